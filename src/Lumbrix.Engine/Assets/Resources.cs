@@ -1,0 +1,70 @@
+namespace Lumbrix.Engine;
+
+/// <summary>A text file of the build's assets.</summary>
+public sealed class TextAsset(string name, string text)
+{
+    public string Name { get; } = name;
+    public string Text { get; } = text;
+}
+
+/// <summary>
+/// Loads assets by path: first what the game generated and registered under the path, then text
+/// files under the assets folder. Only plain relative paths inside the folder are accepted.
+/// </summary>
+public static class Resources
+{
+    private static readonly string[] TextExtensions = [".xml", ".txt", ".json"];
+    private static readonly Dictionary<string, Func<object>> Generated = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, object> Made = new(StringComparer.Ordinal);
+
+    /// <summary>The folder of the build's asset files.</summary>
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Registers an asset that code makes on first use (a generated sprite, a clip).</summary>
+    public static void Register(string path, Func<object> make)
+    {
+        if (!IsSafe(path)) throw new ArgumentException($"Not a resource path: \"{path}\"", nameof(path));
+        Generated[path] = make;
+        Made.Remove(path);
+    }
+
+    public static T? Load<T>(string path) where T : class => Load(path) as T;
+
+    public static object? Load(string path)
+    {
+        if (!IsSafe(path))
+        {
+            Log.Info($"Resource path refused: \"{path}\"");
+            return null;
+        }
+        if (Made.TryGetValue(path, out var made)) return made;
+        if (Generated.TryGetValue(path, out var make))
+        {
+            made = make();
+            Made[path] = made;
+            return made;
+        }
+        return LoadText(path);
+    }
+
+    /// <summary>A relative path of plain names: not rooted, no "..", no backslash, no empty part.</summary>
+    public static bool IsSafe(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || Path.IsPathRooted(path) || path.Contains('\\') || path.Contains('\0')) return false;
+        foreach (var part in path.Split('/'))
+            if (part.Length == 0 || part == "." || part == "..") return false;
+        return true;
+    }
+
+    private static TextAsset? LoadText(string path)
+    {
+        string root = Path.GetFullPath(Root);
+        foreach (var ext in TextExtensions)
+        {
+            string file = Path.GetFullPath(Path.Combine(root, path + ext));
+            if (!file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
+            if (File.Exists(file)) return new TextAsset(Path.GetFileName(path), File.ReadAllText(file));
+        }
+        return null;
+    }
+}

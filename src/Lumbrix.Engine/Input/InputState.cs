@@ -1,0 +1,151 @@
+using System.Numerics;
+
+namespace Lumbrix.Engine;
+
+/// <summary>
+/// The input of one world. Hosts (the window, a script, a test) queue pointer and key events;
+/// each frame takes at most one press or release per finger and key, so a press and release
+/// queued together still give one frame down and one frame up.
+/// </summary>
+public sealed class InputState
+{
+    public const int MaxFingers = 10;
+    private const int KeyCount = 64;
+
+    private readonly Finger[] fingers = new Finger[MaxFingers];
+    private readonly Touch[] touches = new Touch[MaxFingers];
+    private readonly Queue<PointerEvent> pointerQueue = new(16);
+    private readonly Queue<(Key key, bool down)> keyQueue = new(8);
+    private readonly bool[] keyDown = new bool[KeyCount];
+    private readonly bool[] keyPressed = new bool[KeyCount];
+    private readonly bool[] keyReleased = new bool[KeyCount];
+    private readonly bool[] fingerChangedThisFrame = new bool[MaxFingers];
+    private readonly bool[] keyChangedThisFrame = new bool[KeyCount];
+    private readonly List<PointerEvent> deferredPointers = new(8);
+    private readonly List<(Key, bool)> deferredKeys = new(4);
+    private int touchCount;
+
+    public int TouchCount => touchCount;
+    public Touch GetTouch(int index) => index >= 0 && index < touchCount ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    /// <summary>Device tilt in g; x to the right.</summary>
+    public Vector3 Acceleration { get; set; }
+
+    /// <summary>The last known position of finger 0 (the mouse).</summary>
+    public Vector2 MousePosition => fingers[0].Position;
+
+    public bool IsFingerDown(int finger) => fingers[finger].Down;
+
+    public void PointerDown(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Down, position));
+    public void PointerMove(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Move, position));
+    public void PointerUp(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Up, position));
+    public void PointerUp(int finger) => PointerUp(finger, fingers[finger].Position);
+
+    public void KeyDown(Key key) => keyQueue.Enqueue((key, true));
+    public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    public void KeyTap(Key key)
+    {
+        KeyDown(key);
+        KeyUp(key);
+    }
+
+    public bool GetKey(Key key) => keyDown[(int)key];
+    public bool GetKeyDown(Key key) => keyPressed[(int)key];
+    public bool GetKeyUp(Key key) => keyReleased[(int)key];
+
+    public bool GetMouseButton(int button) => button == 0 && fingers[0].Down;
+    public bool GetMouseButtonDown(int button) => button == 0 && fingers[0].Down && fingers[0].Phase == TouchPhase.Began;
+    public bool GetMouseButtonUp(int button) => button == 0 && fingers[0].Phase == TouchPhase.Ended && fingers[0].Active;
+
+    /// <summary>Turns the queued events into this frame's touches and key states.</summary>
+    internal void BeginFrame()
+    {
+        Array.Clear(keyPressed);
+        Array.Clear(keyReleased);
+        Array.Clear(fingerChangedThisFrame);
+        Array.Clear(keyChangedThisFrame);
+
+        for (int f = 0; f < MaxFingers; f++)
+        {
+            ref var finger = ref fingers[f];
+            if (finger.Phase is TouchPhase.Ended or TouchPhase.Canceled) finger.Active = false;
+            finger.Delta = Vector2.Zero;
+            if (finger.Active) finger.Phase = TouchPhase.Stationary;
+        }
+
+        while (pointerQueue.Count > 0)
+        {
+            var e = pointerQueue.Dequeue();
+            if ((uint)e.Finger >= MaxFingers) continue;
+            ref var finger = ref fingers[e.Finger];
+            // After a press or release this frame, the finger's later events wait for the next frame.
+            if (fingerChangedThisFrame[e.Finger])
+            {
+                deferredPointers.Add(e);
+                continue;
+            }
+            switch (e.Kind)
+            {
+                case PointerKind.Down:
+                    finger = new Finger { Active = true, Down = true, Phase = TouchPhase.Began, Position = e.Position };
+                    fingerChangedThisFrame[e.Finger] = true;
+                    break;
+                case PointerKind.Move:
+                    finger.Delta += e.Position - finger.Position;
+                    finger.Position = e.Position;
+                    if (finger.Active && finger.Phase == TouchPhase.Stationary && finger.Delta != Vector2.Zero) finger.Phase = TouchPhase.Moved;
+                    break;
+                case PointerKind.Up:
+                    if (!finger.Down) break;
+                    finger.Delta += e.Position - finger.Position;
+                    finger.Position = e.Position;
+                    finger.Down = false;
+                    finger.Phase = TouchPhase.Ended;
+                    fingerChangedThisFrame[e.Finger] = true;
+                    break;
+            }
+        }
+        foreach (var e in deferredPointers) pointerQueue.Enqueue(e);
+        deferredPointers.Clear();
+
+        while (keyQueue.Count > 0)
+        {
+            var (key, down) = keyQueue.Dequeue();
+            int k = (int)key;
+            if (keyChangedThisFrame[k])
+            {
+                deferredKeys.Add((key, down));
+                continue;
+            }
+            if (down && !keyDown[k]) keyPressed[k] = true;
+            if (!down && keyDown[k]) keyReleased[k] = true;
+            keyDown[k] = down;
+            keyChangedThisFrame[k] = true;
+        }
+        foreach (var e in deferredKeys) keyQueue.Enqueue(e);
+        deferredKeys.Clear();
+
+        touchCount = 0;
+        for (int f = 0; f < MaxFingers; f++)
+        {
+            ref var finger = ref fingers[f];
+            if (!finger.Active) continue;
+            touches[touchCount++] = new Touch(f, finger.Position, finger.Delta, finger.Phase);
+        }
+    }
+
+    private struct Finger
+    {
+        public bool Active;
+        public bool Down;
+        public TouchPhase Phase;
+        public Vector2 Position;
+        public Vector2 Delta;
+    }
+
+    private enum PointerKind { Down, Move, Up }
+
+    private readonly record struct PointerEvent(int Finger, PointerKind Kind, Vector2 Position);
+}

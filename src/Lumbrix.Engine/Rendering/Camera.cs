@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Lumbrix.Engine;
+
+public enum CameraClear { SolidColor, DepthOnly, Nothing }
+
+/// <summary>A ray in world space.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+}
+
+/// <summary>A rectangle in fractions of the screen, from the bottom left.</summary>
+public readonly record struct ViewRect(float X, float Y, float Width, float Height)
+{
+    public static readonly ViewRect Full = new(0, 0, 1, 1);
+}
+
+/// <summary>
+/// An orthographic camera looking along its forward axis (+z when unrotated). It shows
+/// <see cref="OrthographicSize"/> world units above and below its centre, in its viewport.
+/// </summary>
+public sealed class Camera : Component
+{
+    private float depth;
+
+    public bool Enabled { get; set; } = true;
+    public float OrthographicSize { get; set; } = 5f;
+    public float NearClip { get; set; } = 0.3f;
+    public float FarClip { get; set; } = 1000f;
+    public ViewRect Viewport { get; set; } = ViewRect.Full;
+    public CameraClear Clear { get; set; } = CameraClear.SolidColor;
+    public Color Background { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    /// <summary>Bit n set: objects on layer n are drawn and hit.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>Cameras draw from the lowest depth up.</summary>
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            depth = value;
+            World.Current.Rendering.MarkCamerasDirty();
+        }
+    }
+
+    internal long Sequence;
+
+    public bool IsActive => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    /// <summary>The first active camera tagged "MainCamera".</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var cameras = World.Current.Rendering.Cameras;
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].IsActive && cameras[i].GameObject.Tag == "MainCamera") return cameras[i];
+            return null;
+        }
+    }
+
+    public bool Sees(GameObject o) => (CullingMask & (1 << o.Layer)) != 0;
+
+    /// <summary>The viewport in pixels: x, y from the bottom left, width, height.</summary>
+    public (float X, float Y, float Width, float Height) PixelRect
+    {
+        get
+        {
+            float w = Screen.Width, h = Screen.Height;
+            return (Viewport.X * w, Viewport.Y * h, Math.Max(1, Viewport.Width * w), Math.Max(1, Viewport.Height * h));
+        }
+    }
+
+    public float Aspect
+    {
+        get
+        {
+            var r = PixelRect;
+            return r.Width / r.Height;
+        }
+    }
+
+    public float OrthographicWidth => OrthographicSize * Aspect;
+
+    /// <summary>Screen pixels (origin bottom left, z = distance along the view) to a world point.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var r = PixelRect;
+        float nx = (screen.X - r.X) / r.Width * 2f - 1f;
+        float ny = (screen.Y - r.Y) / r.Height * 2f - 1f;
+        var local = new Vector3(nx * OrthographicWidth, ny * OrthographicSize, screen.Z);
+        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
+    }
+
+    /// <summary>A world point to screen pixels (origin bottom left); z is the distance along the view.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var r = PixelRect;
+        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        float nx = local.X / OrthographicWidth;
+        float ny = local.Y / OrthographicSize;
+        return new Vector3(r.X + (nx + 1f) * 0.5f * r.Width, r.Y + (ny + 1f) * 0.5f * r.Height, local.Z);
+    }
+
+    /// <summary>The ray through a screen point: from the near plane along the view.</summary>
+    public Ray ScreenPointToRay(Vector3 screen)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(screen.X, screen.Y, NearClip));
+        return new Ray(origin, Transform.Forward);
+    }
+
+    public bool ContainsScreenPoint(Vector2 screen)
+    {
+        var r = PixelRect;
+        return screen.X >= r.X && screen.X <= r.X + r.Width && screen.Y >= r.Y && screen.Y <= r.Y + r.Height;
+    }
+
+    internal override void OnAttached() => GameObject.World.Rendering.Add(this);
+    internal override void OnDetached() => GameObject.World.Rendering.Remove(this);
+}

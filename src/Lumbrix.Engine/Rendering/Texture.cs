@@ -1,0 +1,71 @@
+namespace Lumbrix.Engine;
+
+/// <summary>
+/// A picture the code painted: RGBA pixels, row 0 at the top. The platform uploads it once and
+/// again whenever <see cref="Version"/> changes.
+/// </summary>
+public sealed class Texture
+{
+    public Texture(string name, int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = new uint[width * height];
+    }
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>0xAABBGGRR per pixel, row-major from the top.</summary>
+    public uint[] Pixels { get; }
+
+    public int Version { get; private set; }
+    public bool Smooth { get; set; } = true;
+
+    public Color GetPixel(int x, int y)
+    {
+        uint p = Pixels[y * Width + x];
+        return new Color((p & 0xFF) / 255f, ((p >> 8) & 0xFF) / 255f, ((p >> 16) & 0xFF) / 255f, (p >> 24) / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color c) => Pixels[y * Width + x] = c.ToRgba32();
+
+    /// <summary>Marks the pixels as changed so the platform uploads them again.</summary>
+    public void Apply() => Version++;
+}
+
+/// <summary>A rectangle of a texture placed in the world: size in units = pixels / pixels per unit.</summary>
+public sealed class Sprite
+{
+    public Sprite(Texture texture, float pixelsPerUnit = 100f, float pivotX = 0.5f, float pivotY = 0.5f)
+        : this(texture, 0, 0, texture.Width, texture.Height, pixelsPerUnit, pivotX, pivotY) { }
+
+    public Sprite(Texture texture, int x, int y, int width, int height, float pixelsPerUnit = 100f, float pivotX = 0.5f, float pivotY = 0.5f)
+    {
+        Texture = texture;
+        X = x;
+        Y = y;
+        Width = width;
+        Height = height;
+        PixelsPerUnit = pixelsPerUnit;
+        PivotX = pivotX;
+        PivotY = pivotY;
+    }
+
+    public Texture Texture { get; }
+    public int X { get; }
+    public int Y { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public float PixelsPerUnit { get; }
+
+    /// <summary>Pivot as fractions of the size, from the bottom left.</summary>
+    public float PivotX { get; }
+    public float PivotY { get; }
+
+    public float WorldWidth => Width / PixelsPerUnit;
+    public float WorldHeight => Height / PixelsPerUnit;
+}

@@ -1,0 +1,17 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.shell;
+
+namespace Lumbrix.Game;
+
+/// <summary>Every scene of the game by number.</summary>
+public static class GameScenes
+{
+    public const int First = 0;
+    public const int Main = 1;
+
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(new FirstSceneBuilder());
+        scenes.Register(new MainSceneBuilder());
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Automation;
+
+/// <summary>One line of an automation script.</summary>
+public abstract record ScriptStep(int Line);
+
+public sealed record WaitStep(int Line, double Seconds) : ScriptStep(Line);
+public sealed record FramesStep(int Line, int Count) : ScriptStep(Line);
+public sealed record TapStep(int Line, string Target) : ScriptStep(Line);
+public sealed record PressStep(int Line, string Target) : ScriptStep(Line);
+public sealed record ReleaseStep(int Line) : ScriptStep(Line);
+
+/// <summary>A drag from an object to a world point or onto another object.</summary>
+public sealed record DragStep(int Line, string Target, Vector2? WorldPoint, string? OntoTarget) : ScriptStep(Line);
+
+/// <summary>Finger 0 at screen pixels, counted from the top left as in a screenshot.</summary>
+public sealed record TouchStep(int Line, Vector2 Pixel) : ScriptStep(Line);
+public sealed record MoveStep(int Line, Vector2 Pixel) : ScriptStep(Line);
+public sealed record LiftStep(int Line) : ScriptStep(Line);
+public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
+public sealed record PauseStep(int Line) : ScriptStep(Line);
+public sealed record ResumeStep(int Line) : ScriptStep(Line);
+public sealed record ScreenshotStep(int Line, string Path) : ScriptStep(Line);
+public sealed record DumpStep(int Line, string Path) : ScriptStep(Line);

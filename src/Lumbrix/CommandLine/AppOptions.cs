@@ -1,0 +1,22 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.CommandLine;
+
+/// <summary>Everything the command line chose.</summary>
+public sealed record AppOptions
+{
+    public string? DataDir { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string? ScriptPath { get; init; }
+    public DateTimeOffset? Now { get; init; }
+    public string? Language { get; init; }
+    public bool Mute { get; init; }
+    public MicrophonePreset Microphone { get; init; } = MicrophonePreset.Ask;
+    public string? StatsPath { get; init; }
+    public int? StartScene { get; init; }
+    public int? Seed { get; init; }
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,77 @@
+using Lumbrix.Automation;
+using Lumbrix.CommandLine;
+using Lumbrix.Engine;
+using Lumbrix.Game;
+using Lumbrix.Platform.Storage;
+
+namespace Lumbrix.Hosting;
+
+/// <summary>The composition root: data folder, log, store, clock, world, scenes, then the host.</summary>
+public static class AppRunner
+{
+    public static int Run(string[] args)
+    {
+        AppOptions options;
+        IReadOnlyList<ScriptStep>? script;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+            if (options.ShowHelp)
+            {
+                Console.WriteLine(CommandLineParser.Usage);
+                return 0;
+            }
+            script = options.ScriptPath != null ? ScriptParser.ParseFile(options.ScriptPath) : null;
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine($"lumbrix: {e.Message}");
+            Console.Error.WriteLine("Run with --help for the flags.");
+            return UsageException.ExitCode;
+        }
+
+        string dataDir = DataFolder.Resolve(options.DataDir);
+        using var log = new AppLog(dataDir, echoToConsole: false);
+        Log.SetSink(log.Write);
+        Log.Info($"Lumbrix starting: data folder {dataDir}, {(options.Headless ? "headless" : "window")}");
+
+        var clock = new SteppedTimeProvider(options.Now ?? DateTimeOffset.Now);
+        using var store = new SqliteKeyValueStore(dataDir, TimeProvider.System, log.Write);
+        var world = new World(store, clock);
+        world.SetScreenSize(options.Width, options.Height);
+        Rng.Seed(options.Seed ?? Environment.TickCount);
+        world.Services.Register(new LaunchSettings(options.Microphone, options.Language, options.Mute));
+        if (options.Language != null) store.SetString("jezik", options.Language);
+
+        GameScenes.RegisterAll(world.Scenes);
+        world.Scenes.Register(new Diagnostics.TestCardScene());
+        if (!world.Scenes.HasScene(options.StartScene ?? GameScenes.First))
+        {
+            Console.Error.WriteLine($"lumbrix: --scene {options.StartScene}: no such scene");
+            return UsageException.ExitCode;
+        }
+
+        var run = new RunContext(world, options, new StaticStateRegistry(typeof(GameScenes).Assembly), script);
+        try
+        {
+            if (options.Headless) new HeadlessHost(run).Run();
+            else new WindowHost(run, log.Write).Run();
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine($"lumbrix: {e.Message}");
+            return UsageException.ExitCode;
+        }
+        finally
+        {
+            world.Quit();
+            if (run.Stats != null)
+            {
+                run.Stats.Write();
+                Log.Info($"Frame statistics: {run.Stats.Summary()}");
+            }
+            Log.Info("Lumbrix stopped");
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,63 @@
+using Lumbrix.Automation;
+using Lumbrix.Engine;
+using Lumbrix.Platform.Audio;
+using Lumbrix.Platform.Window;
+
+namespace Lumbrix.Hosting;
+
+/// <summary>Runs the world in a real window with sound, at the window's frame rate.</summary>
+public sealed class WindowHost : IScriptHost
+{
+    private readonly RunContext run;
+    private readonly Action<string> log;
+    private string? screenshotPath;
+
+    public WindowHost(RunContext run, Action<string> log)
+    {
+        this.run = run;
+        this.log = log;
+    }
+
+    public World World => run.World;
+    public bool CanScreenshot => true;
+
+    public void RequestScreenshot(string path) => screenshotPath = path;
+
+    public void Dump(string path) => run.Dump(path);
+
+    public void Run()
+    {
+        using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
+        using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
+        var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
+        World.Scenes.LoadNow(run.StartScene);
+        int frames = 0;
+        while (!window.ShouldClose && !World.QuitRequested && !run.FramesDone(frames))
+        {
+            float delta = window.PollInput(World);
+            if (script != null && !script.BeforeFrame(delta)) break;
+
+            run.Stats?.BeginLogic();
+            World.Frame(delta);
+            run.Stats?.EndLogic();
+
+            run.Stats?.BeginDraw();
+            window.Draw(World);
+            run.Stats?.EndDraw();
+            if (screenshotPath != null)
+            {
+                window.SaveScreenshot(screenshotPath);
+                log($"Screenshot saved: {screenshotPath}");
+                screenshotPath = null;
+            }
+
+            run.Stats?.BeginLogic();
+            World.EndFrame();
+            run.Stats?.EndLogic();
+            audio?.Update();
+            window.Present();
+            run.Stats?.EndFrame();
+            frames++;
+        }
+    }
+}

@@ -1,0 +1,1 @@
+return Lumbrix.Hosting.AppRunner.Run(args);
