@@ -58,7 +58,7 @@ public static class Resources
 
     private static TextAsset? LoadText(string path)
     {
-        string root = Path.GetFullPath(Root);
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
         foreach (var ext in TextExtensions)
         {
             string file = Path.GetFullPath(Path.Combine(root, path + ext));

@@ -16,8 +16,13 @@ public abstract class Behaviour : Component
     internal bool StartQueued;
     internal bool EnabledCalled;
     internal readonly LifeCycleHooks Hooks;
+    internal readonly OperationTable Operations;
 
-    protected Behaviour() => Hooks = LifeCycleHooks.For(GetType());
+    protected Behaviour()
+    {
+        Hooks = LifeCycleHooks.For(GetType());
+        Operations = OperationTable.For(GetType());
+    }
 
     public bool Enabled
     {

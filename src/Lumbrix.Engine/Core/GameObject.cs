@@ -60,10 +60,25 @@ public sealed class GameObject
     {
         bool now = parentActive && activeSelf && !IsDestroyed;
         if (now == ActiveInHierarchy) return;
+        // The whole subtree changes first, so each OnEnable or OnDisable sees every object in its new state.
+        var changed = World.RentObjectList();
+        MarkHierarchyActive(now, changed);
+        for (int i = 0; i < changed.Count; i++)
+            if (changed[i].ActiveInHierarchy == now) World.OnActiveChanged(changed[i], now);
+        World.ReturnObjectList(changed);
+    }
+
+    private void MarkHierarchyActive(bool now, List<GameObject> changed)
+    {
         ActiveInHierarchy = now;
-        World.OnActiveChanged(this, now);
+        changed.Add(this);
         var children = Transform.ChildList;
-        for (int i = 0; i < children.Count; i++) children[i].GameObject.UpdateHierarchyActive(now);
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            bool childNow = now && child.activeSelf && !child.IsDestroyed;
+            if (childNow != child.ActiveInHierarchy) child.MarkHierarchyActive(childNow, changed);
+        }
     }
 
     public T AddComponent<T>() where T : Component, new()

@@ -101,9 +101,11 @@ public sealed class Transform : Component
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public void Translate(Vector3 by) => Position += by;
+    /// <summary>Moves along the object's own axes (its world rotation; scale does not stretch the step).</summary>
+    public void Translate(Vector3 by) => Position += Vector3.Transform(by, Rotation);
 
-    public void Rotate(Vector3 eulerDegrees) => LocalEulerAngles = localEuler + eulerDegrees;
+    /// <summary>Turns about the object's own axes by Euler degrees.</summary>
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * EulerMath.FromEulerDegrees(eulerDegrees);
 
     /// <summary>Moves the object under another parent; keeps its world placement when asked.</summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true)

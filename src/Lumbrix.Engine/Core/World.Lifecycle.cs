@@ -30,6 +30,15 @@ public sealed partial class World
 
     internal void OnParentChanged(GameObject o) => Rendering.MarkOrderDirty();
 
+    /// <summary>Scratch lists for hierarchy walks, reused so toggling objects allocates nothing once warm.</summary>
+    internal List<GameObject> RentObjectList() => spareObjectLists.Count > 0 ? spareObjectLists.Pop() : new List<GameObject>(8);
+
+    internal void ReturnObjectList(List<GameObject> list)
+    {
+        list.Clear();
+        spareObjectLists.Push(list);
+    }
+
     private List<GameObject> NameList(string name)
     {
         if (!byName.TryGetValue(name, out var list)) byName[name] = list = new List<GameObject>(1);
@@ -83,7 +92,7 @@ public sealed partial class World
     {
         if (b.Awoken) return;
         b.Awoken = true;
-        b.Awake();
+        try { b.Awake(); } catch (Exception e) { ReportError(e, b, nameof(b.Awake)); }
         if (b.Enabled && b.IsActiveAndEnabled) EnableBehaviour(b);
     }
 
@@ -91,7 +100,7 @@ public sealed partial class World
     {
         if (b.EnabledCalled || b.IsDestroyed) return;
         b.EnabledCalled = true;
-        b.OnEnable();
+        try { b.OnEnable(); } catch (Exception e) { ReportError(e, b, nameof(b.OnEnable)); }
         if (!b.Started && !b.StartQueued)
         {
             b.StartQueued = true;
@@ -103,7 +112,12 @@ public sealed partial class World
     {
         if (!b.EnabledCalled) return;
         b.EnabledCalled = false;
-        b.OnDisable();
+        try { b.OnDisable(); } catch (Exception e) { ReportError(e, b, nameof(b.OnDisable)); }
+    }
+
+    private void CallOnDestroy(Behaviour b)
+    {
+        try { b.OnDestroy(); } catch (Exception e) { ReportError(e, b, nameof(b.OnDestroy)); }
     }
 
     private void RunStarts()
@@ -115,7 +129,7 @@ public sealed partial class World
             b.StartQueued = false;
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            b.Start();
+            try { b.Start(); } catch (Exception e) { ReportError(e, b, nameof(b.Start)); }
         }
         startQueue.Clear();
     }
@@ -133,7 +147,8 @@ public sealed partial class World
                 for (int i = 0, n = fixedUpdates.Count; i < n; i++)
                 {
                     var b = fixedUpdates[i];
-                    if (b.Started && b.IsActiveAndEnabled) b.FixedUpdate();
+                    if (!b.Started || !b.IsActiveAndEnabled) continue;
+                    try { b.FixedUpdate(); } catch (Exception e) { ReportError(e, b, nameof(b.FixedUpdate)); }
                 }
                 Physics.Step(step);
                 Clock.FixedTime += step;
@@ -154,17 +169,17 @@ public sealed partial class World
         destroyQueue.Clear();
     }
 
-    /// <summary>Destroys every root object of the current scene; kept objects stay.</summary>
+    /// <summary>
+    /// Destroys every root object of the current scene; kept objects stay, and so do destructions
+    /// still queued for them. Inside a frame the lists being walked are compacted at its end.
+    /// </summary>
     internal void DestroySceneObjects()
     {
         var doomed = new List<GameObject>();
         foreach (var o in objects)
             if (o.Parent == null && o.SceneNumber != SceneManager.Persistent && !o.IsDestroyed) doomed.Add(o);
         foreach (var o in doomed) DestroyNow(o);
-        destroyQueue.Clear();
-        componentDestroyQueue.Clear();
-        startQueue.RemoveAll(b => b.IsDestroyed);
-        Compact();
+        if (!inFrame) Compact();
     }
 
     private void DestroyNow(GameObject root)
@@ -189,7 +204,7 @@ public sealed partial class World
             if (c.IsDestroyed) continue;
             if (c is Behaviour b)
             {
-                if (b.Awoken) b.OnDestroy();
+                if (b.Awoken) CallOnDestroy(b);
                 Routines.CancelAll(b);
             }
             c.IsDestroyed = true;
@@ -204,7 +219,7 @@ public sealed partial class World
         if (c is Behaviour b)
         {
             DisableBehaviour(b);
-            if (b.Awoken) b.OnDestroy();
+            if (b.Awoken) CallOnDestroy(b);
             Routines.CancelAll(b);
         }
         c.IsDestroyed = true;

@@ -20,8 +20,10 @@ public sealed partial class World
     private readonly List<Behaviour> startQueue = new(32);
     private readonly List<GameObject> destroyQueue = new(8);
     private readonly List<Component> componentDestroyQueue = new(4);
+    private readonly Stack<List<GameObject>> spareObjectLists = new(4);
     private List<Behaviour>? batch;
     private bool needsCompaction;
+    private bool inFrame;
     private double fixedAccumulator;
 
     public World(IKeyValueStore? store = null, TimeProvider? localTime = null)
@@ -85,21 +87,31 @@ public sealed partial class World
         Clock.Advance(realDelta, runsFrame: !IsPaused);
         if (IsPaused) return;
 
-        Input.BeginFrame();
-        RunStarts();
-        RunFixedSteps();
-        for (int i = 0, n = updates.Count; i < n; i++)
+        inFrame = true;
+        try
         {
-            var b = updates[i];
-            if (b.Started && b.IsActiveAndEnabled) b.Update();
+            Input.BeginFrame();
+            RunStarts();
+            RunFixedSteps();
+            for (int i = 0, n = updates.Count; i < n; i++)
+            {
+                var b = updates[i];
+                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                try { b.Update(); } catch (Exception e) { ReportError(e, b, nameof(b.Update)); }
+            }
+            Routines.RunFramePass();
+            for (int i = 0, n = lateUpdates.Count; i < n; i++)
+            {
+                var b = lateUpdates[i];
+                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                try { b.LateUpdate(); } catch (Exception e) { ReportError(e, b, nameof(b.LateUpdate)); }
+            }
+            Audio.Frame(Clock.UnscaledDeltaTime);
         }
-        Routines.RunFramePass();
-        for (int i = 0, n = lateUpdates.Count; i < n; i++)
+        finally
         {
-            var b = lateUpdates[i];
-            if (b.Started && b.IsActiveAndEnabled) b.LateUpdate();
+            inFrame = false;
         }
-        Audio.Frame(Clock.UnscaledDeltaTime);
     }
 
     /// <summary>After drawing: end-of-frame routines, destruction, scene loads and the store commit.</summary>
@@ -149,9 +161,9 @@ public sealed partial class World
         CommitStore();
     }
 
-    public GameObject? FindActive(string name)
+    public GameObject? FindActive(string? name)
     {
-        if (!byName.TryGetValue(name, out var list)) return null;
+        if (name == null || !byName.TryGetValue(name, out var list)) return null;
         for (int i = 0; i < list.Count; i++)
             if (list[i].ActiveInHierarchy && !list[i].IsDestroyed) return list[i];
         return null;
@@ -182,6 +194,24 @@ public sealed partial class World
     /// <summary>Destroys at once rather than at the end of the frame.</summary>
     public void DestroyImmediate(GameObject target) => DestroyNow(target);
 
+    /// <summary>
+    /// True (the default, for tests): an exception in a behaviour comes out of the frame. The app
+    /// sets it false: the exception is logged and the frame goes on with the next behaviour.
+    /// </summary>
+    public bool RethrowBehaviourErrors { get; set; } = true;
+
+    private readonly Dictionary<(Type, string), int> errorCounts = new();
+
+    internal void ReportError(Exception error, object source, string phase)
+    {
+        if (RethrowBehaviourErrors) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(error).Throw();
+        var key = (source.GetType(), phase);
+        errorCounts.TryGetValue(key, out int count);
+        errorCounts[key] = ++count;
+        if (count <= 3) Log.Info($"Error in {source} during {phase}: {error}");
+        else if (count == 4) Log.Info($"Further errors of {source.GetType().Name} during {phase} are not logged");
+    }
+
     private void CommitStore()
     {
         if (!Store.HasPendingChanges) return;
@@ -193,7 +223,8 @@ public sealed partial class World
         for (int i = 0, n = behaviours.Count; i < n; i++)
         {
             var b = behaviours[i];
-            if (b.Awoken && b.IsActiveAndEnabled) call(b);
+            if (!b.Awoken || !b.IsActiveAndEnabled) continue;
+            try { call(b); } catch (Exception e) { ReportError(e, b, "application event"); }
         }
     }
 }

@@ -24,14 +24,14 @@ public static class Messages
         if (target == null) return false;
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour b && OperationCache.Get(b.GetType(), operation).Accepts(kind)) return true;
+            if (components[i] is Behaviour b && b.Operations.Get(operation).Accepts(kind)) return true;
         return false;
     }
 
     /// <summary>Calls the operation on one behaviour only.</summary>
     public static void SendTo(Behaviour target, string operation, MessageArg arg)
     {
-        if (!target.IsDestroyed) OperationCache.Get(target.GetType(), operation).Invoke(target, arg);
+        if (!target.IsDestroyed) target.Operations.Get(operation).Invoke(target, arg);
     }
 
     public static void Send(GameObject target, string operation, MessageArg arg)
@@ -43,7 +43,7 @@ public static class Messages
         for (int i = 0; i < count && i < components.Count; i++)
         {
             if (components[i] is not Behaviour behaviour || behaviour.IsDestroyed) continue;
-            OperationCache.Get(behaviour.GetType(), operation).Invoke(behaviour, arg);
+            behaviour.Operations.Get(operation).Invoke(behaviour, arg);
         }
     }
 }

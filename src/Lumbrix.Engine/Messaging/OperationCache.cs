@@ -1,24 +1,22 @@
-using System.Collections.Concurrent;
+using System.Collections;
 using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Lumbrix.Engine;
 
 /// <summary>
-/// Compiled callers of an operation by (type, name), built once so a message costs a dictionary
-/// look-up and a delegate call, with no reflection and no allocation.
+/// Compiled callers of one operation of one behaviour type, built once (see <see cref="OperationTable"/>)
+/// so a message costs a look-up and a delegate call, with no reflection and no allocation.
 /// </summary>
 internal sealed class OperationCache
 {
-    private static readonly ConcurrentDictionary<(Type, string), OperationCache> Cache = new();
+    /// <summary>No operation: every message to it does nothing.</summary>
+    public static readonly OperationCache None = new();
 
     private Action<Behaviour>? noArg;
     private Action<Behaviour, int>? intArg;
     private Action<Behaviour, float>? floatArg;
     private Action<Behaviour, string>? stringArg;
-
-    public static OperationCache Get(Type type, string operation) =>
-        Cache.TryGetValue((type, operation), out var found) ? found : Cache.GetOrAdd((type, operation), static k => Build(k.Item1, k.Item2));
 
     public bool Accepts(MessageArgKind kind) => kind switch
     {
@@ -40,7 +38,7 @@ internal sealed class OperationCache
         noArg?.Invoke(target);
     }
 
-    private static OperationCache Build(Type type, string operation)
+    public static OperationCache Build(Type type, string operation)
     {
         var cache = new OperationCache();
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -63,13 +61,20 @@ internal sealed class OperationCache
         return cache;
     }
 
+    private static readonly MethodInfo StartRoutine =
+        typeof(Behaviour).GetMethod(nameof(Behaviour.StartCoroutine), [typeof(IEnumerator)])!;
+
     private static TDelegate Compile<TDelegate>(Type type, MethodInfo method, Type? argType = null) where TDelegate : Delegate
     {
         var target = Expression.Parameter(typeof(Behaviour), "target");
         var typed = Expression.Convert(target, type);
-        if (argType == null)
-            return Expression.Lambda<TDelegate>(Expression.Call(typed, method), target).Compile();
-        var arg = Expression.Parameter(argType, "arg");
-        return Expression.Lambda<TDelegate>(Expression.Call(typed, method, arg), target, arg).Compile();
+        var arg = argType == null ? null : Expression.Parameter(argType, "arg");
+        Expression call = arg == null ? Expression.Call(typed, method) : Expression.Call(typed, method, arg);
+        // An operation written as a routine runs as one, as it would when called by its owner.
+        if (typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+            call = Expression.Call(target, StartRoutine, Expression.Convert(call, typeof(IEnumerator)));
+        return arg == null
+            ? Expression.Lambda<TDelegate>(call, target).Compile()
+            : Expression.Lambda<TDelegate>(call, target, arg).Compile();
     }
 }

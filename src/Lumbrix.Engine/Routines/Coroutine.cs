@@ -17,6 +17,7 @@ public sealed class Coroutine : IAwaitable
     internal IEnumerator Body { get; }
     internal WaitKind Wait;
     internal double WaitUntilTime;
+    internal int WaitFrame;
     internal object? WaitTarget;
     internal bool Running;
 

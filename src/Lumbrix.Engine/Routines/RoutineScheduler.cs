@@ -12,6 +12,12 @@ public sealed class RoutineScheduler
     private readonly FrameClock clock;
     private readonly List<Coroutine> routines = new(64);
     private readonly List<PendingInvoke> invokes = new(16);
+    private readonly List<long> dueInvokes = new(16);
+    private long lastInvokeId;
+    // Set when a routine starts waiting for the end of the frame or a physics step, so passes with
+    // nobody waiting for them skip the walk over every routine.
+    private bool endOfFrameWaits;
+    private bool fixedStepWaits;
 
     internal RoutineScheduler(FrameClock clock) => this.clock = clock;
 
@@ -56,7 +62,7 @@ public sealed class RoutineScheduler
     }
 
     internal void Invoke(Behaviour owner, string operation, float delay, float rate) =>
-        invokes.Add(new PendingInvoke(owner, operation, clock.ScaledTime + Math.Max(0, delay), rate));
+        invokes.Add(new PendingInvoke(++lastInvokeId, owner, operation, clock.ScaledTime + Math.Max(0, delay), rate));
 
     internal void CancelInvoke(Behaviour owner, string? operation)
     {
@@ -91,9 +97,19 @@ public sealed class RoutineScheduler
         Compact();
     }
 
-    internal void RunEndOfFramePass() => RunKind(WaitKind.EndOfFrame);
+    internal void RunEndOfFramePass()
+    {
+        if (!endOfFrameWaits) return;
+        endOfFrameWaits = false;
+        RunKind(WaitKind.EndOfFrame);
+    }
 
-    internal void RunFixedPass() => RunKind(WaitKind.FixedStep);
+    internal void RunFixedPass()
+    {
+        if (!fixedStepWaits) return;
+        fixedStepWaits = false;
+        RunKind(WaitKind.FixedStep);
+    }
 
     private void RunKind(WaitKind kind)
     {
@@ -106,7 +122,8 @@ public sealed class RoutineScheduler
         Compact();
     }
 
-    private bool IsDue(Coroutine r) => r.Wait switch
+    // A wait that began during this frame (in Start, FixedUpdate or Update) ends on a later frame.
+    private bool IsDue(Coroutine r) => r.WaitFrame != clock.FrameCount && r.Wait switch
     {
         WaitKind.NextFrame => true,
         WaitKind.ScaledUntil => clock.ScaledTime >= r.WaitUntilTime - 1e-9,
@@ -125,6 +142,12 @@ public sealed class RoutineScheduler
         {
             more = r.Body.MoveNext();
         }
+        catch (Exception e)
+        {
+            more = false;
+            r.IsDone = true;
+            r.Owner.GameObject.World.ReportError(e, r.Owner, "a routine");
+        }
         finally
         {
             r.Running = false;
@@ -140,6 +163,7 @@ public sealed class RoutineScheduler
     private void SetWait(Coroutine r, object? current)
     {
         r.WaitTarget = null;
+        r.WaitFrame = clock.FrameCount;
         switch (current)
         {
             case WaitForSeconds w:
@@ -152,9 +176,11 @@ public sealed class RoutineScheduler
                 break;
             case WaitForEndOfFrame:
                 r.Wait = WaitKind.EndOfFrame;
+                endOfFrameWaits = true;
                 break;
             case WaitForFixedUpdate:
                 r.Wait = WaitKind.FixedStep;
+                fixedStepWaits = true;
                 break;
             case WaitUntil w:
                 r.Wait = WaitKind.Until;
@@ -178,35 +204,45 @@ public sealed class RoutineScheduler
         }
     }
 
+    /// <summary>
+    /// Calls may invoke or cancel: the calls due are picked first, and each is made only if no
+    /// earlier call of this frame cancelled it.
+    /// </summary>
     private void RunInvokes()
     {
-        int count = invokes.Count;
-        for (int i = 0; i < count && i < invokes.Count; i++)
+        dueInvokes.Clear();
+        for (int i = 0; i < invokes.Count; i++)
+            if (clock.ScaledTime >= invokes[i].Due - 1e-9) dueInvokes.Add(invokes[i].Id);
+        for (int d = 0; d < dueInvokes.Count; d++)
         {
+            int i = IndexOfInvoke(dueInvokes[d]);
+            if (i < 0) continue;
             var call = invokes[i];
-            if (clock.ScaledTime < call.Due - 1e-9) continue;
             if (call.Rate > 0) invokes[i] = call with { Due = call.Due + call.Rate };
-            else
-            {
-                invokes.RemoveAt(i);
-                i--;
-                count--;
-            }
+            else invokes.RemoveAt(i);
             if (!call.Owner.IsDestroyed) Messages.SendTo(call.Owner, call.Operation, MessageArg.None);
         }
     }
 
+    private int IndexOfInvoke(long id)
+    {
+        for (int i = 0; i < invokes.Count; i++)
+            if (invokes[i].Id == id) return i;
+        return -1;
+    }
+
     private void Compact()
     {
+        // Nothing moves until the first finished routine.
         int write = 0;
-        for (int read = 0; read < routines.Count; read++)
+        while (write < routines.Count && !routines[write].IsDone) write++;
+        for (int read = write + 1; read < routines.Count; read++)
         {
             var r = routines[read];
-            if (r.IsDone) continue;
-            routines[write++] = r;
+            if (!r.IsDone) routines[write++] = r;
         }
         if (write < routines.Count) routines.RemoveRange(write, routines.Count - write);
     }
 
-    private readonly record struct PendingInvoke(Behaviour Owner, string Operation, double Due, float Rate);
+    private readonly record struct PendingInvoke(long Id, Behaviour Owner, string Operation, double Due, float Rate);
 }

@@ -24,7 +24,9 @@ public static class ScreenLocator
         return null;
     }
 
-    private static Vector3 WorldCentre(GameObject target) => target.Transform.Position;
+    /// <summary>The middle of what can be hit: the collider's bounds, else the transform.</summary>
+    private static Vector3 WorldCentre(GameObject target) =>
+        target.GetComponent<Collider>() is { } collider ? collider.Bounds.Center : target.Transform.Position;
 
     private static Vector2 Project(Camera camera, Vector3 world)
     {

@@ -37,10 +37,11 @@ public static class AppRunner
 
         var clock = new SteppedTimeProvider(options.Now ?? DateTimeOffset.Now);
         using var store = new SqliteKeyValueStore(dataDir, TimeProvider.System, log.Write);
-        var world = new World(store, clock);
+        var world = new World(store, clock) { RethrowBehaviourErrors = false };
         world.SetScreenSize(options.Width, options.Height);
         Rng.Seed(options.Seed ?? Environment.TickCount);
         world.Services.Register(new LaunchSettings(options.Microphone, options.Language, options.Mute));
+        world.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json"), Path.Combine(dataDir, "settings.json")]));
         if (options.Language != null) store.SetString("jezik", options.Language);
 
         GameScenes.RegisterAll(world.Scenes);

@@ -1,0 +1,53 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.services;
+
+/// <summary>The scene-surviving scheduler of the pet's reminders.</summary>
+public sealed class NotificationController : Behaviour
+{
+    [StaticState(Dumped = false)] public static NotificationController? instance;
+
+    public Color notifColor = new(0.96f, 0.55f, 0.2f);
+
+    private static INotificationService? Service => World.Current.Services.Get<INotificationService>();
+
+    protected override void Awake()
+    {
+        instance = this;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    /// <summary>Schedules one reminder; <paramref name="notif_id_forImage"/> is not used.</summary>
+    public void ScheduleNotification(string notifText, int notif_id_forImage, long secondsUntilNotif, int notifId_xml)
+    {
+        var service = Service;
+        var settings = World.Current.Services.Get<Settings>() ?? new Settings();
+        var fireAt = World.Current.LocalTime.GetUtcNow().AddSeconds(Math.Max(0, secondsUntilNotif));
+        var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
+            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"));
+        if (service == null)
+        {
+            Log.Info($"Notifications: no service, reminder {notifId_xml} in {secondsUntilNotif} s dropped");
+            return;
+        }
+        service.Schedule(notification);
+    }
+
+    public void CancelAllNotif() => Service?.CancelAll();
+
+    public void RequestPermission()
+    {
+        var service = Service;
+        if (service != null && !service.HasPermission) service.RequestPermission();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) return;
+        var service = Service;
+        if (service == null) return;
+        if (service.TakeOpenedNotification() is { } opened)
+            Log.Info($"Opened from notification {opened.Id}: {opened.Title}: {opened.Text}");
+        service.CancelAll();
+    }
+}

@@ -1,0 +1,84 @@
+using Raylib_cs;
+using EngineTexture = Lumbrix.Engine.Texture;
+
+namespace Lumbrix.Platform.Drawing;
+
+/// <summary>
+/// The engine's textures in video memory, by object identity: uploaded on first use, updated when
+/// their version moves, unloaded once unused for a while (which is also how a dropped texture goes).
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    /// <summary>Frames a texture may go unused before it leaves video memory.</summary>
+    public const int KeepFrames = 600;
+
+    private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => entries.Count;
+
+    public Texture2D Get(EngineTexture texture, int frame)
+    {
+        if (!entries.TryGetValue(texture, out var entry))
+        {
+            entry = new Entry { Gpu = Upload(texture), Version = texture.Version, Smooth = texture.Smooth };
+            entries.Add(texture, entry);
+        }
+        else if (entry.Version != texture.Version)
+        {
+            fixed (uint* pixels = texture.Pixels) Raylib.UpdateTexture(entry.Gpu, pixels);
+            entry.Version = texture.Version;
+        }
+        if (entry.Smooth != texture.Smooth)
+        {
+            Raylib.SetTextureFilter(entry.Gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+            entry.Smooth = texture.Smooth;
+        }
+        entry.LastUsed = frame;
+        return entry.Gpu;
+    }
+
+    public void Sweep(int frame)
+    {
+        foreach (var (texture, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= KeepFrames) continue;
+            Raylib.UnloadTexture(entry.Gpu);
+            entries.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) Raylib.UnloadTexture(entry.Gpu);
+        entries.Clear();
+    }
+
+    private static Texture2D Upload(EngineTexture texture)
+    {
+        Texture2D gpu;
+        fixed (uint* pixels = texture.Pixels)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        // Clamped, so a smooth sprite's edge does not pick up the opposite side of its texture.
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        return gpu;
+    }
+
+    private sealed class Entry
+    {
+        public Texture2D Gpu;
+        public int Version;
+        public bool Smooth;
+        public int LastUsed;
+    }
+}

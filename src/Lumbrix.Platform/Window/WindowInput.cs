@@ -1,0 +1,97 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Raylib_cs;
+
+namespace Lumbrix.Platform.Window;
+
+/// <summary>
+/// Turns the window's events of the last frame into the world's input: the mouse is finger 0
+/// (origin bottom left), keys are engine keys, the arrow keys and A/D tilt the device, and the
+/// window's size, minimising and focus reach the world. Only changes are passed on, so a script
+/// driving the same world is not overridden by a mouse or keyboard left alone.
+/// </summary>
+internal sealed class WindowInput
+{
+    private const float Tilt = 0.5f;
+
+    private readonly int[] holders = new int[Enum.GetValues<Key>().Length];
+    private Vector2 mouse = new(float.NaN, float.NaN);
+    private float tilt;
+    private bool minimised;
+    private bool focused = true;
+    private bool hadFocus;
+
+    /// <summary>Feeds the world and returns the real length of the last frame in seconds.</summary>
+    public float Poll(World world)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width > 0 && height > 0 && (width != world.ScreenWidth || height != world.ScreenHeight)) world.SetScreenSize(width, height);
+
+        Mouse(world.Input, height);
+        Keys(world.Input);
+
+        bool nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            world.SetPaused(minimised);
+        }
+
+        // A window that never had focus (a bare X server has no window manager to give it) is not "in the background".
+        bool nowFocused = Raylib.IsWindowFocused();
+        hadFocus |= nowFocused;
+        if (hadFocus && nowFocused != focused)
+        {
+            focused = nowFocused;
+            world.SetFocus(focused);
+        }
+
+        return Raylib.GetFrameTime();
+    }
+
+    private void Mouse(InputState input, int height)
+    {
+        var raw = Raylib.GetMousePosition();
+        var at = new Vector2(raw.X, height - raw.Y);
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (at != mouse && !float.IsNaN(mouse.X)) input.PointerMove(0, at);
+        mouse = at;
+
+        if (pressed && released)
+        {
+            // Both in one frame: the button's state now tells which came first.
+            if (Raylib.IsMouseButtonDown(MouseButton.Left))
+            {
+                input.PointerUp(0, at);
+                input.PointerDown(0, at);
+            }
+            else
+            {
+                input.PointerDown(0, at);
+                input.PointerUp(0, at);
+            }
+        }
+        else if (pressed) input.PointerDown(0, at);
+        else if (released) input.PointerUp(0, at);
+    }
+
+    private void Keys(InputState input)
+    {
+        foreach (var (keyboard, engine) in KeyMap.Keys)
+        {
+            // Two keyboard keys can be one engine key (Escape and Backspace): it is down while either is.
+            if (Raylib.IsKeyPressed(keyboard) && holders[(int)engine]++ == 0) input.KeyDown(engine);
+            if (Raylib.IsKeyReleased(keyboard) && holders[(int)engine] > 0 && --holders[(int)engine] == 0) input.KeyUp(engine);
+        }
+
+        bool left = Raylib.IsKeyDown(KeyboardKey.Left) || Raylib.IsKeyDown(KeyboardKey.A);
+        bool right = Raylib.IsKeyDown(KeyboardKey.Right) || Raylib.IsKeyDown(KeyboardKey.D);
+        float nowTilt = left == right ? 0f : left ? -Tilt : Tilt;
+        if (nowTilt != tilt)
+        {
+            tilt = nowTilt;
+            input.Acceleration = input.Acceleration with { X = tilt };
+        }
+    }
+}
