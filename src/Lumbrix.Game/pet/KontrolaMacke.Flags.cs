@@ -29,4 +29,7 @@ public partial class KontrolaMacke : Behaviour
     [StaticState] public static bool ImaPenu;
     [StaticState] public static int kolikoDaJede;
     [StaticState] public static bool stomakZaTutorijal;
+
+    /// <summary>The pet is on the toilet (the bathroom's visit); the idle sounds wait while it is.</summary>
+    [StaticState] public static bool Piski;
 }

@@ -42,8 +42,6 @@ public sealed unsafe class AudioOutput : IDisposable
         log($"Audio: output at {AudioSystem.OutputRate} Hz, stereo, {BufferFrames} frames per buffer");
     }
 
-    public bool IsPlaying => ready;
-
     /// <summary>Refills whichever halves of the stream have been played.</summary>
     public void Update()
     {

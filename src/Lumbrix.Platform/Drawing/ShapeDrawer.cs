@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumbrix.Engine;
 using Raylib_cs;
+using EngineColor = Lumbrix.Engine.Color;
 
 namespace Lumbrix.Platform.Drawing;
 
@@ -10,143 +11,158 @@ namespace Lumbrix.Platform.Drawing;
 /// the shape's edge; a line is a mitred strip of the outline width centred on its points; a ring is
 /// the ellipse of <see cref="ShapeRenderer.Size"/> less the outline width inside it. A gradient
 /// runs from <see cref="Renderer.Color"/> at the top of the shape's bounds to the bottom colour.
+/// Every edge fades out over one screen pixel, so shapes stay smooth without multisampling.
 /// </summary>
 internal sealed class ShapeDrawer
 {
-    private readonly PathBuffer outer = new();
-    private readonly PathBuffer inner = new();
+    private readonly PathBuffer a = new();
+    private readonly PathBuffer b = new();
+    private readonly PathBuffer c = new();
+    private readonly PathBuffer d = new();
 
-    /// <param name="pixelsPerUnit">Screen pixels per local unit, to choose how finely to cut curves.</param>
+    /// <param name="pixelsPerUnit">Screen pixels per local unit, for the edge fade and how finely curves are cut.</param>
     public void Draw(ShapeRenderer s, float pixelsPerUnit)
     {
-        var half = s.Size * 0.5f;
+        pixelsPerUnit = MathF.Max(pixelsPerUnit, 1e-3f);
+        float fade = 0.5f / pixelsPerUnit;
         float outline = MathF.Max(s.OutlineWidth, 0);
-        var gradient = new Gradient(s.Color, s.BottomColor ?? s.Color, -half.Y, half.Y);
+        var half = s.Size * 0.5f;
+        var fill = new Gradient(s.Color, s.BottomColor ?? s.Color, -half.Y, half.Y);
+        if (s.Kind is ShapeKind.Polygon or ShapeKind.Line) fill = fill.Over(s.Points);
+        var shape = new Outline(s.Kind, half, s.CornerRadius, s.Points, Segments(s, half, pixelsPerUnit));
+
         Quads.Begin(Rlgl.GetTextureIdDefault());
         switch (s.Kind)
         {
-            case ShapeKind.Rectangle:
-                ShapePaths.Rectangle(outer, half, 0);
-                ShapePaths.Rectangle(inner, half, outline);
-                FillAndOutline(s, gradient, outline, fromCentre: true);
-                break;
-            case ShapeKind.RoundedRectangle:
-            {
-                int corner = Math.Clamp((int)(s.CornerRadius * pixelsPerUnit / 3f), 2, 16);
-                ShapePaths.RoundedRectangle(outer, half, s.CornerRadius, 0, corner);
-                ShapePaths.RoundedRectangle(inner, half, s.CornerRadius, outline, corner);
-                FillAndOutline(s, gradient, outline, fromCentre: true);
-                break;
-            }
-            case ShapeKind.Ellipse:
-            {
-                int segments = EllipseSegments(half, pixelsPerUnit);
-                ShapePaths.Ellipse(outer, half, 0, segments);
-                ShapePaths.Ellipse(inner, half, outline, segments);
-                FillAndOutline(s, gradient, outline, fromCentre: true);
-                break;
-            }
-            case ShapeKind.Ring:
-            {
-                int segments = EllipseSegments(half, pixelsPerUnit);
-                ShapePaths.Ellipse(outer, half, 0, segments);
-                ShapePaths.Ellipse(inner, half, outline, segments);
-                if (outline > 0) Strip(outer, inner, gradient, closed: true);
-                break;
-            }
-            case ShapeKind.Polygon:
-            {
-                var points = s.Points;
-                if (points.Length < 3) break;
-                gradient = gradient.Over(points);
-                ShapePaths.Polygon(outer, points, 0);
-                ShapePaths.Polygon(inner, points, outline);
-                FillAndOutline(s, gradient, outline, fromCentre: false);
-                break;
-            }
             case ShapeKind.Line:
-                if (s.Points.Length >= 2 && outline > 0) Line(s.Points, outline, gradient.Over(s.Points));
+                if (s.Points.Length >= 2 && outline > 0) Line(s.Points, outline * 0.5f, fade, fill);
+                break;
+            case ShapeKind.Ring:
+                if (outline > 0) Band(shape, 0, outline, fade, fill);
+                break;
+            case ShapeKind.Polygon when s.Points.Length < 3:
+                break;
+            default:
+                bool fromCentre = s.Kind != ShapeKind.Polygon;
+                if (outline <= 0)
+                {
+                    shape.Build(a, fade);
+                    shape.Build(b, -fade);
+                    Fan(a, fill, fromCentre);
+                    Strip(a, b, fill, 1, 0, closed: true);
+                }
+                else
+                {
+                    // The fill reaches under the outline's inner fade.
+                    shape.Build(a, outline > 2 * fade ? outline - fade : outline);
+                    Fan(a, fill, fromCentre);
+                    Band(shape, 0, outline, fade, new Gradient(s.OutlineColor, s.OutlineColor, 0, 1));
+                }
                 break;
         }
         Quads.End();
     }
 
-    private void FillAndOutline(ShapeRenderer s, Gradient gradient, float outline, bool fromCentre)
+    /// <summary>The band between two insets of the outline, with faded edges.</summary>
+    private void Band(Outline shape, float from, float to, float fade, Gradient g)
     {
-        var fill = outline > 0 ? inner : outer;
-        Fan(fill, gradient, fromCentre);
-        if (outline > 0) Strip(outer, inner, new Gradient(s.OutlineColor, s.OutlineColor, 0, 1), closed: true);
+        if (to - from <= 2 * fade)
+        {
+            shape.Build(a, from);
+            shape.Build(b, to);
+            Strip(a, b, g, 1, 1, closed: true);
+            return;
+        }
+        shape.Build(a, from - fade);
+        shape.Build(b, from + fade);
+        Strip(a, b, g, 0, 1, closed: true);
+        shape.Build(c, to - fade);
+        Strip(b, c, g, 1, 1, closed: true);
+        shape.Build(d, to + fade);
+        Strip(c, d, g, 1, 0, closed: true);
+    }
+
+    private void Line(ReadOnlySpan<Vector2> points, float halfWidth, float fade, Gradient g)
+    {
+        float solid = MathF.Max(halfWidth - fade, 0), edge = halfWidth + fade;
+        a.Clear();
+        b.Clear();
+        c.Clear();
+        d.Clear();
+        int n = points.Length;
+        for (int i = 0; i < n; i++)
+        {
+            var n0 = ShapePaths.LeftNormal(i > 0 ? points[i] - points[i - 1] : points[1] - points[0]);
+            var n1 = i < n - 1 ? ShapePaths.LeftNormal(points[i + 1] - points[i]) : n0;
+            var unit = ShapePaths.Miter(n0, n1, 1f);
+            a.Add(points[i] + unit * edge);
+            b.Add(points[i] + unit * solid);
+            c.Add(points[i] - unit * solid);
+            d.Add(points[i] - unit * edge);
+        }
+        Strip(a, b, g, 0, 1, closed: false);
+        Strip(b, c, g, 1, 1, closed: false);
+        Strip(c, d, g, 1, 0, closed: false);
     }
 
     private static void Fan(PathBuffer path, Gradient g, bool fromCentre)
     {
         int n = path.Count;
         if (n < 3) return;
-        if (fromCentre)
+        var centre = fromCentre ? Vector2.Zero : path[0];
+        var cc = g.At(centre.Y, 1);
+        for (int i = fromCentre ? 0 : 1; i < (fromCentre ? n : n - 1); i++)
         {
-            var centre = Vector2.Zero;
-            var cc = g.At(0);
-            for (int i = 0; i < n; i++)
-            {
-                var a = path[i];
-                var b = path[(i + 1) % n];
-                Quads.Triangle(centre, cc, a, g.At(a.Y), b, g.At(b.Y));
-            }
-            return;
-        }
-        var first = path[0];
-        var cf = g.At(first.Y);
-        for (int i = 1; i < n - 1; i++)
-        {
-            var a = path[i];
-            var b = path[i + 1];
-            Quads.Triangle(first, cf, a, g.At(a.Y), b, g.At(b.Y));
+            var p = path[i];
+            var q = path[(i + 1) % n];
+            Quads.Triangle(centre, cc, p, g.At(p.Y, 1), q, g.At(q.Y, 1));
         }
     }
 
-    /// <summary>The band between two outlines of the same length.</summary>
-    private static void Strip(PathBuffer a, PathBuffer b, Gradient g, bool closed)
+    /// <summary>The band between two outlines of the same length, each side with its own opacity.</summary>
+    private static void Strip(PathBuffer from, PathBuffer to, Gradient g, float alphaFrom, float alphaTo, bool closed)
     {
-        int n = a.Count;
-        int segments = closed ? n : n - 1;
-        for (int i = 0; i < segments; i++)
+        int n = from.Count;
+        for (int i = 0; i < (closed ? n : n - 1); i++)
         {
             int j = (i + 1) % n;
-            Vector2 a0 = a[i], a1 = a[j], b0 = b[i], b1 = b[j];
-            Quads.Quad(a0, g.At(a0.Y), a1, g.At(a1.Y), b1, g.At(b1.Y), b0, g.At(b0.Y));
+            Vector2 f0 = from[i], f1 = from[j], t0 = to[i], t1 = to[j];
+            Quads.Quad(f0, g.At(f0.Y, alphaFrom), f1, g.At(f1.Y, alphaFrom), t1, g.At(t1.Y, alphaTo), t0, g.At(t0.Y, alphaTo));
         }
     }
 
-    private void Line(ReadOnlySpan<Vector2> points, float width, Gradient g)
+    private static int Segments(ShapeRenderer s, Vector2 half, float pixelsPerUnit) => s.Kind switch
     {
-        outer.Clear();
-        inner.Clear();
-        int n = points.Length;
-        float half = width * 0.5f;
-        for (int i = 0; i < n; i++)
+        ShapeKind.RoundedRectangle => Math.Clamp((int)(s.CornerRadius * pixelsPerUnit / 3f), 2, 16),
+        ShapeKind.Ellipse or ShapeKind.Ring =>
+            Math.Clamp((int)(MathF.Tau * MathF.Sqrt((half.X * half.X + half.Y * half.Y) * 0.5f) * pixelsPerUnit / 4f), 16, 160),
+        _ => 0,
+    };
+
+    /// <summary>A closed shape's outline at any inset (negative: outside it).</summary>
+    private readonly ref struct Outline(ShapeKind kind, Vector2 half, float radius, ReadOnlySpan<Vector2> points, int segments)
+    {
+        private readonly ReadOnlySpan<Vector2> points = points;
+
+        public void Build(PathBuffer path, float inset)
         {
-            var n0 = i > 0 ? ShapePaths.LeftNormal(points[i] - points[i - 1]) : ShapePaths.LeftNormal(points[1] - points[0]);
-            var n1 = i < n - 1 ? ShapePaths.LeftNormal(points[i + 1] - points[i]) : n0;
-            var offset = ShapePaths.Miter(n0, n1, half);
-            outer.Add(points[i] + offset);
-            inner.Add(points[i] - offset);
+            switch (kind)
+            {
+                case ShapeKind.Rectangle: ShapePaths.Rectangle(path, half, inset); break;
+                case ShapeKind.RoundedRectangle: ShapePaths.RoundedRectangle(path, half, radius, inset, segments); break;
+                case ShapeKind.Polygon: ShapePaths.Polygon(path, points, inset); break;
+                default: ShapePaths.Ellipse(path, half, inset, segments); break;
+            }
         }
-        Strip(outer, inner, g, closed: false);
-    }
-
-    private static int EllipseSegments(Vector2 radii, float pixelsPerUnit)
-    {
-        float circumference = MathF.Tau * MathF.Sqrt((radii.X * radii.X + radii.Y * radii.Y) * 0.5f) * pixelsPerUnit;
-        return Math.Clamp((int)(circumference / 4f), 16, 160);
     }
 
     /// <summary>Colour by height: <see cref="Top"/> at <see cref="MaxY"/>, <see cref="Bottom"/> at <see cref="MinY"/>.</summary>
-    private readonly record struct Gradient(Lumbrix.Engine.Color Top, Lumbrix.Engine.Color Bottom, float MinY, float MaxY)
+    private readonly record struct Gradient(EngineColor Top, EngineColor Bottom, float MinY, float MaxY)
     {
-        public Rgba At(float y)
+        public Rgba At(float y, float alpha)
         {
-            if (Top == Bottom || MaxY <= MinY) return Rgba.From(Top);
-            return Rgba.From(Lumbrix.Engine.Color.Lerp(Bottom, Top, (y - MinY) / (MaxY - MinY)));
+            var color = Top == Bottom || MaxY <= MinY ? Top : EngineColor.Lerp(Bottom, Top, (y - MinY) / (MaxY - MinY));
+            return Rgba.From(alpha == 1 ? color : color with { A = color.A * alpha });
         }
 
         public Gradient Over(ReadOnlySpan<Vector2> points)

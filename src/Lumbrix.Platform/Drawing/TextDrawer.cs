@@ -7,7 +7,8 @@ namespace Lumbrix.Platform.Drawing;
 /// Draws <see cref="TextRenderer"/>s from layouts kept per renderer: a layout is made again only
 /// when the text, its settings or the fonts change, so steady frames only emit quads.
 /// <see cref="TextRenderer.CharacterSize"/> is the height of a line in local units; the anchor
-/// places the measured block on the transform.
+/// places the measured block on the transform. Every font name draws with the faces of the
+/// characters' scripts: the desktop has one family per script.
 /// </summary>
 internal sealed class TextDrawer(FontLibrary fonts)
 {

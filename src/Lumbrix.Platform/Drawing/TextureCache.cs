@@ -14,8 +14,6 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => entries.Count;
-
     public Texture2D Get(EngineTexture texture, int frame)
     {
         if (!entries.TryGetValue(texture, out var entry))

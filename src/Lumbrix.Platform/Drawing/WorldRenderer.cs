@@ -28,9 +28,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         cutoff = new CutoffShader(log);
     }
 
-    /// <summary>Textures now in video memory.</summary>
-    public int TextureCount => textures.Count;
-
     public void Draw(World world)
     {
         frame++;

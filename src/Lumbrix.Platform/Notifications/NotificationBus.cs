@@ -23,7 +23,6 @@ internal sealed class NotificationBus : IDisposable
     private Task? worker;
     private DBusConnection? connection;
     private volatile bool unavailable;
-    private bool reported;
 
     public NotificationBus(string? address) => this.address = address;
 
@@ -183,11 +182,10 @@ internal sealed class NotificationBus : IDisposable
 
     private void GiveUp(string reason)
     {
+        if (unavailable) return;
         unavailable = true;
         shown.Clear();
         Interlocked.Exchange(ref connection, null)?.Dispose();
-        if (reported) return;
-        reported = true;
         Log($"Notifications: no desktop notification service ({reason}); reminders are logged and dropped");
     }
 

@@ -9,11 +9,19 @@ internal readonly record struct Glyph(Rectangle Rect, float OffsetX, float Offse
 /// <summary>
 /// One face in video memory with the characters it was loaded with. Raylib rasterises the glyphs;
 /// the atlas is packed here, because Raylib sizes its own atlas too small for a few tall glyphs
-/// and then drops some. Layout works in line units: a line is 1 high (Raylib sizes a face so that
-/// ascender minus descender is its pixel size).
+/// and then drops some. Every face is rasterised at the same em, so scripts from different fonts
+/// match in size (Raylib's own sizing, by ascender minus descender, makes Thai and Arabic fonts,
+/// with their tall line boxes, come out small). Layout works in line units: a line is
+/// <see cref="LineEms"/> em high and its baseline <see cref="BaselineEms"/> em below its top.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
+    public const float LineEms = 1.3f;
+    public const float BaselineEms = 0.95f;
+
+    /// <summary>Where every line's baseline sits, in line units from its top.</summary>
+    public const float Baseline = BaselineEms / LineEms;
+
     /// <summary>Empty pixels around each glyph, so smoothing and mipmaps do not pull in a neighbour.</summary>
     private const int Padding = 4;
 
@@ -22,20 +30,20 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly bool ownsTexture;
     private Texture2D texture;
 
-    private FontFace(Texture2D texture, bool ownsTexture, Dictionary<int, int> glyphIndex, Glyph[] glyphs, int pixelSize, float ascentPixels)
+    private FontFace(Texture2D texture, bool ownsTexture, Dictionary<int, int> glyphIndex, Glyph[] glyphs, float emPixels, float ascentPixels)
     {
         this.texture = texture;
         this.ownsTexture = ownsTexture;
         this.glyphIndex = glyphIndex;
         this.glyphs = glyphs;
-        Scale = 1f / pixelSize;
+        Scale = 1f / (emPixels * LineEms);
         Ascent = ascentPixels * Scale;
     }
 
     /// <summary>Line units per atlas pixel.</summary>
     public float Scale { get; }
 
-    /// <summary>The baseline below the top of the line, in line units.</summary>
+    /// <summary>How far below the top of its own glyph boxes the face's baseline is, in line units (Raylib places glyphs from there).</summary>
     public float Ascent { get; }
 
     public uint TextureId => texture.Id;
@@ -47,63 +55,54 @@ internal sealed unsafe class FontFace : IDisposable
     public int GlyphPadding => ownsTexture ? Padding : 0;
 
     /// <summary>
-    /// Loads a face at <paramref name="pixelSize"/> with those of the characters it has; null when
-    /// it has none of them or Raylib cannot read it.
+    /// Loads a face with an em of <paramref name="emPixels"/> and those of the characters it has;
+    /// null when it has none of them or Raylib cannot read it.
     /// </summary>
-    public static FontFace? Load(byte[] face, int[] codePoints, int pixelSize)
+    public static FontFace? Load(FontFile face, int[] codePoints, int emPixels)
     {
-        var (ascent, descent) = FontFile.VerticalMetrics(face);
+        var (ascent, descent, unitsPerEm) = face.VerticalMetrics();
+        // Raylib scales ascender minus descender to the size it is given.
+        int pixelSize = Math.Max(1, (int)MathF.Round((float)emPixels * (ascent - descent) / unitsPerEm));
+        float scale = (float)pixelSize / (ascent - descent);
         GlyphInfo* infos;
-        fixed (byte* data = face)
         fixed (int* cps = codePoints)
-            infos = Raylib.LoadFontData(data, face.Length, pixelSize, cps, codePoints.Length, FontType.Default);
+            infos = Raylib.LoadFontData(face.Data, face.Length, pixelSize, cps, codePoints.Length, FontType.Default);
         if (infos == null) return null;
         try
         {
+            // Spaces need no picture: they only move the pen.
             var found = new List<int>(codePoints.Length);
+            float spaceAdvance = emPixels * 0.25f;
             for (int i = 0; i < codePoints.Length; i++)
-                if (infos[i].Image.Data != null || infos[i].AdvanceX > 0) found.Add(i);
+            {
+                if (codePoints[i] == ' ' && infos[i].AdvanceX > 0) spaceAdvance = infos[i].AdvanceX;
+                if (infos[i].Image.Data != null && !Rune.IsWhiteSpace(new Rune(codePoints[i]))) found.Add(i);
+            }
             if (found.Count == 0) return null;
 
             var placed = AtlasPacker.Pack(infos, found, Padding, out int width, out int height);
-            var atlas = new byte[width * height * 2];
-            for (int p = 0; p < atlas.Length; p += 2) atlas[p] = 255;
-            var index = new Dictionary<int, int>(found.Count);
-            var glyphs = new List<Glyph>(found.Count);
-            float spaceAdvance = pixelSize * 0.25f;
+            var index = new Dictionary<int, int>(codePoints.Length);
+            var glyphs = new List<Glyph>(codePoints.Length);
             for (int g = 0; g < found.Count; g++)
             {
                 ref var info = ref infos[found[g]];
-                var rect = placed[g];
-                var pixels = (byte*)info.Image.Data;
-                for (int y = 0; y < info.Image.Height && pixels != null; y++)
-                    for (int x = 0; x < info.Image.Width; x++)
-                        atlas[(((int)rect.Y + y) * width + (int)rect.X + x) * 2 + 1] = pixels[y * info.Image.Width + x];
-                glyphs.Add(new Glyph(rect, info.OffsetX, info.OffsetY, info.AdvanceX));
+                glyphs.Add(new Glyph(placed[g], info.OffsetX, info.OffsetY, info.AdvanceX));
                 index.TryAdd(info.Value, g);
-                if (info.Value == ' ') spaceAdvance = info.AdvanceX;
             }
-            // Raylib keeps no blank glyph but the space: other spaces (no-break, thin) take its width.
-            foreach (int c in codePoints)
+            // Raylib measures only the space and the ideographic space; other spaces (no-break, thin) take the space's width.
+            for (int i = 0; i < codePoints.Length; i++)
             {
-                if (index.ContainsKey(c) || !Rune.IsWhiteSpace(new Rune(c))) continue;
-                index.Add(c, glyphs.Count);
-                glyphs.Add(new Glyph(default, 0, 0, spaceAdvance));
+                if (!Rune.IsWhiteSpace(new Rune(codePoints[i]))) continue;
+                index.Add(codePoints[i], glyphs.Count);
+                glyphs.Add(new Glyph(default, 0, 0, infos[i].AdvanceX > 0 ? infos[i].AdvanceX : spaceAdvance));
             }
 
-            Texture2D texture;
-            fixed (byte* pixels = atlas)
-            {
-                var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-                texture = Raylib.LoadTextureFromImage(image);
-            }
+            var texture = AtlasImage.Upload(infos, found, placed, width, height);
             if (texture.Id == 0) return null;
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             // Raylib truncates the baseline to whole pixels when it places glyphs; match it.
-            float ascentPixels = (int)((float)ascent * pixelSize / (ascent - descent));
-            return new FontFace(texture, ownsTexture: true, index, [.. glyphs], pixelSize, ascentPixels);
+            return new FontFace(texture, ownsTexture: true, index, [.. glyphs], unitsPerEm * scale, (int)(ascent * scale));
         }
         finally
         {

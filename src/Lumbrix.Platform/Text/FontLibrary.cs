@@ -13,14 +13,16 @@ namespace Lumbrix.Platform.Text;
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
-    /// <summary>The atlas size of every face: sharp at the sizes the game shows text.</summary>
-    public const int PixelSize = 64;
+    /// <summary>The em of every face in its atlas, in pixels: sharp at the sizes the game shows text.</summary>
+    public const int EmPixels = 64;
 
     private readonly Action<string> log;
     private readonly HashSet<int>[] required = new HashSet<int>[Scripts.Count];
     private readonly bool[] pending = new bool[Scripts.Count];
+    private readonly Task<(FontSource? Source, string? Problem)>[] lookups = new Task<(FontSource?, string?)>[Scripts.Count];
     private readonly bool[] located = new bool[Scripts.Count];
     private readonly FontSource?[] sources = new FontSource?[Scripts.Count];
+    private readonly FontFile?[] files = new FontFile?[Scripts.Count];
     private readonly FontFace?[] faces = new FontFace?[Scripts.Count];
     private readonly HashSet<int> reportedMissing = [];
     private FontFace? raylibDefault;
@@ -29,7 +31,13 @@ public sealed class FontLibrary : IDisposable
     public FontLibrary(Action<string> log)
     {
         this.log = log;
-        for (int s = 0; s < Scripts.Count; s++) required[s] = [];
+        for (int s = 0; s < Scripts.Count; s++)
+        {
+            required[s] = [];
+            // fontconfig answers while the window and the first scene are made.
+            var script = (TextScript)s;
+            lookups[s] = Task.Run(() => FontLocator.Find(script));
+        }
         // Printable ASCII always, so counters and names need no reload.
         for (int c = 0x20; c < 0x7F; c++) required[(int)TextScript.Latin].Add(c);
         pending[(int)TextScript.Latin] = anyPending = true;
@@ -37,8 +45,6 @@ public sealed class FontLibrary : IDisposable
 
     /// <summary>Bumped whenever a face is replaced; layouts made before are stale.</summary>
     public int Generation { get; private set; }
-
-    public bool HasPending => anyPending;
 
     /// <summary>Adds the characters of a text to the faces that draw them.</summary>
     public void RequireText(string text)
@@ -95,7 +101,8 @@ public sealed class FontLibrary : IDisposable
 
         var fallback = raylibDefault ?? throw new InvalidOperationException("Fonts are used before the window opened.");
         if (fallback.TryGetGlyph(codePoint, out g)) return (fallback, g);
-        if (reportedMissing.Add(codePoint)) log($"Fonts: no font has U+{codePoint:X4}; it is drawn as '?'");
+        // A script with no font at all was reported once already.
+        if (primary != null && reportedMissing.Add(codePoint)) log($"Fonts: no font has U+{codePoint:X4}; it is drawn as '?'");
         var latin = faces[(int)TextScript.Latin];
         if (latin != null && latin.TryGetGlyph('?', out g)) return (latin, g);
         return (fallback, fallback.TryGetGlyph('?', out g) ? g : 0);
@@ -118,27 +125,50 @@ public sealed class FontLibrary : IDisposable
         if (!located[s])
         {
             located[s] = true;
-            var (source, problem) = FontLocator.Find(script);
-            sources[s] = source;
-            if (source == null) log($"Fonts: no {name} font ({problem}); Raylib's default font draws {name} text");
+            var (source, problem) = lookups[s].Result;
+            if (source is not FontSource found)
+            {
+                Give(script, problem!);
+                return;
+            }
+            try
+            {
+                files[s] = new FontFile(found.Path, found.Index);
+                sources[s] = found;
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
+            {
+                Give(script, $"{found.Path} is unreadable ({e.Message})");
+                return;
+            }
         }
-        if (sources[s] is not FontSource src) return;
+        if (files[s] is not FontFile file || sources[s] is not FontSource src) return;
 
         var codePoints = required[s].ToArray();
         Array.Sort(codePoints);
-        FontFace? face = null;
+        FontFace? face;
         try
         {
-            face = FontFace.Load(FontFile.ReadFace(src.Path, src.Index), codePoints, PixelSize);
-            if (face == null) log($"Fonts: Raylib could not load {src.Path} for {name}; Raylib's default font draws {name} text");
+            face = FontFace.Load(file, codePoints, EmPixels);
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentOutOfRangeException)
+        catch (InvalidDataException e)
         {
-            log($"Fonts: {src.Path} for {name} is unreadable ({e.Message}); Raylib's default font draws {name} text");
+            Give(script, $"{src.Path} is unreadable ({e.Message})");
+            return;
         }
-        if (face == null)
+
+        int own = 0, missing = 0;
+        foreach (int c in codePoints)
         {
-            sources[s] = null;
+            if (Scripts.Of(c) != script) continue;
+            own++;
+            if (face == null || !face.TryGetGlyph(c, out _)) missing++;
+        }
+        // fontconfig offers its best match even when nothing covers the script.
+        if (face == null || (own > 0 && missing == own))
+        {
+            face?.Dispose();
+            Give(script, $"{src.Path} has none of its characters");
             return;
         }
 
@@ -147,13 +177,20 @@ public sealed class FontLibrary : IDisposable
         bool first = faces[s] == null;
         faces[s]?.Dispose();
         faces[s] = face;
-        int missing = 0;
-        foreach (int c in codePoints)
-            if (Scripts.Of(c) == script && !face.TryGetGlyph(c, out _)) missing++;
         string lacks = missing > 0 ? $", {missing} of its characters missing" : "";
         log(first
             ? $"Fonts: {name} from {src.Path} (face {src.Index}), {face.GlyphCount} glyphs{lacks}"
             : $"Fonts: {name} reloaded with {face.GlyphCount} glyphs{lacks}");
+    }
+
+    /// <summary>Stops looking for the script's font: Raylib's own draws it from now on.</summary>
+    private void Give(TextScript script, string problem)
+    {
+        string name = Scripts.Name(script);
+        sources[(int)script] = null;
+        files[(int)script]?.Dispose();
+        files[(int)script] = null;
+        log($"Fonts: no {name} font ({problem}); Raylib's default font draws {name} text");
     }
 
     public void Dispose()
@@ -162,6 +199,8 @@ public sealed class FontLibrary : IDisposable
         {
             faces[s]?.Dispose();
             faces[s] = null;
+            files[s]?.Dispose();
+            files[s] = null;
         }
     }
 }

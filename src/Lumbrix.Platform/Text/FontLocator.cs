@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Lumbrix.Platform.Text;
 
 /// <summary>A font face on disk: the file and the face's index inside it (for collections).</summary>
-public readonly record struct FontSource(string Path, int Index);
+internal readonly record struct FontSource(string Path, int Index);
 
 /// <summary>
 /// Finds a font file per script through fontconfig's fc-match, with fixed patterns: a language and

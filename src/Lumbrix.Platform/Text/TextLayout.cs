@@ -40,8 +40,6 @@ public sealed class TextLayout
     /// <summary>From the top of the first line to the bottom of the last, in line units.</summary>
     public float Height { get; private set; }
 
-    public int LineCount { get; private set; }
-
     /// <summary>True when the layout still shows the renderer's text with the current fonts.</summary>
     internal bool Matches(TextRenderer r, int generation)
     {
@@ -80,7 +78,6 @@ public sealed class TextLayout
             if (end < 0) break;
             lineStart = end + 1;
         }
-        LineCount = line;
         Height = (line - 1) * LineSpacing + 1f;
 
         for (int l = 0; l < line; l++)
@@ -109,23 +106,13 @@ public sealed class TextLayout
         var cps = b.CodePoints.AsSpan(0, n);
         if (!Shaped && BidiOrder.HasRightToLeft(cps)) BidiOrder.Reorder(cps, b.Levels);
 
-        // Faces first: the line's baseline sits as low as its tallest face needs.
-        float baseline = 0;
+        float pen = 0, baseX = 0, baseAdvance = 0;
         FontFace? current = null;
         for (int i = 0; i < n; i++)
         {
-            var (face, glyph) = fonts.Resolve(cps[i], current);
-            b.Faces[i] = face;
-            b.GlyphIndices[i] = glyph;
+            var (face, g) = fonts.Resolve(cps[i], current);
             current = face;
-            baseline = Math.Max(baseline, face.Ascent);
-        }
-
-        float pen = 0, baseX = 0, baseAdvance = 0;
-        for (int i = 0; i < n; i++)
-        {
-            var face = b.Faces[i]!;
-            ref readonly var glyph = ref face.Glyph(b.GlyphIndices[i]);
+            ref readonly var glyph = ref face.Glyph(g);
             var rect = glyph.Rect;
             float scale = face.Scale;
             float w = rect.Width * scale;
@@ -145,7 +132,7 @@ public sealed class TextLayout
             }
             if (rect.Width <= 0 || rect.Height <= 0) continue;
 
-            float y = top + baseline + glyph.OffsetY * scale - face.Ascent;
+            float y = top + FontFace.Baseline + glyph.OffsetY * scale - face.Ascent;
             float pad = face.GlyphPadding;
             if (GlyphCount == glyphs.Length) Array.Resize(ref glyphs, glyphs.Length * 2);
             glyphs[GlyphCount++] = new PlacedGlyph
@@ -161,7 +148,6 @@ public sealed class TextLayout
                 Texture = face.TextureId,
             };
         }
-        Array.Clear(b.Faces, 0, n);
         return pen;
     }
 }
@@ -171,8 +157,6 @@ internal sealed class LayoutBuffers
 {
     public int[] CodePoints = new int[64];
     public byte[] Levels = new byte[64];
-    public FontFace?[] Faces = new FontFace?[64];
-    public int[] GlyphIndices = new int[64];
     public readonly List<float> LineWidths = new(4);
     public readonly List<int> LineGlyphStarts = new(4);
 
@@ -182,7 +166,5 @@ internal sealed class LayoutBuffers
         int size = Math.Max(n, CodePoints.Length * 2);
         Array.Resize(ref CodePoints, size);
         Array.Resize(ref Levels, size);
-        Array.Resize(ref Faces, size);
-        Array.Resize(ref GlyphIndices, size);
     }
 }

@@ -21,7 +21,8 @@ public sealed class DesktopWindow : IDisposable
     {
         this.log = log;
         RaylibLog.Route(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // No multisampling: shapes fade their own edges, and Mesa's software multisampling moves edges off their pixels.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display? DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -53,8 +54,15 @@ public sealed class DesktopWindow : IDisposable
     public bool SaveScreenshot(string path)
     {
         string full = Path.GetFullPath(path);
-        string? folder = Path.GetDirectoryName(full);
-        if (folder != null) Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"Screenshot: could not make the folder of {full}: {e.Message}");
+            return false;
+        }
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);

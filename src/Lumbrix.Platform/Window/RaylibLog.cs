@@ -19,7 +19,6 @@ internal static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* text, sbyte* args)
     {
-        if (level < (int)TraceLogLevel.Warning) return;
         sink?.Invoke($"Raylib {(TraceLogLevel)level}: {Logging.GetLogMessage((nint)text, (nint)args)}");
     }
 }

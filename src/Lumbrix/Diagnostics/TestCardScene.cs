@@ -6,6 +6,7 @@ namespace Lumbrix.Diagnostics;
 /// <summary>
 /// Scene 99, the drawing test card: known shapes, a sprite, a cut-out meter and text in every
 /// script the game uses, at known places and colours, so a screenshot can be checked pixel by pixel.
+/// Tapping the grey box turns it magenta and plays a tone, to check the sound output.
 /// The camera shows 10 units from bottom to top, centred on the origin.
 /// </summary>
 public sealed class TestCardScene : ISceneBuilder
@@ -15,6 +16,8 @@ public sealed class TestCardScene : ISceneBuilder
     public const float MeterCutoff = 0.4f;
     public const float SpinDegrees = 45f;
     public const float TextSize = 0.5f;
+    public const float ToneHz = 440f;
+    public const float ToneSeconds = 1.5f;
 
     public static readonly Color Background = Color.FromHex("#1F293B");
     public static readonly Color TextColor = Color.White;
@@ -88,6 +91,7 @@ public sealed class TestCardScene : ISceneBuilder
 
         var tapBox = Shape("TapBox", TapBoxAt, ShapeKind.Rectangle, new Vector2(BoxSide, BoxSide), TapIdle);
         tapBox.GameObject.AddComponent<TestCardTap>();
+        tapBox.GameObject.AddComponent<AudioSource>().Clip = Synth.Tone("test tone", Waveform.Sine, ToneHz, ToneSeconds, 0.5f);
         var spinner = Shape("Spinner", SpinnerAt, ShapeKind.Rectangle, new Vector2(BoxSide, BoxSide), Spinner);
         spinner.GameObject.AddComponent<TestCardSpinner>();
 

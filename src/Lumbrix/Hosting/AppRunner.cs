@@ -2,6 +2,8 @@ using Lumbrix.Automation;
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
 using Lumbrix.Game;
+using Lumbrix.Game.services;
+using Lumbrix.Platform.Services;
 using Lumbrix.Platform.Storage;
 
 namespace Lumbrix.Hosting;
@@ -43,6 +45,12 @@ public static class AppRunner
         world.Services.Register(new LaunchSettings(options.Microphone, options.Language, options.Mute));
         world.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json"), Path.Combine(dataDir, "settings.json")]));
         if (options.Language != null) store.SetString("jezik", options.Language);
+        world.Services.Register<IAdvertManager>(new DesktopAdvertManager(log.Write));
+        world.Services.Register<IAnalyticsSink>(new DesktopAnalyticsLog(log.Write));
+        world.Services.Register<IGamesService>(new DesktopGamesService(log.Write));
+        world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
+        world.Services.Register<IDeviceLocale>(new DesktopLocale());
+        world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());
 
         GameScenes.RegisterAll(world.Scenes);
         world.Scenes.Register(new Diagnostics.TestCardScene());

@@ -1,6 +1,7 @@
 using Lumbrix.Automation;
 using Lumbrix.Engine;
 using Lumbrix.Platform.Audio;
+using Lumbrix.Platform.Notifications;
 using Lumbrix.Platform.Window;
 
 namespace Lumbrix.Hosting;
@@ -29,6 +30,8 @@ public sealed class WindowHost : IScriptHost
     {
         using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
         using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
+        using var notifications = new DesktopNotificationService(log);
+        World.Services.Register<INotificationService>(notifications);
         var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
         World.Scenes.LoadNow(run.StartScene);
         int frames = 0;
@@ -55,6 +58,7 @@ public sealed class WindowHost : IScriptHost
             World.EndFrame();
             run.Stats?.EndLogic();
             audio?.Update();
+            notifications.Tick(World.LocalTime.GetUtcNow());
             window.Present();
             run.Stats?.EndFrame();
             frames++;

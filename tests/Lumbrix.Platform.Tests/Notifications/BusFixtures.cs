@@ -23,6 +23,7 @@ internal sealed class PrivateSessionBus : IDisposable
               <policy context="default">
                 <allow send_destination="*"/>
                 <allow own="*"/>
+                <allow receive_sender="*"/>
               </policy>
             </busconfig>
             """);

@@ -1,0 +1,105 @@
+using System.Collections;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>Reactions, the wait that brings the pet back to idle, and the idle pose chosen by mood.</summary>
+public partial class KontrolaMacke
+{
+    private Coroutine? cekanje;
+
+    /// <summary>Plays reaction <paramref name="animBroj"/>; 1 picks the idle pose by mood. The pet returns to idle when the reaction's time is up.</summary>
+    public void PustiAnimaciju(int animBroj)
+    {
+        ZaustaviCekanje();
+        if (animBroj == Reakcija.Miruje) PostaviMirovanje();
+        else
+        {
+            Postavi(animBroj);
+            if (animBroj == Reakcija.PrevlacenjeDesno) SenkaAnim?.SetTrigger(SenkaPsa.Desno);
+            else if (animBroj == Reakcija.PrevlacenjeLevo) SenkaAnim?.SetTrigger(SenkaPsa.Levo);
+        }
+        if (GameObject.ActiveInHierarchy) PocniCekanje(Duzina(animBroj));
+    }
+
+    /// <summary>Writes the reaction number without a return to idle. Asking again for the reaction that is showing plays it again.</summary>
+    public void Postavi(int broj)
+    {
+        if (MackaAnim == null) return;
+        if (MackaAnim.GetInteger(ReakcijePsa.Parametar) == broj && ReakcijePsa.Stanje(broj) is { } stanje)
+            MackaAnim.Play(stanje);
+        MackaAnim.SetInteger(ReakcijePsa.Parametar, broj);
+    }
+
+    /// <summary>The reaction number the pet shows.</summary>
+    public int TrenutnaReakcija => MackaAnim?.GetInteger(ReakcijePsa.Parametar) ?? 0;
+
+    private float Duzina(int broj) =>
+        (uint)broj < (uint)DuzineAnimacije.Length ? DuzineAnimacije[broj] : 0f;
+
+    private void PostaviMirovanje()
+    {
+        if (TraziDaSeKupa)
+        {
+            Prikazi(piskiMuSeBubble, true);
+            Postavi(Reakcija.TraziKupanje);
+            if (!Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+        }
+        else if (GladnaMacka) Postavi(Reakcija.Miruje);
+        else if (SpavaJojSe) Postavi(Reakcija.Pospan);
+        else if (hoceDaseIgra) Postavi(Reakcija.Dosada);
+        else Postavi(Reakcija.Miruje);
+    }
+
+    private void PocniCekanje(float sekunde)
+    {
+        ZaustaviCekanje();
+        cekanje = StartCoroutine(VratiNaMirovanje(sekunde));
+    }
+
+    private void ZaustaviCekanje()
+    {
+        StopCoroutine(cekanje);
+        cekanje = null;
+    }
+
+    private IEnumerator VratiNaMirovanje(float sekunde)
+    {
+        Prikazi(SlushanjeObjekat, false);
+        yield return Cekaj.Za(sekunde);
+        MozeSlushanje = true;
+        if (!Spavanje)
+        {
+            if (TraziDaSeKupa)
+            {
+                Postavi(Reakcija.TraziKupanje);
+                if (!Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+            }
+            else if (GladnaMacka)
+            {
+                PomGladna++;
+                if (PomGladna % 3 == 0)
+                {
+                    // Starts a new wait of its own, which ends this one at its next step.
+                    PustiAnimaciju(Reakcija.TraziHranu);
+                    PustiZvukSakashnjenjem(0.1f, ZvukPsa.Gladan);
+                }
+                else Postavi(Reakcija.Miruje);
+            }
+            else if (SpavaJojSe) Postavi(Reakcija.Pospan);
+            else if (hoceDaseIgra) Postavi(Reakcija.Dosada);
+            else Postavi(Reakcija.Miruje);
+        }
+        yield return Cekaj.Za(0.8f);
+        if (!Prikazan(SlushanjeObjekat) && SmeDaSlusa()) Prikazi(SlushanjeObjekat, true);
+        mozeanimacija = true;
+        cekanje = null;
+    }
+
+    private bool SmeDaSlusa() =>
+        !PoceoStomak && !PoceoHrana && !PoceoSwipe && MozeSlushanje && !Spavanje
+        && !AktivanSettingsEkran && !DaLiJeUDressUPSoba && !aktivnidodatniekrani && !MuzickaSoba
+        && !ImaPenu && !TraziDaSeKupa && MikrofonDozvoljen();
+
+    private bool MikrofonDozvoljen() => GameObject.World.Services.Get<IMicrophonePermission>()?.IsGranted == true;
+}

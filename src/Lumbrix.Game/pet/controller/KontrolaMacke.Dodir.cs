@@ -1,0 +1,68 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>Touch-down and touch-up: what the finger started on decides the gesture; the release resolves it.</summary>
+public partial class KontrolaMacke
+{
+    public const string Glava = "GlavaKol", Stomak = "StomakKol", Noga = "NogaKol", LevaRuka = "LevaRukaKol", DesnaRuka = "DesnaRukaKol";
+    public const string Toster = "Toster", Sholja = "SholjaColl", TvDugme = "TVDugence";
+
+    private void DodirPocetak()
+    {
+        PozicijaMisPocetna = Mis();
+        MozeSlushanje = false;
+        Prikazi(SlushanjeObjekat, false);
+        Prikazi(PrdezEfekat, false);
+        Prikazi(Leptir, false);
+        rez = RaycastFunct(PozicijaMisPocetna);
+
+        if (DaliHoceDaSeIgra)
+        {
+            if (rez == Stomak)
+            {
+                if (!DaliSpava && mozeanimacija)
+                {
+                    ZapocniProveruStomaka();
+                    drziPristisnuto = true;
+                }
+            }
+            else if (rez.Contains(Glava, StringComparison.Ordinal))
+            {
+                if (mozeanimacija || DaliSpava) PoceoGlavu = true;
+            }
+            else if (rez.Length == 0 && mozeanimacija && !DaliSpava) PoceoSwipe = true;
+        }
+        else if (DaliSpava && rez.Contains(Glava, StringComparison.Ordinal)) PoceoGlavu = true;
+
+        if (rez.Contains("Hrana", StringComparison.Ordinal)) PocniHrana();
+    }
+
+    private void DodirKraj()
+    {
+        SobaZaIgruiKadJeMazis = false;
+        drziPristisnuto = false;
+        PozicijaMisKrajnja = Mis();
+
+        if (PoceoGlavu) GestGlave();
+        else if (PoceoSwipe)
+        {
+            // The swipe ends with the finger; a flag left set would swallow every later tap.
+            PoceoSwipe = false;
+            if (!DaliSpava) PrevlacenjePraznog();
+        }
+        else if (PoceoHrana) PustiHranu();
+        else if (PoceoStomak)
+        {
+            if (!DaliSpava) ZavrsiMazenje();
+        }
+        else if (RaycastFunct(PozicijaMisKrajnja) == rez) Tap(rez);
+    }
+
+    /// <summary>The name of the 3D collider under screen point <paramref name="tach"/>, or "".</summary>
+    public string RaycastFunct(System.Numerics.Vector3 tach)
+    {
+        var camera = Camera.Main;
+        return camera == null ? "" : HitTest.NameAt(camera, new System.Numerics.Vector2(tach.X, tach.Y), HitTest.PetDistance);
+    }
+}

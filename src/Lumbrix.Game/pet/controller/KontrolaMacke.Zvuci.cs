@@ -1,0 +1,45 @@
+using System.Collections;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>Sounds through the scene's sound player; a missing player skips them.</summary>
+public partial class KontrolaMacke
+{
+    /// <summary>Stops the current sound, then plays <paramref name="zvuk"/>.</summary>
+    public void PustiZvuk(int zvuk)
+    {
+        if (ctrlZvuka == null) return;
+        ctrlZvuka.ZaustaviZvuk();
+        ctrlZvuka.PustiZvuk(zvuk);
+    }
+
+    /// <summary>Stops the current sound now and plays <paramref name="zvuk"/> <paramref name="time"/> s later.</summary>
+    public void PustiZvukSakashnjenjem(float time, int zvuk) => StartCoroutine(ZvukPosle(time, zvuk));
+
+    public void PustiLoop(int zvuk) => ctrlZvuka?.PustiLoop(zvuk);
+
+    public void ZaustaviLoop(int zvuk) => ctrlZvuka?.ZaustaviLoop(zvuk);
+
+    private IEnumerator ZvukPosle(float time, int zvuk)
+    {
+        ctrlZvuka?.ZaustaviZvuk();
+        yield return Cekaj.Za(time);
+        PustiZvuk(zvuk);
+    }
+}
+
+/// <summary>The controller's fixed waits, made once so the timed routines reuse them.</summary>
+internal static class Cekaj
+{
+    public static readonly WaitForSeconds Tren = new(0.01f);
+    private static readonly float[] Cesto = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 0.75f, 0.8f, 1.0f, 1.5f, 1.9f, 2.0f, 3.0f, 9.0f];
+    private static readonly WaitForSeconds[] CestoCekanje = Cesto.Select(s => new WaitForSeconds(s)).ToArray();
+
+    public static WaitForSeconds Za(float seconds)
+    {
+        if (seconds == Tren.Seconds) return Tren;
+        int i = Array.IndexOf(Cesto, seconds);
+        return i >= 0 ? CestoCekanje[i] : new WaitForSeconds(seconds);
+    }
+}

@@ -1,0 +1,132 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+// What raises the needs (food, washing, the potion) and the operations the rooms and the tutorial call.
+public partial class KontrolaEnergija
+{
+    /// <summary>
+    /// Each food item lifts the meter to the start of the next band. A band stops the gain when the
+    /// whole part reaches its trigger or passes it within one frame, so a long frame cannot skip it.
+    /// </summary>
+    private static readonly (int Okidac, float Granica)[] Pojasevi =
+        [(14, 16), (29, 31), (44, 46), (60, 61), (75, 76), (90, 91)];
+
+    private void DobitakHrane(float dt)
+    {
+        bool stao = false;
+        if (tutorijalUklj) energijaKuhinja += 1;
+        else
+        {
+            int pre = (int)energijaKuhinja;
+            energijaKuhinja += 15 * Math.Clamp(0.8f * dt, 0, 1);
+            int posle = (int)energijaKuhinja;
+            foreach (var (okidac, granica) in Pojasevi)
+            {
+                if (pre > okidac || posle < okidac) continue;
+                energijaKuhinja = granica;
+                stao = true;
+                break;
+            }
+            if (!stao && posle >= 100) KontrolaMacke.PojeoHranu = false;
+        }
+
+        if (stao)
+        {
+            KontrolaMacke.PojeoHranu = false;
+            KontrolaMacke.GladnaMacka = false;
+            KontrolaMacke.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+        }
+        else if (energijaKuhinja > 100)
+        {
+            energijaKuhinja = 100;
+            KontrolaMacke.GladnaMacka = false;
+            KontrolaMacke.kolikoDaJede = 0;
+        }
+        else
+        {
+            KontrolaMacke.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            KontrolaMacke.GladnaMacka = energijaKuhinja <= 10;
+        }
+        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        OsveziHranu(opstiBroj: false);
+    }
+
+    /// <summary>
+    /// One point per due frame: the first wash after entering the bathroom fills half of what was
+    /// missing, the next fills to 100 (its target lies above 100).
+    /// </summary>
+    private void DobitakKupanja()
+    {
+        energijaKupatilo += 1;
+        if (!tutorijalUklj && energijaKupatilo == staraEnergija + pomKupatilo / 2)
+        {
+            KontrolaMacke.DaLiJeOkupana = false;
+            pomKupatilo = 100 - energijaKupatilo;
+            staraEnergija = 2 * energijaKupatilo;
+        }
+        if (energijaKupatilo > 99)
+        {
+            energijaKupatilo = 100;
+            KontrolaMacke.DaLiJeOkupana = false;
+        }
+        KontrolaMacke.TraziDaSeKupa = energijaKupatilo <= 10;
+        if (energijaKupatilo > 10) porukaTraziDaKupa = true;
+        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        OsveziKupanje();
+    }
+
+    private void PocniKupanje()
+    {
+        pomKupatilo = 100 - energijaKupatilo;
+        staraEnergija = energijaKupatilo;
+    }
+
+    /// <summary>The bathroom opened: a wash starts from the present value.</summary>
+    public void IzracnajEnergijuKupatila() => PocniKupanje();
+
+    public void KupatiloUgasheno() => KontrolaMacke.TraziDaSeKupa = energijaKupatilo < 10;
+
+    /// <summary>Each food item eaten soils the pet a little.</summary>
+    public void SmanjiKupatiloZa2()
+    {
+        energijaKupatilo = Math.Clamp(energijaKupatilo - 2, 0, 100);
+        KontrolaMacke.TraziDaSeKupa = energijaKupatilo < 11;
+        OsveziKupanje();
+    }
+
+    /// <summary>The potion fills sleep smoothly to 100 over the next frames.</summary>
+    public void PopioPotion()
+    {
+        Messages.Send("ZvuciSve", "PustiZvuk", 48);
+        efekatPotion?.SetActive(true);
+        popioPotion = true;
+    }
+
+    /// <summary>The tutorial makes the pet sleepy for its bedroom step.</summary>
+    public void PodesiDaTiSeSpava()
+    {
+        energijaSpavacaSoba = 0;
+        Popuna(spavacaSobaCutof, 0);
+        Tekst(energijaSpavacaSobaText, 0);
+        PodesiIkonicuSpavacaSoba();
+    }
+
+    /// <summary>The tutorial ended and stored its needs: take them over and age them.</summary>
+    public void PodesiEnergijePrviPut()
+    {
+        energijaSpavacaSoba = Store.GetInt(KljucSpavanje, 100);
+        energijaSobaIgra = Store.GetInt(KljucIgra);
+        energijaSobaDress = Store.GetInt(KljucOblacenje);
+        energijaKuhinja = Store.GetInt(KljucHrana);
+        energijaKupatilo = Store.GetInt(KljucKupanje);
+        PrikaziSve();
+        PodesiKadPalisIgricuKuhinja();
+        PodesiKadPalisIgricuSpavacaSoba();
+        PodesiKadPalisIgricuKupatilo();
+        PodesiKadPalisIgriSobaIgra();
+        KontrolaMacke.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
+        tutorijalUklj = false;
+        PocniKupanje();
+    }
+}

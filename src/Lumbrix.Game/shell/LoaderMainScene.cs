@@ -1,0 +1,60 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.services;
+using Lumbrix.Game.shell.ui;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>
+/// The cover over the main scene while it opens. Its continue button "ContinueDuggme" shows and
+/// reacts only once the main screen calls <see cref="SetContinue"/>; then it asks for the start
+/// advert and takes the cover away.
+/// </summary>
+public sealed class LoaderMainScene : Behaviour
+{
+    public const string Nastavi = "ContinueDuggme";
+
+    [StaticState(Dumped = false)] public static LoaderMainScene? instance;
+
+    public GameObject? continueObject;
+    public bool autoOff = true;
+    public Camera? HudCamera;
+    public string rez = "";
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void SetContinue()
+    {
+        autoOff = false;
+        continueObject?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (HudCamera == null || !HudCamera.IsActive) return;
+        if (Input.GetMouseButtonDown(0))
+        {
+            rez = HitTest.NameAt(HudCamera, Input.MousePosition);
+            if (rez.Contains("Duggme", StringComparison.Ordinal) && GameObject.Find(rez)?.GetComponent<Animator>() is { } animator)
+            {
+                animator.Speed = 2f;
+                animator.Play(UiDugme.KlikClip);
+            }
+        }
+        else if (Input.GetMouseButtonUp(0) && rez != "")
+        {
+            bool same = HitTest.NameAt(HudCamera, Input.MousePosition) == rez;
+            if (same && rez == Nastavi && !autoOff)
+            {
+                Komunikacija.instance?.Reklame("pocetak");
+                continueObject?.SetActive(true);
+                GameObject.SetActive(false);
+            }
+            rez = "";
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell.ui;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>
+/// Scene 1, the house: its main camera, the interface camera "HudCamera", the needs HUD and the
+/// loading cover. The first time in a run the cover waits for the main screen's
+/// <c>SetContinue</c>; on returns from the mini-games it goes by itself.
+/// </summary>
+public sealed class MainSceneBuilder : ISceneBuilder
+{
+    private const float PokrivacPriPovratku = 1.2f;
+    private static readonly UiSloj Pokrivac = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 1000);
+
+    [StaticState(Dumped = false)] private static int izgradnji;
+
+    public int Number => GameScenes.Main;
+
+    public void Build(World world)
+    {
+        UiSloj.Definisi();
+        SplashSlike.Registruj();
+        SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
+        var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+
+        NeedsHudBuilder.Build();
+        var cover = Cover(hud);
+        if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = PokrivacPriPovratku;
+    }
+
+    private static GameObject Cover(Camera hud)
+    {
+        var o = new GameObject("LoaderMainScene") { Layer = UiSloj.InterfejsLayer };
+        NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
+        var paws = NaslovnaSlika.Sape(o, Pokrivac);
+
+        var button = UiDugme.Napravi(o, LoaderMainScene.Nastavi, new Vector2(0, -3.2f), new Vector2(1.7f), UiBoja.Zelena, Pokrivac, okrugao: true);
+        UiIkone.Igraj(button, new Vector2(0, 0.02f), 0.95f, Color.White, Pokrivac);
+        button.SetActive(false);
+        paws.doPojave = button;
+
+        var loader = o.AddComponent<LoaderMainScene>();
+        loader.continueObject = button;
+        loader.HudCamera = hud;
+        return o;
+    }
+}

@@ -1,0 +1,50 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>The first scene's first frame: keeps the screen awake, counts the starts and writes the first-run defaults.</summary>
+public sealed class prvaScena : Behaviour
+{
+    public const int PocetnaEnergija = 35;
+
+    /// <summary>Every start but the first of the installation.</summary>
+    [StaticState] public static bool nijePrvaSesija;
+
+    /// <summary>The needs' value and time keys, bedroom, play room, dressing room, kitchen, bathroom.</summary>
+    public static readonly (string Energija, string Vreme)[] Potrebe =
+    [
+        ("EnergijaSpavacaSoba", "StaroVremeSpavacaSoba"),
+        ("EnergijaSobaIgra", "StaroVremeSobaIgra"),
+        ("EnergijaSobaDress", "StaroVremeSobaDress"),
+        ("EnergijaKuhinja", "StaroVremeKuhinja"),
+        ("EnergijaKupatilo", "StaroVremeKupatilo"),
+    ];
+
+    protected override void Start()
+    {
+        Screen.SleepTimeout = Screen.NeverSleep;
+        var store = World.Current.Store;
+        if (store.HasKey("PrviPut"))
+        {
+            int rate = store.GetInt("rate") + 1;
+            store.SetInt("rate", rate);
+            if (rate > 1) nijePrvaSesija = true;
+            return;
+        }
+
+        store.SetInt("prviput", 1);
+        store.SetInt("BrojPotions", 1);
+        KontrolaEnergija.tutorijalUklj = true;
+        store.SetString("PrviPut", "sad");
+        string sada = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
+        foreach (var (energija, vreme) in Potrebe)
+        {
+            store.SetInt(energija, PocetnaEnergija);
+            store.SetString(vreme, sada);
+        }
+        store.SetInt("naocare", -1);
+        store.SetInt("rate", store.GetInt("rate") + 1);
+        Log.Info("First start: defaults written");
+    }
+}

@@ -1,0 +1,13 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.shell.ui;
+
+/// <summary>A button's colours: the light top, the deeper bottom and the darker lip under it.</summary>
+public readonly record struct UiBoja(Color Vrh, Color Dno, Color Rub)
+{
+    public static readonly UiBoja Zelena = new(Color.FromHex("#8EE06A"), Color.FromHex("#46B23C"), Color.FromHex("#2E7F2A"));
+    public static readonly UiBoja Narandzasta = new(Color.FromHex("#FFC15A"), Color.FromHex("#FF8A2B"), Color.FromHex("#C9601A"));
+    public static readonly UiBoja Crvena = new(Color.FromHex("#FF8F7A"), Color.FromHex("#F2544B"), Color.FromHex("#B8332E"));
+    public static readonly UiBoja Plava = new(Color.FromHex("#7FD0FF"), Color.FromHex("#3A9BEA"), Color.FromHex("#2468B4"));
+    public static readonly UiBoja Siva = new(Color.FromHex("#FFFFFF"), Color.FromHex("#E9EDF2"), Color.FromHex("#B9C2CE"));
+}

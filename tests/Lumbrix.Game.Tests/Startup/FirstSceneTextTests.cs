@@ -1,0 +1,55 @@
+using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
+using Lumbrix.Game.shell;
+
+namespace Lumbrix.Game.Tests.Startup;
+
+public class FirstSceneTextTests
+{
+    private static string TextOf(GameRun run, string dialog, string child) => Find(run.Scenario.World.FindAny(dialog)!, child).Text;
+
+    private static TextRenderer Find(GameObject root, string name)
+    {
+        var all = new List<TextRenderer>();
+        root.GetComponentsInChildren(all, includeInactive: true);
+        return all.First(t => t.Name == name);
+    }
+
+    [Fact]
+    public void The_dialogs_show_the_entries_of_the_main_text_file()
+    {
+        var run = new GameRun(MicrophonePreset.Ask).Begin();
+        var file = TekstFajl.Ucitaj("Lokalizacija/", "Engleski")!;
+        Assert.Equal(file[xmlPrvaScena.MikrofonStavka]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
+        Assert.Contains("microphone", TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
+        Assert.Equal(file[MikrofonDijalozi.Naslov]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
+        Assert.Equal(file[MikrofonDijalozi.TekstIskljucen]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));
+        Assert.Equal(file[MikrofonDijalozi.Podesavanja]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis"));
+        Assert.Equal(file[MikrofonDijalozi.TekstSavet]!.Value.Tekst, TextOf(run, "mikrofonEkran", "Tekst"));
+        Assert.All(new[] { 38, 44, 45, 46, 49, 50 }, i => Assert.NotEqual("", file[i]!.Value.Tekst));
+    }
+
+    [Fact]
+    public void Thai_texts_take_the_Thai_font()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString("jezik", "Tajlandski");
+        var run = new GameRun(MicrophonePreset.Ask, store).Begin();
+        var body = Find(run.Scenario.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Tekst");
+        Assert.Equal("thai", body.Font);
+        Assert.Equal("thai", Find(run.Scenario.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Natpis").Font);
+    }
+
+    [Fact]
+    public void Entries_count_every_child_node_and_carry_their_scale()
+    {
+        Resources.Register("Lokalizacija/Proba", () => new TextAsset("Proba",
+            "<r><a s=\"0.8\">nula</a><!-- a note --><b s=\"1.25\" x=\"9\">dva\nreda</b><c>bez</c></r>"));
+        var file = TekstFajl.Ucitaj("Lokalizacija/", "Proba")!;
+        Assert.Equal(4, file.Count);
+        Assert.Equal(new TekstStavka("nula", 0.8f), file[0]);
+        Assert.Equal(new TekstStavka("dva\nreda", 1.25f), file[2]);
+        Assert.Null(file[3]!.Value.Razmera);
+        Assert.Null(file[4]);
+    }
+}

@@ -1,0 +1,62 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.shell;
+
+namespace Lumbrix.Game.Tests.Startup;
+
+public class LoadingCoverTests
+{
+    private static GameRun InMainScene()
+    {
+        var run = new GameRun().Begin().Run("frames 3");
+        Assert.Equal(1, run.Dump().Scene);
+        return run;
+    }
+
+    [Fact]
+    public void The_continue_button_is_hidden_and_inert_until_SetContinue()
+    {
+        var run = InMainScene();
+        run.Hub.LoadAdsOnStart();
+        var dump = run.Dump();
+        Assert.True(dump.IsActive("LoaderMainScene"));
+        Assert.False(dump.IsActive(LoaderMainScene.Nastavi));
+
+        // Even shown by force, the button does nothing while autoOff holds.
+        var button = run.Scenario.World.FindAny(LoaderMainScene.Nastavi)!;
+        button.SetActive(true);
+        run.Run("tap ContinueDuggme\nwait 0.5");
+        Assert.True(run.Dump().IsActive("LoaderMainScene"));
+        Assert.Empty(run.Adverts.Shows);
+
+        LoaderMainScene.instance!.SetContinue();
+        run.Scenario.Frames(1);
+        Assert.True(run.Dump().IsActive(LoaderMainScene.Nastavi));
+        Assert.False(run.Dump().IsActive("Ucitavanje"));
+        run.Run("tap ContinueDuggme\nframes 1");
+        Assert.False(run.Dump().IsActive("LoaderMainScene"));
+        Assert.Equal(run.Hub.interstitialInfo, Assert.Single(run.Adverts.Shows));
+    }
+
+    [Fact]
+    public void Pressing_the_continue_button_plays_its_click_at_double_speed()
+    {
+        var run = InMainScene();
+        LoaderMainScene.instance!.SetContinue();
+        run.Run("press ContinueDuggme\nframes 1");
+        var animator = run.Scenario.World.FindAny(LoaderMainScene.Nastavi)!.GetComponent<Animator>()!;
+        Assert.True(animator.IsInState("click_Button"));
+        Assert.Equal(2f, animator.Speed);
+    }
+
+    [Fact]
+    public void On_later_loads_of_the_house_the_cover_goes_by_itself()
+    {
+        var run = InMainScene();
+        run.Scenario.World.Scenes.LoadScene(1);
+        run.Run("frames 1");
+        Assert.True(run.Dump().IsActive("LoaderMainScene"));
+        run.Run("wait 1.5");
+        Assert.False(run.Dump().IsActive("LoaderMainScene"));
+        Assert.True(run.Dump().IsActive("Komunikacija"));
+    }
+}

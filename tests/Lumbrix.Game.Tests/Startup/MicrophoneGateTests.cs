@@ -1,0 +1,116 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.services;
+
+namespace Lumbrix.Game.Tests.Startup;
+
+/// <summary>The microphone gate of the first scene, through the game's dialogs and the desktop's own prompt.</summary>
+public class MicrophoneGateTests
+{
+    private const string RefusedKey = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIXandroid.permission.RECORD_AUDIO";
+    private const string First = "MikrofonEkranPrvaScenaAndroid";
+    private const string Second = "MikrofonEkranPrvaScenaAndroid2";
+
+    [Theory]
+    [InlineData(MicrophonePreset.Granted)]
+    [InlineData(MicrophonePreset.Absent)]
+    public void Granted_or_no_microphone_goes_on_at_once_with_no_dialog(MicrophonePreset preset)
+    {
+        var dump = new GameRun(preset).Begin().Dump();
+        Assert.True(dump.IsActive("Loader"));
+        Assert.False(dump.IsActive(First));
+        Assert.False(dump.IsActive(Second));
+
+        var later = new GameRun(preset).Begin().Run("frames 3").Dump();
+        Assert.Equal(1, later.Scene);
+        Assert.True(later.IsActive("LoaderMainScene"));
+    }
+
+    [Fact]
+    public void A_refusal_that_forbade_asking_shows_the_second_dialog_and_else_the_first()
+    {
+        var fresh = new GameRun(MicrophonePreset.Ask).Begin().Dump();
+        Assert.True(fresh.IsActive(First));
+        Assert.False(fresh.IsActive(Second));
+        Assert.False(fresh.IsActive("Loader"));
+
+        var store = new Engine.Storage.MemoryKeyValueStore();
+        store.SetString(RefusedKey, "sss");
+        var refused = new GameRun(MicrophonePreset.Ask, store).Begin().Dump();
+        Assert.True(refused.IsActive(Second));
+        Assert.False(refused.IsActive(First));
+    }
+
+    [Theory]
+    [InlineData(MicrophonePromptAnswer.Allow, "granted", false)]
+    [InlineData(MicrophonePromptAnswer.Deny, "denied", false)]
+    [InlineData(MicrophonePromptAnswer.NeverAsk, "never", true)]
+    public void Every_answer_to_the_prompt_reaches_the_main_scene(MicrophonePromptAnswer answer, string stored, bool refusalKept)
+    {
+        var run = new GameRun(MicrophonePreset.Ask).Begin().Run("tap OKDdduggme\nwait 0.2");
+        Assert.True(Komunikacija.zoveSeReklama);
+        Assert.False(run.Dump().IsActive(First));
+
+        run.Run($"tap {Button(answer)}\nwait 0.5");
+        var dump = run.Dump();
+        Assert.Equal(1, dump.Scene);
+        Assert.True(dump.IsActive("LoaderMainScene"));
+        Assert.False(dump.IsActive(MicrophonePrompt.ObjectName));
+        Assert.False(Komunikacija.zoveSeReklama);
+        Assert.Equal(stored, run.Store.GetString(DesktopMicrophonePermission.Kljuc));
+        Assert.Equal(refusalKept, run.Store.HasKey(RefusedKey));
+        Assert.Equal(answer == MicrophonePromptAnswer.Allow, run.Hub.CheckMicPermision());
+    }
+
+    [Fact]
+    public void A_refusal_answered_before_the_loader_ran_still_reaches_the_main_scene()
+    {
+        // The preset answers inside the dialog's own step, before the loader's first frame.
+        var dump = new GameRun(MicrophonePreset.Denied).Begin().Run("tap OKDdduggme\nwait 0.5").Dump();
+        Assert.Equal(1, dump.Scene);
+    }
+
+    [Fact]
+    public void The_next_start_after_never_ask_explains_the_settings_and_they_can_allow()
+    {
+        var first = new GameRun(MicrophonePreset.Ask).Begin().Run("tap xDugme\nwait 0.2\ntap MicrophoneNeverAsk\nwait 0.5");
+        var second = new GameRun(MicrophonePreset.Ask, first.Store).Begin();
+        Assert.True(second.Dump().IsActive(Second));
+
+        second.Run("tap OKDdduggme\nwait 0.2");
+        var prompt = second.Dump();
+        Assert.True(prompt.IsActive(MicrophonePrompt.Dozvoli));
+        Assert.False(prompt.IsActive(MicrophonePrompt.NikadVise));
+
+        second.Run("tap MicrophoneAllow\nwait 0.5");
+        Assert.Equal(1, second.Dump().Scene);
+        Assert.True(second.Hub.CheckMicPermision());
+
+        var third = new GameRun(MicrophonePreset.Ask, first.Store).Begin().Dump();
+        Assert.True(third.IsActive("Loader"));
+        Assert.False(third.IsActive(Second));
+    }
+
+    [Fact]
+    public void The_microphone_hint_shows_once_and_its_button_opens_the_main_scene()
+    {
+        var run = new GameRun(MicrophonePreset.Ask).Begin();
+        run.Hub.mikrofonEkranAndroid!.SetActive(false);
+        run.Hub.PrikaziMic("ne");
+        Assert.False(run.Dump().IsActive("mikrofonEkran"));
+        run.Hub.PrikaziMic("prikazi");
+        Assert.True(run.Dump().IsActive("mikrofonEkran"));
+        Assert.Equal("aaaa", run.Store.GetString("PrikazaoMic"));
+
+        run.Run("tap OKDugme\nframes 1");
+        Assert.Equal(1, run.Dump().Scene);
+    }
+
+    private static string Button(MicrophonePromptAnswer answer) => answer switch
+    {
+        MicrophonePromptAnswer.Allow => MicrophonePrompt.Dozvoli,
+        MicrophonePromptAnswer.Deny => MicrophonePrompt.Odbij,
+        _ => MicrophonePrompt.NikadVise,
+    };
+
+    public enum MicrophonePromptAnswer { Allow, Deny, NeverAsk }
+}
