@@ -37,7 +37,10 @@ public sealed class Texture
     public void Apply() => Version++;
 }
 
-/// <summary>A rectangle of a texture placed in the world: size in units = pixels / pixels per unit.</summary>
+/// <summary>
+/// A rectangle of a texture placed in the world: size in units = pixels / pixels per unit. The
+/// rectangle's rows count from the top, like <see cref="Texture.Pixels"/>.
+/// </summary>
 public sealed class Sprite
 {
     public Sprite(Texture texture, float pixelsPerUnit = 100f, float pivotX = 0.5f, float pivotY = 0.5f)

@@ -85,7 +85,7 @@ public sealed class MicrophonePrompt : Behaviour
     private static void Izgled(GameObject root, bool podesavanja)
     {
         UiOblici.Veo(root, Sloj, 0.5f);
-        var size = new Vector2(4.9f, podesavanja ? 4.55f : 5.4f);
+        var size = new Vector2(4.9f, podesavanja ? 4.75f : 5.45f);
         float top = size.Y / 2;
         var card = new GameObject("Kartica", root) { Layer = UiSloj.SistemLayer };
         UiOblici.Senka(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);

@@ -37,8 +37,8 @@ public sealed class MainSceneBuilder : ISceneBuilder
         NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
         var paws = NaslovnaSlika.Sape(o, Pokrivac);
 
-        var button = UiDugme.Napravi(o, LoaderMainScene.Nastavi, new Vector2(0, -3.2f), new Vector2(1.7f), UiBoja.Zelena, Pokrivac, okrugao: true);
-        UiIkone.Igraj(button, new Vector2(0, 0.02f), 0.95f, Color.White, Pokrivac);
+        var button = UiDugme.Napravi(o, LoaderMainScene.Nastavi, new Vector2(0, -4.1f), new Vector2(1.45f), UiBoja.Zelena, Pokrivac, okrugao: true);
+        UiIkone.Igraj(button, new Vector2(0, 0.02f), 0.8f, Color.White, Pokrivac);
         button.SetActive(false);
         paws.doPojave = button;
 

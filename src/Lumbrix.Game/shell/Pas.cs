@@ -53,7 +53,7 @@ public static class Pas
         }
         if (izraz == Izraz.Radostan)
         {
-            c.FillRoundedRect(P(-9, 36).X, P(-9, 36).Y, S(18), S(24), S(9), Jezik);
+            SplashPlatno.ZaobljenPravougaonik(c.Target, P(-9, 36).X, P(-9, 36).Y, S(18), S(24), S(9), Jezik);
             c.Line(P(0, 40), P(0, 54), S(2.5f), Color.FromHex("#E0526E"));
         }
         Luk(c, P(-11, 32), S(11), 0.0f, 0.55f, S(4), Tamno);
@@ -71,7 +71,7 @@ public static class Pas
         SplashPlatno.Elipsa(c.Target, P(0, 118).X, P(0, 118).Y, S(40), S(50), Svetlo);
         foreach (float x in new[] { -30f, 30f })
         {
-            c.FillRoundedRect(P(x - 15, 118).X, P(x - 15, 118).Y, S(30), S(62), S(14), Krzno);
+            SplashPlatno.ZaobljenPravougaonik(c.Target, P(x - 15, 118).X, P(x - 15, 118).Y, S(30), S(62), S(14), Krzno);
             SplashPlatno.Elipsa(c.Target, P(x, 178).X, P(x, 178).Y, S(20), S(11), Svetlo);
             c.Line(P(x - 5, 172), P(x - 5, 181), S(2.5f), KrznoSenka);
             c.Line(P(x + 5, 172), P(x + 5, 181), S(2.5f), KrznoSenka);
@@ -94,7 +94,7 @@ public static class Pas
 
     private static void Ogrlica(Canvas c, Func<float, float, Vector2> P, Func<float, float> S, float y)
     {
-        c.FillRoundedRect(P(-46, y - 8).X, P(-46, y - 8).Y, S(92), S(16), S(8), Color.FromHex("#E2404F"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, P(-46, y - 8).X, P(-46, y - 8).Y, S(92), S(16), S(8), Color.FromHex("#E2404F"));
         SplashPlatno.Elipsa(c.Target, P(0, y + 12).X, P(0, y + 12).Y, S(11), S(11), Color.FromHex("#FFC93C"));
         SplashPlatno.Elipsa(c.Target, P(-3, y + 9).X, P(-3, y + 9).Y, S(4), S(4), new Color(1, 1, 1, 0.6f));
     }

@@ -71,6 +71,22 @@ internal static class SplashPlatno
         });
     }
 
+    /// <summary>A rectangle with round corners of radius <paramref name="r"/>, from its top left corner.</summary>
+    public static void ZaobljenPravougaonik(Texture t, float x, float y, float width, float height, float r, Color color)
+    {
+        r = Math.Clamp(r, 0, Math.Min(width, height) / 2);
+        const int steps = 8;
+        var points = new Vector2[4 * (steps + 1)];
+        var corners = new[] { new Vector2(x + width - r, y + r), new Vector2(x + width - r, y + height - r), new Vector2(x + r, y + height - r), new Vector2(x + r, y + r) };
+        for (int c = 0; c < 4; c++)
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = (c - 1 + i / (float)steps) * MathF.PI / 2;
+            points[c * (steps + 1) + i] = corners[c] + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+        }
+        Poligon(t, points, color);
+    }
+
     /// <summary>Any simple polygon, points in order; the inside is what the even-odd rule says.</summary>
     public static void Poligon(Texture t, Vector2[] points, Color color)
     {

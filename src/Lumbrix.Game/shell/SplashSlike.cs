@@ -15,8 +15,13 @@ public static class SplashSlike
     /// <summary>Pixels per world unit: the picture fills a camera ten units high.</summary>
     public const float PikselaPoJedinici = Visina / 10f;
 
+    private static bool registrovane;
+
+    /// <summary>Registers the three pictures once per process, so each is painted only once.</summary>
     public static void Registruj()
     {
+        if (registrovane) return;
+        registrovane = true;
         for (int i = 1; i <= 3; i++)
         {
             int broj = i;
@@ -49,7 +54,7 @@ public static class SplashSlike
             default:
                 Svici(c);
                 Pas.Nacrtaj(c, new Vector2(250, 700), 1f, Pas.Izraz.Spava);
-                Zzz(c, new Vector2(372, 650));
+                Zzz(c, new Vector2(330, 652));
                 break;
         }
         texture.Apply();
@@ -201,7 +206,7 @@ public static class SplashSlike
             c.FillRect(x0, 668, 130, 12, shade);
             for (float x = x0 + 6; x < x0 + 130; x += 26)
             {
-                c.FillRoundedRect(x, 610, 16, 90, 5, wood);
+                SplashPlatno.ZaobljenPravougaonik(c.Target, x, 610, 16, 90, 5, wood);
                 SplashPlatno.Poligon(c.Target, [new(x, 614), new(x + 8, 602), new(x + 16, 614)], wood);
             }
         }
@@ -233,20 +238,20 @@ public static class SplashSlike
         SplashPlatno.Elipsa(c.Target, 270, 364, 12, 12, Color.FromHex("#FFF3E0"));
 
         // The doorway, dark inside, with a warm glow at night.
-        c.FillRoundedRect(192, 596, 156, 174, 78, Color.FromHex("#F6D3A2"));
-        c.FillRoundedRect(202, 606, 136, 164, 68, night ? Color.FromHex("#3A2232") : Color.FromHex("#3B2420"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, 192, 596, 156, 174, 78, Color.FromHex("#F6D3A2"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, 202, 606, 136, 164, 68, night ? Color.FromHex("#3A2232") : Color.FromHex("#3B2420"));
         if (night) SplashPlatno.Sjaj(c.Target, 270, 700, 80, new Color(1f, 0.8f, 0.4f, 0.45f), new Color(1f, 0.7f, 0.3f, 0f));
 
         // The name board above the door, with a bone on it.
-        c.FillRoundedRect(222, 540, 96, 40, 10, Color.FromHex("#FFE3A6"));
-        c.FillRoundedRect(226, 544, 88, 32, 8, Color.FromHex("#F4C978"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, 222, 540, 96, 40, 10, Color.FromHex("#FFE3A6"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, 226, 544, 88, 32, 8, Color.FromHex("#F4C978"));
         Kost(c, new Vector2(270, 560), 0.8f, Color.White);
         if (night) Fenjer(c, new Vector2(440, 560));
     }
 
     private static void Kost(Canvas c, Vector2 at, float scale, Color color)
     {
-        c.FillRoundedRect(at.X - 22 * scale, at.Y - 5 * scale, 44 * scale, 10 * scale, 5 * scale, color);
+        SplashPlatno.ZaobljenPravougaonik(c.Target, at.X - 22 * scale, at.Y - 5 * scale, 44 * scale, 10 * scale, 5 * scale, color);
         foreach (float dx in new[] { -24f, 24f })
         foreach (float dy in new[] { -6f, 6f })
             SplashPlatno.Elipsa(c.Target, at.X + dx * scale, at.Y + dy * scale, 8 * scale, 8 * scale, color);
@@ -256,9 +261,9 @@ public static class SplashSlike
     {
         c.Line(new Vector2(at.X, at.Y - 40), at + new Vector2(0, -18), 4, Color.FromHex("#2A2A40"));
         SplashPlatno.Sjaj(c.Target, at.X, at.Y, 70, new Color(1f, 0.85f, 0.45f, 0.6f), new Color(1f, 0.8f, 0.4f, 0f));
-        c.FillRoundedRect(at.X - 14, at.Y - 20, 28, 40, 8, Color.FromHex("#FFD36B"));
-        c.FillRoundedRect(at.X - 17, at.Y - 24, 34, 8, 3, Color.FromHex("#2A2A40"));
-        c.FillRoundedRect(at.X - 17, at.Y + 18, 34, 8, 3, Color.FromHex("#2A2A40"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, at.X - 14, at.Y - 20, 28, 40, 8, Color.FromHex("#FFD36B"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, at.X - 17, at.Y - 24, 34, 8, 3, Color.FromHex("#2A2A40"));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, at.X - 17, at.Y + 18, 34, 8, 3, Color.FromHex("#2A2A40"));
     }
 
     private static void Cvece(Canvas c)
@@ -288,7 +293,7 @@ public static class SplashSlike
         SplashPlatno.Poligon(c.Target, [at + new Vector2(-52, -6), at + new Vector2(52, -6), at + new Vector2(38, 24), at + new Vector2(-38, 24)], Color.FromHex("#E23E57"));
         SplashPlatno.Elipsa(c.Target, at.X, at.Y - 6, 52, 10, Color.FromHex("#FF6B81"));
         SplashPlatno.Elipsa(c.Target, at.X, at.Y - 6, 42, 6, Color.FromHex("#A82B40"));
-        c.FillRoundedRect(at.X - 30, at.Y + 4, 60, 6, 3, new Color(1, 1, 1, 0.35f));
+        SplashPlatno.ZaobljenPravougaonik(c.Target, at.X - 30, at.Y + 4, 60, 6, 3, new Color(1, 1, 1, 0.35f));
     }
 
     private static void Lopta(Canvas c, Vector2 at, float r)

@@ -17,7 +17,7 @@ internal sealed class WindowInput
     private readonly int[] holders = new int[Enum.GetValues<Key>().Length];
     private Vector2 mouse = new(float.NaN, float.NaN);
     private float tilt;
-    private bool minimised;
+    private bool background;
     private bool focused = true;
     private bool hadFocus;
 
@@ -30,13 +30,6 @@ internal sealed class WindowInput
         Mouse(world.Input, height);
         Keys(world.Input);
 
-        bool nowMinimised = Raylib.IsWindowMinimized();
-        if (nowMinimised != minimised)
-        {
-            minimised = nowMinimised;
-            world.SetPaused(minimised);
-        }
-
         // A window that never had focus (a bare X server has no window manager to give it) is not "in the background".
         bool nowFocused = Raylib.IsWindowFocused();
         hadFocus |= nowFocused;
@@ -44,6 +37,14 @@ internal sealed class WindowInput
         {
             focused = nowFocused;
             world.SetFocus(focused);
+        }
+
+        // Minimised or behind another window is the desktop's "in the background".
+        bool nowBackground = Raylib.IsWindowMinimized() || (hadFocus && !focused);
+        if (nowBackground != background)
+        {
+            background = nowBackground;
+            world.SetPaused(background);
         }
 
         return Raylib.GetFrameTime();

@@ -49,8 +49,7 @@ public sealed class WindowHost : IScriptHost
             run.Stats?.EndDraw();
             if (screenshotPath != null)
             {
-                window.SaveScreenshot(screenshotPath);
-                log($"Screenshot saved: {screenshotPath}");
+                if (window.SaveScreenshot(screenshotPath)) log($"Screenshot saved: {screenshotPath}");
                 screenshotPath = null;
             }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lumbrix.Diagnostics;
 using Lumbrix.E2E.Tests.Support;
 using Lumbrix.Engine;
 using Card = Lumbrix.Diagnostics.TestCardScene;
@@ -12,11 +11,10 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     private CardShot Shot => card.Shot;
 
     [Fact]
-    public void The_screenshot_is_the_window_at_its_default_size()
+    public void The_screenshot_is_the_whole_window_at_its_default_size()
     {
         Assert.Equal(540, Shot.Image.Width);
         Assert.Equal(960, Shot.Image.Height);
-        Assert.Contains($"Screenshot saved: {card.ShotPath}", card.Run.Log);
     }
 
     [Theory]

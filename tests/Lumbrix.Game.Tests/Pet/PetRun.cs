@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Numerics;
+using Lumbrix.Automation;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
@@ -9,6 +12,9 @@ namespace Lumbrix.Game.Tests.Pet;
 public sealed class PetRun
 {
     public const int SceneNumber = 61;
+
+    /// <summary>A fifth of the 540-pixel screen: moves beyond it are swipes.</summary>
+    public const int Fifth = 108;
 
     private sealed class PetScene : ISceneBuilder
     {
@@ -31,20 +37,36 @@ public sealed class PetRun
         public void OpenSettings() { }
     }
 
+    /// <param name="moods">Sets the shared pet flags before the scene starts.</param>
     public PetRun(bool microphone = false, Action? moods = null, int seed = 1)
     {
         Scenario = new Scenario(seed: seed, extraScenes: [new PetScene()]);
         Scenario.World.Services.Register<IMicrophonePermission>(new Microphone(microphone));
         moods?.Invoke();
         Scenario.Start(SceneNumber);
+        Scenario.Frames(1);
     }
 
     public Scenario Scenario { get; }
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public PasKostur Rig => GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
     public int Reaction => Pet.TrenutnaReakcija;
     public string State => Pet.MackaAnim!.GetCurrentState().Name;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
     public bool Shown(string name) => GameObject.Find(name) != null;
+
+    /// <summary>The screen pixel (from the top left, as script steps take it) of a named object's collider, or of a world point.</summary>
+    public Vector2 Pixel(string name)
+    {
+        var p = ScreenLocator.ScreenPointOf(Scenario.World, GameObject.Find(name)!)!.Value;
+        return new Vector2(p.X, Screen.Height - p.Y);
+    }
+
+    /// <summary>A point on the floor at the bottom right where nothing can be hit.</summary>
+    public static readonly Vector2 Empty = new(470, 900);
+
+    public static string Touch(Vector2 at) => string.Create(CultureInfo.InvariantCulture, $"touch {at.X:F0} {at.Y:F0}");
+    public static string Move(Vector2 at) => string.Create(CultureInfo.InvariantCulture, $"move {at.X:F0} {at.Y:F0}");
 
     public PetRun Run(string script)
     {
@@ -57,4 +79,20 @@ public sealed class PetRun
         Scenario.Seconds(seconds);
         return this;
     }
+
+    /// <summary>Runs frame by frame for the given seconds and returns the reaction each frame showed.</summary>
+    public List<int> Watch(double seconds)
+    {
+        var seen = new List<int>();
+        for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
+        {
+            Scenario.Frames(1);
+            seen.Add(Reaction);
+        }
+        return seen;
+    }
+
+    /// <summary>How many times the watched reactions entered <paramref name="reaction"/>.</summary>
+    public static int Entries(List<int> seen, int reaction, int before) =>
+        Enumerable.Range(0, seen.Count).Count(i => seen[i] == reaction && (i == 0 ? before : seen[i - 1]) != reaction);
 }

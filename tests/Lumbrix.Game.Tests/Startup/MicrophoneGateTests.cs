@@ -61,12 +61,34 @@ public class MicrophoneGateTests
         Assert.Equal(answer == MicrophonePromptAnswer.Allow, run.Hub.CheckMicPermision());
     }
 
-    [Fact]
-    public void A_refusal_answered_before_the_loader_ran_still_reaches_the_main_scene()
+    /// <summary>A platform that answers at the end of the frame it was asked in, before the loader's first frame.</summary>
+    private sealed class AnswersAtEndOfFrame(PermissionAnswer answer) : IMicrophonePermission
     {
-        // The preset answers inside the dialog's own step, before the loader's first frame.
-        var dump = new GameRun(MicrophonePreset.Denied).Begin().Run("tap OKDdduggme\nwait 0.5").Dump();
-        Assert.Equal(1, dump.Scene);
+        public bool HasDevice => true;
+        public bool IsGranted => false;
+        public void OpenSettings() { }
+
+        public void Request(Action<PermissionAnswer> answered) => PermissionsController._instance!.StartCoroutine(Deliver(answered));
+
+        private System.Collections.IEnumerator Deliver(Action<PermissionAnswer> answered)
+        {
+            yield return WaitForEndOfFrame.Instance;
+            answered(answer);
+        }
+    }
+
+    [Theory]
+    [InlineData(PermissionAnswer.Denied)]
+    [InlineData(PermissionAnswer.DeniedForever)]
+    public void A_refusal_that_comes_before_the_loader_ran_still_reaches_the_main_scene(PermissionAnswer answer)
+    {
+        var run = new GameRun(MicrophonePreset.Ask);
+        run.Scenario.World.Services.Register<IMicrophonePermission>(new AnswersAtEndOfFrame(answer));
+        run.Begin().Run("tap OKDdduggme\nwait 0.5");
+        Assert.Equal(1, run.Dump().Scene);
+
+        var preset = new GameRun(MicrophonePreset.Denied).Begin().Run("tap OKDdduggme\nwait 0.5");
+        Assert.Equal(1, preset.Dump().Scene);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Lumbrix.Game.pet;
 /// <summary>The fart cloud: greenish puffs that swell, drift and fade from the pet's back each time it is shown.</summary>
 public sealed class PrdezOblak : Behaviour
 {
-    private static readonly Vector2[] Puf = [V(0f, 0f), V(0.06f, 0.035f), V(0.025f, 0.08f), V(0.11f, 0.09f), V(0.09f, 0f)];
+    private static readonly Vector2[] Puf = [V(0f, 0f), V(0.08f, 0.045f), V(0.03f, 0.11f), V(0.15f, 0.12f), V(0.13f, 0f), V(0.09f, 0.17f)];
     private readonly Transform[] pufovi = new Transform[Puf.Length];
     private readonly Sloj[] slojevi = new Sloj[Puf.Length];
     private Transform linije = null!;
@@ -18,22 +18,23 @@ public sealed class PrdezOblak : Behaviour
     {
         var o = Grupa(macka, "PrdezEfekat", 0.06f, 0.14f, -0.35f);
         var p = o.AddComponent<PrdezOblak>();
-        var zelena = new Color(0.74f, 0.86f, 0.46f, 0.8f);
-        var obris = new Color(0.52f, 0.7f, 0.3f, 0.9f);
+        var zelena = new Color(0.82f, 0.92f, 0.6f, 0.7f);
+        var obris = new Color(0.55f, 0.72f, 0.32f, 0.75f);
         for (int i = 0; i < Puf.Length; i++)
         {
             var puf = Grupa(o, "Puf", Puf[i].X, Puf[i].Y);
             p.pufovi[i] = puf.Transform;
             p.slojevi[i] = new Sloj();
-            p.slojevi[i].Dodaj(Elipsa(puf, "PufOblik", 0f, 0f, 0.09f, 0.075f, zelena, PasCrtez.RedIspred + 5, new Color(0.62f, 0.78f, 0.36f, 0.8f), 0.006f, obris));
-            p.slojevi[i].Dodaj(Elipsa(puf, "PufSjaj", -0.015f, 0.015f, 0.025f, 0.018f, new Color(1, 1, 1, 0.5f), PasCrtez.RedIspred + 6));
+            float d = i % 2 == 0 ? 0.15f : 0.12f;
+            p.slojevi[i].Dodaj(Elipsa(puf, "PufOblik", 0f, 0f, d, d * 0.82f, zelena, PasCrtez.RedIspred + 5, new Color(0.68f, 0.82f, 0.42f, 0.7f), 0.007f, obris));
+            p.slojevi[i].Dodaj(Elipsa(puf, "PufSjaj", -d * 0.18f, d * 0.16f, d * 0.3f, d * 0.2f, new Color(1, 1, 1, 0.45f), PasCrtez.RedIspred + 6));
         }
         var linije = Grupa(o, "Smrad", 0.05f, 0.1f);
         p.linije = linije.Transform;
         p.linijeSloj = new Sloj();
-        foreach (float x in (ReadOnlySpan<float>)[-0.03f, 0.04f])
-            p.linijeSloj.Dodaj(Linija(linije, "SmradLinija", x, 0f,
-                [V(0, 0), V(0.012f, 0.025f), V(0, 0.05f), V(0.012f, 0.075f)], 0.008f, obris, PasCrtez.RedIspred + 6));
+        foreach (float x in (ReadOnlySpan<float>)[-0.02f, 0.07f, 0.16f])
+            p.linijeSloj.Dodaj(Linija(linije, "SmradLinija", x, 0.05f,
+                [V(0, 0), V(0.018f, 0.035f), V(0, 0.07f), V(0.018f, 0.105f), V(0, 0.14f)], 0.011f, obris, PasCrtez.RedIspred + 6));
         o.SetActive(false);
         return p;
     }
@@ -46,8 +47,8 @@ public sealed class PrdezOblak : Behaviour
         for (int i = 0; i < pufovi.Length; i++)
         {
             float f = Math.Clamp((vreme - i * 0.06f) / 0.75f, 0f, 1f);
-            float s = 0.3f + 1.1f * (1f - (1f - f) * (1f - f));
-            pufovi[i].LocalPosition = new Vector3(Puf[i].X + 0.05f * f, Puf[i].Y + 0.06f * f, 0f);
+            float s = 0.35f + 0.9f * (1f - (1f - f) * (1f - f));
+            pufovi[i].LocalPosition = new Vector3(Puf[i].X + 0.07f * f, Puf[i].Y + 0.08f * f, 0f);
             pufovi[i].LocalScale = new Vector3(s, s, 1f);
             slojevi[i].Alfa(f <= 0f ? 0f : 1f - f * f * f);
         }

@@ -117,7 +117,7 @@ internal static class PasCrtez
         Elipsa(glava, "GlavaSjaj", -0.08f, cy + 0.15f, 0.19f, 0.08f, new Color(1, 1, 1, 0.25f), RedPas + 21);
         Elipsa(glava, "Fleka", 0.11f, cy + 0.05f, 0.165f, 0.15f, b.Fleka, RedPas + 22, degrees: -10f);
         k.Crvenilo = new Sloj();
-        k.Crvenilo.Dodaj(Elipsa(glava, "Crvenilo", 0f, cy - 0.03f, 0.5f, 0.38f, new Color(1f, 0.18f, 0.12f, 0.45f), RedPas + 23));
+        k.Crvenilo.Dodaj(Elipsa(glava, "Crvenilo", 0f, cy + 0.02f, 0.52f, 0.44f, new Color(1f, 0.15f, 0.1f, 0.55f), RedPas + 23, new Color(1f, 0.3f, 0.2f, 0f)));
         k.Crvenilo.Vidljiv(false);
         k.ObrazL = Elipsa(glava, "ObrazL", -0.17f, cy - 0.1f, 0.085f, 0.06f, PasBoje.Rumenilo.WithAlpha(0.3f), RedPas + 24);
         k.ObrazD = Elipsa(glava, "ObrazD", 0.17f, cy - 0.1f, 0.085f, 0.06f, PasBoje.Rumenilo.WithAlpha(0.3f), RedPas + 24);

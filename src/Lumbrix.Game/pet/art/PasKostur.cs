@@ -111,9 +111,9 @@ public sealed class PasKostur : Behaviour
         Stavi(ObrvaD, 0.1f, 0.395f + p.ObrvaY, p.ObrvaD);
         Stavi(RukaL, -0.175f, 0.62f + p.TrupY, -(10f + p.RukaL));
         Stavi(RukaD, 0.175f, 0.62f + p.TrupY, 10f + p.RukaD);
-        float rasiri = 0.07f * p.NogeRasiri;
-        Stavi(NogaL, -0.11f - rasiri, 0.165f + p.NogaL, -(p.NogaLUgao + 50f * p.NogeRasiri));
-        Stavi(NogaD, 0.11f + rasiri, 0.165f + p.NogaD, p.NogaDUgao + 50f * p.NogeRasiri);
+        float rasiri = 0.09f * p.NogeRasiri;
+        Stavi(NogaL, -0.11f - rasiri, 0.165f + p.NogaL - 0.05f * p.NogeRasiri, -(p.NogaLUgao + 72f * p.NogeRasiri));
+        Stavi(NogaD, 0.11f + rasiri, 0.165f + p.NogaD - 0.05f * p.NogeRasiri, p.NogaDUgao + 72f * p.NogeRasiri);
         Stavi(Rep, 0.12f, 0.24f + p.TrupY * 0.8f, p.Rep);
         float visina = Math.Clamp(p.TeloY * 2.5f, 0f, 0.5f);
         SenkaOblik.LocalScale = new Vector3(1f - visina, 1f - visina, 1f);

@@ -147,7 +147,8 @@ internal static class PokretiDodira
         p.UstaSirina = 0.7f;
         p.Osmeh = 0.6f - 1.4f * Math.Max(zmuri, vrti);
         p.UvoL = p.UvoD = 40f * MathF.Abs(udar);
-        p.RukaL = p.RukaD = 115f * Kroz(t, 0.05f, 0.2f, 0.6f, 0.9f);
+        p.RukaL = (60f + 12f * Talas(t, 0.16f)) * Kroz(t, 0.02f, 0.12f, 0.5f, 0.85f);
+        p.RukaD = (60f - 12f * Talas(t, 0.16f)) * Kroz(t, 0.02f, 0.12f, 0.5f, 0.85f);
         p.ObrvaL = p.ObrvaD = -10f * vrti;
     }
 
