@@ -46,7 +46,7 @@ public sealed class PasKostur : Behaviour
     private float vreme;
     private float sledeciTreptaj = 2.2f;
     private int treptaj;
-    private bool prljav = true;
+    private bool prljav;
 
     /// <summary>The pose the rig shows this frame, after blending and before breathing and blinking.</summary>
     public PozaPsa Prikazana => prikazana;
