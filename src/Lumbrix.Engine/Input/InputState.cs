@@ -23,6 +23,7 @@ public sealed class InputState
     private readonly bool[] keyChangedThisFrame = new bool[KeyCount];
     private readonly List<PointerEvent> deferredPointers = new(8);
     private readonly List<(Key, bool)> deferredKeys = new(4);
+    private readonly Dictionary<Key, (int finger, Func<Vector2> position)> keyFingers = new();
     private int touchCount;
 
     public int TouchCount => touchCount;
@@ -41,8 +42,34 @@ public sealed class InputState
     public void PointerUp(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Up, position));
     public void PointerUp(int finger) => PointerUp(finger, fingers[finger].Position);
 
-    public void KeyDown(Key key) => keyQueue.Enqueue((key, true));
-    public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
+    public void KeyDown(Key key)
+    {
+        keyQueue.Enqueue((key, true));
+        if (keyFingers.TryGetValue(key, out var bound)) PointerDown(bound.finger, bound.position());
+    }
+
+    public void KeyUp(Key key)
+    {
+        keyQueue.Enqueue((key, false));
+        if (keyFingers.TryGetValue(key, out var bound) && fingers[bound.finger].Down) PointerUp(bound.finger);
+    }
+
+    /// <summary>
+    /// Makes a key act as a further finger: pressing it puts that finger down at the point the
+    /// screen shows now (a piano key, say), releasing it lifts the finger. Fingers 1 and up.
+    /// </summary>
+    public void BindKeyToFinger(Key key, int finger, Func<Vector2> screenPoint)
+    {
+        if (finger < 1 || finger >= MaxFingers) throw new ArgumentOutOfRangeException(nameof(finger), "Keys act as fingers 1 and up.");
+        keyFingers[key] = (finger, screenPoint);
+    }
+
+    public void UnbindKeyFingers()
+    {
+        foreach (var (_, bound) in keyFingers)
+            if (fingers[bound.finger].Down) PointerUp(bound.finger);
+        keyFingers.Clear();
+    }
 
     /// <summary>Presses and releases a key over two frames.</summary>
     public void KeyTap(Key key)
