@@ -32,7 +32,7 @@ public static class PetBuilder
         k.CelaMacka = macka;
         k.MackaAnim = animator;
         k.DuzineAnimacije = ReakcijePsa.Duzine();
-        k.SenkaAnim = SenkaPsa.Napravi(macka.Transform.GetChild(0).GameObject);
+        k.SenkaAnim = SenkaPsa.Napravi(kostur.SenkaOblik.Parent!.GameObject);
         k.Leptir = LeptirLet.Napravi(macka).GameObject;
         k.PrdezEfekat = PrdezOblak.Napravi(macka).GameObject;
         k.piskiMuSeBubble = OblacicPiski.Napravi(macka).GameObject;

@@ -13,6 +13,8 @@ public sealed record AppOptions
     public string? Language { get; init; }
     public bool Mute { get; init; }
     public MicrophonePreset Microphone { get; init; } = MicrophonePreset.Ask;
+    /// <summary>A WAV file that stands in for the microphone (--microphone file:PATH).</summary>
+    public string? MicrophoneFile { get; init; }
     public string? StatsPath { get; init; }
     public int? StartScene { get; init; }
     public int? Seed { get; init; }

@@ -16,7 +16,8 @@ public static class CommandLineParser
           --now ISO-8601          the local clock starts at this instant
           --lang NAME             start in this language (a stored language name, e.g. Engleski)
           --mute                  no sound output
-          --microphone ANSWER     preset the microphone permission: granted, denied or absent
+          --microphone ANSWER     preset the microphone permission: granted, denied or absent;
+                                  file:PATH grants it and hears the WAV file PATH at each listening turn
           --stats FILE            write per-frame logic, draw and allocation figures (CSV)
           --scene N               start in scene N instead of the first scene
           --seed N                seed the random source so a run can be repeated
@@ -46,7 +47,7 @@ public static class CommandLineParser
                 "--now" => o with { Now = Instant(Value()) },
                 "--lang" => o with { Language = LanguageName(Value()) },
                 "--mute" => o with { Mute = true },
-                "--microphone" => o with { Microphone = Microphone(Value()) },
+                "--microphone" => WithMicrophone(o, Value()),
                 "--stats" => o with { StatsPath = Value() },
                 "--scene" => o with { StartScene = NonNegativeInt(flag, Value()) },
                 "--seed" => o with { Seed = AnyInt(flag, Value()) },
@@ -82,12 +83,24 @@ public static class CommandLineParser
     private static string LanguageName(string text) =>
         Jezici.Poznat(text) ? text : throw new UsageException($"--lang: unknown language \"{text}\"; one of {string.Join(", ", Jezici.Imena)}");
 
+    private const string MicrophoneFilePrefix = "file:";
+
+    private static AppOptions WithMicrophone(AppOptions o, string text)
+    {
+        if (!text.StartsWith(MicrophoneFilePrefix, StringComparison.Ordinal))
+            return o with { Microphone = Microphone(text), MicrophoneFile = null };
+        string path = text[MicrophoneFilePrefix.Length..];
+        if (path.Length == 0) throw new UsageException("--microphone file: needs the path of a WAV file");
+        if (!File.Exists(path)) throw new UsageException($"--microphone {text}: no such file");
+        return o with { Microphone = MicrophonePreset.Granted, MicrophoneFile = Path.GetFullPath(path) };
+    }
+
     private static MicrophonePreset Microphone(string text) => text switch
     {
         "granted" => MicrophonePreset.Granted,
         "denied" => MicrophonePreset.Denied,
         "absent" => MicrophonePreset.Absent,
-        _ => throw new UsageException($"--microphone needs granted, denied or absent, not \"{text}\""),
+        _ => throw new UsageException($"--microphone needs granted, denied or absent, or file:PATH, not \"{text}\""),
     };
 
     private static AppOptions WithSize(AppOptions o, string text)

@@ -51,6 +51,7 @@ public static class AppRunner
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());
         world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());
+        using var microphone = MicrophoneSetup.Register(world, options, log.Write);
 
         GameScenes.RegisterAll(world.Scenes);
         world.Scenes.Register(new Diagnostics.TestCardScene());

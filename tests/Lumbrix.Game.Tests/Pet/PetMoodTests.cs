@@ -218,4 +218,36 @@ public class PetMoodTests
         }
         Assert.Equal(0, dump.Static("KontrolaMacke.kolikoDaJede").GetInt32());
     }
+
+    // anim, the reaction it shows, the reaction 6 s later, a sound it plays (-1: none) and when.
+    [Theory]
+    [InlineData(5, 5, 1, -1, 0)]
+    [InlineData(8, 8, 1, -1, 0)]
+    [InlineData(16, 16, 16, -1, 0)]
+    [InlineData(50, 50, 50, -1, 0)]
+    [InlineData(6, 6, 1, ZvukPsa.Pospan, 0.3)]
+    [InlineData(14, 14, 1, ZvukPsa.Gladan, 0.1)]
+    [InlineData(99, 1, 1, -1, 0)]
+    public void Special_animations_by_number(int anim, int shows, int later, int sound, double delay)
+    {
+        var run = Idle();
+        run.Pet.PremiumAnimacije(anim);
+        if (sound >= 0)
+        {
+            Assert.False(run.Seconds(delay - 0.05).Playing(sound));
+            Assert.True(run.Seconds(0.1).Playing(sound));
+        }
+        Assert.Equal(shows, run.Seconds(0.05).Reaction);
+        Assert.Equal(later, run.Seconds(6).Reaction);
+    }
+
+    [Fact]
+    public void Number_161_brings_the_pet_back_to_idle_half_a_second_later()
+    {
+        var run = Idle();
+        run.Pet.PremiumAnimacije(Reakcija.Kupatilo);
+        run.Pet.PremiumAnimacije(Reakcija.KrajMazenja);
+        Assert.Equal(Reakcija.Kupatilo, run.Seconds(0.45).Reaction);
+        Assert.Equal(Reakcija.Miruje, run.Seconds(0.1).Reaction);
+    }
 }

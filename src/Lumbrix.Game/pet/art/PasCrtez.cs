@@ -211,76 +211,77 @@ internal static class PasCrtez
         for (int i = 0; i < k.ZOblik.Length; i++) k.ZOblik[i] = Z(efekti, RedPas + 65);
     }
 
-    private static (Transform, Sloj) Deo(GameObject parent, string name, out GameObject o)
+    /// <summary>An effect: a group of shapes that moves as one and fades as one.</summary>
+    private static (Transform, Sloj) Efekat(GameObject o, Sloj s)
     {
-        o = Grupa(parent, name, 0f, 0f);
-        return (o.Transform, new Sloj());
+        s.Vidljiv(false);
+        return (o.Transform, s);
     }
 
     private static (Transform, Sloj) Zvezdica(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Zvezdica", out var o);
+        var o = Grupa(parent, "Zvezdica", 0f, 0f);
+        var s = new Sloj();
         var zuta = Color.FromHex("#FFD93B");
         s.Dodaj(Poligon(o, "Zrak", 0, 0, [V(0, -0.036f), V(0.011f, 0), V(0, 0.036f), V(-0.011f, 0)], zuta, order, outline: 0.004f, outlineColor: Color.FromHex("#E8A317")));
         s.Dodaj(Poligon(o, "Zrak", 0, 0, [V(-0.036f, 0), V(0, -0.011f), V(0.036f, 0), V(0, 0.011f)], zuta, order, outline: 0.004f, outlineColor: Color.FromHex("#E8A317")));
         s.Dodaj(Elipsa(o, "Sredina", 0, 0, 0.016f, 0.016f, Color.White, order));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 
     private static (Transform, Sloj) Srce(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Srce", out var o);
+        var o = Grupa(parent, "Srce", 0f, 0f);
+        var s = new Sloj();
         var roze = Color.FromHex("#FF5C8A");
         s.Dodaj(Elipsa(o, "SrceL", -0.014f, 0.008f, 0.032f, 0.032f, roze, order));
         s.Dodaj(Elipsa(o, "SrceD", 0.014f, 0.008f, 0.032f, 0.032f, roze, order));
         s.Dodaj(Poligon(o, "SrceDno", 0, 0, [V(-0.029f, 0.004f), V(0, -0.032f), V(0.029f, 0.004f)], roze, order));
         s.Dodaj(Elipsa(o, "SrceSjaj", -0.016f, 0.014f, 0.01f, 0.01f, new Color(1, 1, 1, 0.8f), order));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 
     private static (Transform, Sloj) Kap(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Kap", out var o);
+        var o = Grupa(parent, "Kap", 0f, 0f);
+        var s = new Sloj();
         var plava = Color.FromHex("#8FD3FF");
         s.Dodaj(Poligon(o, "KapVrh", 0, 0, [V(-0.021f, 0.004f), V(0, 0.05f), V(0.021f, 0.004f)], plava, order));
         s.Dodaj(Elipsa(o, "KapDno", 0, 0, 0.046f, 0.046f, plava, order, Color.FromHex("#5AB4F0")));
         s.Dodaj(Elipsa(o, "KapSjaj", -0.008f, 0.006f, 0.012f, 0.016f, new Color(1, 1, 1, 0.8f), order));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 
     private static (Transform, Sloj) Nota(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Nota", out var o);
+        var o = Grupa(parent, "Nota", 0f, 0f);
+        var s = new Sloj();
         var boja = Color.FromHex("#5B4BC4");
         s.Dodaj(Elipsa(o, "NotaGlava", 0, 0, 0.042f, 0.03f, boja, order, degrees: 20f));
         s.Dodaj(Linija(o, "NotaVrat", 0.018f, 0, [V(0, 0.004f), V(0, 0.075f)], 0.008f, boja, order));
         s.Dodaj(Linija(o, "NotaZastava", 0.018f, 0, [V(0, 0.075f), V(0.02f, 0.06f), V(0.026f, 0.04f)], 0.008f, boja, order));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 
     private static (Transform, Sloj) Para(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Para", out var o);
+        var o = Grupa(parent, "Para", 0f, 0f);
+        var s = new Sloj();
         var bela = new Color(1f, 1f, 1f, 0.85f);
         s.Dodaj(Elipsa(o, "Oblak", 0, 0, 0.07f, 0.055f, bela, order, outline: 0.005f, outlineColor: new Color(0.75f, 0.75f, 0.8f, 0.9f)));
         s.Dodaj(Elipsa(o, "OblakMali", 0.035f, 0.02f, 0.045f, 0.04f, bela, order, outline: 0.005f, outlineColor: new Color(0.75f, 0.75f, 0.8f, 0.9f)));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 
     private static (Transform, Sloj) Z(GameObject parent, int order)
     {
-        var (t, s) = Deo(parent, "Z", out var o);
+        var o = Grupa(parent, "Z", 0f, 0f);
+        var s = new Sloj();
         var boja = Color.FromHex("#6F7FD9");
         const float a = 0.026f, w = 0.011f;
         s.Dodaj(Linija(o, "ZGore", 0, 0, [V(-a, a), V(a, a)], w, boja, order));
         s.Dodaj(Linija(o, "ZKoso", 0, 0, [V(a, a), V(-a, -a)], w, boja, order));
         s.Dodaj(Linija(o, "ZDole", 0, 0, [V(-a, -a), V(a, -a)], w, boja, order));
-        s.Vidljiv(false);
-        return (t, s);
+        return Efekat(o, s);
     }
 }

@@ -48,9 +48,6 @@ public sealed class PasKostur : Behaviour
     private int treptaj;
     private bool prljav;
 
-    /// <summary>The pose the rig shows this frame, after blending and before breathing and blinking.</summary>
-    public PozaPsa Prikazana => prikazana;
-
     /// <summary>How open the mouth is drawn, 0..1.</summary>
     public float OtvorenostUsta { get; private set; }
 

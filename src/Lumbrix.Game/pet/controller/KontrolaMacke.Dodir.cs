@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Game.pet;
@@ -60,9 +61,9 @@ public partial class KontrolaMacke
     }
 
     /// <summary>The name of the 3D collider under screen point <paramref name="tach"/>, or "".</summary>
-    public string RaycastFunct(System.Numerics.Vector3 tach)
+    public string RaycastFunct(Vector3 tach)
     {
         var camera = Camera.Main;
-        return camera == null ? "" : HitTest.NameAt(camera, new System.Numerics.Vector2(tach.X, tach.Y), HitTest.PetDistance);
+        return camera == null ? "" : HitTest.NameAt(camera, new Vector2(tach.X, tach.Y), HitTest.PetDistance);
     }
 }

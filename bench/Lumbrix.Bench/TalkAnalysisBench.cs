@@ -1,0 +1,44 @@
+using BenchmarkDotNet.Attributes;
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+
+namespace Lumbrix.Bench;
+
+/// <summary>
+/// The listener's per-frame sound work while the pet talks: the loudness of the newest 256 samples
+/// and the mouth from a 2048-sample Blackman-Harris spectrum and its bands, read from a playing
+/// source. Budget: under 100 µs and 0 bytes a frame.
+/// </summary>
+[MemoryDiagnoser]
+public class TalkAnalysisBench
+{
+    private readonly AnalizaGlasa analiza = new();
+    private readonly float[] spectrum = new float[AnalizaGlasa.VrednostiSpektra];
+    private readonly float[] bands = new float[AnalizaGlasa.BrojOpsega];
+    private World world = null!;
+    private AudioSource source = null!;
+    private float mouth;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        world = new World();
+        world.MakeCurrent();
+        var voice = Synth.Mix("voice", Synth.Tone("tone", Waveform.Saw, 180f, 2f, 0.3f), Synth.Noise("breath", NoiseColor.Pink, 2f, 0.1f));
+        source = new GameObject("Slushanje").AddComponent<AudioSource>();
+        source.Clip = voice;
+        source.Loop = true;
+        source.Play();
+        analiza.Glasnoca(source, 256);
+        for (int i = 0; i < 10; i++) world.Tick(1f / 60f);
+    }
+
+    [Benchmark]
+    public float LoudnessAndMouth()
+    {
+        float loudness = analiza.Glasnoca(source, 256) * 100f * (80f / 10f);
+        float opening = analiza.Otvaranje(source, spectrum, bands, 10f);
+        mouth = AnalizaGlasa.Izgladi(mouth, opening);
+        return loudness + mouth;
+    }
+}

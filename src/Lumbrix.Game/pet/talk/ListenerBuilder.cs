@@ -1,0 +1,42 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>
+/// Puts the talk-back listener on the pet's "Slushanje": its source, routed through the mixer
+/// group that exposes "pricanjeAtten", then <see cref="MicControlC"/> and
+/// <see cref="slusanjeIsmaranje"/>, wired to the pet. Call it once the pet's flies and hunger
+/// bubble are in place.
+/// </summary>
+public static class ListenerBuilder
+{
+    public const string Grupa = "Pricanje";
+
+    public static slusanjeIsmaranje Build(KontrolaMacke pet, GameObject? spavanjeZ = null)
+    {
+        var listener = pet.SlushanjeObjekat
+            ?? throw new ArgumentException("The pet has no listener object to build on.", nameof(pet));
+
+        var izvor = listener.AddComponent<AudioSource>();
+        izvor.OutputMixerGroup = Kanal(listener.World.Audio.Mixer);
+        izvor.Loop = true;
+
+        var mic = listener.AddComponent<MicControlC>();
+        mic.mixer = listener.World.Audio.Mixer;
+        mic.Izvor = izvor;
+
+        var talk = listener.AddComponent<slusanjeIsmaranje>();
+        talk.Mikrofon = mic;
+        talk.Udaranje = pet.GameObject;
+        talk.MackaAnimator = pet.MackaAnim;
+        talk.Muve = pet.Muve;
+        talk.OblacicGladnaMacka = pet.OblacicGladnaMacka;
+        talk.SpavanjeZ = spavanjeZ;
+        mic.SlushanjeSkripta = talk;
+        return talk;
+    }
+
+    // One group per world: a rebuilt main scene finds the one made the first time.
+    private static AudioMixerGroup Kanal(AudioMixer mixer) =>
+        mixer.FindGroup(Grupa) ?? mixer.AddGroup(Grupa).ExposeVolume(MicControlC.Jacina, MicControlC.Utisano);
+}

@@ -1,0 +1,44 @@
+using Lumbrix.CommandLine;
+using Lumbrix.Engine;
+using Lumbrix.Platform.Microphone;
+
+namespace Lumbrix.Hosting;
+
+/// <summary>
+/// The microphone a run listens with: the WAV file of --microphone file:PATH, else in a window the
+/// machine's own capture device, else none. Each way says in one log line what the pet hears.
+/// </summary>
+public static class MicrophoneSetup
+{
+    /// <summary>Registers the run's microphone; the returned device, if any, is closed at the end of the run.</summary>
+    public static IDisposable? Register(World world, AppOptions options, Action<string> log)
+    {
+        if (options.MicrophoneFile is { } path)
+        {
+            try
+            {
+                var sound = WavFile.Read(path);
+                world.Services.Register<IMicrophone>(new StreamMicrophone("file:" + Path.GetFileName(path), sound));
+                log($"Microphone: the WAV file \"{path}\" ({sound.Length:F1} s at {sound.Frequency} Hz) plays at each listening turn");
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                log($"Microphone: \"{path}\" cannot be used ({e.Message}); the pet will not listen");
+            }
+            return null;
+        }
+        if (options.Microphone == MicrophonePreset.Absent)
+        {
+            log("Microphone: none (--microphone absent)");
+            return null;
+        }
+        if (options.Headless)
+        {
+            log("Microphone: none in a headless run; --microphone file:PATH hears a WAV file");
+            return null;
+        }
+        var device = new OpenAlMicrophone(log);
+        world.Services.Register<IMicrophone>(device);
+        return device;
+    }
+}

@@ -1,0 +1,95 @@
+using Lumbrix.CommandLine;
+using Lumbrix.Engine;
+using Lumbrix.Hosting;
+using Lumbrix.Platform.Microphone;
+
+namespace Lumbrix.Game.Tests.Talk;
+
+/// <summary>Which microphone a run gets from its command line, and the one line it logs about it.</summary>
+public class MicrophoneSetupTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("lumbrix-mic-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_wav_file_grants_the_microphone_and_is_what_it_hears()
+    {
+        string wav = Path.Combine(folder, "voice.wav");
+        WriteWav(wav, 22050, [0.5f, -0.25f, 0.125f]);
+        var o = CommandLineParser.Parse(["--microphone", "file:" + wav]);
+        Assert.Equal(MicrophonePreset.Granted, o.Microphone);
+        Assert.Equal(wav, o.MicrophoneFile);
+
+        var (microphone, log) = Register(o with { Headless = true });
+        var device = Assert.IsType<StreamMicrophone>(microphone);
+        Assert.Equal(["file:voice.wav"], device.Devices);
+        device.GetDeviceCaps("file:voice.wav", out _, out int rate);
+        Assert.Equal(22050, rate);
+        Assert.Contains("voice.wav", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("not a wav", false, "cannot be used")]
+    [InlineData(null, true, "none in a headless run")]
+    [InlineData("absent", false, "none (--microphone absent)")]
+    public void Otherwise_there_is_no_microphone_and_one_line_says_why(string? setup, bool headless, string line)
+    {
+        var o = new AppOptions { Headless = headless };
+        if (setup == "not a wav")
+        {
+            string path = Path.Combine(folder, "notes.wav");
+            File.WriteAllText(path, "these are notes, not sound");
+            o = CommandLineParser.Parse(["--microphone", "file:" + path]);
+        }
+        else if (setup == "absent") o = o with { Microphone = MicrophonePreset.Absent };
+
+        var (microphone, log) = Register(o);
+        Assert.Null(microphone);
+        Assert.Contains(line, Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_window_listens_with_the_machine_s_own_capture_device()
+    {
+        var (microphone, log) = Register(new AppOptions());
+        Assert.IsType<OpenAlMicrophone>(microphone);
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("--microphone file: needs the path of a WAV file", "file:")]
+    [InlineData("no such file", "file:/no/such/voice.wav")]
+    public void A_bad_microphone_file_is_a_clear_error(string expected, string value)
+    {
+        var e = Assert.Throws<UsageException>(() => CommandLineParser.Parse(["--microphone", value]));
+        Assert.Contains(expected, e.Message);
+    }
+
+    private static (IMicrophone?, List<string>) Register(AppOptions options)
+    {
+        var world = new World();
+        var log = new List<string>();
+        using var device = MicrophoneSetup.Register(world, options, log.Add);
+        return (world.Services.Get<IMicrophone>(), log);
+    }
+
+    // 16-bit mono PCM.
+    private static void WriteWav(string path, int rate, float[] samples)
+    {
+        using var w = new BinaryWriter(File.Create(path));
+        w.Write("RIFF"u8);
+        w.Write(36 + samples.Length * 2);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(samples.Length * 2);
+        foreach (float s in samples) w.Write((short)(s * 32767));
+    }
+}
