@@ -3,7 +3,10 @@ using Lumbrix.Game.shell.ui;
 
 namespace Lumbrix.Game.shell;
 
-/// <summary>The microphone hint: the back key or "OKDugme" (with the click sound) goes on to the main scene.</summary>
+/// <summary>
+/// The microphone hint: the back key or "OKDugme" (with the click sound) opens the first
+/// microphone for a moment, so the system knows the game uses it, and goes on to the main scene.
+/// </summary>
 public sealed class mikrofonEkran : Behaviour
 {
     public Camera? kamera;
@@ -27,6 +30,16 @@ public sealed class mikrofonEkran : Behaviour
         if (!ok && !Input.GetKeyDown(Key.Escape)) return;
         zatvoren = true;
         if (ok) SendMessage("ZvuciSve", "PustiZvuk", 0);
+        ProbajMikrofon();
         World.Current.Scenes.LoadScene(GameScenes.Main);
+    }
+
+    private static void ProbajMikrofon()
+    {
+        var mic = World.Current.Services.Get<IMicrophone>();
+        if (mic == null || mic.Devices.Count == 0) return;
+        string device = mic.Devices[0];
+        mic.Start(device, false, 1, 44100);
+        mic.End(device);
     }
 }
