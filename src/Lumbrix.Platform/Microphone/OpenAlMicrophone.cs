@@ -15,6 +15,7 @@ public sealed unsafe class OpenAlMicrophone : IMicrophone, IDisposable
     private readonly Action<string> log;
     private List<string>? devices;
     private bool failed;
+    private bool opened;
 
     private nint device;
     private string open = "";
@@ -53,6 +54,8 @@ public sealed unsafe class OpenAlMicrophone : IMicrophone, IDisposable
             Fail($"Microphone: \"{name}\" could not be opened for capture at {frequency} Hz (OpenAL error 0x{OpenAlCapture.GetError(0):X}); {Posledica}");
             return null;
         }
+        if (!opened) log($"Microphone: OpenAL capture from \"{name}\" at {frequency} Hz" + (devices!.Count > 1 ? $" (of {devices.Count} devices)" : ""));
+        opened = true;
         open = name;
         reportsDisconnect = OpenAlCapture.IsExtensionPresent(device, "ALC_EXT_disconnect") != 0;
         OpenAlCapture.Start(device);
@@ -101,7 +104,7 @@ public sealed unsafe class OpenAlMicrophone : IMicrophone, IDisposable
             preferred = OpenAlCapture.Name(OpenAlCapture.GetString(0, OpenAlCapture.CaptureDefaultDeviceSpecifier));
             names = OpenAlCapture.Names(OpenAlCapture.GetString(0, OpenAlCapture.CaptureDeviceSpecifier));
         }
-        catch (DllNotFoundException)
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             Fail($"Microphone: OpenAL ({OpenAlCapture.Library}) is not installed; {Posledica}");
             return [];
@@ -112,7 +115,6 @@ public sealed unsafe class OpenAlMicrophone : IMicrophone, IDisposable
             return names;
         }
         if (preferred != null && names.Remove(preferred)) names.Insert(0, preferred);
-        log($"Microphone: OpenAL capture from \"{names[0]}\"" + (names.Count > 1 ? $" (of {names.Count} devices)" : ""));
         return names;
     }
 

@@ -100,12 +100,10 @@ public sealed class MicControlC : Behaviour
         if (hvata) PratiHvatanje();
         loudness = analiza.Glasnoca(Izvor, amountSamples) * sensitivity * (sourceVolume / 10f);
 
-        if (buttonToSpeak && !BezMikrofona)
-        {
-            if (Input.GetKeyDown(Key.T)) PonovoHvataj();
-            else if (Input.GetKey(Key.T) && mTimer >= mRefTime) PonovoHvataj();
-        }
-        if (micSelected && !BezMikrofona && (!hvata || mTimer >= mRefTime)) PonovoHvataj();
+        // Push-to-talk and a picked device restart the capture; never under a recording or its playback.
+        bool smeIznova = !BezMikrofona && !snima && !prestaoSnimanje;
+        if (buttonToSpeak && smeIznova && (Input.GetKeyDown(Key.T) || (Input.GetKey(Key.T) && mTimer >= mRefTime))) PonovoHvataj();
+        if (micSelected && smeIznova && (!hvata || mTimer >= mRefTime)) PonovoHvataj();
 
         if (slusha && loudness > PragCula)
         {
