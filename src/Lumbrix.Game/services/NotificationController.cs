@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.services;
 
@@ -25,6 +26,11 @@ public sealed class NotificationController : Behaviour
         var fireAt = World.Current.LocalTime.GetUtcNow().AddSeconds(Math.Max(0, secondsUntilNotif));
         var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
             fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"));
+        if (PitanjePodsetnici.Odbio)
+        {
+            Log.Info($"Notifications: the player declined reminders, reminder {notifId_xml} dropped");
+            return;
+        }
         if (service == null)
         {
             Log.Info($"Notifications: no service, reminder {notifId_xml} in {secondsUntilNotif} s dropped");
@@ -35,10 +41,18 @@ public sealed class NotificationController : Behaviour
 
     public void CancelAllNotif() => Service?.CancelAll();
 
+    /// <summary>
+    /// Asks the player once, in the game, whether reminders may be shown; a yes goes on to the
+    /// platform's own permission where it has one.
+    /// </summary>
     public void RequestPermission()
     {
         var service = Service;
-        if (service != null && !service.HasPermission) service.RequestPermission();
+        if (service == null || World.Current.Store.HasKey(PitanjePodsetnici.Kljuc)) return;
+        PitanjePodsetnici.Pitaj(allowed =>
+        {
+            if (allowed && !service.HasPermission) service.RequestPermission();
+        });
     }
 
     protected override void OnApplicationPause(bool paused)

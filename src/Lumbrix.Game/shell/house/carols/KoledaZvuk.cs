@@ -7,7 +7,7 @@ namespace Lumbrix.Game.shell.carols;
 /// Plays a carol on the synthesiser into one clip: the tune on a celesta (struck partials with a
 /// soft sustained sine under them, so long notes sing on) over a plucked bass that keeps the beat.
 /// Partials are summed straight into the song's buffer, with no clip per note, so the
-/// six songs are made in a few tens of milliseconds, once per run.
+/// six songs are made in a few tens of milliseconds, once per run, away from the main thread.
 /// </summary>
 public static class KoledaZvuk
 {
@@ -18,10 +18,13 @@ public static class KoledaZvuk
 
     private const float Vrh = 0.6f;
 
-    private static readonly Lazy<AudioClip[]> Shared = new(Sve);
+    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Task.Run(Sve));
 
-    /// <summary>The six songs in button order, made on first use and shared by every load of the main scene.</summary>
-    public static IReadOnlyList<AudioClip> Pesme => Shared.Value;
+    /// <summary>Starts making the songs on the thread pool, once per run, so the main scene does not wait for them.</summary>
+    public static void Pripremi() => _ = Shared.Value;
+
+    /// <summary>The six songs in button order, shared by every load of the main scene; waits for them if they are still being made.</summary>
+    public static IReadOnlyList<AudioClip> Pesme => Shared.Value.Result;
 
     public static AudioClip[] Sve()
     {

@@ -1,0 +1,109 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.services;
+using Lumbrix.Game.shell;
+using Lumbrix.Game.Tests.Support;
+
+namespace Lumbrix.Game.Tests.Bedroom;
+
+public class ReminderQuestionTests
+{
+    public const int SceneNumber = 72;
+
+    private sealed class HouseHud : ISceneBuilder
+    {
+        public int Number => SceneNumber;
+
+        public void Build(World world)
+        {
+            SceneCameras.Main(Color.White);
+            SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            new GameObject("NotificationController").AddComponent<NotificationController>();
+            // A house button under the question: taps on the question must not reach it.
+            var under = new GameObject("KucaDugme") { Layer = shell.ui.UiSloj.InterfejsLayer };
+            under.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);
+        }
+    }
+
+    private sealed class Notifications(bool systemPermission) : INotificationService
+    {
+        public List<LocalNotification> Scheduled { get; } = new();
+        public int Requests { get; private set; }
+        public bool HasPermission => systemPermission;
+        public void RegisterChannel(NotificationChannel channel) { }
+        public void Schedule(LocalNotification notification) => Scheduled.Add(notification);
+        public void CancelAll() { }
+        public void RequestPermission() => Requests++;
+        public LocalNotification? TakeOpenedNotification() => null;
+    }
+
+    private static (Scenario Run, Notifications Service) Start(bool systemPermission = true)
+    {
+        var service = new Notifications(systemPermission);
+        var run = new Scenario(extraScenes: [new HouseHud()]);
+        run.World.Services.Register<INotificationService>(service);
+        run.Start(SceneNumber).Frames(1);
+        return (run, service);
+    }
+
+    private static NotificationController Controller => NotificationController.instance!;
+
+    [Theory]
+    [InlineData(PitanjePodsetnici.Dozvoli, "aaa", 1)]
+    [InlineData(PitanjePodsetnici.Odbij, "ne", 0)]
+    public void The_first_request_asks_in_the_game_and_keeps_the_answer(string button, string stored, int reminders)
+    {
+        var (run, service) = Start();
+
+        Controller.RequestPermission();
+        run.Frames(1);
+        Assert.NotNull(GameObject.Find(PitanjePodsetnici.ObjectName));
+        Assert.False(run.World.Store.HasKey(PitanjePodsetnici.Kljuc));
+
+        run.Run($"tap {button}\nframes 1");
+        Assert.Null(GameObject.Find(PitanjePodsetnici.ObjectName));
+        Assert.Equal(stored, run.World.Store.GetString(PitanjePodsetnici.Kljuc));
+
+        Controller.ScheduleNotification("Your puppy is hungry!", -1, 60, 104);
+        Assert.Equal(reminders, service.Scheduled.Count);
+    }
+
+    [Fact]
+    public void The_back_key_declines_and_a_later_request_asks_nothing()
+    {
+        var (run, _) = Start();
+        Controller.RequestPermission();
+        run.Run("frames 1\nkey Escape\nframes 1");
+        Assert.Equal(PitanjePodsetnici.Odbijeno, run.World.Store.GetString(PitanjePodsetnici.Kljuc));
+
+        Controller.RequestPermission();
+        run.Frames(1);
+        Assert.Null(GameObject.Find(PitanjePodsetnici.ObjectName));
+    }
+
+    [Fact]
+    public void The_question_catches_the_taps_meant_for_the_house_below()
+    {
+        var (run, _) = Start();
+        var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
+        System.Numerics.Vector2[] points = [new(30, 900), new(270, 480), new(510, 40)];
+        Assert.All(points, p => Assert.Equal("KucaDugme", HitTest.NameAt(hud, p)));
+
+        Controller.RequestPermission();
+        run.Frames(1);
+
+        Assert.All(points, p => Assert.NotEqual("KucaDugme", HitTest.NameAt(hud, p)));
+    }
+
+    /// <summary>A yes goes on to the platform's own permission where the platform has one; a no does not.</summary>
+    [Theory]
+    [InlineData(PitanjePodsetnici.Dozvoli, 1)]
+    [InlineData(PitanjePodsetnici.Odbij, 0)]
+    public void A_platform_without_permission_is_asked_only_after_a_yes(string button, int requests)
+    {
+        var (run, service) = Start(systemPermission: false);
+        Controller.RequestPermission();
+        run.Run($"frames 1\ntap {button}\nframes 1");
+
+        Assert.Equal(requests, service.Requests);
+    }
+}
