@@ -6,8 +6,8 @@ using Lumbrix.Game.shell.ui;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// Scene 1, the house: its main camera, the interface camera "HudCamera", the needs HUD and the
-/// loading cover. The first time in a run the cover waits for the main screen's
+/// Scene 1, the house: its main camera, the interface camera "HudCamera", the play room with the
+/// pet, its sound player and its listener, the needs HUD and the loading cover. The first time in a run the cover waits for the main screen's
 /// <c>SetContinue</c>; on returns from the mini-games it goes by itself.
 /// </summary>
 public sealed class MainSceneBuilder : ISceneBuilder
@@ -25,6 +25,11 @@ public sealed class MainSceneBuilder : ISceneBuilder
         SplashSlike.Registruj();
         SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
         var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+
+        var playRoom = PlayRoomBuilder.Build();
+        SoundPlayerBuilder.Build();
+        var pet = PetBuilder.Build(room: playRoom);
+        ListenerBuilder.Build(pet);
 
         NeedsHudBuilder.Build();
         var cover = Cover(hud);
