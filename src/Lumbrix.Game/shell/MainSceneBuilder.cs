@@ -6,9 +6,10 @@ using Lumbrix.Game.shell.ui;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// Scene 1, the house: its main camera, the interface camera "HudCamera", the play room with the
-/// pet, its sound player and its listener, the needs HUD and the loading cover. The first time in a run the cover waits for the main screen's
-/// <c>SetContinue</c>; on returns from the mini-games it goes by itself.
+/// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
+/// needs HUD, the house with the pet and the main screen "Glavni", and the loading cover. The
+/// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
+/// the mini-games it goes by itself.
 /// </summary>
 public sealed class MainSceneBuilder : ISceneBuilder
 {
@@ -26,12 +27,9 @@ public sealed class MainSceneBuilder : ISceneBuilder
         SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
         var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
 
-        var playRoom = PlayRoomBuilder.Build();
         SoundPlayerBuilder.Build();
-        var pet = PetBuilder.Build(room: playRoom);
-        ListenerBuilder.Build(pet);
-
-        NeedsHudBuilder.Build();
+        var needs = NeedsHudBuilder.Build();
+        KucaBuilder.Build(hud, needs);
         var cover = Cover(hud);
         if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = PokrivacPriPovratku;
     }
@@ -39,10 +37,12 @@ public sealed class MainSceneBuilder : ISceneBuilder
     private static GameObject Cover(Camera hud)
     {
         var o = new GameObject("LoaderMainScene") { Layer = UiSloj.InterfejsLayer };
+        Blokada(o);
         NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
         var paws = NaslovnaSlika.Sape(o, Pokrivac);
 
         var button = UiDugme.Napravi(o, LoaderMainScene.Nastavi, new Vector2(0, -4.1f), new Vector2(1.45f), UiBoja.Zelena, Pokrivac, okrugao: true);
+        button.Transform.LocalPosition += new Vector3(0, 0, -6f);
         UiIkone.Igraj(button, new Vector2(0, 0.02f), 0.8f, Color.White, Pokrivac);
         button.SetActive(false);
         paws.doPojave = button;
@@ -51,5 +51,16 @@ public sealed class MainSceneBuilder : ISceneBuilder
         loader.continueObject = button;
         loader.HudCamera = hud;
         return o;
+    }
+
+    /// <summary>Screen-wide colliders in front of the house and its buttons, so no tap reaches them through the cover.</summary>
+    private static void Blokada(GameObject cover)
+    {
+        foreach (int layer in (ReadOnlySpan<int>)[0, UiSloj.InterfejsLayer])
+        {
+            var wall = new GameObject("PokrivacBlokada", cover) { Layer = layer };
+            wall.Transform.LocalPosition = new Vector3(0, 0, -5f);
+            wall.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.5f);
+        }
     }
 }

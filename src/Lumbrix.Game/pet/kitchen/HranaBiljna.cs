@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.Engine;
 using static Lumbrix.Game.pet.HranaCrtez;
 using static Lumbrix.Game.pet.Oblik;
@@ -80,21 +81,36 @@ internal static class HranaBiljna
 
     public static void Papricica(GameObject h)
     {
-        // The body is a row of shrinking beads along a curve, which reads as one tapering, bent pepper.
-        const int zrna = 9;
+        // A thick bent stroke for the body and a pointed tip where it ends, each over a wider dark copy for the edge.
         var crvena = Color.FromHex("#F23B2E");
-        var dole = Color.FromHex("#B71C1C");
+        var tamna = Color.FromHex("#C41F1A");
         var obris = Color.FromHex("#7F1010");
-        Span<(float X, float Y, float D)> put = stackalloc (float, float, float)[zrna];
-        for (int i = 0; i < zrna; i++)
-        {
-            float t = i / (float)(zrna - 1);
-            put[i] = (-0.12f + 0.31f * t, 0.08f - 0.06f * t - 0.16f * t * t, 0.13f - 0.1f * t);
-        }
-        foreach (var (x, y, d) in put) Elipsa(h, "Obris", x, y, d + 2 * Obris, d + 2 * Obris, obris, Red);
-        foreach (var (x, y, d) in put) Elipsa(h, "Plod", x, y, d, d, crvena, Red + 1, dole);
-        Linija(h, "Sjaj", 0f, 0f, [V(-0.13f, 0.11f), V(-0.04f, 0.1f), V(0.05f, 0.07f), V(0.11f, 0.02f)], 0.016f, new Color(1f, 1f, 1f, 0.5f), Red + 2);
-        Linija(h, "Peteljka", 0f, 0f, [V(-0.16f, 0.11f), V(-0.2f, 0.17f), V(-0.17f, 0.22f)], 0.026f, LisceTamno, Red + 3);
-        Elipsa(h, "Casica", -0.155f, 0.1f, 0.075f, 0.1f, Lisce, Red + 4, LisceTamno, 0.01f, LisceObris, -30f);
+        const float debljina = 0.115f;
+        var telo = new Vector2[6];
+        for (int i = 0; i < telo.Length; i++) telo[i] = Tacka(0.7f * i / (telo.Length - 1));
+        var kraj = telo[^1];
+        var smer = Vector2.Normalize(kraj - telo[^2]);
+        var bok = new Vector2(-smer.Y, smer.X) * (debljina * 0.5f);
+        var vrh = Tacka(1f);
+        Vector2[] siljak = [kraj + bok, vrh, kraj - bok, kraj - smer * 0.01f];
+        var siljakObris = new Vector2[4];
+        for (int i = 0; i < 4; i++) siljakObris[i] = siljak[i] + Vector2.Normalize(siljak[i] - (kraj - smer * 0.03f)) * Obris;
+
+        Linija(h, "Obris", 0f, 0f, telo, debljina + 2 * Obris, obris, Red);
+        Poligon(h, "Obris", 0f, 0f, siljakObris, obris, Red);
+        Linija(h, "Plod", 0f, 0f, telo, debljina, crvena, Red + 1);
+        Poligon(h, "Vrh", 0f, 0f, siljak, crvena, Red + 1);
+        var senka = new Vector2[telo.Length];
+        for (int i = 0; i < telo.Length; i++) senka[i] = telo[i] + new Vector2(0.004f, -0.03f);
+        Linija(h, "Senka", 0f, 0f, senka, 0.035f, tamna, Red + 2);
+        var sjaj = new Vector2[4];
+        for (int i = 0; i < sjaj.Length; i++) sjaj[i] = Tacka(0.05f + 0.5f * i / (sjaj.Length - 1)) + new Vector2(-0.004f, 0.028f);
+        Linija(h, "Sjaj", 0f, 0f, sjaj, 0.018f, new Color(1f, 1f, 1f, 0.55f), Red + 3);
+
+        Linija(h, "Peteljka", 0f, 0f, [V(-0.15f, 0.1f), V(-0.19f, 0.16f), V(-0.17f, 0.22f)], 0.026f, LisceTamno, Red + 4);
+        Elipsa(h, "Casica", -0.135f, 0.085f, 0.07f, 0.12f, Lisce, Red + 5, LisceTamno, 0.01f, LisceObris, -40f);
     }
+
+    /// <summary>The pepper's middle line, from the stem (0) to the tip (1).</summary>
+    private static Vector2 Tacka(float t) => new(-0.13f + 0.32f * t, 0.08f - 0.05f * t - 0.17f * t * t);
 }

@@ -17,8 +17,11 @@ public static class KitchenBuilder
     public const string Holder = "HolderHranaSve";
 
     /// <summary>The belt's space: the plates run in it at half size, so two of them are in view at a time.</summary>
-    public static readonly Vector3 MestoHoldera = new(-0.55f, 1.305f, -0.3f);
+    public static readonly Vector3 MestoHoldera = new(-0.55f, 1.355f, -0.3f);
     public const float VelicinaHoldera = 0.5f;
+
+    /// <summary>The foods are drawn a quarter larger than their own units on the plates.</summary>
+    public const float VelicinaHrane = 1.25f;
 
     /// <summary>Where the plates start on the belt: evenly round its loop.</summary>
     public static readonly float[] PocetakSlota = [0f, SlotScript.Krug / 3f, 2f * SlotScript.Krug / 3f];
@@ -31,17 +34,22 @@ public static class KitchenBuilder
     public static kuhinja Build(KontrolaMacke pet, GameObject room)
     {
         var soba = new GameObject(Ime, room);
-        TrakaCrtez.Napravi(soba);
-
-        var holder = new GameObject(Holder, soba);
-        holder.Transform.LocalPosition = MestoHoldera;
-        holder.Transform.LocalScale = new Vector3(VelicinaHoldera, VelicinaHoldera, 1f);
+        // The belt is drawn in the plates' space, beside the holder: the holder's children are the plates alone.
+        TrakaCrtez.Napravi(UProstoruHoldera(new GameObject("TrakaHrane", soba)));
+        var holder = UProstoruHoldera(new GameObject(Holder, soba));
         var slotovi = new GameObject?[SlotHrane.Imena.Length];
         for (int i = 0; i < slotovi.Length; i++) slotovi[i] = Slot(holder, i);
 
         var k = soba.AddComponent(new kuhinja { slotovi = slotovi });
         Opremi(pet, holder);
         return k;
+    }
+
+    private static GameObject UProstoruHoldera(GameObject o)
+    {
+        o.Transform.LocalPosition = MestoHoldera;
+        o.Transform.LocalScale = new Vector3(VelicinaHoldera, VelicinaHoldera, 1f);
+        return o;
     }
 
     private static GameObject Slot(GameObject holder, int i)
@@ -52,11 +60,12 @@ public static class KitchenBuilder
         {
             var hrana = new GameObject(SlotHrane.ImeHrane(i, h), slot);
             hrana.Transform.LocalPosition = SlotHrane.Mesto;
+            hrana.Transform.LocalScale = new Vector3(VelicinaHrane, VelicinaHrane, 1f);
             hrana.AddComponent(new BoxCollider { Size = new Vector3(0.46f, 0.44f, 0.1f) });
             HranaCrtez.Nacrtaj(hrana, h);
             hrana.SetActive(false);
         }
-        TrakaCrtez.Tanjir(slot);
+        TrakaCrtez.Tanjir(slot, VelicinaHrane);
         var pojava = PojavaHrane.Napravi(slot);
         slot.AddComponent(new SlotScript());
         slot.AddComponent(new kuhinjaHrana { efekat = pojava.GameObject, Enabled = false });

@@ -36,7 +36,8 @@ public sealed class ParaPapricice : Behaviour
             s.Dodaj(Poligon(k, "KapVrh", 0f, 0f, [V(-0.014f, 0.012f), V(0f, 0.045f), V(0.014f, 0.012f)], Color.FromHex("#9FD8FF"), PasCrtez.RedIspred + 8));
             p.kapi[i] = (k.Transform, s);
         }
-        var plamen = Grupa(o, "Plamen", 0f, -0.16f);
+        // Fire breath out of the corner of the mouth, licking sideways.
+        var plamen = Grupa(o, "Plamen", 0.045f, -0.17f);
         p.plamen = plamen.Transform;
         Poligon(plamen, "PlamenSpolja", 0f, 0f, [V(-0.045f, 0f), V(0f, -0.02f), V(0.045f, 0f), V(0.02f, 0.07f), V(0f, 0.1f), V(-0.02f, 0.07f)], Color.FromHex("#FF9A1F"), PasCrtez.RedIspred + 9, Color.FromHex("#FF4A1A"));
         Poligon(plamen, "PlamenUnutra", 0f, 0.005f, [V(-0.022f, 0f), V(0f, -0.01f), V(0.022f, 0f), V(0f, 0.06f)], Color.FromHex("#FFE066"), PasCrtez.RedIspred + 10);
@@ -74,7 +75,7 @@ public sealed class ParaPapricice : Behaviour
         }
         float lelujanje = 1f + 0.18f * Talas(vreme, 0.16f);
         plamen.LocalScale = new Vector3(1f / lelujanje, lelujanje, 1f);
-        plamen.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f * Talas(vreme, 0.23f));
+        plamen.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.25f + 0.12f * Talas(vreme, 0.23f));
     }
 
     private static void PostaviPuf((Transform T, Sloj S) puf, float x, float y, float s, float alfa)

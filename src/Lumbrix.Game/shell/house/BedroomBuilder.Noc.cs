@@ -15,7 +15,7 @@ public static partial class BedroomBuilder
         var o = Grupa(s, "SvetloEfekat", 0f, 0f);
         var topla = new Color(1f, 0.86f, 0.45f);
         for (int i = 4; i >= 1; i--)
-            Elipsa(o, "Oreol", AbazurMesto.X, AbazurMesto.Y, 0.2f + 0.22f * i, 0.16f + 0.2f * i, topla.WithAlpha(0.09f), RedSvetlo);
+            Elipsa(o, "Oreol", AbazurMesto.X, AbazurMesto.Y, 0.2f + 0.22f * i, 0.16f + 0.2f * i, topla.WithAlpha(0.12f), RedSvetlo);
         Poligon(o, "Snop", AbazurMesto.X, AbazurMesto.Y, [V(-0.14f, -0.09f), V(0.14f, -0.09f), V(0.32f, -0.5f), V(-0.32f, -0.5f)],
             topla.WithAlpha(0.16f), RedSvetlo, topla.WithAlpha(0f));
         Poligon(o, "AbazurUpaljen", AbazurMesto.X, AbazurMesto.Y, Abazur, Color.FromHex("#FFF1B8"), RedNamestaj + 8, Color.FromHex("#FFD46A"),
@@ -37,7 +37,7 @@ public static partial class BedroomBuilder
 
         var p = Grupa(o, "ProzorNoc", ProzorMesto.X, ProzorMesto.Y);
         Pravougaonik(p, "Nebo", 0f, 0f, 0.52f, 0.58f, 0.015f, Noc, RedMrak + 2, NocDole);
-        Elipsa(p, "MesecSjaj", 0.11f, 0.14f, 0.34f, 0.34f, Mesec.WithAlpha(0.18f), RedMrak + 3);
+        Elipsa(p, "MesecSjaj", 0.11f, 0.14f, 0.24f, 0.24f, Mesec.WithAlpha(0.14f), RedMrak + 3);
         Polumesec(p, "Mesec", 0.11f, 0.14f, 0.16f, Mesec, Noc, RedMrak + 4);
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, 0.2f, 0.05f), (-0.05f, 0.05f, 0.035f), (-0.17f, -0.08f, 0.03f), (0.14f, -0.1f, 0.04f)])
             Zvezda(p, "Zvezda", x, y, d, Color.FromHex("#FFF8D6"), RedMrak + 4);

@@ -7,12 +7,12 @@ namespace Lumbrix.Game.shell;
 public static partial class BedroomBuilder
 {
     private static readonly UiSloj PanelSloj = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 200);
-    private static readonly Vector2 OblakMesto = new(0.35f, 1.55f);
+    private static readonly Vector2 OblakMesto = new(0.35f, 1.75f);
 
     /// <summary>
-    /// "nativeAdGame", the sleep panel: the pet's dream, three bubbles rising from its head to a
-    /// cloud that holds the promoted app's icon. The native-advert block is not built: no advert
-    /// source fills one on the desktop.
+    /// "nativeAdGame", the sleep panel: the pet's dream, bubbles rising from the head of the pet
+    /// lying in its bed to a cloud that holds the promoted app's icon. The native-advert block is
+    /// not built: no advert source fills one on the desktop.
     /// </summary>
     private static GameObject Panel(Camera hud)
     {
@@ -29,7 +29,7 @@ public static partial class BedroomBuilder
             if (promocije[i] is { } p) lista[i] = Ikonica(holder, p.Dugme, i);
 
         var panel = root.AddComponent<PrikaziReklamuSleep>();
-        panel.oblacici = [Mehur(root, "MehurMali", new Vector2(-0.62f, -0.55f), 0.26f), Mehur(root, "MehurSrednji", new Vector2(-0.32f, 0.12f), 0.44f), cloud];
+        panel.oblacici = [Mehur(root, "MehurMali", new Vector2(0.45f, -0.12f), 0.26f), Mehur(root, "MehurSrednji", new Vector2(0.8f, 0.42f), 0.44f), cloud];
         foreach (var o in panel.oblacici) o!.LocalScale = new Vector3(0.01f);
         panel.crossHolder = holder;
         panel.listaIgrica = lista;

@@ -31,8 +31,9 @@ public static partial class SongsRoomBuilder
 
         var traka = UiDugme.Napravi(root, Traka, TrakaMesto, new Vector2(4.1f, 0.85f), UiBoja.Crvena, Sloj);
         Nota(traka, new Vector2(-1.65f, 0.02f), Sloj.Iznad(5));
-        glavni.ImePesme = UiDugme.Natpis(traka, "ImePesme", "", 0.34f, UiBoja.Crvena, Sloj.Iznad(5));
-        glavni.ImePesme.Transform.LocalPosition = new Vector3(0.2f, 0f, 0f);
+        var naslov = new GameObject("Naslov", traka) { Layer = UiSloj.InterfejsLayer };
+        naslov.Transform.LocalPosition = new Vector3(0.2f, 0f, 0f);
+        glavni.ImePesme = UiDugme.Natpis(naslov, "ImePesme", "", 0.34f, UiBoja.Crvena, Sloj.Iznad(5));
 
         var dugme = UiDugme.Napravi(root, Strelica, new Vector2(2.15f, TrakaMesto.Y), new Vector2(0.85f), UiBoja.Zelena, Sloj, okrugao: true);
         var strelica = new GameObject("StrelicaPadajuci", dugme) { Layer = UiSloj.InterfejsLayer };

@@ -5,12 +5,14 @@ namespace Lumbrix.Game.shell.ui;
 
 /// <summary>
 /// A button: a named object with a box collider for the hit test and an animator with the press
-/// clip "click_Button" and the flag "dugmePritisnuto" (held down), over a raised, glossy body.
+/// clips "click_Button" (a squash) and "click_Button1" (a pop) and the flag "dugmePritisnuto"
+/// (held down), over a raised, glossy body.
 /// Labels and icons go on as children.
 /// </summary>
 public static class UiDugme
 {
     public const string KlikClip = "click_Button";
+    public const string KlikClip1 = "click_Button1";
     public const string PritisnutoFlag = "dugmePritisnuto";
 
     private static AnimatorController? controller;
@@ -56,10 +58,13 @@ public static class UiDugme
         c.AddState("Miruje", new AnimationClip("Miruje", 0.1f, loop: true, (o, _) => o.Transform.LocalScale = Vector3.One));
         c.AddState(KlikClip, new AnimationClip(KlikClip, 0.3f, loop: false,
             (o, t) => o.Transform.LocalScale = new Vector3(1f - 0.12f * MathF.Sin(MathF.PI * t / 0.3f))));
+        c.AddState(KlikClip1, new AnimationClip(KlikClip1, 0.3f, loop: false,
+            (o, t) => o.Transform.LocalScale = new Vector3(1f + 0.1f * MathF.Sin(MathF.PI * t / 0.3f))));
         c.AddState("Pritisnuto", new AnimationClip("Pritisnuto", 0.1f, loop: true, (o, _) => o.Transform.LocalScale = new Vector3(0.92f)));
         c.AddAnyStateTransition("Pritisnuto").When(PritisnutoFlag, AnimatorConditionMode.IsTrue);
         c.AddTransition("Pritisnuto", "Miruje").When(PritisnutoFlag, AnimatorConditionMode.IsFalse);
         c.AddTransition(KlikClip, "Miruje").WithExitTime(1f);
+        c.AddTransition(KlikClip1, "Miruje").WithExitTime(1f);
         return c;
     }
 }

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>
+/// The bathroom's small pictures, painted once and shared by every pooled copy: foam blobs, water
+/// drops, splash glints, soap bubbles and the hint hand.
+/// </summary>
+internal static class KupatiloSlike
+{
+    public const int VarijantiPene = 3;
+
+    /// <summary>World size of a foam picture at scale 1, and the part of its radius that water must reach.</summary>
+    public const float PenaVelicina = 0.5f, PenaDomet = 0.42f;
+
+    public const float KapSirina = 0.026f, KapVisina = 0.085f;
+    public const float PrskanjeVelicina = 1f;
+    public const float MehurVelicina = 0.07f;
+    public const float RukaVelicina = 0.26f;
+
+    private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
+
+    private static readonly Color PenaBela = new(1f, 1f, 1f);
+    private static readonly Color PenaSenka = Color.FromHex("#D3E2EE");
+    private static readonly Color PenaObris = Color.FromHex("#AFC3D6");
+
+    // Each variant: bubbles as (x, y, radius) in a 128-pixel square.
+    private static readonly (float X, float Y, float R)[][] Grozdovi =
+    [
+        [(64, 70, 30), (38, 56, 22), (90, 56, 21), (52, 36, 17), (82, 32, 15), (30, 84, 14), (96, 86, 16), (66, 100, 13)],
+        [(60, 64, 32), (92, 70, 22), (34, 72, 19), (70, 34, 18), (40, 40, 14), (100, 44, 12), (58, 98, 15), (86, 96, 11)],
+        [(66, 62, 27), (40, 76, 24), (90, 80, 20), (44, 44, 16), (84, 40, 19), (64, 96, 14), (22, 56, 11), (104, 58, 12)],
+    ];
+
+    public static Sprite Pena(int varijanta)
+    {
+        var texture = Get("pena" + varijanta, 128, 128, c => Grozd(c, Grozdovi[varijanta % VarijantiPene]));
+        return new Sprite(texture, 128 / PenaVelicina);
+    }
+
+    public static Sprite Kap()
+    {
+        var texture = Get("kap", 12, 40, c =>
+        {
+            c.FillRoundedRect(1, 1, 10, 38, 5, Color.FromHex("#7EC8F2").WithAlpha(0.55f));
+            c.FillRoundedRect(3, 10, 6, 26, 3, Color.FromHex("#D6F0FF").WithAlpha(0.9f));
+            c.FillCircle(6, 32, 4, Color.White.WithAlpha(0.95f));
+        });
+        return new Sprite(texture, 12 / KapSirina);
+    }
+
+    /// <summary>A white glint; the splash colour tints it.</summary>
+    public static Sprite Prskanje()
+    {
+        var texture = Get("prskanje", 32, 32, c =>
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                float a = i * MathF.Tau / 6 + 0.3f;
+                var smer = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                c.Line(new Vector2(16, 16) + smer * 6, new Vector2(16, 16) + smer * 13, 3.2f, Color.White);
+                c.FillCircle(16 + smer.X * 14, 16 + smer.Y * 14, 2f, Color.White);
+            }
+            c.FillCircle(16, 16, 4.5f, Color.White);
+        });
+        return new Sprite(texture, 32 / PrskanjeVelicina);
+    }
+
+    public static Sprite Mehur()
+    {
+        var texture = Get("mehur", 32, 32, c =>
+        {
+            c.FillCircle(16, 16, 14, Color.FromHex("#E8F6FF").WithAlpha(0.22f));
+            c.FillRing(16, 16, 12.5f, 14.5f, Color.FromHex("#8FC9EE").WithAlpha(0.85f));
+            c.FillEllipse(11, 10, 4, 2.6f, Color.White.WithAlpha(0.95f));
+            c.FillCircle(21, 22, 1.6f, Color.White.WithAlpha(0.7f));
+        });
+        return new Sprite(texture, 32 / MehurVelicina);
+    }
+
+    /// <summary>A cartoon hand pointing up, its fingertip at the top middle.</summary>
+    public static Sprite Ruka()
+    {
+        var texture = Get("ruka", 96, 96, c =>
+        {
+            var obris = Color.FromHex("#5A4636");
+            var koza = Color.FromHex("#FFE2C6");
+            var senka = Color.FromHex("#F2C39C");
+            // Outline first, the same shapes a little larger.
+            c.FillRoundedRect(37, 2, 22, 52, 11, obris);
+            c.FillRoundedRect(22, 36, 56, 44, 16, obris);
+            c.FillEllipse(20, 56, 13, 10, obris);
+            c.FillRoundedRect(28, 76, 44, 18, 5, obris);
+            c.FillRoundedRect(40, 5, 16, 48, 8, koza);
+            c.FillRoundedRect(25, 39, 50, 38, 13, koza);
+            c.FillEllipse(21, 56, 10, 7, koza);
+            foreach (float x in (ReadOnlySpan<float>)[58, 68])
+                c.Line(new Vector2(x, 44), new Vector2(x, 54), 2.2f, senka);
+            c.FillRoundedRect(31, 79, 38, 12, 4, Color.FromHex("#4FA3E0"));
+            c.FillEllipse(46, 12, 4, 3, Color.White.WithAlpha(0.7f));
+        });
+        return new Sprite(texture, 96 / RukaVelicina, pivotY: 1f);
+    }
+
+    private static void Grozd(Canvas c, (float X, float Y, float R)[] mehurici)
+    {
+        foreach (var (x, y, r) in mehurici) c.FillCircle(x, y + 2, r + 2.5f, PenaObris.WithAlpha(0.8f));
+        foreach (var (x, y, r) in mehurici) c.FillRadialGradient(x - r * 0.15f, y - r * 0.2f, r, PenaBela, PenaSenka);
+        foreach (var (x, y, r) in mehurici)
+        {
+            c.FillRing(x, y, r - 1.2f, r, PenaObris.WithAlpha(0.55f));
+            c.FillEllipse(x - r * 0.38f, y - r * 0.42f, r * 0.28f, r * 0.18f, Color.White);
+            c.FillCircle(x + r * 0.35f, y + r * 0.3f, Math.Max(1.2f, r * 0.08f), Color.White.WithAlpha(0.85f));
+        }
+    }
+
+    private static Texture Get(string name, int width, int height, Action<Canvas> paint)
+    {
+        if (Cache.TryGetValue(name, out var texture)) return texture;
+        texture = new Texture("kupatilo/" + name, width, height);
+        var canvas = new Canvas(texture);
+        canvas.Clear(Color.Clear);
+        paint(canvas);
+        Cache[name] = texture;
+        return texture;
+    }
+}

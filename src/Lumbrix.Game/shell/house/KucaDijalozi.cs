@@ -1,0 +1,120 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Game.shell.ui;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>
+/// The house's prompts and covers, all hidden at start: the rate prompt (three faces), the volume
+/// prompt, the follow-up screen that invites to the mini-games, and the splash that covers the
+/// house while the sleeping pet's room is set up. Each stops taps reaching what lies behind it;
+/// the volume prompt and the follow-up screen close on a tap anywhere ("PumpColl", "TryColl").
+/// </summary>
+public static class KucaDijalozi
+{
+    private static readonly UiSloj Dijalog = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 0);
+    private static readonly UiSloj Pokrivac = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 200);
+    private static readonly Vector2 Velicina = new(4.9f, 4.6f);
+
+    public sealed record Delovi(GameObject Rate, GameObject Pump, GameObject Try, GameObject Splash);
+
+    public static Delovi Build(GameObject glavni) =>
+        new(Rate(glavni), Pump(glavni), Try(glavni), Splash(glavni));
+
+    private static GameObject Rate(GameObject glavni)
+    {
+        var o = Koren(glavni, "RateEkran");
+        Zid(o, "RateBlokada", -3f);
+        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => UiIkoneKuce.Zvezda(p, at, v, Color.White, Dijalog.Iznad()));
+        for (int i = 0; i < 5; i++)
+            UiIkoneKuce.Zvezda(d.Kartica, new Vector2(-1.3f + i * 0.65f, 0.75f), 0.55f, Color.FromHex("#FFC83A"), Dijalog.Iznad());
+        Lice(d.Kartica, "Sad", -1.35f, UiBoja.Plava, -1);
+        Lice(d.Kartica, "Normal", 0f, UiBoja.Zuta, 0);
+        Lice(d.Kartica, "Happy", 1.35f, UiBoja.Zelena, 1);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A face button: its mouth turns down, stays level or smiles.</summary>
+    private static void Lice(GameObject kartica, string ime, float x, UiBoja boja, int osmeh)
+    {
+        var z = Dijalog.Iznad(2);
+        var dugme = UiDugme.Napravi(kartica, ime, new Vector2(x, -0.85f), new Vector2(1.1f), boja, z, okrugao: true);
+        dugme.Transform.LocalPosition += new Vector3(0, 0, -4f);
+        var crta = Color.FromHex("#3A2A1A");
+        UiOblici.Krug(dugme, "Oko", new Vector2(-0.18f, 0.12f), 0.13f, crta, null, z);
+        UiOblici.Krug(dugme, "Oko", new Vector2(0.18f, 0.12f), 0.13f, crta, null, z);
+        var usta = new Vector2[9];
+        for (int i = 0; i < usta.Length; i++)
+        {
+            float t = i / (usta.Length - 1f) * 2 - 1;
+            usta[i] = new Vector2(t * 0.24f, -0.16f - osmeh * 0.1f * (1 - t * t));
+        }
+        UiOblici.Linija(dugme, "Usta", usta, 0.07f, crta, z);
+    }
+
+    private static GameObject Pump(GameObject glavni)
+    {
+        var o = Koren(glavni, "PumpEkranGame");
+        Zid(o, "PumpColl", -3f);
+        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => UiIkoneKuce.Zvucnik(p, v, Color.White, Dijalog.Iznad()).Transform.LocalPosition = new Vector3(at, 0));
+        var zvucnik = UiIkoneKuce.Zvucnik(d.Kartica, 1.6f, Color.FromHex("#22B9A6"), Dijalog.Iznad());
+        zvucnik.Transform.LocalPosition = new Vector3(-0.5f, 0.1f, 0);
+        // Volume bars rising to the right.
+        for (int i = 0; i < 4; i++)
+            UiOblici.Ploca(d.Kartica, "Jacina", new Vector2(0.75f + i * 0.32f, -0.45f + i * 0.18f), new Vector2(0.22f, 0.4f + i * 0.36f), 0.08f,
+                Color.FromHex("#7FEBD9"), Color.FromHex("#22B9A6"), Dijalog.Iznad());
+        Plus(d.Kartica, new Vector2(1.55f, 0.95f));
+        o.SetActive(false);
+        return o;
+    }
+
+    private static void Plus(GameObject kartica, Vector2 at)
+    {
+        var z = Dijalog.Iznad(2);
+        UiOblici.Krug(kartica, "Plus", at, 0.56f, Color.FromHex("#FF8A2B"), Color.FromHex("#E06A12"), z);
+        UiOblici.Ploca(kartica, "PlusV", at, new Vector2(0.1f, 0.34f), 0.03f, Color.White, null, z);
+        UiOblici.Ploca(kartica, "PlusH", at, new Vector2(0.34f, 0.1f), 0.03f, Color.White, null, z);
+    }
+
+    private static GameObject Try(GameObject glavni)
+    {
+        var o = Koren(glavni, "TryEkranGame");
+        Zid(o, "TryColl", -3f);
+        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => UiIkoneKuce.Dzojstik(p, v, Color.White, Color.FromHex("#FF9B3D"), Dijalog.Iznad()).Transform.LocalPosition = new Vector3(at, 0));
+        var dzojstik = UiIkoneKuce.Dzojstik(d.Kartica, 1.9f, Color.FromHex("#F2544B"), Color.White, Dijalog.Iznad());
+        dzojstik.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
+        foreach (var (x, y, v) in (ReadOnlySpan<(float, float, float)>)[(-1.5f, 0.8f, 0.5f), (1.45f, 0.9f, 0.4f), (1.6f, -0.6f, 0.32f), (-1.4f, -0.7f, 0.36f)])
+            UiIkoneKuce.Zvezda(d.Kartica, new Vector2(x, y), v, Color.FromHex("#FFC83A"), Dijalog.Iznad());
+        var igraj = new GameObject("Igraj", d.Kartica) { Layer = UiSloj.InterfejsLayer };
+        igraj.Transform.LocalPosition = new Vector3(0, -1.45f, 0);
+        UiOblici.Ploca(igraj, "Rub", new Vector2(0, -0.06f), new Vector2(1.7f, 0.75f), 0.3f, UiBoja.Zelena.Rub, null, Dijalog.Iznad(2));
+        UiOblici.Ploca(igraj, "Telo", Vector2.Zero, new Vector2(1.7f, 0.75f), 0.3f, UiBoja.Zelena.Vrh, UiBoja.Zelena.Dno, Dijalog.Iznad(2));
+        UiIkone.Igraj(igraj, Vector2.Zero, 0.5f, Color.White, Dijalog.Iznad(2));
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The game's title picture over the whole house, as at start-up.</summary>
+    private static GameObject Splash(GameObject glavni)
+    {
+        var o = Koren(glavni, "splash");
+        Zid(o, "SplashBlokada", -4f);
+        NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
+        o.SetActive(false);
+        return o;
+    }
+
+    private static GameObject Koren(GameObject glavni, string ime) => new(ime, glavni) { Layer = UiSloj.InterfejsLayer };
+
+    /// <summary>A screen-wide collider in front of the house's buttons.</summary>
+    private static void Zid(GameObject o, string ime, float z)
+    {
+        var zid = new GameObject(ime, o) { Layer = UiSloj.InterfejsLayer };
+        zid.Transform.LocalPosition = new Vector3(0, 0, z);
+        zid.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.2f);
+    }
+}

@@ -1,0 +1,206 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Game.shell.ui;
+using static Lumbrix.Game.pet.Oblik;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>
+/// The main screen's extras, all hidden at start: the pet's bubbles (the tutorial's and the
+/// pet's own wishes), the pointing hands, the kiss, the gift box, the pet-me hint, the new-item
+/// badge, the hint hands at the lamp and the tub, and the skip button.
+/// </summary>
+public static class KucaDodaci
+{
+    public const int Oblacica = 14;
+    public const int Ruku = 6;
+
+    private static readonly UiSloj S = KucaDugmici.Isticanje.Iznad(10);
+    private static readonly Vector2 MestoOblacica = new(0.95f, 2.1f);
+    private static readonly Color Koza = Color.FromHex("#FFE0C2"), KozaObris = Color.FromHex("#C9835A");
+
+    public sealed record Delovi(GameObject[] Oblacici, GameObject[] Ruke, GameObject Poljubac, GameObject Poklon, GameObject PetMe,
+        GameObject NewItem, GameObject RukaLampa, GameObject RukaSundjer, GameObject Skip);
+
+    /// <param name="dole">The bottom bar's buttons: the hands that point at them ride on them.</param>
+    /// <param name="lampa">Where the bedroom's light switch is, and the controls it lives in.</param>
+    /// <param name="kada">The bathroom's controls; its hint points at the tub.</param>
+    public static Delovi Build(GameObject glavni, GameObject svet, GameObject[] dole, GameObject spavaca, Vector2 lampa, GameObject kada)
+    {
+        var oblacici = new GameObject[Oblacica];
+        var holder = new GameObject("Oblacici", glavni) { Layer = S.Layer };
+        for (int i = 0; i < Oblacica; i++) oblacici[i] = Oblacic(holder, i);
+
+        // Hands at the bathroom, bedroom, kitchen, play-room and wardrobe buttons, and one at the lamp.
+        int[] slotovi = [2, 3, 1, 0, 4];
+        var ruke = new GameObject[Ruku];
+        for (int i = 0; i < slotovi.Length; i++) ruke[i] = Pokazivac(dole[slotovi[i]], "rukaPokazivac" + i, new Vector2(0, 0.95f));
+        ruke[5] = Pokazivac(spavaca, "rukaPokazivac5", lampa + new Vector2(0, 0.95f));
+
+        return new Delovi(oblacici, ruke, Poljubac(svet), PoklonKutija(svet), PetMe(glavni), NewItem(dole[4]),
+            Pokazivac(spavaca, "RukaLampa", lampa + new Vector2(0, 0.95f)), Pokazivac(kada, "RukaSundjer", new Vector2(1.3f, 0.55f)), Skip(glavni));
+    }
+
+    /// <summary>A thought bubble beside the pet's head with the picture of what it is about.</summary>
+    private static GameObject Oblacic(GameObject parent, int i)
+    {
+        var o = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(MestoOblacica, 0);
+        var size = new Vector2(1.5f, 1.15f);
+        UiOblici.Senka(o, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
+        UiOblici.Krug(o, "Rep", new Vector2(-0.72f, -0.62f), 0.26f, Color.White, null, S);
+        UiOblici.Krug(o, "Rep", new Vector2(-0.95f, -0.85f), 0.15f, Color.White, null, S);
+        UiOblici.Ploca(o, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
+        var z = S.Iznad();
+        float v = 0.62f;
+        switch (i)
+        {
+            case 0: UiIkoneKuce.Cinija(o, v, Color.FromHex("#46B23C"), Color.FromHex("#F6E3C0"), z); break;
+            case 1: Uz(UiIkoneKuce.Kost(o, new Vector2(-0.2f, -0.1f), 0.5f, Color.FromHex("#E9C08A"), z), z, o); break;
+            case 2: UiIkoneKuce.Kada(o, v, Color.FromHex("#3A9BEA"), Color.White, z); break;
+            case 3: Pena(o, z); break;
+            case 4: UiIkoneKuce.Majica(o, v, Color.FromHex("#F2679F"), Color.White, z); break;
+            case 5: Sa(UiIkoneKuce.Majica(o, v, Color.FromHex("#F2679F"), Color.White, z), z, o); break;
+            case 6: UiIkoneKuce.Kucica(o, v, Color.FromHex("#FF8A2B"), Color.White, z); break;
+            case 7: Mazi(o, z); break;
+            case 8: UiIkoneKuce.Mesec(o, v, Color.FromHex("#7F62E8"), Color.White, z); break;
+            case 9: Sijalica(o, z); break;
+            case 10: UiIkoneKuce.Dzojstik(o, v, Color.FromHex("#F2544B"), Color.White, z); break;
+            case 11: Sa(UiIkoneKuce.Dzojstik(o, v * 0.8f, Color.FromHex("#F2544B"), Color.White, z), z, o, strelica: true); break;
+            case 12: UiIkoneKuce.Poklon(o, v, Color.FromHex("#F2544B"), Color.FromHex("#FFD23F"), z); break;
+            default: Sunce(o, z); break;
+        }
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The picture moves aside for a small sign beside it: a check, or an arrow to the side column.</summary>
+    private static void Sa(GameObject ikona, UiSloj z, GameObject o, bool strelica = false)
+    {
+        ikona.Transform.LocalPosition = new Vector3(-0.2f, 0, 0);
+        if (strelica) UiIkoneUredjenja.Strelica(o, 0.3f, Color.FromHex("#FF8A2B"), desno: true, z).Transform.LocalPosition = new Vector3(0.42f, 0, 0);
+        else UiIkoneUredjenja.Kvacica(o, 0.36f, Color.FromHex("#46B23C"), z).Transform.LocalPosition = new Vector3(0.4f, -0.05f, 0);
+    }
+
+    /// <summary>Food carried up to the mouth: the bone with an arrow rising beside it.</summary>
+    private static void Uz(GameObject kost, UiSloj z, GameObject o)
+    {
+        kost.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        UiOblici.Linija(o, "Strelica", [new(0.18f, -0.25f), new(0.35f, 0.15f)], 0.07f, Color.FromHex("#FF8A2B"), z);
+        UiOblici.Poligon(o, "Vrh", new Vector2(0.38f, 0.22f), [new(-0.11f, -0.02f), new(0.06f, -0.08f), new(0.02f, 0.1f)], Color.FromHex("#FF8A2B"), z);
+    }
+
+    /// <summary>Foam and drops: soap the pet, then rinse it.</summary>
+    private static void Pena(GameObject o, UiSloj z)
+    {
+        foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.22f, -0.08f, 0.34f), (0.04f, 0.02f, 0.4f), (0.28f, -0.1f, 0.28f)])
+            UiOblici.Krug(o, "Pena", new Vector2(x, y), d, Color.FromHex("#CFEFFF"), Color.FromHex("#9FD8F7"), z);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0.28f), (0.05f, 0.34f), (0.32f, 0.24f)])
+        {
+            UiOblici.Krug(o, "Kap", new Vector2(x, y - 0.02f), 0.12f, Color.FromHex("#3A9BEA"), null, z);
+            UiOblici.Poligon(o, "KapVrh", new Vector2(x, y), [new(-0.055f, 0f), new(0, 0.1f), new(0.055f, 0f)], Color.FromHex("#3A9BEA"), z);
+        }
+    }
+
+    /// <summary>A stroking hand over a heart.</summary>
+    private static void Mazi(GameObject o, UiSloj z)
+    {
+        UiIkoneKuce.Srce(o, 0.42f, Color.FromHex("#FF6F91"), z).Transform.LocalPosition = new Vector3(0.2f, -0.12f, 0);
+        var ruka = UiIkoneKuce.Ruka(o, 0.5f, Koza, KozaObris, z);
+        ruka.Transform.LocalPosition = new Vector3(-0.18f, 0.08f, 0);
+        ruka.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f);
+    }
+
+    /// <summary>A bulb switched off.</summary>
+    private static void Sijalica(GameObject o, UiSloj z)
+    {
+        UiOblici.Krug(o, "Staklo", new Vector2(0, 0.08f), 0.42f, Color.FromHex("#C9D2DE"), Color.FromHex("#9AA6B6"), z);
+        UiOblici.Ploca(o, "Grlo", new Vector2(0, -0.2f), new Vector2(0.2f, 0.16f), 0.03f, Color.FromHex("#7C8797"), null, z);
+        UiIkoneKuce.Zvezda(o, new Vector2(0.3f, 0.26f), 0.2f, Color.FromHex("#7F62E8"), z);
+    }
+
+    /// <summary>The morning sun: rested.</summary>
+    private static void Sunce(GameObject o, UiSloj z)
+    {
+        for (int k = 0; k < 8; k++)
+        {
+            float a = MathF.Tau * k / 8;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            UiOblici.Linija(o, "Zrak", [d * 0.26f, d * 0.38f], 0.07f, Color.FromHex("#FFB627"), z);
+        }
+        UiOblici.Krug(o, "Sunce", Vector2.Zero, 0.42f, Color.FromHex("#FFE066"), Color.FromHex("#FFC23A"), z);
+    }
+
+    /// <summary>A hand pointing down at the thing under it.</summary>
+    private static GameObject Pokazivac(GameObject parent, string ime, Vector2 at)
+    {
+        var o = new GameObject(ime, parent) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(at, 0);
+        UiIkoneKuce.Ruka(o, 0.8f, Koza, KozaObris, S);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>Three hearts floating up from the pet's cheek.</summary>
+    private static GameObject Poljubac(GameObject svet)
+    {
+        var o = Grupa(svet, "Poljubac", 0.08f, 1.2f, -1f);
+        foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(0f, 0f, 0.14f), (0.1f, 0.14f, 0.1f), (-0.02f, 0.26f, 0.08f)])
+        {
+            var srce = Grupa(o, "Srce", x, y);
+            Elipsa(srce, "Luk", -d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
+            Elipsa(srce, "Luk", d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
+            Poligon(srce, "Vrh", 0f, 0f, [V(-d * 0.45f, d * 0.06f), V(d * 0.45f, d * 0.06f), V(0, -d * 0.42f)], Color.FromHex("#FF4F7B"), 185);
+        }
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A wrapped present at the pet's feet.</summary>
+    private static GameObject PoklonKutija(GameObject svet)
+    {
+        var o = Grupa(svet, "poklonKutija", 0.32f, 0.08f, -1f);
+        Pravougaonik(o, "Kutija", 0f, 0.08f, 0.26f, 0.18f, 0.02f, Color.FromHex("#F2544B"), 182, Color.FromHex("#C9413B"));
+        Pravougaonik(o, "Poklopac", 0f, 0.19f, 0.3f, 0.06f, 0.015f, Color.FromHex("#FF6F61"), 183);
+        Pravougaonik(o, "Traka", 0f, 0.12f, 0.05f, 0.25f, 0f, Color.FromHex("#FFD23F"), 184);
+        Elipsa(o, "Masna", -0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, 20f);
+        Elipsa(o, "Masna", 0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, -20f);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A hand over the pet's tummy, stroking to and fro.</summary>
+    private static GameObject PetMe(GameObject glavni)
+    {
+        var o = new GameObject("PetMe", glavni) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(-0.55f, 0.15f, 0);
+        var ruka = UiIkoneKuce.Ruka(o, 0.8f, Koza, KozaObris, S);
+        ruka.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.3f);
+        UiOblici.Linija(o, "Potez", [new(-0.55f, -0.45f), new(-0.2f, -0.55f), new(0.2f, -0.55f), new(0.55f, -0.45f)], 0.06f, new Color(1, 1, 1, 0.9f), S);
+        UiIkoneKuce.Srce(o, 0.32f, Color.FromHex("#FF6F91"), S).Transform.LocalPosition = new Vector3(0.5f, 0.4f, 0);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A "new" star on the wardrobe's button.</summary>
+    private static GameObject NewItem(GameObject dugme)
+    {
+        var o = new GameObject("NewItem", dugme) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(0.36f, 0.34f, 0);
+        UiOblici.Krug(o, "Znacka", Vector2.Zero, 0.42f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), S);
+        UiIkoneKuce.Zvezda(o, Vector2.Zero, 0.3f, Color.White, S);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The tutorial's skip button: a pill with a fast-forward sign under the meters.</summary>
+    private static GameObject Skip(GameObject glavni)
+    {
+        var dugme = UiDugme.Napravi(glavni, "DugmmeSkip", new Vector2(0, 3.15f), new Vector2(1.2f, 0.56f), UiBoja.Siva, S);
+        foreach (float x in (ReadOnlySpan<float>)[-0.16f, 0.08f])
+            UiOblici.Poligon(dugme, "Napred", new Vector2(x, 0), [new(-0.12f, 0.14f), new(0.12f, 0), new(-0.12f, -0.14f)], Color.FromHex("#7C8797"), S);
+        UiOblici.Ploca(dugme, "Crta", new Vector2(0.27f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
+        dugme.SetActive(false);
+        return dugme;
+    }
+}

@@ -1,0 +1,165 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell;
+
+namespace Lumbrix.Game.Tests.House;
+
+public class StartTests
+{
+    /// <summary>The first scene counts the start in "rate" before the house opens, so a stored 3 is the fourth start.</summary>
+    [Fact]
+    public void The_fourth_start_shows_the_rate_prompt_at_the_first_house_only()
+    {
+        var run = new HouseRun(store: s => s.SetInt("rate", 3));
+        Assert.Equal(4, run.World.Store.GetInt("rate"));
+        Assert.True(run.Shown(run.Ekran.RateEkran));
+        Assert.False(glavniEkran.PrviPutVolume);
+
+        run.World.Scenes.LoadScene(GameScenes.Main);
+        run.Run("wait 2");
+        Assert.False(run.Shown(run.Ekran.RateEkran));
+        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+    }
+
+    [Theory]
+    // From the second start on, the volume prompt when no microphone was found, once per run.
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(4, 1, true)]
+    [InlineData(2, 2, false)]
+    public void Later_starts_consider_the_volume_prompt(int storedRate, int volumeEkran, bool pump)
+    {
+        var run = new HouseRun(store: s =>
+        {
+            s.SetInt("rate", storedRate);
+            s.SetInt("volumeEkran", volumeEkran);
+        });
+        Assert.False(run.Shown(run.Ekran.RateEkran));
+        Assert.Equal(pump, run.Shown(run.Ekran.PumpEkranGame));
+        Assert.False(glavniEkran.PrviPutVolume);
+
+        run.Ekran.PumpEkranGame!.SetActive(false);
+        run.World.Scenes.LoadScene(GameScenes.Main);
+        run.Run("wait 2");
+        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+    }
+
+    [Fact]
+    public void The_first_start_shows_no_prompt_and_keeps_it_for_later()
+    {
+        var run = new HouseRun(store: s => s.SetInt("volumeEkran", 1));
+        Assert.Equal(1, run.World.Store.GetInt("rate"));
+        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+        Assert.True(glavniEkran.PrviPutVolume);
+    }
+
+    [Fact]
+    public void No_prompt_while_the_tutorial_is_not_over()
+    {
+        var run = new HouseRun(tutorijalGotov: false, store: s => s.SetInt("rate", 3));
+        Assert.False(run.Shown(run.Ekran.RateEkran));
+        Assert.True(glavniEkran.PrviPutVolume);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void The_stored_sound_setting_applies_at_start_and_only_1_means_on(int? stored, bool on)
+    {
+        var run = new HouseRun(store: s =>
+        {
+            if (stored is int v) s.SetInt(glavniEkran.ZvukKljuc, v);
+        });
+        Assert.Equal(on ? 1f : 0f, AudioListener.Volume);
+        Assert.Equal(!on, run.Shown(run.Ekran.IkonicaOff));
+        Assert.Equal(on, run.Ekran.ZvukUkjucen);
+
+        // The first press always flips what the player hears.
+        run.Run("tap DugmmeSound\nframes 1");
+        Assert.Equal(on ? 0f : 1f, AudioListener.Volume);
+        Assert.Equal(on ? 3 : 1, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
+        Assert.Equal(on, run.Shown(run.Ekran.IkonicaOff));
+        run.Run("tap DugmmeSound\nframes 1");
+        Assert.Equal(on ? 1 : 3, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
+    }
+
+    [Fact]
+    public void The_first_house_of_the_run_opens_the_play_room_and_hands_over_to_the_loading_cover()
+    {
+        var run = new HouseRun(uKucu: false);
+        Assert.Null(run.World.FindActive(LoaderMainScene.Nastavi));
+        run.Run("wait 1");
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.False(glavniEkran.firstTime);
+        Assert.Equal(0, run.Ekran.trenutnaSoba);
+        Assert.False(run.Shown(run.Ekran.splash));
+    }
+
+    [Fact]
+    public void A_pet_left_asleep_opens_the_bedroom_under_the_splash()
+    {
+        var run = new HouseRun(uKucu: false, store: s =>
+        {
+            s.SetString("OstavljenDaSpava", "da");
+            s.SetInt("EnergijaSpavacaSoba", 40);
+        });
+        run.Ekran.UkljuciSobu(3);
+        run.Ekran.EnergijaSpavacaSobaNaPocetku(40);
+        Assert.True(run.Shown(run.Ekran.splash));
+        Assert.Equal(1, run.Ekran.trenutnaSoba);
+    }
+
+    [Fact]
+    public void Later_houses_of_the_run_hide_the_splash_a_second_after_the_start_report()
+    {
+        var run = new HouseRun();
+        run.World.Scenes.LoadScene(GameScenes.Main);
+        run.Run("frames 2");
+        run.Ekran.splash!.SetActive(true);
+        run.Ekran.UkljuciSobu(4);
+        run.Ekran.EnergijaSpavacaSobaNaPocetku(90);
+        Assert.Equal(0, run.Ekran.trenutnaSoba);
+        run.Run("wait 0.9");
+        Assert.True(run.Shown(run.Ekran.splash));
+        run.Run("wait 0.2");
+        Assert.False(run.Shown(run.Ekran.splash));
+    }
+
+    [Fact]
+    public void Coming_back_from_a_mini_game_opens_the_play_room_at_once()
+    {
+        var run = new HouseRun();
+        run.Ekran.UkljuciSobu(3);
+        kontrolaEkrana.izIgrica = true;
+        run.World.Scenes.LoadScene(GameScenes.Main);
+        run.Run("frames 3");
+        Assert.Equal(0, run.Ekran.trenutnaSoba);
+        Assert.True(KontrolaMacke.GlavnaSoba);
+    }
+
+    [Fact]
+    public void Before_the_tutorial_is_over_the_bar_is_hidden_and_the_pet_dirty()
+    {
+        var run = new HouseRun(tutorijalGotov: false);
+        var e = run.Ekran;
+        Assert.All(e.DugmiciDole, d => Assert.False(d!.ActiveSelf));
+        Assert.All(e.DugmiciDoleIznad, d => Assert.False(d!.ActiveSelf));
+        Assert.True(run.Shown("Muve"));
+
+        // Once the end is stored, the next room change brings the whole bar back.
+        run.World.Store.SetString(glavniEkran.TutorijalKljuc, "sadsadasdsad");
+        e.UkljuciSobu(3);
+        Assert.All(e.DugmiciDole, d => Assert.True(d!.ActiveSelf));
+    }
+
+    [Fact]
+    public void After_the_tutorial_the_pet_takes_its_dirt_from_the_store()
+    {
+        var run = new HouseRun();
+        Assert.False(run.Shown("Muve"));
+        Assert.All(run.Ekran.DugmiciDole, d => Assert.True(d!.ActiveSelf));
+    }
+}

@@ -1,0 +1,120 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+
+namespace Lumbrix.Game.Tests.Kitchen;
+
+public class FullPetTests
+{
+    /// <summary>A pet that has just eaten its fill: food at 100, no more items wanted.</summary>
+    private static KitchenRun Full()
+    {
+        var run = new KitchenRun(food: 100);
+        KontrolaMacke.kolikoDaJede = 0;
+        return run;
+    }
+
+    private static int Entries(List<int> seen, int reaction) =>
+        Enumerable.Range(0, seen.Count).Count(i => seen[i] == reaction && (i == 0 || seen[i - 1] != reaction));
+
+    private static List<int> Watch(KitchenRun run, double seconds)
+    {
+        var seen = new List<int>();
+        for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
+        {
+            run.Scenario.Frames(1);
+            seen.Add(run.Reaction);
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void A_full_pet_refuses_once_per_pick_up_keeps_its_mouth_shut_and_the_food_goes_back_unreplaced()
+    {
+        var run = Full();
+        var item = run.ItemInView();
+        int slot = SlotHrane.SlotPoImenu(item.Name);
+        run.Scenario.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
+        Assert.NotEqual(Reakcija.OtvaraUsta, run.Reaction);
+        var seen = Watch(run, 3);
+
+        Assert.Equal(1, Entries(seen, Reakcija.NeceHranu));
+        Assert.True(run.Pet.necevisedaJede);
+        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
+        Assert.Equal(0f, run.Pet.OtvaranjeHrana);
+
+        // Let go right at the mouth: still not eaten.
+        run.Scenario.Run("release");
+        Assert.True(item.ActiveSelf);
+        Assert.True(run.Pet.VratiHranu);
+        run.Seconds(2);
+        Assert.Equal(0, run.Pet.pojedenaHrana);
+        Assert.Empty(run.Level.Poeni);
+        Assert.False(run.Slot(slot).GameObject.GetComponent<kuhinjaHrana>()!.Enabled);
+        Assert.False(KontrolaMacke.PodigoHranu);
+
+        // The next pick-up refuses again.
+        run.Scenario.Run($"press {item.Name}");
+        Assert.Equal(1, Entries(Watch(run, 0.5), Reakcija.NeceHranu));
+        run.Scenario.Run("release");
+    }
+
+    [Fact]
+    public void The_refusal_says_no_three_tenths_of_a_second_after_the_pick_up()
+    {
+        var run = Full();
+        run.Scenario.Run($"press {run.ItemInView().Name}\nwait 0.25");
+        Assert.False(run.Playing(ZvukHrane.NeceHranu));
+        run.Seconds(0.1);
+        Assert.True(run.Playing(ZvukHrane.NeceHranu));
+    }
+
+    [Fact]
+    public void A_pepper_eaten_by_a_full_pet_counts_and_flushes_it_red_then_white_with_nothing_refilled()
+    {
+        var run = Full();
+        var pepper = run.Serve(1, HranaCrtez.Papricica);
+        Assert.Equal("HranaDrugiSlot777", pepper.Name);
+        var fur = GameObject.Find("TeloOblik")!.GetComponent<ShapeRenderer>()!;
+        var furColour = fur.Color;
+
+        run.Scenario.Run($"press {pepper.Name}\nframes 2");
+        Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
+        run.Scenario.Run("release");
+        run.Drag(pepper);
+
+        Assert.False(pepper.ActiveSelf);
+        Assert.True(KontrolaMacke.PojeoHranu);
+        Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Poeni);
+        Assert.Equal(23, run.Needs.energijaKupatilo);
+        Assert.True(run.Pet.KaCrveno);
+        Assert.True(run.Pet.efekatPapricica!.ActiveSelf);
+
+        run.Seconds(1.05);
+        Assert.True(run.Playing(ZvukHrane.Ljuto));
+        Assert.False(KontrolaMacke.PojeoHranu);
+        Assert.Equal(100f, run.Needs.energijaKuhinja);
+
+        run.Seconds(1.35);
+        Assert.Equal([4], run.Glavni.Tutorijal);
+        Assert.True(run.Pet.KaCrveno);
+        var red = run.Pet.MackaMat!.Color;
+        Assert.Equal(1f, red.R);
+        Assert.InRange(red.G, 0.45f, 0.55f);
+        Assert.True(fur.Color.G < furColour.G * 0.6f && fur.Color.R == furColour.R);
+
+        run.Seconds(0.15);
+        Assert.False(run.Pet.KaCrveno);
+        Assert.True(run.Pet.KaBelo);
+        run.Seconds(1.9);
+        Assert.True(run.Pet.MackaMat.Color.G > 0.9f);
+        Assert.True(run.Pet.efekatPapricica.ActiveSelf);
+
+        run.Seconds(0.15);
+        Assert.False(run.Pet.KaBelo);
+        Assert.False(run.Pet.efekatPapricica.ActiveSelf);
+        Assert.Equal(Color.White, run.Pet.MackaMat.Color);
+        run.Scenario.Frames(1);
+        Assert.Equal(furColour, fur.Color);
+        Assert.Equal(-1, run.Shown(1));
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell;
+using Lumbrix.Game.Tests.Support;
+
+namespace Lumbrix.Game.Tests.Kitchen;
+
+/// <summary>
+/// A headless kitchen: the pet, the needs model, the main scene's sound player and the belt with
+/// its plates, shown from the start under "KuhinjaStanje", with "LevelKontroler" and "Glavni"
+/// standing in to record what feeding sends them.
+/// </summary>
+public sealed class KitchenRun
+{
+    public const int SceneNumber = 64;
+
+    private sealed class KitchenScene : ISceneBuilder
+    {
+        public int Number => SceneNumber;
+
+        public void Build(World world)
+        {
+            SceneCameras.Main(Color.White);
+            var room = PlayRoomBuilder.Build();
+            SoundPlayerBuilder.Build();
+            NeedsHudBuilder.Build();
+            var pet = PetBuilder.Build(room: room);
+            KitchenBuilder.Build(pet, new GameObject("KuhinjaStanje"));
+            new GameObject("LevelKontroler").AddComponent<Zapisnik>();
+            new GameObject(glavniEkran.Ime).AddComponent<Zapisnik>();
+        }
+    }
+
+    private sealed class Microphone : IMicrophonePermission
+    {
+        public bool HasDevice => true;
+        public bool IsGranted => true;
+        public void Request(Action<PermissionAnswer> answered) => answered(PermissionAnswer.Granted);
+        public void OpenSettings() { }
+    }
+
+    /// <param name="food">The stored food value the needs model starts from.</param>
+    /// <param name="tutorialDone">Whether the first-run tutorial is over (the key "tutorijal").</param>
+    public KitchenRun(int food = 50, bool tutorialDone = true, int seed = 1)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("EnergijaKuhinja", food);
+        store.SetInt("EnergijaSpavacaSoba", 90);
+        store.SetInt("EnergijaSobaIgra", 60);
+        store.SetInt("EnergijaKupatilo", 60);
+        if (tutorialDone) store.SetString("tutorijal", "sad");
+        Scenario = new Scenario(store: store, seed: seed, extraScenes: [new KitchenScene()]);
+        Scenario.World.Services.Register<IMicrophonePermission>(new Microphone());
+        Scenario.Start(SceneNumber);
+        // The plates get their first items 0.1 s after they come out.
+        Scenario.Frames(8);
+    }
+
+    public Scenario Scenario { get; }
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaEnergija Needs => GameObject.Find(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
+    public Zapisnik Level => GameObject.Find("LevelKontroler")!.GetComponent<Zapisnik>()!;
+    public Zapisnik Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<Zapisnik>()!;
+    public int Reaction => Pet.TrenutnaReakcija;
+    public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
+
+    public Transform Slot(int slot) => Pet.HolderHranaSve!.Transform.GetChild(slot);
+
+    /// <summary>The index of the item a plate shows, or −1 for an empty plate.</summary>
+    public int Shown(int slot)
+    {
+        var t = Slot(slot);
+        for (int i = 0; i < SlotHrane.BrojHrane; i++)
+            if (t.GetChild(i).GameObject.ActiveSelf) return i;
+        return -1;
+    }
+
+    public GameObject Item(int slot, int index) => Slot(slot).GetChild(index).GameObject;
+
+    public Vector2 Mouth => new(Pet.UstaTacka!.Position.X, Pet.UstaTacka.Position.Y);
+
+    /// <summary>The item nearest the middle of the view, to be picked up.</summary>
+    public GameObject ItemInView()
+    {
+        GameObject? best = null;
+        for (int s = 0; s < 3; s++)
+        {
+            int shown = Shown(s);
+            if (shown < 0 || !Slot(s).GameObject.ActiveInHierarchy) continue;
+            var item = Item(s, shown);
+            if (best == null || MathF.Abs(item.Transform.Position.X) < MathF.Abs(best.Transform.Position.X)) best = item;
+        }
+        return best != null && MathF.Abs(best.Transform.Position.X) < 0.8f ? best : throw new InvalidOperationException("No plate with food is in view.");
+    }
+
+    /// <summary>The screen pixel (from the top left, as script steps take it) of a world point.</summary>
+    public static string Move(Vector2 world)
+    {
+        var p = Camera.Main!.WorldToScreenPoint(new Vector3(world, 0f));
+        return string.Create(CultureInfo.InvariantCulture, $"move {p.X:F1} {Screen.Height - p.Y:F1}");
+    }
+
+    /// <summary>Puts item <paramref name="index"/> on a plate and brings that plate to the middle of the view.</summary>
+    public GameObject Serve(int slot, int index)
+    {
+        SlotHrane.Postavi(Slot(slot), index);
+        var s = Slot(slot);
+        s.LocalPosition = new Vector3(0.9f, 0f, 0f);
+        return Item(slot, index);
+    }
+
+    /// <summary>Drags an item to a world point (at the mouth when none is given) and lets go.</summary>
+    public KitchenRun Drag(GameObject item, Vector2? to = null)
+    {
+        var at = to ?? Mouth;
+        Scenario.Run(string.Create(CultureInfo.InvariantCulture, $"drag {item.Name} {at.X:F4} {at.Y:F4}"));
+        return this;
+    }
+
+    public KitchenRun Seconds(double seconds)
+    {
+        Scenario.Seconds(seconds);
+        return this;
+    }
+}
+
+/// <summary>Stands in for the level controller and the main screen: records what they are sent.</summary>
+public sealed class Zapisnik : Behaviour
+{
+    public List<int> Poeni { get; } = [];
+    public List<int> Tutorijal { get; } = [];
+
+    public void PovecajPoene(int poeni) => Poeni.Add(poeni);
+
+    public void ProveriTutorijal(int korak) => Tutorijal.Add(korak);
+}
