@@ -8,7 +8,7 @@ public class LightTests
 {
     private const int LoopSna = 12;
 
-    private static HouseRun Sleepy(bool askedBefore = true, bool tutorial = false) => new(store =>
+    private static LightSongsRun Sleepy(bool askedBefore = true, bool tutorial = false) => new(store =>
     {
         KontrolaMacke.DaLiHoceDaSpava = true;
         store.SetInt("EnergijaSpavacaSoba", 40);
@@ -46,7 +46,7 @@ public class LightTests
     [InlineData(false, true, 14, 18)]
     public void Switching_off_a_pet_that_is_not_sleepy_only_darkens_the_room(bool bath, bool hungry, int reaction, int sound)
     {
-        var run = new HouseRun(store =>
+        var run = new LightSongsRun(store =>
         {
             KontrolaMacke.DaLiHoceDaSpava = false;
             KontrolaMacke.TraziDaSeKupa = bath;
@@ -73,7 +73,7 @@ public class LightTests
     [Fact]
     public void The_hungry_bubble_waits_for_the_end_of_the_tutorial()
     {
-        var run = new HouseRun(_ =>
+        var run = new LightSongsRun(_ =>
         {
             KontrolaMacke.DaLiHoceDaSpava = false;
             KontrolaMacke.GladnaMacka = true;
@@ -95,7 +95,7 @@ public class LightTests
     {
         var run = Sleepy().Switch().Seconds(3);
         run.Scenario.World.Store.SetInt("EnergijaSpavacaSoba", energy);
-        if (flies) run.Pet.Muve!.SetActive(true);
+        run.Pet.Muve!.SetActive(flies);
         run.Glavni.vracaSeSaSpavanja = rested;
 
         run.Switch();
@@ -144,7 +144,7 @@ public class LightTests
     [Fact]
     public void During_the_tutorial_sleep_shows_no_panel_and_requests_no_advert()
     {
-        var run = new HouseRun(store =>
+        var run = new LightSongsRun(store =>
         {
             KontrolaMacke.DaLiHoceDaSpava = true;
             store.SetString("AskNotif", "aaa");
@@ -217,7 +217,7 @@ public class LightTests
     [InlineData(40)]
     public void The_scene_opening_on_a_pet_left_asleep_keeps_the_room_dark_and_lifts_the_splash_after_a_second(int energy)
     {
-        var run = new HouseRun(_ => KontrolaMacke.GladnaMacka = true);
+        var run = new LightSongsRun(_ => KontrolaMacke.GladnaMacka = true);
         var g = run.Glavni;
         g.splash!.SetActive(true);
 

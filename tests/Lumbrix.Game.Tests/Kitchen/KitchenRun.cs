@@ -44,7 +44,8 @@ public sealed class KitchenRun
 
     /// <param name="food">The stored food value the needs model starts from.</param>
     /// <param name="tutorialDone">Whether the first-run tutorial is over (the key "tutorijal").</param>
-    public KitchenRun(int food = 50, bool tutorialDone = true, int seed = 1)
+    /// <param name="before">Sets the shared pet flags before the scene starts.</param>
+    public KitchenRun(int food = 50, bool tutorialDone = true, int seed = 1, Action? before = null)
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("EnergijaKuhinja", food);
@@ -54,6 +55,7 @@ public sealed class KitchenRun
         if (tutorialDone) store.SetString("tutorijal", "sad");
         Scenario = new Scenario(store: store, seed: seed, extraScenes: [new KitchenScene()]);
         Scenario.World.Services.Register<IMicrophonePermission>(new Microphone());
+        before?.Invoke();
         Scenario.Start(SceneNumber);
         // The plates get their first items 0.1 s after they come out.
         Scenario.Frames(8);

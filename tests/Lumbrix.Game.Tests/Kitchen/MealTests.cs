@@ -126,8 +126,14 @@ public class MealTests
     }
 
     [Fact]
-    public void After_the_tutorial_the_belt_replaces_items_from_the_start()
+    public void A_new_kitchen_starts_with_nothing_in_the_hand_and_after_the_tutorial_replaces_items_at_once()
     {
-        Assert.False(new KitchenRun().Pet.trakaSaHranom);
+        // Left set by a scene that ended with food in the hand, the flag would stop the belt for good.
+        var run = new KitchenRun(before: () => KontrolaMacke.PodigoHranu = true);
+        Assert.False(KontrolaMacke.PodigoHranu);
+        Assert.False(run.Pet.trakaSaHranom);
+        float x = run.Slot(0).LocalPosition.X;
+        run.Scenario.Frames(1);
+        Assert.True(run.Slot(0).LocalPosition.X < x);
     }
 }

@@ -11,9 +11,9 @@ public class SongsTests
     private static readonly Vector3 Down = new(2, 2, 2), Up = new(2, -2, 2);
 
     /// <summary>The songs room with short songs of known lengths: song i lasts 0.2 + 0.1·i seconds.</summary>
-    private static HouseRun Room()
+    private static LightSongsRun Room()
     {
-        var run = new HouseRun();
+        var run = new LightSongsRun();
         var g = run.Glavni;
         for (int i = 0; i < g.Pesmica.Length; i++) g.Pesmica[i]!.Clip = Synth.Tone("kratka" + i, Waveform.Sine, 440, 0.2f + 0.1f * i, 0.3f);
         run.Scenario.World.FindAny("PesmeKontrole")!.SetActive(true);
@@ -180,7 +180,7 @@ public class SongsTests
     [Fact]
     public void The_players_get_the_synthesised_carols_the_first_time_they_play()
     {
-        var run = new HouseRun();
+        var run = new LightSongsRun();
         var g = run.Glavni;
         run.Scenario.World.FindAny("PesmeKontrole")!.SetActive(true);
         Assert.All(g.Pesmica, p => Assert.Null(p!.Clip));

@@ -12,7 +12,7 @@ internal static class KupatiloSlike
     public const int VarijantiPene = 3;
 
     /// <summary>World size of a foam picture at scale 1, and the part of its radius that water must reach.</summary>
-    public const float PenaVelicina = 0.5f, PenaDomet = 0.42f;
+    public const float PenaVelicina = 0.7f, PenaDomet = 0.8f;
 
     public const float KapSirina = 0.026f, KapVisina = 0.085f;
     public const float PrskanjeVelicina = 1f;
@@ -25,12 +25,12 @@ internal static class KupatiloSlike
     private static readonly Color PenaSenka = Color.FromHex("#D3E2EE");
     private static readonly Color PenaObris = Color.FromHex("#AFC3D6");
 
-    // Each variant: bubbles as (x, y, radius) in a 128-pixel square.
+    // Each variant: bubbles as (x, y, radius) in a 128-pixel square, the big ones first.
     private static readonly (float X, float Y, float R)[][] Grozdovi =
     [
-        [(64, 70, 30), (38, 56, 22), (90, 56, 21), (52, 36, 17), (82, 32, 15), (30, 84, 14), (96, 86, 16), (66, 100, 13)],
-        [(60, 64, 32), (92, 70, 22), (34, 72, 19), (70, 34, 18), (40, 40, 14), (100, 44, 12), (58, 98, 15), (86, 96, 11)],
-        [(66, 62, 27), (40, 76, 24), (90, 80, 20), (44, 44, 16), (84, 40, 19), (64, 96, 14), (22, 56, 11), (104, 58, 12)],
+        [(62, 66, 34), (36, 58, 24), (90, 60, 25), (60, 36, 20), (44, 90, 17), (84, 92, 15)],
+        [(66, 62, 33), (38, 70, 25), (92, 74, 20), (56, 34, 21), (88, 40, 17), (64, 96, 15)],
+        [(60, 68, 32), (90, 62, 24), (40, 46, 22), (70, 38, 19), (34, 84, 16), (88, 92, 14)],
     ];
 
     public static Sprite Pena(int varijanta)
@@ -103,15 +103,20 @@ internal static class KupatiloSlike
         return new Sprite(texture, 96 / RukaVelicina, pivotY: 1f);
     }
 
+    /// <summary>A soft cloud of bubbles: one rim around them all, white fills shaded low, a gleam on the big ones.</summary>
     private static void Grozd(Canvas c, (float X, float Y, float R)[] mehurici)
     {
-        foreach (var (x, y, r) in mehurici) c.FillCircle(x, y + 2, r + 2.5f, PenaObris.WithAlpha(0.8f));
-        foreach (var (x, y, r) in mehurici) c.FillRadialGradient(x - r * 0.15f, y - r * 0.2f, r, PenaBela, PenaSenka);
+        foreach (var (x, y, r) in mehurici) c.FillCircle(x, y + 1.5f, r + 2f, PenaObris.WithAlpha(0.7f));
         foreach (var (x, y, r) in mehurici)
         {
-            c.FillRing(x, y, r - 1.2f, r, PenaObris.WithAlpha(0.55f));
-            c.FillEllipse(x - r * 0.38f, y - r * 0.42f, r * 0.28f, r * 0.18f, Color.White);
-            c.FillCircle(x + r * 0.35f, y + r * 0.3f, Math.Max(1.2f, r * 0.08f), Color.White.WithAlpha(0.85f));
+            c.FillCircle(x, y, r, PenaSenka);
+            c.FillRadialGradient(x - r * 0.15f, y - r * 0.2f, r * 0.85f, PenaBela, PenaSenka);
+        }
+        for (int i = 0; i < mehurici.Length; i++)
+        {
+            var (x, y, r) = mehurici[i];
+            if (i < 3) c.FillEllipse(x - r * 0.35f, y - r * 0.4f, r * 0.3f, r * 0.2f, Color.White);
+            c.FillCircle(x + r * 0.4f, y + r * 0.35f, Math.Max(1.5f, r * 0.07f), PenaObris.WithAlpha(0.35f));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Lumbrix.Engine;
 
@@ -9,7 +10,7 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public partial class KontrolaMacke
 {
-    /// <summary>How far a food item held before the camera lies from it, and how low it may go.</summary>
+    /// <summary>How far before the camera a held item goes, and how low and high it may go.</summary>
     public const float DubinaHrane = 5.3f, NajnizaHrana = 0.9f, NajvisaHrana = 10f;
 
     /// <summary>Units a dropped item slides back each frame.</summary>
@@ -94,7 +95,7 @@ public partial class KontrolaMacke
         }
     }
 
-    private System.Collections.IEnumerator OdbijHranu()
+    private IEnumerator OdbijHranu()
     {
         Postavi(Reakcija.Miruje);
         yield return Cekaj.Tren;

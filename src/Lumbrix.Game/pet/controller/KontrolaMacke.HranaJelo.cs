@@ -92,9 +92,3 @@ public partial class KontrolaMacke
         else if (KaBelo) MackaMat.Color = Color.Lerp(MackaMat.Color, Color.White, KaBelomKorak);
     }
 }
-
-/// <summary>The sounds of feeding on the scene's sound player.</summary>
-public static class ZvukHrane
-{
-    public const int NovaHrana = 1, Jede = 2, NeceHranu = 23, Ljuto = 24, PodrigKratak = 46, PodrigDug = 47;
-}

@@ -23,9 +23,10 @@ public partial class KontrolaMacke
         necevisedaJede = false;
     }
 
-    /// <summary>At start: once the tutorial is done the belt replaces eaten items.</summary>
+    /// <summary>At start: nothing is in the hand (the flag outlives the scene), and once the tutorial is done the belt replaces eaten items.</summary>
     private void PripremiHranu()
     {
+        PodigoHranu = false;
         if (GameObject.World.Store.HasKey("tutorijal")) trakaSaHranom = false;
     }
 }

@@ -63,6 +63,7 @@ public partial class KontrolaMacke
         yield return CekajIzlazak;
         Prikazi(BeloSve, true);
         IzadjiIzWC();
+        ZaustaviCekanje();
         Postavi(Reakcija.IzlaziIzWC);
         PustiZvuk(ZvukKupatila.Vodokotlic);
         // Straight to the player: the flush plays on under the pet's sigh.

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Oblik;
 
 namespace Lumbrix.Game.pet;
 

@@ -75,7 +75,7 @@ public static partial class BedroomBuilder
             Zvezda(nebo, "Zvezdica", x, y, d, boja, RedMrak + 11);
         }
         // A thick arc, as nothing behind it has one colour to cut a crescent with.
-        Linija(nebo, "Mesecic", -0.02f, 0.62f, Luk(0f, 0f, 0.05f, 0.05f, 110f, 290f, 10), 0.028f, boja, RedMrak + 11);
+        Linija(nebo, "Mesecic", -0.66f, 0.72f, Luk(0f, 0f, 0.05f, 0.05f, 110f, 290f, 10), 0.028f, boja, RedMrak + 11);
         Trepti(o, zvezde, 2.4f, 0.22f, nebo.Transform);
         o.SetActive(false);
         return o;

@@ -34,7 +34,9 @@ public static class KucaBuilder
         var pesme = SongsRoomBuilder.Build(ekran, kuca);
         sobe[Sobe.Pesme] = new SobaDelovi(null, pesme.Scena, pesme.Kontrole);
         var kuhinja = KuhinjaBuilder.Build(kuca);
-        sobe[Sobe.Kuhinja] = new SobaDelovi(kuhinja, Stanje("Kuhinja"), SobaDugmici(dugmici, "KuhinjaDugmici", "DugmeDress4", 11, zaDress, 3));
+        var kuhinjaStanje = Stanje("Kuhinja");
+        KitchenBuilder.Build(pet, kuhinjaStanje);
+        sobe[Sobe.Kuhinja] = new SobaDelovi(kuhinja, kuhinjaStanje, SobaDugmici(dugmici, "KuhinjaDugmici", "DugmeDress4", 11, zaDress, 3));
         var kupatilo = KupatiloBuilder.Build(kuca);
         var kupatiloDugmici = SobaDugmici(dugmici, "KupatiloDugmici", "DugmeDress3", 10, zaDress, 2);
         sobe[Sobe.Kupatilo] = new SobaDelovi(kupatilo, Stanje("Kupatilo"), kupatiloDugmici);
@@ -47,6 +49,8 @@ public static class KucaBuilder
         sobe[Sobe.UredjenjeKuhinja] = UredjenjeSobeBuilder.Build(glavni, Sobe.UredjenjeKuhinja, kuhinja);
         sobe[Sobe.UredjenjeSpavaca] = UredjenjeSobeBuilder.Build(glavni, Sobe.UredjenjeSpavaca, spavaca.Pozadina);
 
+        // The listener wants the pet's flies and hunger bubble, which the kitchen has just made.
+        ListenerBuilder.Build(pet);
         var dodaci = KucaDodaci.Build(glavni, kuca, dugmici.Dole, spavaca.Kontrole, BedroomBuilder.PrekidacMesto, kupatiloDugmici);
         var dijalozi = KucaDijalozi.Build(glavni);
 

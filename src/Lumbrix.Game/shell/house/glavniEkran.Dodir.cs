@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.shell.ui;
 
 namespace Lumbrix.Game.shell;
 
@@ -8,9 +9,6 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class glavniEkran
 {
-    public const string KlikClip = "click_Button";
-    public const string KlikClip1 = "click_Button1";
-
     protected override void Update()
     {
         if (!mozeKlik) return;
@@ -45,9 +43,9 @@ public partial class glavniEkran
     {
         string ime = o.Name;
         if (ime.Contains("Dugme", StringComparison.Ordinal) && !ime.Contains("DugmePesma", StringComparison.Ordinal))
-            Pusti(o, KlikClip, 2f);
+            Pusti(o, UiDugme.KlikClip, 2f);
         else if (ime.Contains("Dugmme", StringComparison.Ordinal))
-            Pusti(o, KlikClip1, 2.5f);
+            Pusti(o, UiDugme.KlikClip1, 2.5f);
     }
 
     private static void Pusti(GameObject o, string clip, float speed)

@@ -40,9 +40,8 @@ public partial class glavniEkran
     {
         if (aktivantutorijal)
         {
-            GameObject.World.Store.SetString("tutorijal", "sadsadasdsad");
-            // The tutorial ends through its own operation on this screen.
-            GameObject.SendMessage("KrajTutorijala");
+            GameObject.World.Store.SetString(TutorijalKljuc, "sadsadasdsad");
+            KrajTutorijala();
         }
         else
         {
@@ -66,7 +65,7 @@ public partial class glavniEkran
                 SkriptaMacka?.PremiumAnimacije(47);
             }
             else SkriptaMacka?.PremiumAnimacije(1);
-            Vidljiv(SobeTutorijali, 13, false);
+            Prikazi(Slot(SobeTutorijali, 13), false);
         }
         kontrolaZvuka?.PustiZvuk(ZvukUpaljeno);
         Sijalica(upaljena: true);
@@ -76,8 +75,8 @@ public partial class glavniEkran
     {
         if (KontrolaMacke.DaLiHoceDaSpava)
         {
-            Vidljiv(SobeTutorijali, 9, false);
-            Vidljiv(rukaPokazivac, 5, false);
+            Prikazi(Slot(SobeTutorijali, 9), false);
+            Prikazi(Slot(rukaPokazivac, 5), false);
             Svetlo = true;
             KontrolaMacke.DaliSpava = true;
             kontrolaZvuka?.PustiLoop(LoopSna);
@@ -97,7 +96,7 @@ public partial class glavniEkran
         }
         else
         {
-            Vidljiv(SobeTutorijali, 13, false);
+            Prikazi(Slot(SobeTutorijali, 13), false);
             Svetlo = true;
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
@@ -109,7 +108,7 @@ public partial class glavniEkran
             else if (KontrolaMacke.GladnaMacka)
             {
                 SkriptaMacka?.PremiumAnimacije(14);
-                if (GameObject.World.Store.HasKey("tutorijal")) PokaziGladnuMacku();
+                if (GameObject.World.Store.HasKey(TutorijalKljuc)) PokaziGladnuMacku();
                 kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
             }
             else
@@ -123,15 +122,13 @@ public partial class glavniEkran
         Sijalica(upaljena: false);
     }
 
+    /// <summary>From the bedroom as it is shown: the lamp icon shows the light as it is, whichever room switched it.</summary>
+    public void OsveziSijalicu() => Sijalica(upaljena: !Svetlo);
+
     /// <summary>Lamp icon on: slot 0 shown, slot 1 hidden; off is the reverse.</summary>
     private void Sijalica(bool upaljena)
     {
-        Vidljiv(SijalicaOnOFF, 0, upaljena);
-        Vidljiv(SijalicaOnOFF, 1, !upaljena);
-    }
-
-    private static void Vidljiv(GameObject?[] niz, int i, bool shown)
-    {
-        if ((uint)i < (uint)niz.Length) niz[i]?.SetActive(shown);
+        Prikazi(Slot(SijalicaOnOFF, 0), upaljena);
+        Prikazi(Slot(SijalicaOnOFF, 1), !upaljena);
     }
 }

@@ -25,7 +25,7 @@ public partial class glavniEkran
             SpavanjeGame?.SetActive(false);
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
-            Vidljiv(SobeTutorijali, 9, false);
+            Prikazi(Slot(SobeTutorijali, 9), false);
             StartCoroutine(GladnaMackaOblacic(1f));
             Sijalica(upaljena: false);
             kontrolaZvuka?.ZaustaviLoop(LoopSna);

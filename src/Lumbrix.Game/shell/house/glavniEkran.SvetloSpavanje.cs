@@ -18,8 +18,8 @@ public partial class glavniEkran
     public void UpaliSvetlo()
     {
         nativeAdGame?.SetActive(false);
-        foreach (var bubble in SobeTutorijali) bubble?.SetActive(false);
-        Vidljiv(SobeTutorijali, 13, true);
+        Sakrij(SobeTutorijali);
+        Prikazi(Slot(SobeTutorijali, 13), true);
         SpavanjeGame?.SetActive(false);
         ZaustaviRutinuSpavanja();
         SkriptaMacka?.OmoguciKlik();

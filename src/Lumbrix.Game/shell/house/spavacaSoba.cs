@@ -6,7 +6,7 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// On the bedroom's object "SpavanjeRoom", active exactly while the bedroom is shown: whenever the
 /// bedroom is left the pet is awake, the sleeping effect is gone and a pending sleep advert is
-/// called off, whatever the sleep value.
+/// called off, whatever the sleep value; whenever it is shown the lamp icon shows the light's state.
 /// </summary>
 public sealed class spavacaSoba : Behaviour
 {
@@ -17,7 +17,12 @@ public sealed class spavacaSoba : Behaviour
 
     public GameObject? spavanjeEfekat;
 
-    protected override void OnEnable() => USpavacojSobi = true;
+    protected override void OnEnable()
+    {
+        USpavacojSobi = true;
+        // Other rooms switch the light on without the switch: the lamp icon catches up here.
+        SendMessage(glavniEkran.Ime, "OsveziSijalicu");
+    }
 
     protected override void OnDisable()
     {

@@ -18,7 +18,7 @@ public sealed class HubRecorder : Behaviour
 /// wired to the pet, the sound player, fourteen tutorial bubbles, six hands, the hungry bubble and
 /// the splash, the bedroom and the songs room, and a hub recorder. The bedroom is shown.
 /// </summary>
-public sealed class HouseRun
+public sealed class LightSongsRun
 {
     public const int SceneNumber = 73;
 
@@ -65,7 +65,7 @@ public sealed class HouseRun
     }
 
     /// <param name="before">Sets the shared pet flags and the store before the scene starts.</param>
-    public HouseRun(Action<IKeyValueStore>? before = null, bool hub = true)
+    public LightSongsRun(Action<IKeyValueStore>? before = null, bool hub = true)
     {
         Scenario = new Scenario(extraScenes: [new House(hub)]);
         before?.Invoke(Scenario.World.Store);
@@ -86,14 +86,14 @@ public sealed class HouseRun
     /// <summary>The lamp icon: true when it shows the light on (slot 0 shown, slot 1 hidden).</summary>
     public bool? LampOn => Glavni.SijalicaOnOFF[0]!.ActiveSelf == !Glavni.SijalicaOnOFF[1]!.ActiveSelf ? Glavni.SijalicaOnOFF[0]!.ActiveSelf : null;
 
-    public HouseRun Switch()
+    public LightSongsRun Switch()
     {
         Glavni.PrekidacSvetla();
         Scenario.Frames(1);
         return this;
     }
 
-    public HouseRun Seconds(double s)
+    public LightSongsRun Seconds(double s)
     {
         Scenario.Seconds(s);
         return this;

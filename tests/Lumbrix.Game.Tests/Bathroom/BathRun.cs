@@ -1,0 +1,163 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell;
+using Lumbrix.Game.Tests.Needs;
+using Lumbrix.Game.Tests.Support;
+
+namespace Lumbrix.Game.Tests.Bathroom;
+
+/// <summary>
+/// A headless run of the bathroom: the main camera, sound player, needs model, the pet standing
+/// in the tub and the bathroom under a room object that the test shows and hides, with stand-ins
+/// that note what the bathroom sends to the level controller, the main screen and the overlays.
+/// </summary>
+internal sealed class BathRun
+{
+    public const int SceneNumber = 64;
+
+    /// <summary>Messages received, as "Object.Operation arg".</summary>
+    public static readonly List<string> Heard = new();
+
+    private static readonly DateTimeOffset Now = new(2026, 12, 24, 10, 0, 0, TimeSpan.Zero);
+
+    /// <param name="cleanliness">The stored cleanliness; 10 or less makes the pet dirty.</param>
+    /// <param name="tutorialDone">Whether the key "tutorijal" exists.</param>
+    public BathRun(int cleanliness = 60, bool tutorialDone = true, bool wholeTutorialDone = false)
+    {
+        Heard.Clear();
+        var store = new MemoryKeyValueStore();
+        NeedsRun.Stored(sleep: 90, play: 60, food: 80, cleanliness: cleanliness, stamps: Now)(store);
+        if (tutorialDone) store.SetString("tutorijal", "sad");
+        if (wholeTutorialDone) store.SetString("zavrsioCeoTut", "da");
+        Scenario = new Scenario(Now, store, extraScenes: [new Scene()]);
+        Scenario.Start(SceneNumber);
+        Scenario.Frames(2);
+    }
+
+    public Scenario Scenario { get; }
+    public World World => Scenario.World;
+    public GameObject Room => World.FindAny(Scene.RoomName)!;
+    public Kupatilo Bath => World.FindAny(Kupatilo.Ime)!.GetComponent<Kupatilo>()!;
+    public KontrolaMacke Pet => World.FindAny(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaEnergija Needs => World.FindAny(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
+    public PenaZaliha Foam => Bath.pena!;
+    public int Reaction => Pet.TrenutnaReakcija;
+    public bool Playing(int sound) => Bath.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
+    public int Points => Heard.Where(h => h.StartsWith("LevelKontroler.PovecajPoene ", StringComparison.Ordinal)).Sum(h => int.Parse(h.Split(' ')[1]));
+
+    public BathRun Show()
+    {
+        Room.SetActive(true);
+        return Frames(1);
+    }
+
+    public BathRun Hide()
+    {
+        Room.SetActive(false);
+        return Frames(1);
+    }
+
+    public BathRun Frames(int count)
+    {
+        Scenario.Frames(count);
+        return this;
+    }
+
+    public BathRun Seconds(double seconds)
+    {
+        Scenario.Seconds(seconds);
+        return this;
+    }
+
+    /// <summary>Screen point (origin bottom left) of a world point.</summary>
+    public static Vector2 Screen(Vector2 world)
+    {
+        var p = Camera.Main!.WorldToScreenPoint(new Vector3(world, 0f));
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>The finger goes down on a named collider.</summary>
+    public BathRun Press(string collider)
+    {
+        var bounds = World.FindActive(collider)!.GetComponent<Collider>()!.Bounds;
+        World.Input.PointerDown(0, Screen(new Vector2(bounds.Center.X, bounds.Center.Y)));
+        return Frames(1);
+    }
+
+    /// <summary>The held finger moves to a world point, over a frame.</summary>
+    public BathRun MoveTo(Vector2 world)
+    {
+        World.Input.PointerMove(0, Screen(world));
+        return Frames(1);
+    }
+
+    public BathRun Lift()
+    {
+        World.Input.PointerUp(0);
+        return Frames(1);
+    }
+
+    /// <summary>Rubs the held sponge over the pet in rows for the given frames.</summary>
+    public BathRun Rub(int frames, float left = -0.4f, float right = 0.05f, float bottom = 0.35f, float top = 1.25f)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            float row = i / 30 % 6 / 5f;
+            float along = i % 30 / 29f;
+            if (i / 30 % 2 == 1) along = 1 - along;
+            MoveTo(new Vector2(left + (right - left) * along, top - (top - bottom) * row));
+        }
+        return this;
+    }
+
+    /// <summary>Sweeps the held shower to and fro over the pet until the foam is gone, at most the given seconds.</summary>
+    public BathRun Rinse(double seconds = 30, int leave = 0)
+    {
+        for (int i = 0; i < seconds * 60 && Foam.Broj > leave; i++)
+        {
+            float along = (MathF.Sin(i * 0.05f) + 1) / 2;
+            MoveTo(new Vector2(-0.5f + 0.65f * along, 1.5f));
+        }
+        return this;
+    }
+
+    /// <summary>Sponge over the pet, then the shower until no foam is left: a whole wash.</summary>
+    public BathRun Wash(int rubFrames = 120)
+    {
+        Press("SundjerKol").Rub(rubFrames).Lift();
+        Press("TusKol").Rinse().Lift();
+        return this;
+    }
+
+    private sealed class Scene : ISceneBuilder
+    {
+        public const string RoomName = "SobaKupatilo";
+
+        public int Number => SceneNumber;
+
+        public void Build(World world)
+        {
+            SceneCameras.Main(Color.White);
+            SoundPlayerBuilder.Build();
+            NeedsHudBuilder.Build();
+            foreach (var name in new[] { "LevelKontroler", "Glavni", "KontrolaEkrana" })
+                new GameObject(name).AddComponent<Listener>();
+            var pet = PetBuilder.Build();
+            pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
+            var room = new GameObject(RoomName);
+            room.SetActive(false);
+            BathroomBuilder.Build(room, pet);
+        }
+    }
+
+    private sealed class Listener : Behaviour
+    {
+        private void Note(string what) => Heard.Add($"{GameObject.Name}.{what}");
+
+        public void PovecajPoene(int points) => Note($"PovecajPoene {points}");
+        public void ProveriTutorijal(int step) => Note($"ProveriTutorijal {step}");
+        public void UpaliEkran(int screen) => Note($"UpaliEkran {screen}");
+    }
+}

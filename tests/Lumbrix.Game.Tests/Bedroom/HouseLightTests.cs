@@ -1,0 +1,129 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell;
+using Lumbrix.Game.Tests.House;
+using Lumbrix.Game.Tests.Startup;
+
+namespace Lumbrix.Game.Tests.Bedroom;
+
+/// <summary>The light and the songs through the whole house, tapped as a player taps them.</summary>
+public class HouseLightTests
+{
+    private const int LoopSna = 12;
+
+    private static bool Loop(HouseRun run) => run.Ekran.kontrolaZvuka!.Zvuci[LoopSna]!.IsPlaying;
+
+    private static bool LampOn(HouseRun run) => run.Ekran.SijalicaOnOFF[0]!.ActiveSelf && !run.Ekran.SijalicaOnOFF[1]!.ActiveSelf;
+
+    [Fact]
+    public void A_sleepy_pet_is_put_to_bed_the_first_time_asks_for_reminders_and_leaving_lights_the_room()
+    {
+        var run = new HouseRun();
+        Assert.True(KontrolaMacke.DaLiHoceDaSpava);
+
+        run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 1");
+        Assert.True(run.Ekran.Svetlo);
+        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(Loop(run));
+        Assert.False(LampOn(run));
+        Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
+        Assert.True(run.Shown(PitanjePodsetnici.ObjectName));
+
+        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1\nwait 2.5");
+        Assert.True(run.Shown(run.Ekran.SpavanjeGame));
+        // The sleep panel came up and, as this run reports every promoted app installed, went away by itself.
+        var panel = run.Ekran.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
+        Assert.Equal(1, panel.brojacZaNativeAd);
+        Assert.False(run.Shown(run.Ekran.nativeAdGame));
+
+        run.Run("tap DugmeKuhinja\nframes 1");
+        Assert.False(run.Ekran.Svetlo);
+        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(Loop(run));
+        Assert.False(run.Shown(run.Ekran.nativeAdGame));
+
+        run.Run("tap DugmeSpavacaSoba\nframes 1");
+        Assert.True(LampOn(run));
+        Assert.False(run.Shown(run.Ekran.ZatamniSpavanje));
+    }
+
+    [Fact]
+    public void A_later_sleep_requests_the_sleep_advert_through_the_hub_and_the_bedroom_button_keeps_the_room_dark()
+    {
+        var run = new HouseRun(store: s => s.SetString("AskNotif", "aaa"));
+        var hub = GameObject.Find("Komunikacija")!.AddComponent<HubRecorder>();
+
+        run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 2");
+        Assert.Equal(["Spavanje"], hub.Zahtevi);
+        Assert.False(run.Shown(PitanjePodsetnici.ObjectName));
+
+        run.Run("tap DugmeSpavacaSoba\nframes 1");
+        Assert.True(run.Ekran.Svetlo);
+        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(Loop(run));
+        Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
+    }
+
+    [Fact]
+    public void Switching_on_before_the_pet_has_slept_enough_wakes_it_grumpy()
+    {
+        var run = new HouseRun(store: s => s.SetString("AskNotif", "aaa"));
+        run.Macka.Muve!.SetActive(false);
+
+        run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nwait 1\ntap DuggmeSpavanje\nframes 1");
+
+        Assert.False(run.Ekran.Svetlo);
+        Assert.Equal(8, run.Macka.TrenutnaReakcija);
+        Assert.True(run.Ekran.kontrolaZvuka!.Zvuci[32]!.IsPlaying);
+        Assert.True(LampOn(run));
+    }
+
+    /// <summary>
+    /// The needs model opens with a sleep value of 95 and adds a point for each 10 s away asleep:
+    /// just left, the pet sleeps on; a minute away, it has slept enough.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_house_opens_on_a_pet_left_asleep_in_the_dark_bedroom(int minutesAway, bool sleepsOn)
+    {
+        var run = new HouseRun(store: s =>
+        {
+            s.SetString("OstavljenDaSpava", "da");
+            if (minutesAway > 0)
+                s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.Start.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
+        });
+        run.Run("wait 1.5");
+
+        Assert.Equal(Sobe.Spavaca, run.Ekran.trenutnaSoba);
+        Assert.True(run.Ekran.Svetlo);
+        Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
+        Assert.False(LampOn(run));
+        Assert.Equal(sleepsOn, KontrolaMacke.DaliSpava);
+        Assert.Equal(sleepsOn, Loop(run));
+        Assert.Equal(!sleepsOn, run.Ekran.vracaSeSaSpavanja);
+        Assert.False(run.Shown(run.Ekran.splash));
+    }
+
+    [Fact]
+    public void The_songs_room_plays_the_round_lets_the_list_choose_and_is_left_by_its_back_button()
+    {
+        var run = new HouseRun();
+        run.Run("tap PlayMusicDugme\nwait 0.5");
+        Assert.Equal(Sobe.Pesme, run.Ekran.trenutnaSoba);
+        Assert.Equal(1, run.Ekran.trenutnaPesma);
+        Assert.True(run.Ekran.Pesmica[1]!.IsPlaying);
+
+        run.Run("tap ColCarrols\nwait 0.4\ntap DugmePesma3\nframes 2");
+        Assert.Equal(2, run.Ekran.trenutnaPesma);
+        Assert.True(run.Ekran.Pesmica[2]!.IsPlaying);
+        Assert.False(run.Ekran.Pesmica[1]!.IsPlaying);
+        Assert.Equal("Deck the Halls", run.Ekran.ImePesme!.Text);
+        Assert.True(run.Ekran.MeniCarolsGore);
+
+        run.Run("tap DugmeBackCarols\nwait 0.5");
+        Assert.Equal(Sobe.Igra, run.Ekran.trenutnaSoba);
+        Assert.All(run.Ekran.Pesmica, p => Assert.False(p!.IsPlaying));
+        Assert.Equal(1, run.Macka.MackaAnim!.GetInteger("MackaAnimacija"));
+    }
+}
