@@ -86,6 +86,13 @@ internal sealed class BathRun
         return Frames(1);
     }
 
+    /// <summary>The finger goes down on a world point.</summary>
+    public BathRun PressAt(Vector2 world)
+    {
+        World.Input.PointerDown(0, Screen(world));
+        return Frames(1);
+    }
+
     /// <summary>The held finger moves to a world point, over a frame.</summary>
     public BathRun MoveTo(Vector2 world)
     {

@@ -21,6 +21,8 @@ public class ReminderQuestionTests
             // A house button under the question: taps on the question must not reach it.
             var under = new GameObject("KucaDugme") { Layer = shell.ui.UiSloj.InterfejsLayer };
             under.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);
+            // And a pet in the world, hit through the main camera.
+            new GameObject("GlavaKol").AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);
         }
     }
 
@@ -81,17 +83,23 @@ public class ReminderQuestionTests
     }
 
     [Fact]
-    public void The_question_catches_the_taps_meant_for_the_house_below()
+    public void The_question_catches_the_taps_meant_for_the_house_and_the_pet_below()
     {
         var (run, _) = Start();
         var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
+        var main = Camera.Main!;
         System.Numerics.Vector2[] points = [new(30, 900), new(270, 480), new(510, 40)];
         Assert.All(points, p => Assert.Equal("KucaDugme", HitTest.NameAt(hud, p)));
+        Assert.All(points, p => Assert.Equal("GlavaKol", HitTest.NameAt(main, p, HitTest.PetDistance)));
 
         Controller.RequestPermission();
         run.Frames(1);
 
         Assert.All(points, p => Assert.NotEqual("KucaDugme", HitTest.NameAt(hud, p)));
+        Assert.All(points, p => Assert.NotEqual("GlavaKol", HitTest.NameAt(main, p, HitTest.PetDistance)));
+
+        run.Run($"tap {PitanjePodsetnici.Odbij}\nframes 1");
+        Assert.All(points, p => Assert.Equal("GlavaKol", HitTest.NameAt(main, p, HitTest.PetDistance)));
     }
 
     /// <summary>A yes goes on to the platform's own permission where the platform has one; a no does not.</summary>

@@ -57,6 +57,8 @@ public partial class KontrolaMacke
         PustiZvuk(ZvukKupatila.VrataWC);
         yield return Cekaj.Tren;
         PustiAnimaciju(Reakcija.NaWC);
+        // Over the door the pet's face shows: it strains until it comes out, not only for the reaction's own length.
+        PocniCekanje(DoCiste + DoIzlaska);
         yield return CekajCiste;
         TraziDaSeKupa = false;
         DaLiJeOkupana = true;

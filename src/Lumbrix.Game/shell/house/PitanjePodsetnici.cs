@@ -6,7 +6,7 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The desktop's question whether the game may show reminders, drawn like a system prompt over the
-/// house's interface (its veil catches every tap meant for the house below). It is asked once; the
+/// house's interface; while it is up no tap reaches the house's buttons, rooms or pet. It is asked once; the
 /// answer is kept under "AskNotif" ("aaa" allow, "ne" do not), and a "no" drops every reminder.
 /// The back key does not allow.
 /// </summary>
@@ -41,8 +41,18 @@ public sealed class PitanjePodsetnici : Behaviour
         var at = hud.Transform.Position;
         root.Transform.LocalPosition = new Vector3(at.X, at.Y, -2f);
         Izgled(root);
+        Zastor(root);
         root.AddComponent(new PitanjePodsetnici { kamera = hud, odgovor = answered });
         return true;
+    }
+
+    /// <summary>An unseen wall before the main camera, so the pet and the rooms under the question take no taps either.</summary>
+    private static void Zastor(GameObject root)
+    {
+        if (Camera.Main is not { } main) return;
+        var o = new GameObject(ObjectName + "Zastor", root) { Layer = 0 };
+        o.Transform.Position = main.Transform.Position + new Vector3(0f, 0f, main.NearClip + 1f);
+        o.AddComponent<BoxCollider>().Size = new Vector3(100f, 100f, 0.1f);
     }
 
     protected override void Update()

@@ -8,8 +8,8 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The panel shown while the pet sleeps: a dream bubble that promotes one of the maker's other
 /// apps, the first of them the player does not have; with all of them installed it hides itself.
-/// A tap on the app opens its page. The native-advert block is kept for its buttons' taps: no
-/// advert source fills it on the desktop, so it stays hidden.
+/// A tap on the app opens its page. The desktop has no native adverts, so there is no native
+/// block; its buttons' names are still answered, as the panel's taps are defined.
 /// </summary>
 public partial class PrikaziReklamuSleep : Behaviour
 {
@@ -17,18 +17,11 @@ public partial class PrikaziReklamuSleep : Behaviour
     private const float KasnjenjeIgrice = 0.2f;
     private const float KasnjenjeNative = 0.5f;
 
-    // Scene-wired references.
+    // Scene-wired references: the dream bubbles, the promotion block and its five entries, the camera taps go through.
     public Transform?[] oblacici = [];
-    public GameObject? nativeHolder;
     public GameObject? crossHolder;
-    public TextRenderer? callToActionTXT;
-    public TextRenderer? titleTXT;
-    public SpriteRenderer? ikonica;
-    public GameObject? ctaButton;
-    public GameObject? iconButton;
-    public GameObject? adsenceButton;
-    public Camera? HudCamera;
     public GameObject?[] listaIgrica = [];
+    public Camera? HudCamera;
 
     // State.
     public int prikazanaIgrica = -1;

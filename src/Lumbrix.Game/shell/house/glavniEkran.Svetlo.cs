@@ -27,7 +27,6 @@ public partial class glavniEkran
     private const int ZvukUgaseno = 18;
     private const int ZvukMrakBezSna = 22;
     private const int ZvukProbudjenUmoran = 32;
-    private const int LoopSna = 12;
 
     /// <summary>The light switch "DuggmeSpavanje".</summary>
     public void PrekidacSvetla()
@@ -48,7 +47,7 @@ public partial class glavniEkran
             Svetlo = false;
             KontrolaMacke.DaliSpava = false;
             nativeAdGame?.SetActive(false);
-            kontrolaZvuka?.ZaustaviLoop(LoopSna);
+            kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
             ZaustaviRutinuSpavanja();
             SkriptaMacka?.OmoguciKlik();
             SpavanjeGame?.SetActive(false);
@@ -79,7 +78,7 @@ public partial class glavniEkran
             Prikazi(Slot(rukaPokazivac, 5), false);
             Svetlo = true;
             KontrolaMacke.DaliSpava = true;
-            kontrolaZvuka?.PustiLoop(LoopSna);
+            kontrolaZvuka?.PustiLoop(ZvukSpavanja);
             SkriptaMacka?.OnemoguciKlik();
             PokreniRutinuSpavanja();
             ZatamniSpavanje?.SetActive(true);

@@ -28,7 +28,7 @@ public partial class glavniEkran
             Prikazi(Slot(SobeTutorijali, 9), false);
             StartCoroutine(GladnaMackaOblacic(1f));
             Sijalica(upaljena: false);
-            kontrolaZvuka?.ZaustaviLoop(LoopSna);
+            kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
             splash?.SetActive(false);
             vracaSeSaSpavanja = true;
             SkriptaMacka?.PremiumAnimacije(1);
@@ -40,7 +40,7 @@ public partial class glavniEkran
             KontrolaMacke.DaliSpava = true;
             PokreniRutinuSpavanja();
             SkriptaMacka?.OnemoguciKlik();
-            kontrolaZvuka?.PustiLoop(LoopSna);
+            kontrolaZvuka?.PustiLoop(ZvukSpavanja);
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
             Sijalica(upaljena: false);

@@ -23,7 +23,7 @@ public partial class glavniEkran
         SpavanjeGame?.SetActive(false);
         ZaustaviRutinuSpavanja();
         SkriptaMacka?.OmoguciKlik();
-        kontrolaZvuka?.ZaustaviLoop(LoopSna);
+        kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
         vracaSeSaSpavanja = true;
         SkriptaMacka?.PremiumAnimacije(1);
     }
