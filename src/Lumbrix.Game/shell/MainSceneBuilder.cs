@@ -24,12 +24,12 @@ public sealed class MainSceneBuilder : ISceneBuilder
     {
         UiSloj.Definisi();
         SplashSlike.Registruj();
-        SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
+        var main = SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
         var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
 
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
-        KucaBuilder.Build(hud, needs);
+        KucaBuilder.Build(main, hud, needs);
         var cover = Cover(hud);
         if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = PokrivacPriPovratku;
     }

@@ -71,6 +71,9 @@ internal sealed class BathRun
         return this;
     }
 
+    /// <summary>A point on the tap that the pet's arm does not cover.</summary>
+    public static readonly Vector2 Tap = new(-0.79f, 0.68f);
+
     /// <summary>Screen point (origin bottom left) of a world point.</summary>
     public static Vector2 Screen(Vector2 world)
     {

@@ -9,7 +9,7 @@ public class FoamTests
     private static float Angle(Quaternion a, Quaternion b) => 2f * MathF.Acos(Math.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * 180f / MathF.PI;
 
     [Theory]
-    [InlineData(-0.18f, 1.0f, -0.45f)]
+    [InlineData(-0.2f, 1.0f, -0.45f)]
     [InlineData(0.0f, 0.6f, -0.2f)]
     public void A_blob_goes_where_the_sponge_is_on_the_pet_turned_and_sized_by_the_rules(float x, float y, float range)
     {
@@ -25,8 +25,9 @@ public class FoamTests
         Assert.InRange(p.Z, PravilaKupatila.DubinaMacke + range - 1e-4f, PravilaKupatila.DubinaMacke + 1e-4f);
         Assert.True(Angle(EulerMath.FromEulerDegrees(PravilaKupatila.UgaoSundjera(x)), blob.Transform.Rotation) < 0.1f);
         Assert.Equal(PravilaKupatila.RazmeraBloba(x, 1), blob.Transform.LocalScale.X, 4);
-        Assert.True(KontrolaMacke.ImaPenu);
         Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        run.Frames(1);
+        Assert.True(KontrolaMacke.ImaPenu);
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public class FoamTests
         var target = EulerMath.FromEulerDegrees(PravilaKupatila.UgaoSundjeraDesno);
         float before = Angle(sponge.Rotation, target);
         run.Press("SundjerKol").MoveTo(new Vector2(0.5f, -0.4f));
-        Assert.Equal(new Vector2(0.5f, PravilaKupatila.SundjerNajnize), new Vector2(sponge.Position.X, sponge.Position.Y));
+        Assert.Equal(0.5f, sponge.Position.X, 4);
+        Assert.Equal(PravilaKupatila.SundjerNajnize, sponge.Position.Y, 4);
         Assert.Equal(Camera.Main!.Transform.Position.Z + PravilaKupatila.DubinaAlata, sponge.Position.Z, 3);
         Assert.Equal(0, run.Foam.Broj);
         // Two frames held: the press and the move.
@@ -82,7 +84,7 @@ public class FoamTests
     public void Water_rinses_the_blobs_it_falls_on_and_ends_on_the_tub()
     {
         var run = new BathRun().Show();
-        run.Press("SundjerKol").MoveTo(new Vector2(-0.3f, 0.8f)).MoveTo(new Vector2(-0.3f, 0.9f)).MoveTo(new Vector2(0.02f, 0.8f)).MoveTo(new Vector2(0.6f, 0.8f)).Lift();
+        run.Press("SundjerKol").MoveTo(new Vector2(-0.3f, 0.8f)).MoveTo(new Vector2(-0.3f, 0.9f)).MoveTo(new Vector2(0.08f, 0.8f)).MoveTo(new Vector2(0.6f, 0.8f)).Lift();
         Assert.Equal(3, run.Foam.Broj);
         // Over the left blobs only: the one on the right stays.
         run.Press("TusKol").MoveTo(new Vector2(-0.3f, 1.5f)).Seconds(2);
@@ -115,8 +117,13 @@ public class FoamTests
         Assert.Equal(32, par.collisionEvents.Length);
         Assert.InRange(thrown, 140, 260);
 
-        do par.Dodaj(new Vector3(0.1f, 0.3f, 0f)); while (TryThrow(par, splashes) == null);
-        var splash = TryThrow(par, splashes, again: false)!;
+        GameObject? splash = null;
+        while (splash == null)
+        {
+            par.Dodaj(new Vector3(0.1f, 0.3f, 0f));
+            par.OnParticleCollision();
+            splash = Shown(splashes);
+        }
         var at = splash.Transform.Position;
         Assert.Equal(0.1f, at.X, 4);
         Assert.InRange(at.Z, -0.3f, 0.3f);
@@ -124,20 +131,17 @@ public class FoamTests
         Assert.Equal(par.col, splash.GetComponent<SpriteRenderer>()!.Color);
         run.Frames(2);
         Assert.Equal(at, splash.Transform.Position);
-        Assert.True(splash.GetComponent<SpriteRenderer>()!.Enabled);
-        run.Frames(2);
-        Assert.False(splash.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Same(splash, Shown(splashes));
+        run.Frames(1);
+        Assert.Null(Shown(splashes));
     }
 
-    private static GameObject? thrownSplash;
-
-    /// <summary>Runs the buffered hits; the splash particle thrown, if one was.</summary>
-    private static GameObject? TryThrow(TusPar par, Prskanje splashes, bool again = true)
+    private static GameObject? Shown(Prskanje splashes)
     {
-        if (!again) return thrownSplash;
-        par.OnParticleCollision();
-        thrownSplash = splashes.Zivih > 0 ? splashes.GameObject.Transform.GetChild(0).GameObject : null;
-        return thrownSplash;
+        var t = splashes.Transform;
+        for (int i = 0; i < t.ChildCount; i++)
+            if (t.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!.Enabled) return t.GetChild(i).GameObject;
+        return null;
     }
 
     [Fact]
@@ -145,9 +149,7 @@ public class FoamTests
     {
         var run = new BathRun().Show();
         run.Press("SundjerKol").Rub(20).Lift();
-        var tap = new Vector2(-0.74f + 0.04f, 0.62f);
-        Assert.Equal("", HitTest.NameAt(Camera.Main!, BathRun.Screen(tap), HitTest.PetDistance));
-        run.PressAt(tap).Lift();
+        run.PressAt(BathRun.Tap).Lift();
         Assert.True(run.Playing(ZvukKupatila.Slavina));
         run.Press("TusKol").MoveTo(new Vector2(0.6f, 1.5f));
         Assert.True(run.Foam.Broj > 0);

@@ -99,7 +99,7 @@ public class StartTests
     }
 
     [Fact]
-    public void A_pet_left_asleep_opens_the_bedroom_under_the_splash()
+    public void A_pet_left_asleep_opens_the_bedroom_under_the_splash_and_still_lets_the_player_in()
     {
         var run = new HouseRun(uKucu: false, store: s =>
         {
@@ -110,6 +110,8 @@ public class StartTests
         run.Ekran.EnergijaSpavacaSobaNaPocetku(40);
         Assert.True(run.Shown(run.Ekran.splash));
         Assert.Equal(1, run.Ekran.trenutnaSoba);
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.False(glavniEkran.firstTime);
     }
 
     [Fact]

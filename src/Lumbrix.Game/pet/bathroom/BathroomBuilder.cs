@@ -20,6 +20,9 @@ public static class BathroomBuilder
 
     public const float VisinaVrata = 0.5f, DubinaVrata = 0.9f, SinaY = 0.95f;
 
+    /// <summary>The resting sponge's angles: its long axis lies across the screen, near the angles it turns to in use.</summary>
+    public static readonly Vector3 SundjerLezi = new(0f, 270f, 0f);
+
     /// <param name="soba">The room's active-state object: the bathroom is shown while it is active. It should be inactive when built.</param>
     /// <param name="macka">The pet controller; the foam goes on its pet and the door becomes its <c>VrataAnim</c>.</param>
     public static Kupatilo Build(GameObject soba, KontrolaMacke macka)
@@ -38,15 +41,16 @@ public static class BathroomBuilder
         KupatiloCrtez.Kuka(root, new Vector3(MestoTusa.X + 0.07f, MestoTusa.Y + 0.02f, 0.5f));
         var (sundjer, tresenje) = KupatiloCrtez.Sundjer(root);
         sundjer.Transform.Position = new Vector3(MestoSundjera, dubinaAlata);
-        sundjer.Transform.EulerAngles = new Vector3(0f, 270f, 0f);
+        sundjer.Transform.EulerAngles = SundjerLezi;
         var sundjerAnim = sundjer.AddComponent(new Animator { Controller = SundjerKontroler(tresenje) });
         var tus = KupatiloCrtez.Tus(root);
         tus.Transform.Position = new Vector3(MestoTusa, dubinaAlata);
         KupatiloCrtez.Crevo(root, IzlazCreva, tus.Transform);
 
         var celaMacka = macka.CelaMacka;
-        var pena = celaMacka == null ? null : new PenaZaliha(celaMacka, BrojPena, ObuciPenu);
-        var (voda, par) = Voda(root, tus.Transform, pena);
+        var slikePene = Enumerable.Range(0, KupatiloSlike.VarijantiPene).Select(KupatiloSlike.Pena).ToArray();
+        var pena = celaMacka == null ? null : new PenaZaliha(celaMacka, BrojPena, (slika, i) => ObuciPenu(slika, slikePene[i % slikePene.Length]));
+        var voda = Voda(root, tus.Transform, pena);
         var mehurici = Mehurici(root);
         var saveti = Saveti(root);
 
@@ -59,7 +63,6 @@ public static class BathroomBuilder
             Sundjer = sundjer,
             vodaTus = voda,
             pena = pena,
-            celaMacka = celaMacka,
             SkriptaMacka = macka,
             mehurici = mehurici,
             sundjerAnim = sundjerAnim,
@@ -67,14 +70,14 @@ public static class BathroomBuilder
         });
     }
 
-    private static float ObuciPenu(GameObject slika, int i)
+    private static float ObuciPenu(GameObject slika, Sprite sprite)
     {
-        slika.AddComponent(new SpriteRenderer { Sprite = KupatiloSlike.Pena(i % KupatiloSlike.VarijantiPene) }).SortingOrder = KupatiloCrtez.RedPena;
+        slika.AddComponent(new SpriteRenderer { Sprite = sprite }).SortingOrder = KupatiloCrtez.RedPena;
         return KupatiloSlike.PenaVelicina * 0.5f * KupatiloSlike.PenaDomet;
     }
 
     /// <summary>The water jet "VodaTus" (hidden until the shower is picked up) and its splashes.</summary>
-    private static (GameObject Voda, TusPar Par) Voda(GameObject root, Transform tus, PenaZaliha? pena)
+    private static GameObject Voda(GameObject root, Transform tus, PenaZaliha? pena)
     {
         var prskanjeObjekat = new GameObject("TusPrskanje", root);
         var prskanje = prskanjeObjekat.AddComponent<Prskanje>();
@@ -100,7 +103,7 @@ public static class BathroomBuilder
             r.Color = Color.White.WithAlpha(0.9f);
             return r;
         });
-        return (voda, par);
+        return voda;
     }
 
     private static Mehurici Mehurici(GameObject root)

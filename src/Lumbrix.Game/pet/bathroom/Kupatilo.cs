@@ -23,7 +23,6 @@ public sealed partial class Kupatilo : Behaviour
     public GameObject? Sundjer;
     public GameObject? vodaTus;
     public PenaZaliha? pena;
-    public GameObject? celaMacka;
     public KontrolaMacke? SkriptaMacka;
     public Mehurici? mehurici;
     public Animator? sundjerAnim;
@@ -32,7 +31,7 @@ public sealed partial class Kupatilo : Behaviour
     public bool PoceoVrata;
     public Vector3 pocPozTus, pocPozSundjer;
     public Quaternion pocRotSundjer = Quaternion.Identity, pocRotTus = Quaternion.Identity;
-    public string rez = "", rez1 = "";
+    public string rez = "";
     public bool poceoTus, poceoSundjer;
     public bool animacijaJednom = true;
     public int brojacPena;
@@ -111,7 +110,6 @@ public sealed partial class Kupatilo : Behaviour
 
     private void Pustanje()
     {
-        rez1 = rez;
         if (poceoTus) SpustiTus();
         else if (poceoSundjer) SpustiSundjer();
         else PoceoVrata = false;

@@ -12,7 +12,7 @@ internal static class KupatiloSlike
     public const int VarijantiPene = 3;
 
     /// <summary>World size of a foam picture at scale 1, and the part of its radius that water must reach.</summary>
-    public const float PenaVelicina = 0.7f, PenaDomet = 0.8f;
+    public const float PenaVelicina = 0.95f, PenaDomet = 0.8f;
 
     public const float KapSirina = 0.026f, KapVisina = 0.085f;
     public const float PrskanjeVelicina = 1f;
@@ -33,10 +33,14 @@ internal static class KupatiloSlike
         [(60, 68, 32), (90, 62, 24), (40, 46, 22), (70, 38, 19), (34, 84, 16), (88, 92, 14)],
     ];
 
+    /// <summary>One picture of the foam; all of them share one texture, so hundreds of blobs draw in one go.</summary>
     public static Sprite Pena(int varijanta)
     {
-        var texture = Get("pena" + varijanta, 128, 128, c => Grozd(c, Grozdovi[varijanta % VarijantiPene]));
-        return new Sprite(texture, 128 / PenaVelicina);
+        var texture = Get("pena", 128 * VarijantiPene, 128, c =>
+        {
+            for (int i = 0; i < VarijantiPene; i++) Grozd(c, Grozdovi[i], 128 * i);
+        });
+        return new Sprite(texture, 128 * (varijanta % VarijantiPene), 0, 128, 128, 128 / PenaVelicina);
     }
 
     public static Sprite Kap()
@@ -104,8 +108,9 @@ internal static class KupatiloSlike
     }
 
     /// <summary>A soft cloud of bubbles: one rim around them all, white fills shaded low, a gleam on the big ones.</summary>
-    private static void Grozd(Canvas c, (float X, float Y, float R)[] mehurici)
+    private static void Grozd(Canvas c, (float X, float Y, float R)[] grozd, float pomak)
     {
+        var mehurici = grozd.Select(m => (m.X + pomak, m.Y, m.R)).ToArray();
         foreach (var (x, y, r) in mehurici) c.FillCircle(x, y + 1.5f, r + 2f, PenaObris.WithAlpha(0.7f));
         foreach (var (x, y, r) in mehurici)
         {

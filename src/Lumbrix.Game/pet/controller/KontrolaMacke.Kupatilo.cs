@@ -28,7 +28,7 @@ public partial class KontrolaMacke
     /// <summary>The bathroom was shown: a pet that asks for a bath goes to the toilet first.</summary>
     public void ProbajPishanje()
     {
-        if (!TraziDaSeKupa || pishanje != null) return;
+        if (!TraziDaSeKupa || PishanjeTraje) return;
         SendMessage("LevelKontroler", "PovecajPoene", PoeniZaPishanje);
         pishanje = StartCoroutine(PiskiMuSePusti());
     }
@@ -36,13 +36,15 @@ public partial class KontrolaMacke
     /// <summary>The room changes: the visit ends where it is, the pet back in its place and the door open.</summary>
     public void ZaustaviPisanje()
     {
-        if (pishanje == null) return;
+        if (!PishanjeTraje) return;
         StopCoroutine(pishanje);
         pishanje = null;
         IzadjiIzWC();
         Prikazi(BeloSve, false);
         Piski = false;
     }
+
+    private bool PishanjeTraje => pishanje is { IsDone: false };
 
     private IEnumerator PiskiMuSePusti()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell.ui;
@@ -12,7 +13,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public static class KucaBuilder
 {
-    public static glavniEkran Build(Camera hud, KontrolaEnergija needs)
+    public static glavniEkran Build(Camera main, Camera hud, KontrolaEnergija needs)
     {
         var ekran = new glavniEkran();
         KucaOkvir.Build(null);
@@ -25,7 +26,7 @@ public static class KucaBuilder
         var sobe = new SobaDelovi[Sobe.Broj];
         var zaDress = new GameObject?[4];
 
-        var igraDugmici = SobaIgraDugmici.Build(dugmici.Koren, dugmici.Levo, out zaDress[0]!, out _);
+        var igraDugmici = SobaIgraDugmici.Build(dugmici.Koren, dugmici.Levo, out zaDress[0]!);
         sobe[Sobe.Igra] = new SobaDelovi(igra, GlavnaSobaStanje(glavni), igraDugmici);
         var spavaca = BedroomBuilder.Build(ekran, hud, kuca);
         sobe[Sobe.Spavaca] = new SobaDelovi(spavaca.Pozadina, spavaca.Stanje, spavaca.Kontrole);
@@ -34,12 +35,14 @@ public static class KucaBuilder
         var pesme = SongsRoomBuilder.Build(ekran, kuca);
         sobe[Sobe.Pesme] = new SobaDelovi(null, pesme.Scena, pesme.Kontrole);
         var kuhinja = KuhinjaBuilder.Build(kuca);
-        var kuhinjaStanje = Stanje("Kuhinja");
+        var kuhinjaStanje = Stanje("KuhinjaStanje");
         KitchenBuilder.Build(pet, kuhinjaStanje);
         sobe[Sobe.Kuhinja] = new SobaDelovi(kuhinja, kuhinjaStanje, SobaDugmici(dugmici, "KuhinjaDugmici", "DugmeDress4", 11, zaDress, 3));
         var kupatilo = KupatiloBuilder.Build(kuca);
+        var kupatiloStanje = Stanje("KupatiloStanje");
+        BathroomBuilder.Build(kupatiloStanje, pet);
         var kupatiloDugmici = SobaDugmici(dugmici, "KupatiloDugmici", "DugmeDress3", 10, zaDress, 2);
-        sobe[Sobe.Kupatilo] = new SobaDelovi(kupatilo, Stanje("Kupatilo"), kupatiloDugmici);
+        sobe[Sobe.Kupatilo] = new SobaDelovi(kupatilo, kupatiloStanje, kupatiloDugmici);
         var pkm = PapirKamenMakazeSobaBuilder.Build(glavni);
         sobe[Sobe.PapirKamenMakaze] = pkm.Soba;
         var klavir = KlavirSobaBuilder.Build(glavni);
@@ -51,7 +54,8 @@ public static class KucaBuilder
 
         // The listener wants the pet's flies and hunger bubble, which the kitchen has just made.
         ListenerBuilder.Build(pet);
-        var dodaci = KucaDodaci.Build(glavni, kuca, dugmici.Dole, spavaca.Kontrole, BedroomBuilder.PrekidacMesto, kupatiloDugmici);
+        var dodaci = KucaDodaci.Build(glavni, pet.CelaMacka!, dugmici.Dole, spavaca.Kontrole, BedroomBuilder.PrekidacMesto, kupatiloDugmici,
+            NaInterfejsu(main, hud, BathroomBuilder.MestoSundjera));
         var dijalozi = KucaDijalozi.Build(glavni);
 
         ekran.SobePozadine = Niz(sobe, d => d.Pozadina);
@@ -87,8 +91,29 @@ public static class KucaBuilder
         ekran.PumpEkranGame = dijalozi.Pump;
         ekran.TryEkranGame = dijalozi.Try;
         ekran.splash = dijalozi.Splash;
+        SamoIgraonica(sobe);
         glavni.AddComponent(ekran);
         return ekran;
+    }
+
+    /// <summary>The house opens on the play room: every other room's parts wait hidden for the first room change.</summary>
+    private static void SamoIgraonica(SobaDelovi[] sobe)
+    {
+        var igra = sobe[Sobe.Igra];
+        for (int i = 0; i < sobe.Length; i++)
+        {
+            if (i == Sobe.Igra) continue;
+            if (sobe[i].Pozadina != igra.Pozadina) sobe[i].Pozadina?.SetActive(false);
+            sobe[i].Aktivno?.SetActive(false);
+            sobe[i].Dugmici?.SetActive(false);
+        }
+    }
+
+    /// <summary>Where a point of the world shows on the interface camera.</summary>
+    private static Vector2 NaInterfejsu(Camera main, Camera hud, Vector2 svet)
+    {
+        var p = hud.ScreenToWorldPoint(main.WorldToScreenPoint(new Vector3(svet, 0)));
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The play room's active state: while it shows, the pet knows it is in its main room.</summary>
@@ -99,8 +124,13 @@ public static class KucaBuilder
         return o;
     }
 
-    /// <summary>The holder of a room's own things that show only while the room does.</summary>
-    private static GameObject Stanje(string ime) => new(ime);
+    /// <summary>The holder of a room's own things that show only while the room does; hidden until then.</summary>
+    private static GameObject Stanje(string ime)
+    {
+        var o = new GameObject(ime);
+        o.SetActive(false);
+        return o;
+    }
 
     /// <summary>A room's controls in the main screen's set: its décor-editor button in the left column.</summary>
     private static GameObject SobaDugmici(KucaDugmici dugmici, string ime, string valjak, int levo, GameObject?[] zaDress, int dress)

@@ -22,10 +22,11 @@ public static class KucaDodaci
     public sealed record Delovi(GameObject[] Oblacici, GameObject[] Ruke, GameObject Poljubac, GameObject Poklon, GameObject PetMe,
         GameObject NewItem, GameObject RukaLampa, GameObject RukaSundjer, GameObject Skip);
 
+    /// <param name="macka">The whole pet: the kiss and the gift box go with it from room to room.</param>
     /// <param name="dole">The bottom bar's buttons: the hands that point at them ride on them.</param>
-    /// <param name="lampa">Where the bedroom's light switch is, and the controls it lives in.</param>
-    /// <param name="kada">The bathroom's controls; its hint points at the tub.</param>
-    public static Delovi Build(GameObject glavni, GameObject svet, GameObject[] dole, GameObject spavaca, Vector2 lampa, GameObject kada)
+    /// <param name="spavaca">The bedroom's controls, with the light switch at <paramref name="lampa"/>.</param>
+    /// <param name="kupatilo">The bathroom's controls; its hint points at the sponge, at <paramref name="sundjer"/> on the interface camera.</param>
+    public static Delovi Build(GameObject glavni, GameObject macka, GameObject[] dole, GameObject spavaca, Vector2 lampa, GameObject kupatilo, Vector2 sundjer)
     {
         var oblacici = new GameObject[Oblacica];
         var holder = new GameObject("Oblacici", glavni) { Layer = S.Layer };
@@ -37,8 +38,8 @@ public static class KucaDodaci
         for (int i = 0; i < slotovi.Length; i++) ruke[i] = Pokazivac(dole[slotovi[i]], "rukaPokazivac" + i, new Vector2(0, 0.95f));
         ruke[5] = Pokazivac(spavaca, "rukaPokazivac5", lampa + new Vector2(0, 0.95f));
 
-        return new Delovi(oblacici, ruke, Poljubac(svet), PoklonKutija(svet), PetMe(glavni), NewItem(dole[4]),
-            Pokazivac(spavaca, "RukaLampa", lampa + new Vector2(0, 0.95f)), Pokazivac(kada, "RukaSundjer", new Vector2(1.3f, 0.55f)), Skip(glavni));
+        return new Delovi(oblacici, ruke, Poljubac(macka), PoklonKutija(macka), PetMe(glavni), NewItem(dole[4]),
+            Pokazivac(spavaca, "RukaLampa", lampa + new Vector2(0, 0.95f)), Pokazivac(kupatilo, "RukaSundjer", sundjer + new Vector2(0, 0.95f)), Skip(glavni));
     }
 
     /// <summary>A thought bubble beside the pet's head with the picture of what it is about.</summary>
@@ -142,9 +143,9 @@ public static class KucaDodaci
     }
 
     /// <summary>Three hearts floating up from the pet's cheek.</summary>
-    private static GameObject Poljubac(GameObject svet)
+    private static GameObject Poljubac(GameObject macka)
     {
-        var o = Grupa(svet, "Poljubac", 0.08f, 1.2f, -1f);
+        var o = Grupa(macka, "Poljubac", 0.08f, 1.0f, -1f);
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(0f, 0f, 0.14f), (0.1f, 0.14f, 0.1f), (-0.02f, 0.26f, 0.08f)])
         {
             var srce = Grupa(o, "Srce", x, y);
@@ -157,9 +158,9 @@ public static class KucaDodaci
     }
 
     /// <summary>A wrapped present at the pet's feet.</summary>
-    private static GameObject PoklonKutija(GameObject svet)
+    private static GameObject PoklonKutija(GameObject macka)
     {
-        var o = Grupa(svet, "poklonKutija", 0.32f, 0.08f, -1f);
+        var o = Grupa(macka, "poklonKutija", 0.32f, -0.12f, -1f);
         Pravougaonik(o, "Kutija", 0f, 0.08f, 0.26f, 0.18f, 0.02f, Color.FromHex("#F2544B"), 182, Color.FromHex("#C9413B"));
         Pravougaonik(o, "Poklopac", 0f, 0.19f, 0.3f, 0.06f, 0.015f, Color.FromHex("#FF6F61"), 183);
         Pravougaonik(o, "Traka", 0f, 0.12f, 0.05f, 0.25f, 0f, Color.FromHex("#FFD23F"), 184);

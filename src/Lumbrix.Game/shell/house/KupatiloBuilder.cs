@@ -4,14 +4,14 @@ using static Lumbrix.Game.pet.Oblik;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The bathroom: a wall of sky-blue tiles with a wave border, a claw-foot bathtub heaped with foam
-/// under a striped shower curtain, a pedestal sink under a round mirror, towels on a rail, a shelf
-/// with bottles and a rubber duck, a diamond-tiled floor and a fluffy mat where the pet stands.
+/// The bathroom: a wall of sky-blue tiles with a wave border, a claw-foot bathtub heaped with foam,
+/// a pedestal sink under a round mirror, towels on a rail, a shelf
+/// with bottles and a rubber duck, a diamond-tiled floor and a fluffy mat where the pet stands. The
+/// tap, sponge, shower, door and toilet are the bathroom's working parts, built with it.
 /// </summary>
 public static class KupatiloBuilder
 {
     public const string Ime = "KupatiloSoba";
-    public const string Slavina = "Slavina";
     private const int Zid = -1000, Namestaj = -960;
 
     private static readonly Color Porcelan = Color.White, PorcelanSenka = Color.FromHex("#DCE7F2");
@@ -48,6 +48,7 @@ public static class KupatiloBuilder
         for (int j = 0; j < 8; j++)
         {
             float x = -1.05f + i * 0.2f + (j % 2) * 0.1f, y = 0.25f - j * 0.18f;
+            if (MathF.Abs(x) > 1.05f - 0.08f) continue;
             Poligon(s, "PodRomb", x, y, [V(0, 0.07f), V(0.08f, 0), V(0, -0.07f), V(-0.08f, 0)], Color.FromHex("#8FD0F5"), Zid + 6);
         }
         Pravougaonik(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.1f, 0.25f, 0.4f, 0.22f), Zid + 7, new Color(0.1f, 0.25f, 0.4f, 0f));
@@ -77,17 +78,10 @@ public static class KupatiloBuilder
         Pravougaonik(p, "PeskirPruga", 0.1f, -0.14f, 0.16f, 0.03f, 0f, Color.White.WithAlpha(0.8f), Zid + 34);
     }
 
-    /// <summary>The bathtub at the back on the right, with its curtain pulled aside.</summary>
+    /// <summary>The bathtub at the back on the right, heaped with foam.</summary>
     private static void Kada(GameObject s)
     {
         var k = Grupa(s, "Kada", 0.5f, 0.42f);
-        Linija(k, "SipkaZavese", 0f, 1.02f, [V(-0.45f, 0), V(0.45f, 0)], 0.02f, HromTamno, Namestaj);
-        for (int i = 0; i < 4; i++)
-        {
-            var boja = i % 2 == 0 ? Color.FromHex("#FFFFFF") : Color.FromHex("#7FD0FF");
-            Poligon(k, "Zavesa", 0f, 0f, [V(-0.44f + i * 0.06f, 1.0f), V(-0.38f + i * 0.06f, 1.0f), V(-0.36f + i * 0.05f, 0.3f), V(-0.42f + i * 0.05f, 0.3f)], boja, Namestaj + 1);
-        }
-        Pravougaonik(k, "Vezica", -0.3f, 0.55f, 0.12f, 0.03f, 0.01f, Color.FromHex("#FFD23F"), Namestaj + 2);
         foreach (float x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
             Poligon(k, "Nozica", x, -0.2f, [V(-0.04f, 0.04f), V(0.04f, 0.04f), V(0.05f, -0.04f), V(-0.05f, -0.04f)], Color.FromHex("#FFD23F"), Namestaj + 3);
         Poligon(k, "Korito", 0f, 0f, ElipsaTacke(0.42f, 0.24f, 20, 180f, 360f), Porcelan, Namestaj + 4, PorcelanSenka, 0.01f, Obris);
@@ -108,10 +102,6 @@ public static class KupatiloBuilder
         Poligon(l, "Stub", 0f, -0.18f, [V(-0.06f, 0.18f), V(0.06f, 0.18f), V(0.09f, -0.2f), V(-0.09f, -0.2f)], Porcelan, Namestaj + 2, PorcelanSenka, 0.008f, Obris);
         Poligon(l, "Umivaonik", 0f, 0.04f, ElipsaTacke(0.26f, 0.14f, 16, 180f, 360f), Porcelan, Namestaj + 3, PorcelanSenka, 0.008f, Obris);
         Pravougaonik(l, "Obod", 0f, 0.04f, 0.54f, 0.05f, 0.025f, Porcelan, Namestaj + 4, PorcelanSenka, 0.006f, Obris);
-        var slavina = Grupa(l, Slavina, 0f, 0.12f);
-        slavina.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(0.16f, 0.14f, 0.2f);
-        Linija(slavina, "Cev", 0f, 0f, [V(0, -0.05f), V(0, 0.04f), V(0.07f, 0.04f), V(0.07f, 0.0f)], 0.024f, HromTamno, Namestaj + 5);
-        Elipsa(slavina, "Ventil", -0.06f, 0.0f, 0.04f, 0.04f, Color.FromHex("#7FD0FF"), Namestaj + 6, null, 0.006f, HromTamno);
         var casa = Grupa(l, "Casa", 0.2f, 0.13f);
         Poligon(casa, "Casa", 0f, 0f, [V(-0.035f, 0.05f), V(0.035f, 0.05f), V(0.028f, -0.05f), V(-0.028f, -0.05f)], Color.FromHex("#FF8FB1"), Namestaj + 5);
         Linija(casa, "Cetkica", 0f, 0.05f, [V(-0.01f, 0), V(-0.02f, 0.08f)], 0.012f, Color.FromHex("#3A9BEA"), Namestaj + 4);

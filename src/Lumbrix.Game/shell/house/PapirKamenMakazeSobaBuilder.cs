@@ -30,7 +30,7 @@ public static class PapirKamenMakazeSobaBuilder
         Izbor(dugmici, "PapirDugme", -1.35f, UiBoja.Zuta, (p, v) => UiIkoneKuce.Papir(p, v, Color.White, Color.FromHex("#9FB2C2"), S));
         Izbor(dugmici, "KamenDugme", 0f, UiBoja.Siva, (p, v) => UiIkoneKuce.Kamen(p, v, Color.FromHex("#9AA3AE"), Color.FromHex("#66707C"), S));
         Izbor(dugmici, "MakazeDugme", 1.35f, UiBoja.Crvena, (p, v) => UiIkoneKuce.Makaze(p, v, Color.White, UiBoja.Crvena.Dno, S));
-        var nazad = UiDugme.Napravi(kontrole, "DugmeBackPKM", new Vector2(KucaDugmici.LevoX, KucaDugmici.RedKolone(1)), new Vector2(KucaDugmici.VelicinaKolone),
+        var nazad = UiDugme.Napravi(kontrole, "DugmeBackPKM", new Vector2(KucaDugmici.LevoX, KucaDugmici.RedKolone(2)), new Vector2(KucaDugmici.VelicinaKolone),
             UiBoja.Narandzasta, S, okrugao: true);
         UiIkoneKuce.StrelicaNazad(nazad, 0.5f, Color.White, S);
         return new Delovi(new SobaDelovi(null, stanje, kontrole), dugmici, igrac, kuce);

@@ -13,7 +13,7 @@ public static class SobaIgraDugmici
 {
     private static readonly Color Bela = Color.White;
 
-    public static GameObject Build(GameObject parent, GameObject?[] levo, out GameObject valjak, out GameObject kovceg)
+    public static GameObject Build(GameObject parent, GameObject?[] levo, out GameObject valjak)
     {
         var o = new GameObject("SobaIgraDugmici", parent) { Layer = UiSloj.InterfejsLayer };
         var s = KucaDugmici.Dugmad;
@@ -24,7 +24,7 @@ public static class SobaIgraDugmici
         levo[4] = Kolona(o, "IgraDugme", 4, UiBoja.Zelena, (p, v) => UiIkoneKuce.Kost(p, Vector2.Zero, v * 1.1f, Bela, s));
         valjak = Valjak(o, "DugmeDress1");
         levo[8] = valjak;
-        levo[12] = Kovceg(o, out kovceg);
+        levo[12] = Kovceg(o);
         return o;
     }
 
@@ -36,11 +36,11 @@ public static class SobaIgraDugmici
         KucaDugmici.KolonaDugme(parent, ime, new Vector2(KucaDugmici.LevoX, KucaDugmici.RedKolone(red)), boja, ikona);
 
     /// <summary>The chest's place beside the column; the chest itself stays hidden until a video is ready.</summary>
-    private static GameObject Kovceg(GameObject parent, out GameObject kovceg)
+    private static GameObject Kovceg(GameObject parent)
     {
         var mesto = new GameObject("KovcegMesto", parent) { Layer = UiSloj.InterfejsLayer };
         mesto.Transform.LocalPosition = new Vector3(KucaDugmici.LevoX + 1, KucaDugmici.RedKolone(6), 0);
-        kovceg = new GameObject("kovceg", mesto) { Layer = UiSloj.InterfejsLayer };
+        var kovceg = new GameObject("kovceg", mesto) { Layer = UiSloj.InterfejsLayer };
         var dugme = UiDugme.Napravi(kovceg, "KovcegDuggme", Vector2.Zero, new Vector2(0.86f, 0.78f), UiBoja.Zuta, KucaDugmici.Dugmad);
         UiIkoneKuce.Kovceg(dugme, 0.6f, Color.FromHex("#B9712F"), Color.FromHex("#FFD23F"), KucaDugmici.Dugmad);
         kovceg.SetActive(false);

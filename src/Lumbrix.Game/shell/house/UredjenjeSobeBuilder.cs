@@ -70,11 +70,12 @@ public static class UredjenjeSobeBuilder
             Crtica(o, new Vector2(sirina / 2, yy), new Vector2(sirina / 2, yy + visina / 36), boja);
         }
         var kante = new GameObject("Kante", o) { Layer = Okvir.Layer };
-        kante.Transform.LocalPosition = new Vector3(-1.55f, -1.05f, 0);
+        // In the left column's free row, over the sound button.
+        kante.Transform.LocalPosition = new Vector3(-2.45f, -1.95f, 0);
         Kanta(kante, new Vector2(0, 0), Color.FromHex("#FF6F91"));
-        Kanta(kante, new Vector2(0.42f, -0.06f), Color.FromHex("#7FD0FF"));
+        Kanta(kante, new Vector2(0.4f, -0.05f), Color.FromHex("#7FD0FF"));
         var valjak = UiIkoneKuce.Valjak(kante, 0.5f, Color.FromHex("#8A5A2B"), Color.FromHex("#FFD23F"), Okvir);
-        valjak.Transform.LocalPosition = new Vector3(0.78f, 0.1f, 0);
+        valjak.Transform.LocalPosition = new Vector3(0.2f, 0.5f, 0);
         valjak.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.35f);
     }
 

@@ -11,6 +11,7 @@ public partial class glavniEkran
 {
     protected override void Update()
     {
+        PonovoSakrijDesno();
         if (!mozeKlik) return;
         if (Input.GetKeyUp(Key.Escape)) Nazad();
         if (Input.GetMouseButtonDown(0)) Pritisak();

@@ -47,23 +47,27 @@ public partial class glavniEkran
         PodesiDugmice();
     }
 
-    /// <summary>The needs model has caught up the meters: open the bedroom if the pet was left asleep, else the play room.</summary>
+    /// <summary>
+    /// The needs model has caught up the meters: open the bedroom if the pet was left asleep, else
+    /// the play room. The first house of a run hands over to the loading cover either way: a cover
+    /// left waiting for a pet that was asleep would never let the player in.
+    /// </summary>
     public void EnergijaSpavacaSobaNaPocetku(int energija)
     {
+        bool prviPut = firstTime;
+        firstTime = false;
+        if (prviPut) LoaderMainScene.instance?.SetContinue();
         if (GameObject.World.Store.GetString("OstavljenDaSpava", "ne") == "da")
         {
             Prikazi(splash, true);
             UkljuciSobu(Sobe.Spavaca);
             NastaviSpavanjeNaPocetku(energija);
-            return;
         }
-        UkljuciSobu(Sobe.Igra);
-        if (firstTime)
+        else
         {
-            firstTime = false;
-            LoaderMainScene.instance?.SetContinue();
+            UkljuciSobu(Sobe.Igra);
+            if (!prviPut) StartCoroutine(SakrijSplash());
         }
-        else StartCoroutine(SakrijSplash());
     }
 
     private IEnumerator SakrijSplash()

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Lumbrix.Engine;
 
@@ -11,6 +10,10 @@ namespace Lumbrix.Game.shell;
 public partial class glavniEkran
 {
     public const int Slotova = 5;
+
+    // Times of the two later hidings of right slots 2 and 4; negative when none is due. Kept as
+    // times rather than routines so a layout allocates nothing.
+    private readonly float[] ponovoSakrijDesno = [-1f, -1f];
 
     public void PodesiDugmice()
     {
@@ -30,8 +33,19 @@ public partial class glavniEkran
 
         SakrijDesno2i4();
         for (int i = 0; i < DugmiciZaDress.Length; i++) Prikazi(DugmiciZaDress[i], true);
-        StartCoroutine(SakrijDesnoPosle(2f));
-        StartCoroutine(SakrijDesnoPosle(4f));
+        ponovoSakrijDesno[0] = Time.SinceStart + 2f;
+        ponovoSakrijDesno[1] = Time.SinceStart + 4f;
+    }
+
+    /// <summary>Whoever shows right slots 2 and 4 after a layout, they are hidden again 2 s and 4 s after it.</summary>
+    private void PonovoSakrijDesno()
+    {
+        for (int i = 0; i < ponovoSakrijDesno.Length; i++)
+        {
+            if (ponovoSakrijDesno[i] < 0 || Time.SinceStart < ponovoSakrijDesno[i]) continue;
+            ponovoSakrijDesno[i] = -1f;
+            SakrijDesno2i4();
+        }
     }
 
     private static void NaX(GameObject? o, float x)
@@ -41,9 +55,4 @@ public partial class glavniEkran
         o.Transform.Position = new Vector3(x, p.Y, p.Z);
     }
 
-    private IEnumerator SakrijDesnoPosle(float sekundi)
-    {
-        yield return new WaitForSeconds(sekundi);
-        SakrijDesno2i4();
-    }
 }
