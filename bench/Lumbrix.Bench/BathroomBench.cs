@@ -28,18 +28,22 @@ public class BathroomBench
         Frames(10);
 
         var bath = world.FindAny(Kupatilo.Ime)!.GetComponent<Kupatilo>()!;
+        var camera = Camera.Main!;
+        var tus = world.FindActive("TusKol")!.GetComponent<Collider>()!.Bounds.Center;
+        world.Input.PointerDown(0, Screen(camera, new Vector2(tus.X, tus.Y)));
+        Frames(1);
+        world.Input.PointerMove(0, Screen(camera, new Vector2(0.55f, 1.5f)));
+        Frames(1);
+        // The drops of the pick-up frame fall from the holder, over the pet: let them go.
+        bath.vodaTus!.SetActive(false);
+        bath.vodaTus.SetActive(true);
+
         var pena = bath.pena!;
         for (int i = 0; i < BathroomBuilder.BrojPena; i++)
         {
             float x = -0.45f + 0.4f * (i % 20) / 19f, y = 0.35f + 0.95f * (i / 20) / 19f;
             pena.Postavi(new Vector3(x, y, -1.1f), Quaternion.Identity, PravilaKupatila.RazmeraPene);
         }
-
-        var camera = Camera.Main!;
-        var tus = world.FindActive("TusKol")!.GetComponent<Collider>()!.Bounds.Center;
-        world.Input.PointerDown(0, Screen(camera, new Vector2(tus.X, tus.Y)));
-        Frames(1);
-        world.Input.PointerMove(0, Screen(camera, new Vector2(0.55f, 1.5f)));
         Frames(300);
         var voda = bath.vodaTus!.GetComponent<MlazVode>()!;
         if (!bath.poceoTus || voda.Zivih < 50 || pena.Broj != BathroomBuilder.BrojPena)

@@ -72,7 +72,7 @@ internal sealed class BathRun
     }
 
     /// <summary>A point on the tap that the pet's arm does not cover.</summary>
-    public static readonly Vector2 Tap = new(-0.79f, 0.68f);
+    public static readonly Vector2 Tap = new(-0.8f, 0.9f);
 
     /// <summary>Screen point (origin bottom left) of a world point.</summary>
     public static Vector2 Screen(Vector2 world)
@@ -107,6 +107,18 @@ internal sealed class BathRun
     {
         World.Input.PointerUp(0);
         return Frames(1);
+    }
+
+    /// <summary>
+    /// Picks up the shower and holds it at a world point. Its holder is over the pet, so the drops
+    /// of the pick-up frame are let go: only water from the new place falls.
+    /// </summary>
+    public BathRun HoldShowerAt(Vector2 world)
+    {
+        Press("TusKol").MoveTo(world);
+        Bath.vodaTus!.SetActive(false);
+        Bath.vodaTus.SetActive(true);
+        return this;
     }
 
     /// <summary>Rubs the held sponge over the pet in rows for the given frames.</summary>

@@ -87,7 +87,7 @@ public class FoamTests
         run.Press("SundjerKol").MoveTo(new Vector2(-0.3f, 0.8f)).MoveTo(new Vector2(-0.3f, 0.9f)).MoveTo(new Vector2(0.08f, 0.8f)).MoveTo(new Vector2(0.6f, 0.8f)).Lift();
         Assert.Equal(3, run.Foam.Broj);
         // Over the left blobs only: the one on the right stays.
-        run.Press("TusKol").MoveTo(new Vector2(-0.3f, 1.5f)).Seconds(2);
+        run.HoldShowerAt(new Vector2(-0.3f, 1.5f)).Seconds(2);
         Assert.Equal(1, run.Foam.Broj);
         Assert.True(run.World.FindAny("Pena")!.GetComponent<proveraKolizijePena>() != null);
         var water = run.Bath.vodaTus!.GetComponent<MlazVode>()!;

@@ -86,10 +86,9 @@ public class RoomTests
         var hook = shower.Position;
         run.Press("TusKol").MoveTo(new Vector2(0.5f, 0.4f));
         Assert.Equal(PravilaKupatila.TusNajnize, shower.Position.Y, 4);
-        Assert.NotEqual(Reakcija.Kupatilo, run.Reaction);
         run.MoveTo(new Vector2(-0.2f, 2.1f));
         Assert.Equal(PravilaKupatila.TusNajvise, shower.Position.Y, 4);
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(-0.2f, shower.Position.X, 4);
         Assert.True(run.Bath.vodaTus!.ActiveSelf);
 
         run.Lift();

@@ -40,7 +40,7 @@ public class WashTests
         run.Press("SundjerKol").MoveTo(OverPet).MoveTo(BesidePet).Lift();
         Assert.Equal(1, run.Foam.Broj);
         // The water falls beside the pet and misses the blob.
-        run.Press("TusKol").MoveTo(new Vector2(0.6f, 1.5f)).Seconds(1).Lift().Seconds(0.6);
+        run.HoldShowerAt(new Vector2(0.6f, 1.5f)).Seconds(1).Lift().Seconds(0.6);
         Assert.Equal(1, run.Foam.Broj);
         Assert.True(KontrolaMacke.ImaPenu);
         Assert.False(KontrolaMacke.DaLiJeOkupana);

@@ -12,11 +12,18 @@ public static class BathroomBuilder
 {
     public const int BrojPena = 400, BrojKapi = 180, BrojPrskanja = 40, BrojMehurica = 3, MehuricaUEfektu = 9;
 
-    public static readonly Vector2 MestoSundjera = new(-0.7f, 1.2f), MestoTusa = new(0.64f, 1.4f);
-    public static readonly Vector3 MestoSlavine = new(-0.74f, 0.6f, 0.5f), IzlazCreva = new(0.84f, 0.78f, 0.5f);
+    /// <summary>
+    /// Where the tools rest: the sponge on a little shelf and the shower in its holder, on the wall
+    /// above the pet and clear of the side columns of buttons; the tap over the house's sink.
+    /// </summary>
+    public static readonly Vector2 MestoSundjera = new(-0.38f, 1.5f), MestoTusa = new(-0.05f, 1.55f);
+    public static readonly Vector3 MestoSlavine = new(-0.87f, 0.86f, 0.5f), IzlazCreva = new(0.14f, 0.98f, 0.5f);
 
-    /// <summary>The tub's water line, where the shower's drops end.</summary>
-    public const float NivoVode = 0.3f;
+    /// <summary>The floor under the pet's feet, where the shower's drops end.</summary>
+    public const float NivoVode = 0.08f;
+
+    /// <summary>The bottom of the sink's basin, where the tap's stream ends.</summary>
+    public const float DnoLavaboa = 0.62f;
 
     public const float VisinaVrata = 0.5f, DubinaVrata = 0.9f, SinaY = 0.95f;
 
@@ -35,10 +42,10 @@ public static class BathroomBuilder
         var vrataAnim = vrata.AddComponent(new Animator { Controller = VrataKontroler() });
         macka.VrataAnim = vrataAnim;
         KupatiloCrtez.WC(root, new Vector3(KontrolaMacke.MestoWC.X + PetBuilder.Koren.X, KontrolaMacke.MestoWC.Y + PetBuilder.Koren.Y, DubinaVrata + 0.05f));
-        var (_, mlazSlavine) = KupatiloCrtez.Slavina(root, MestoSlavine, MestoSlavine.Y - 0.06f - NivoVode);
+        var (_, mlazSlavine) = KupatiloCrtez.Slavina(root, MestoSlavine, MestoSlavine.Y - 0.06f - DnoLavaboa);
 
-        KupatiloCrtez.Korpa(root, new Vector3(MestoSundjera.X, MestoSundjera.Y - 0.1f, 0.5f));
-        KupatiloCrtez.Kuka(root, new Vector3(MestoTusa.X + 0.07f, MestoTusa.Y + 0.02f, 0.5f));
+        KupatiloCrtez.Sapunjera(root, new Vector3(MestoSundjera.X, MestoSundjera.Y - 0.11f, 0.5f));
+        KupatiloCrtez.Kuka(root, new Vector3(MestoTusa.X - 0.03f, MestoTusa.Y - 0.05f, 0.5f));
         var (sundjer, tresenje) = KupatiloCrtez.Sundjer(root);
         sundjer.Transform.Position = new Vector3(MestoSundjera, dubinaAlata);
         sundjer.Transform.EulerAngles = SundjerLezi;
@@ -147,10 +154,10 @@ public static class BathroomBuilder
     {
         var pas = new Vector2(-0.18f, 0.62f);
         var saveti = new GameObject?[4];
-        saveti[Kupatilo.SavetSundjer] = KupatiloCrtez.Ruka(root, "SavetSundjer", new Vector3(MestoSundjera.X + 0.05f, MestoSundjera.Y - 0.1f, -3f), -15f, new Vector2(0.015f, 0.04f));
-        saveti[Kupatilo.SavetKaMacki] = KupatiloCrtez.Strelica(root, "SavetKaMacki", MestoSundjera + new Vector2(0.15f, -0.08f), pas + new Vector2(-0.1f, 0.1f), -0.12f);
-        var tusSavet = KupatiloCrtez.Ruka(root, "SavetTus", new Vector3(MestoTusa.X - 0.02f, MestoTusa.Y - 0.12f, -3f), 20f, new Vector2(-0.015f, 0.04f));
-        KupatiloCrtez.Strelica(tusSavet, "SavetTusKaMacki", MestoTusa + new Vector2(-0.12f, 0.05f), new Vector2(-0.1f, 1.38f), 0.1f);
+        saveti[Kupatilo.SavetSundjer] = KupatiloCrtez.Ruka(root, "SavetSundjer", new Vector3(MestoSundjera.X - 0.06f, MestoSundjera.Y - 0.12f, -3f), -25f, new Vector2(0.02f, 0.035f));
+        saveti[Kupatilo.SavetKaMacki] = KupatiloCrtez.Strelica(root, "SavetKaMacki", MestoSundjera + new Vector2(-0.2f, -0.1f), pas + new Vector2(-0.08f, 0.1f), -0.15f);
+        var tusSavet = KupatiloCrtez.Ruka(root, "SavetTus", new Vector3(MestoTusa.X + 0.1f, MestoTusa.Y - 0.1f, -3f), 30f, new Vector2(-0.02f, 0.035f));
+        KupatiloCrtez.Strelica(tusSavet, "SavetTusKaMacki", MestoTusa + new Vector2(0.2f, -0.05f), new Vector2(-0.0f, 1.15f), -0.12f);
         saveti[Kupatilo.SavetTus] = tusSavet;
         saveti[Kupatilo.SavetPena] = KupatiloCrtez.KrugPene(root, "SavetPena", new Vector3(pas, -3f));
         foreach (var s in saveti) s!.SetActive(false);

@@ -7,12 +7,16 @@ namespace Lumbrix.Game.pet;
 /// <summary>The bathroom's pieces drawn from shapes: the tools here, the room's fittings and hints beside.</summary>
 internal static partial class KupatiloCrtez
 {
-    /// <summary>Sorting orders: fittings behind the pet (which draws 90…182), foam, water and tools in front.</summary>
-    public const int RedWC = 30, RedVrata = 50, RedSlavina = 70, RedMlazSlavine = 84;
+    /// <summary>
+    /// Sorting orders. The toilet and the door stand at the back wall: over the house's walls and
+    /// floor (−1000…−993), under its furniture (−980 and up). The tap is over the house's sink and
+    /// behind the pet (which draws 90…182); foam, water and tools are in front of the pet.
+    /// </summary>
+    public const int RedWC = -991, RedVrata = -985, RedSlavina = 70, RedMlazSlavine = 84;
     public const int RedPena = 190, RedVoda = 200, RedPrskanje = 205, RedMehur = 206, RedCrevo = 210, RedTus = 214, RedSundjer = 224, RedSavet = 300;
 
-    /// <summary>Added to the door's orders while the pet is on the toilet: just over the pet and its flies.</summary>
-    public const int VrataIspred = 135;
+    /// <summary>Added to the door's orders while the pet is on the toilet: it then draws just over the pet and its flies.</summary>
+    public const int VrataIspred = 1171;
 
     /// <summary>Where the water leaves the shower head, and where the hose meets the handle, from the grip.</summary>
     public static readonly Vector3 Ruza = new(0.05f, 0.115f, 0f), Drska = new(-0.018f, -0.075f, 0f);
@@ -68,16 +72,13 @@ internal static partial class KupatiloCrtez
         return c;
     }
 
-    /// <summary>A wire basket on the wall where the sponge rests.</summary>
-    public static void Korpa(GameObject parent, Vector3 mesto)
+    /// <summary>The little wall shelf the sponge rests on.</summary>
+    public static void Sapunjera(GameObject parent, Vector3 mesto)
     {
-        var o = new GameObject("KorpaSundjer", parent);
+        var o = new GameObject("SapunjeraSundjer", parent);
         o.Transform.Position = mesto;
-        var zica = Color.FromHex("#8E9AA8");
-        Linija(o, "KorpaDno", 0f, 0f, [V(-0.2f, 0.02f), V(-0.17f, -0.04f), V(0.17f, -0.04f), V(0.2f, 0.02f)], 0.014f, zica, RedSlavina);
-        for (int i = -2; i <= 2; i++)
-            Linija(o, "KorpaZica", i * 0.07f, 0f, [V(0f, -0.04f), V(0f, 0.05f)], 0.008f, zica, RedSlavina);
-        Linija(o, "KorpaObod", 0f, 0f, [V(-0.2f, 0.05f), V(0.2f, 0.05f)], 0.012f, zica, RedSlavina);
+        Pravougaonik(o, "SapunjeraNosac", 0f, -0.04f, 0.06f, 0.06f, 0.015f, Hrom, RedSlavina, HromSenka, 0.006f, HromObris);
+        Pravougaonik(o, "Sapunjera", 0f, 0f, 0.36f, 0.045f, 0.022f, Color.White, RedSlavina + 1, Color.FromHex("#D5E0EA"), 0.008f, Color.FromHex("#6F7F96"));
     }
 
     /// <summary>The wall hook the shower hangs on.</summary>

@@ -13,11 +13,11 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject("SinaVrata", parent);
         o.Transform.Position = new Vector3((levo + desno) / 2, y, 1f);
-        Pravougaonik(o, "Sina", 0f, 0f, desno - levo, 0.03f, 0.012f, Hrom, RedVrata - 2, HromSenka, 0.006f, HromObris);
+        Pravougaonik(o, "Sina", 0f, 0f, desno - levo, 0.03f, 0.012f, Hrom, RedVrata - 1, HromSenka, 0.006f, HromObris);
     }
 
     /// <summary>
-    /// The sliding door "VrataCela": a wooden door with a porthole and a toilet sign, its collider
+    /// The sliding door "VrataCela": a frosted glass door with a toilet sign, its collider
     /// "Vrata" and two rollers on the rail. Drawn behind the pet until the pet is on the toilet.
     /// </summary>
     public static GameObject Vrata(GameObject parent, Vector3 mesto)
@@ -28,21 +28,20 @@ internal static partial class KupatiloCrtez
         kol.AddComponent(new BoxCollider { Size = new Vector3(VrataVelicina.X, VrataVelicina.Y, 0.05f) });
 
         var delovi = new List<ShapeRenderer>();
-        var drvo = Color.FromHex("#F2C48D");
-        var drvoSenka = Color.FromHex("#D9985A");
-        var obris = Color.FromHex("#8A5A2E");
+        var staklo = Color.FromHex("#E4F3FC").WithAlpha(0.88f);
+        var stakloDole = Color.FromHex("#BFE0F2").WithAlpha(0.9f);
         float w = VrataVelicina.X, h = VrataVelicina.Y;
-        delovi.Add(Pravougaonik(o, "VrataKrilo", 0f, 0f, w, h, 0.03f, drvo, RedVrata, drvoSenka, 0.012f, obris));
-        foreach (float y in (ReadOnlySpan<float>)[-0.2f, 0.02f])
-            delovi.Add(Pravougaonik(o, "VrataPolje", 0f, y, w - 0.2f, 0.16f, 0.02f, Color.FromHex("#EDB77A"), RedVrata + 1, Color.FromHex("#E0A764"), 0.007f, Color.FromHex("#B07A43")));
-        delovi.Add(Elipsa(o, "VrataProzor", 0f, 0.25f, 0.2f, 0.2f, Color.FromHex("#E6F4FF"), RedVrata + 1, Color.FromHex("#B8DDF5"), 0.014f, obris));
-        delovi.Add(Elipsa(o, "VrataProzorSjaj", -0.035f, 0.285f, 0.07f, 0.035f, new Color(1f, 1f, 1f, 0.8f), RedVrata + 2));
-        delovi.Add(Pravougaonik(o, "VrataRucka", -w / 2 + 0.07f, -0.04f, 0.03f, 0.14f, 0.015f, Color.FromHex("#6B4A2B"), RedVrata + 2));
+        // Frosted glass in a chrome frame: while it hides the pet, the pet still shows faintly through it.
+        delovi.Add(Pravougaonik(o, "VrataStaklo", 0f, 0f, w, h, 0.03f, staklo, RedVrata, stakloDole, 0.018f, HromObris));
+        delovi.Add(Pravougaonik(o, "VrataRam", 0f, 0f, w - 0.03f, h - 0.03f, 0.025f, Color.Clear, RedVrata + 1, outline: 0.008f, outlineColor: Hrom));
+        foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.22f, 0.22f, 0.3f), (0.1f, -0.12f, 0.22f), (0.2f, 0.28f, 0.12f)])
+            delovi.Add(Linija(o, "VrataOdsjaj", x, y, [V(-d / 2, -d / 2), V(d / 2, d / 2)], 0.018f, Color.White.WithAlpha(0.75f), RedVrata + 1));
+        delovi.Add(Pravougaonik(o, "VrataRucka", -w / 2 + 0.07f, -0.04f, 0.03f, 0.16f, 0.015f, Hrom, RedVrata + 2, HromSenka, 0.006f, HromObris));
         // A little toilet on a round plaque.
-        var znak = Grupa(o, "VrataZnak", 0.26f, 0.25f);
-        delovi.Add(Elipsa(znak, "ZnakPloca", 0f, 0f, 0.1f, 0.1f, Color.White, RedVrata + 2, Color.FromHex("#E4ECF2"), 0.006f, Color.FromHex("#6F7F96")));
-        delovi.Add(Pravougaonik(znak, "ZnakKotlic", -0.012f, 0.015f, 0.02f, 0.03f, 0.004f, Color.FromHex("#4DA6F0"), RedVrata + 3));
-        delovi.Add(Elipsa(znak, "ZnakSolja", 0.008f, -0.01f, 0.045f, 0.022f, Color.FromHex("#4DA6F0"), RedVrata + 3));
+        var znak = Grupa(o, "VrataZnak", 0f, 0.25f);
+        delovi.Add(Elipsa(znak, "ZnakPloca", 0f, 0f, 0.12f, 0.12f, Color.White, RedVrata + 2, Color.FromHex("#E4ECF2"), 0.007f, Color.FromHex("#6F7F96")));
+        delovi.Add(Pravougaonik(znak, "ZnakKotlic", -0.015f, 0.018f, 0.024f, 0.036f, 0.005f, Color.FromHex("#4DA6F0"), RedVrata + 3));
+        delovi.Add(Elipsa(znak, "ZnakSolja", 0.01f, -0.012f, 0.054f, 0.026f, Color.FromHex("#4DA6F0"), RedVrata + 3));
         foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])
             delovi.Add(Elipsa(o, "VrataTocak", x, h / 2 + 0.02f, 0.05f, 0.05f, HromSenka, RedVrata + 2, HromObris, 0.006f, HromObris));
         o.AddComponent(new VrataWC { delovi = delovi.ToArray(), ispred = VrataIspred });

@@ -14,7 +14,7 @@ internal static class KupatiloSlike
     /// <summary>World size of a foam picture at scale 1, and the part of its radius that water must reach.</summary>
     public const float PenaVelicina = 0.95f, PenaDomet = 0.8f;
 
-    public const float KapSirina = 0.026f, KapVisina = 0.085f;
+    public const float KapSirina = 0.026f;
     public const float PrskanjeVelicina = 1f;
     public const float MehurVelicina = 0.07f;
     public const float RukaVelicina = 0.26f;

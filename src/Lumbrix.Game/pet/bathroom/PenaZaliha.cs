@@ -45,8 +45,6 @@ public sealed class PenaZaliha
     /// <summary>Blobs on the pet now.</summary>
     public int Broj { get; private set; }
 
-    public int Kapacitet => blobovi.Length;
-
     /// <summary>The pet the blobs stick to; hit points are given in its space.</summary>
     public Transform Macka => macka;
 
