@@ -12,8 +12,8 @@ public static class PetBuilder
 {
     public static readonly Vector3 Mesto = new(0f, 0.2f, 0f);
 
-    /// <summary>Where the drawing sits in the pet's placement: the body's middle at x −0.18, the feet just above the floor line.</summary>
-    internal static readonly Vector3 Koren = new(-0.18f, -0.13f, 0f);
+    /// <summary>Where the drawing sits in the pet's placement: centred on it, the feet just above the floor line.</summary>
+    internal static readonly Vector3 Koren = new(0f, -0.13f, 0f);
 
     /// <param name="parent">Where the controller and the pet go.</param>
     /// <param name="room">Where the props go (the play room); the parent when not given.</param>

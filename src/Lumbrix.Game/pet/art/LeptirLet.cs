@@ -14,7 +14,7 @@ public sealed class LeptirLet : Behaviour
     public const float Kasni = 0.2f, Traje = 9f;
 
     /// <summary>The middle of the pet's head, in the pet's placement.</summary>
-    internal static readonly Vector2 GlavaPsa = new(-0.18f, 0.89f);
+    internal static readonly Vector2 GlavaPsa = new(PetBuilder.Koren.X, 0.89f);
 
     private const int Red = PasCrtez.RedIspred + 10;
 
