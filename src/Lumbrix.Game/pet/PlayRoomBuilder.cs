@@ -95,9 +95,9 @@ public static class PlayRoomBuilder
                 Linija(s, "DaskaKraj", x, spojevi[i], [V(0, 0), V(0, gore - spojevi[i])], 0.006f, spoj, -988);
             }
         }
-        Elipsa(s, "Tepih", -0.18f, 0.04f, 1.06f, 0.3f, Color.FromHex("#86BEDD"), -980, Color.FromHex("#5D9CC4"), 0.012f, Color.FromHex("#4A86AE"));
-        Prsten(s, "TepihRub", -0.18f, 0.04f, 0.88f, 0.22f, 0.012f, new Color(1f, 1f, 1f, 0.6f), -979);
-        Prsten(s, "TepihRubUnutra", -0.18f, 0.04f, 0.62f, 0.14f, 0.01f, Color.FromHex("#FFD45C").WithAlpha(0.8f), -979);
+        Elipsa(s, "Tepih", 0f, 0.04f, 1.06f, 0.3f, Color.FromHex("#86BEDD"), -980, Color.FromHex("#5D9CC4"), 0.012f, Color.FromHex("#4A86AE"));
+        Prsten(s, "TepihRub", 0f, 0.04f, 0.88f, 0.22f, 0.012f, new Color(1f, 1f, 1f, 0.6f), -979);
+        Prsten(s, "TepihRubUnutra", 0f, 0.04f, 0.62f, 0.14f, 0.01f, Color.FromHex("#FFD45C").WithAlpha(0.8f), -979);
     }
 
     private static void Biljka(GameObject s)
