@@ -34,6 +34,8 @@ public partial class glavniEkran
     {
         if (TutorijalGotov) PodesiRate();
         PrimeniZvuk(GameObject.World.Store.GetInt(ZvukKljuc, ZvukUkljucenVrednost) == ZvukUkljucenVrednost);
+        // The badge shows the count owned from the first frame, not only after the bedroom or a potion.
+        OsveziPotione();
         if (kontrolaEkrana.izIgrica) UkljuciSobu(Sobe.Igra);
         if (TutorijalGotov) SkriptaMacka?.PodesiDaLiJePrljava();
         else SkriptaMacka?.UkljuciPrljavo();
