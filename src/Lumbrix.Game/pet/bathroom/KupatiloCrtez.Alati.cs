@@ -107,11 +107,11 @@ internal static partial class KupatiloCrtez
         Elipsa(o, "SlavinaHladno", 0.038f, 0.085f, 0.018f, 0.018f, Color.FromHex("#4DA6F0"), RedSlavina + 3);
 
         var mlaz = Grupa(o, "MlazSlavine", 0.13f, -0.06f);
-        var stub = Pravougaonik(mlaz, "Mlaz", 0f, -doVode / 2, 0.026f, doVode, 0.012f, Color.FromHex("#BFE6FF").WithAlpha(0.85f), RedMlazSlavine, Color.FromHex("#6DBDF0").WithAlpha(0.7f));
+        var struja = Pravougaonik(mlaz, "Mlaz", 0f, -doVode / 2, 0.026f, doVode, 0.012f, Color.FromHex("#BFE6FF").WithAlpha(0.85f), RedMlazSlavine, Color.FromHex("#6DBDF0").WithAlpha(0.7f));
         Pravougaonik(mlaz, "MlazSjaj", -0.004f, -doVode / 2, 0.006f, doVode * 0.9f, 0.003f, new Color(1f, 1f, 1f, 0.8f), RedMlazSlavine + 1);
         var boja = Color.FromHex("#A5DAFB").WithAlpha(0.9f);
         var talas = Prsten(mlaz, "MlazTalas", 0f, -doVode, 0.1f, 0.03f, 0.008f, boja, RedMlazSlavine);
-        mlaz.AddComponent(new MlazSlavine { mlaz = stub.Transform, talas = talas, bojaTalasa = boja });
+        mlaz.AddComponent(new MlazSlavine { mlaz = struja.Transform, talas = talas, bojaTalasa = boja });
         mlaz.SetActive(false);
         return (kol, mlaz);
     }
