@@ -4,10 +4,11 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.shell;
 
 /// <summary>Hides its object <see cref="vreme"/> seconds after it was shown.</summary>
-public sealed class UgasiSeNaVreme : Behaviour
+public class UgasiSeNaVreme : Behaviour
 {
     public float vreme = 1f;
 
+    // Routines of an object stop when it is hidden, so an early hide cancels the pending one.
     protected override void OnEnable() => StartCoroutine(Ugasi());
 
     private IEnumerator Ugasi()
