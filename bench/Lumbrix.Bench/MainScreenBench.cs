@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Lumbrix.Game.shell.scenes;
 using Lumbrix.Engine;
 using Lumbrix.Engine.Storage;
 using Lumbrix.Game;

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.shell;
+using Lumbrix.Game.shell.scenes;
 
 namespace Lumbrix.Game;
 

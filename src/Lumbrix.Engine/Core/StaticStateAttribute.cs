@@ -12,6 +12,16 @@ public sealed class StaticStateAttribute : Attribute
     public bool Dumped { get; init; } = true;
 }
 
+/// <summary>
+/// Names the class whose flags a shared holder keeps, so dumps show them under that name: the game
+/// keeps flags that every area reads in its bottom layer, away from the class that owns them.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class StaticStateOwnerAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}
+
 /// <summary>Reads and resets every <see cref="StaticStateAttribute"/> field of the given assemblies.</summary>
 public sealed class StaticStateRegistry
 {
@@ -23,9 +33,12 @@ public sealed class StaticStateRegistry
         foreach (var assembly in assemblies)
             // An open generic type has no values of its own; only its constructed types do.
             foreach (var type in assembly.GetTypes().Where(t => !t.ContainsGenericParameters))
+            {
+                string owner = type.GetCustomAttribute<StaticStateOwnerAttribute>()?.Name ?? type.Name;
                 foreach (var field in type.GetFields(flags))
                     if (field.GetCustomAttribute<StaticStateAttribute>() is { } mark && !field.IsLiteral && !field.IsInitOnly)
-                        fields.Add(($"{type.Name}.{field.Name}", field, field.GetValue(null), mark.Dumped));
+                        fields.Add(($"{owner}.{field.Name}", field, field.GetValue(null), mark.Dumped));
+            }
         fields.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
     }
 

@@ -68,7 +68,7 @@ public partial class Komunikacija
 
     public void ChartboostPrikazan(string s)
     {
-        Chartboost = true;
+        HubFlags.Chartboost = true;
         blokadazbogChartboost?.SetActive(true);
     }
 
@@ -76,7 +76,7 @@ public partial class Komunikacija
 
     public void SkloniChartboost()
     {
-        Chartboost = false;
+        HubFlags.Chartboost = false;
         blokadazbogChartboost?.SetActive(false);
     }
 

@@ -1,6 +1,6 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.services;
-using Lumbrix.Game.shell.ui;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Lumbrix.Engine;
-using Lumbrix.Game.shell;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.CommandLine;
 

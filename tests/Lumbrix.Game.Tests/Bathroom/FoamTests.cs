@@ -27,7 +27,7 @@ public class FoamTests
         Assert.Equal(PravilaKupatila.RazmeraBloba(x, 1), blob.Transform.LocalScale.X, 4);
         Assert.Equal(Reakcija.Kupatilo, run.Reaction);
         run.Frames(1);
-        Assert.True(KontrolaMacke.ImaPenu);
+        Assert.True(PetFlags.ImaPenu);
     }
 
     [Fact]
@@ -156,8 +156,8 @@ public class FoamTests
         run.Hide();
         Assert.Equal(0, run.Foam.Broj);
         Assert.Null(run.World.FindActive("Pena"));
-        Assert.False(KontrolaMacke.ImaPenu);
-        Assert.False(KontrolaMacke.DaLiJeUKupatilo);
+        Assert.False(PetFlags.ImaPenu);
+        Assert.False(PetFlags.DaLiJeUKupatilo);
         Assert.False(run.Bath.koristioSundjer);
         Assert.False(run.Bath.poceoTus);
         Assert.False(run.Playing(ZvukKupatila.Tus));

@@ -118,7 +118,7 @@ public class RoomTests
     public void An_open_screen_over_the_room_keeps_the_tools_where_they_are()
     {
         var run = new BathRun().Show();
-        KontrolaMacke.aktivnidodatniekrani = true;
+        PetFlags.aktivnidodatniekrani = true;
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f)).Lift();
         Assert.False(run.Bath.koristioSundjer);
         Assert.Equal(0, run.Foam.Broj);
@@ -128,12 +128,12 @@ public class RoomTests
     public void Leaving_says_whether_the_pet_still_asks_for_a_bath()
     {
         var run = new BathRun().Show();
-        Assert.True(KontrolaMacke.DaLiJeUKupatilo);
+        Assert.True(PetFlags.DaLiJeUKupatilo);
         run.Needs.energijaKupatilo = 10;
-        KontrolaMacke.TraziDaSeKupa = true;
+        PetFlags.TraziDaSeKupa = true;
         run.Hide();
         // 10 is not below 10: "KupatiloUgasheno" clears the wish; the mood rule leaves 10 alone.
-        Assert.False(KontrolaMacke.TraziDaSeKupa);
-        Assert.False(KontrolaMacke.DaLiJeUKupatilo);
+        Assert.False(PetFlags.TraziDaSeKupa);
+        Assert.False(PetFlags.DaLiJeUKupatilo);
     }
 }

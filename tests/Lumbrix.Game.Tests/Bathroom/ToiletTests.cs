@@ -13,7 +13,7 @@ public class ToiletTests
         var run = new BathRun();
         run.Needs.energijaKupatilo = 5;
         run.Frames(1);
-        Assert.True(KontrolaMacke.TraziDaSeKupa);
+        Assert.True(PetFlags.TraziDaSeKupa);
         return run.Show();
     }
 
@@ -27,7 +27,7 @@ public class ToiletTests
         var run = DirtyPetEnters();
         var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
         Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
-        Assert.True(KontrolaMacke.Piski);
+        Assert.True(PetFlags.Piski);
         Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
         Assert.False(DoorOpen(run));
         Assert.True(run.Playing(ZvukKupatila.VrataWC));
@@ -39,10 +39,10 @@ public class ToiletTests
         // The pet strains on the toilet the whole time, still dirty until 2.8 s in.
         run.Seconds(2.4);
         Assert.Equal(Reakcija.NaWC, run.Reaction);
-        Assert.True(KontrolaMacke.TraziDaSeKupa);
+        Assert.True(PetFlags.TraziDaSeKupa);
         run.Seconds(0.2);
-        Assert.False(KontrolaMacke.TraziDaSeKupa);
-        Assert.True(KontrolaMacke.DaLiJeOkupana);
+        Assert.False(PetFlags.TraziDaSeKupa);
+        Assert.True(PetFlags.DaLiJeOkupana);
         Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
 
         run.Seconds(1.0);
@@ -52,11 +52,11 @@ public class ToiletTests
         Assert.Equal(tub, PetAt(run));
         Assert.True(run.Playing(ZvukKupatila.Vodokotlic));
         Assert.True(run.Playing(ZvukKupatila.IzlaziIzWC));
-        Assert.True(KontrolaMacke.Piski);
+        Assert.True(PetFlags.Piski);
 
         run.Seconds(1.0);
         Assert.False(Flash(run));
-        Assert.False(KontrolaMacke.Piski);
+        Assert.False(PetFlags.Piski);
         Assert.Equal(PravilaKupatila.VrataOtvorenaX, run.Bath.VrataCela.Transform.Position.X, 3);
         run.Seconds(0.6);
         Assert.NotEqual(Reakcija.IzlaziIzWC, run.Reaction);
@@ -80,7 +80,7 @@ public class ToiletTests
     public void Once_clean_the_pet_on_the_toilet_is_left_alone_until_it_comes_out()
     {
         var run = DirtyPetEnters().Seconds(3.2);
-        Assert.True(KontrolaMacke.Piski);
+        Assert.True(PetFlags.Piski);
         run.Press("SundjerKol").MoveTo(new Vector2(-0.18f, 0.7f));
         Assert.False(run.Bath.poceoSundjer);
         Assert.Equal(0, run.Foam.Broj);
@@ -95,13 +95,13 @@ public class ToiletTests
     {
         var run = DirtyPetEnters().Seconds(1);
         run.Pet.ZaustaviPisanje();
-        Assert.False(KontrolaMacke.Piski);
+        Assert.False(PetFlags.Piski);
         Assert.Equal(Sobe.PozicijaMacke(Sobe.Kupatilo), PetAt(run));
         Assert.True(DoorOpen(run));
         Assert.False(Flash(run));
         run.Seconds(4);
         // Stopped before it was over, the visit neither cleaned the pet nor comes back.
-        Assert.True(KontrolaMacke.TraziDaSeKupa);
+        Assert.True(PetFlags.TraziDaSeKupa);
         Assert.False(Flash(run));
         Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
     }
@@ -110,7 +110,7 @@ public class ToiletTests
     public void A_clean_pet_entering_does_not_visit_and_the_door_can_be_slid()
     {
         var run = new BathRun().Show();
-        Assert.False(KontrolaMacke.Piski);
+        Assert.False(PetFlags.Piski);
         Assert.Empty(BathRun.Heard);
         var door = run.Bath.VrataCela!.Transform;
 

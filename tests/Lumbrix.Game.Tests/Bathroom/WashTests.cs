@@ -17,7 +17,7 @@ public class WashTests
         Assert.Equal(Reakcija.Kupatilo, run.Reaction);
         run.Lift().Seconds(0.6);
         Assert.Equal(Reakcija.Miruje, run.Reaction);
-        Assert.False(KontrolaMacke.DaLiJeOkupana);
+        Assert.False(PetFlags.DaLiJeOkupana);
         run.Seconds(2);
         Assert.Equal(before, run.Needs.energijaKupatilo);
         Assert.Empty(BathRun.Heard);
@@ -29,7 +29,7 @@ public class WashTests
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(BesidePet).Lift();
         run.Press("TusKol").MoveTo(new Vector2(-0.2f, 1.5f)).Seconds(0.5).Lift().Seconds(2);
-        Assert.False(KontrolaMacke.DaLiJeOkupana);
+        Assert.False(PetFlags.DaLiJeOkupana);
         Assert.NotEqual(Reakcija.SrecanPosleTusa, run.Reaction);
     }
 
@@ -42,13 +42,13 @@ public class WashTests
         // The water falls beside the pet and misses the blob.
         run.HoldShowerAt(new Vector2(0.6f, 1.5f)).Seconds(1).Lift().Seconds(0.6);
         Assert.Equal(1, run.Foam.Broj);
-        Assert.True(KontrolaMacke.ImaPenu);
-        Assert.False(KontrolaMacke.DaLiJeOkupana);
+        Assert.True(PetFlags.ImaPenu);
+        Assert.False(PetFlags.DaLiJeOkupana);
         Assert.Equal(Reakcija.Miruje, run.Reaction);
 
         run.Press("TusKol").Rinse().Lift();
         Assert.Equal(0, run.Foam.Broj);
-        Assert.True(KontrolaMacke.DaLiJeOkupana);
+        Assert.True(PetFlags.DaLiJeOkupana);
         Assert.Equal(Reakcija.SrecanPosleTusa, run.Reaction);
     }
 
@@ -56,10 +56,10 @@ public class WashTests
     public void A_clean_pet_washed_gets_no_points_but_starts_its_gain()
     {
         var run = new BathRun().Show();
-        Assert.False(KontrolaMacke.TraziDaSeKupa);
+        Assert.False(PetFlags.TraziDaSeKupa);
         int before = run.Needs.energijaKupatilo;
         run.Wash();
-        Assert.True(KontrolaMacke.DaLiJeOkupana);
+        Assert.True(PetFlags.DaLiJeOkupana);
         run.Seconds(3);
         Assert.True(run.Needs.energijaKupatilo > before);
         Assert.Equal(0, run.Points);
@@ -72,7 +72,7 @@ public class WashTests
         run.Needs.energijaKupatilo = 40;
         run.Show().Wash().Seconds(3);
         Assert.Equal(70, run.Needs.energijaKupatilo);
-        Assert.False(KontrolaMacke.DaLiJeOkupana);
+        Assert.False(PetFlags.DaLiJeOkupana);
         run.Wash().Seconds(3);
         Assert.Equal(100, run.Needs.energijaKupatilo);
     }
@@ -89,7 +89,7 @@ public class WashTests
         run.Needs.energijaKupatilo = dirty ? 5 : 60;
         run.Lift();
         Assert.Equal(points, run.Points);
-        Assert.False(KontrolaMacke.TraziDaSeKupa);
+        Assert.False(PetFlags.TraziDaSeKupa);
     }
 
     [Theory]

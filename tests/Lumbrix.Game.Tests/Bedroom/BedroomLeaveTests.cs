@@ -25,12 +25,12 @@ public class BedroomLeaveTests
         var room = GameObject.Find(spavacaSoba.Ime)!;
         var effect = room.GetComponent<spavacaSoba>()!.spavanjeEfekat!;
         Assert.True(spavacaSoba.USpavacojSobi);
-        KontrolaMacke.DaliSpava = asleep;
+        PetFlags.DaliSpava = asleep;
         effect.SetActive(true);
 
         room.SetActive(false);
 
-        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(PetFlags.DaliSpava);
         Assert.False(spavacaSoba.USpavacojSobi);
         Assert.False(effect.ActiveSelf);
         Assert.Equal(1, glavni.Otkazano);
@@ -46,10 +46,10 @@ public class BedroomLeaveTests
         var room = GameObject.Find(spavacaSoba.Ime)!;
         Behaviour.Destroy(room.GetComponent<spavacaSoba>()!.spavanjeEfekat);
         run.Scenario.Frames(1);
-        KontrolaMacke.DaliSpava = true;
+        PetFlags.DaliSpava = true;
 
         room.SetActive(false);
 
-        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(PetFlags.DaliSpava);
     }
 }

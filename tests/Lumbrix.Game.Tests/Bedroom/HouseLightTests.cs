@@ -1,3 +1,4 @@
+using Lumbrix.Game.services;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
@@ -19,11 +20,11 @@ public class HouseLightTests
     public void A_sleepy_pet_is_put_to_bed_the_first_time_asks_for_reminders_and_leaving_lights_the_room()
     {
         var run = new HouseRun();
-        Assert.True(KontrolaMacke.DaLiHoceDaSpava);
+        Assert.True(PetFlags.DaLiHoceDaSpava);
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 1");
         Assert.True(run.Ekran.Svetlo);
-        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(PetFlags.DaliSpava);
         Assert.True(Loop(run));
         Assert.False(LampOn(run));
         Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
@@ -38,7 +39,7 @@ public class HouseLightTests
 
         run.Run("tap DugmeKuhinja\nframes 1");
         Assert.False(run.Ekran.Svetlo);
-        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(PetFlags.DaliSpava);
         Assert.False(Loop(run));
         Assert.False(run.Shown(run.Ekran.nativeAdGame));
 
@@ -59,7 +60,7 @@ public class HouseLightTests
 
         run.Run("tap DugmeSpavacaSoba\nframes 1");
         Assert.True(run.Ekran.Svetlo);
-        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(PetFlags.DaliSpava);
         Assert.True(Loop(run));
         Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
     }
@@ -99,7 +100,7 @@ public class HouseLightTests
         Assert.True(run.Ekran.Svetlo);
         Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
         Assert.False(LampOn(run));
-        Assert.Equal(sleepsOn, KontrolaMacke.DaliSpava);
+        Assert.Equal(sleepsOn, PetFlags.DaliSpava);
         Assert.Equal(sleepsOn, Loop(run));
         Assert.Equal(!sleepsOn, run.Ekran.vracaSeSaSpavanja);
         Assert.False(run.Shown(run.Ekran.splash));

@@ -1,3 +1,4 @@
+using Lumbrix.Game.services;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
@@ -10,7 +11,7 @@ public class LightTests
 
     private static LightSongsRun Sleepy(bool askedBefore = true, bool tutorial = false) => new(store =>
     {
-        KontrolaMacke.DaLiHoceDaSpava = true;
+        PetFlags.DaLiHoceDaSpava = true;
         store.SetInt("EnergijaSpavacaSoba", 40);
         store.SetString("tutorijal", "sad");
         if (askedBefore) store.SetString("AskNotif", "aaa");
@@ -23,7 +24,7 @@ public class LightTests
         var g = run.Glavni;
 
         Assert.True(g.Svetlo);
-        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(PetFlags.DaliSpava);
         Assert.True(run.Playing(LoopSna));
         Assert.False(run.Pet.mozeanimacija);
         Assert.Equal(7, run.Reaction);
@@ -48,15 +49,15 @@ public class LightTests
     {
         var run = new LightSongsRun(store =>
         {
-            KontrolaMacke.DaLiHoceDaSpava = false;
-            KontrolaMacke.TraziDaSeKupa = bath;
-            KontrolaMacke.GladnaMacka = hungry;
+            PetFlags.DaLiHoceDaSpava = false;
+            PetFlags.TraziDaSeKupa = bath;
+            PetFlags.GladnaMacka = hungry;
             store.SetString("tutorijal", "sad");
         }).Switch();
         var g = run.Glavni;
 
         Assert.True(g.Svetlo);
-        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(PetFlags.DaliSpava);
         Assert.True(run.Pet.mozeanimacija);
         Assert.Equal(reaction, run.Reaction);
         Assert.True(run.Playing(sound));
@@ -75,8 +76,8 @@ public class LightTests
     {
         var run = new LightSongsRun(_ =>
         {
-            KontrolaMacke.DaLiHoceDaSpava = false;
-            KontrolaMacke.GladnaMacka = true;
+            PetFlags.DaLiHoceDaSpava = false;
+            PetFlags.GladnaMacka = true;
         }).Switch();
 
         Assert.Equal(14, run.Reaction);
@@ -102,7 +103,7 @@ public class LightTests
         var g = run.Glavni;
 
         Assert.False(g.Svetlo);
-        Assert.False(KontrolaMacke.DaliSpava);
+        Assert.False(PetFlags.DaliSpava);
         Assert.False(run.Playing(LoopSna));
         Assert.True(run.Pet.mozeanimacija);
         Assert.Equal(reaction, run.Reaction);
@@ -146,13 +147,13 @@ public class LightTests
     {
         var run = new LightSongsRun(store =>
         {
-            KontrolaMacke.DaLiHoceDaSpava = true;
+            PetFlags.DaLiHoceDaSpava = true;
             store.SetString("AskNotif", "aaa");
         });
         run.Glavni.aktivantutorijal = true;
         run.Switch().Seconds(0.5);
 
-        Assert.True(KontrolaMacke.DaliSpava);
+        Assert.True(PetFlags.DaliSpava);
         Assert.False(run.Shown(run.Glavni.nativeAdGame));
         Assert.Empty(run.Hub!.Zahtevi);
     }
@@ -217,7 +218,7 @@ public class LightTests
     [InlineData(40)]
     public void The_scene_opening_on_a_pet_left_asleep_keeps_the_room_dark_and_lifts_the_splash_after_a_second(int energy)
     {
-        var run = new LightSongsRun(_ => KontrolaMacke.GladnaMacka = true);
+        var run = new LightSongsRun(_ => PetFlags.GladnaMacka = true);
         var g = run.Glavni;
         g.splash!.SetActive(true);
 
@@ -226,7 +227,7 @@ public class LightTests
 
         bool rested = energy >= 100;
         Assert.True(g.Svetlo);
-        Assert.Equal(!rested, KontrolaMacke.DaliSpava);
+        Assert.Equal(!rested, PetFlags.DaliSpava);
         Assert.Equal(!rested, run.Playing(LoopSna));
         Assert.Equal(rested, run.Pet.mozeanimacija);
         Assert.Equal(rested, g.vracaSeSaSpavanja);

@@ -19,7 +19,7 @@ public class ReminderQuestionTests
             SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
             new GameObject("NotificationController").AddComponent<NotificationController>();
             // A house button under the question: taps on the question must not reach it.
-            var under = new GameObject("KucaDugme") { Layer = shell.ui.UiSloj.InterfejsLayer };
+            var under = new GameObject("KucaDugme") { Layer = UiSloj.InterfejsLayer };
             under.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);
             // And a pet in the world, hit through the main camera.
             new GameObject("GlavaKol").AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);

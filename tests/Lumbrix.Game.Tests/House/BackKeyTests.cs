@@ -1,4 +1,3 @@
-using Lumbrix.Game.dressup;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
 
@@ -17,12 +16,12 @@ public class BackKeyTests
         run.Ekran.prethodnaSoba = Nazad;
         run.Ekran.TryEkranGame!.SetActive(tryEkran);
         run.Ekran.PumpEkranGame!.SetActive(tryEkran);
-        KontrolaMacke.AktivanSettingsEkran = settings;
-        KontrolaMacke.aktivnidodatniekrani = dodatni;
-        TryEkran.TryAktivan = tryEkran;
-        NoviLevel.OtvorenLevel = level;
-        KontrolaMacke.MuzickaSoba = muzika;
-        KontrolaMacke.DaLiJeUDressUPSoba = dress;
+        PetFlags.AktivanSettingsEkran = settings;
+        PetFlags.aktivnidodatniekrani = dodatni;
+        FollowUpFlags.TryAktivan = tryEkran;
+        LevelUpFlags.OtvorenLevel = level;
+        PetFlags.MuzickaSoba = muzika;
+        PetFlags.DaLiJeUDressUPSoba = dress;
         return run;
     }
 

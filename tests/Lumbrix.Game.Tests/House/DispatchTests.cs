@@ -1,7 +1,7 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.shell.ui;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.Tests.House;
 
@@ -124,7 +124,7 @@ public class DispatchTests
     public void The_toy_plays_for_a_pet_that_refuses_while_the_yarn_ball_refuses()
     {
         var run = new HouseRun(hoceDaSeIgra: false);
-        Assert.False(KontrolaMacke.DaliHoceDaSeIgra);
+        Assert.False(PetFlags.DaliHoceDaSeIgra);
         var poklon = run.Ekran.poklonKutija!;
 
         poklon.SetActive(true);
@@ -194,7 +194,7 @@ public class DispatchTests
         run.Run("tap DugmeSettings\nframes 1\ntap MoreGamesDugme\nwait 0.3");
         Assert.Equal(["UpaliEkran 7"], ekrani.Poruke);
         run.Run("wait 0.2");
-        Assert.True(KontrolaMacke.paliMiniGamesizLevoMenija);
+        Assert.True(PetFlags.paliMiniGamesizLevoMenija);
         Assert.Equal(["UpaliEkran 7", "UpaliEkran 4"], ekrani.Poruke);
     }
 

@@ -60,14 +60,14 @@ public class RoomTableTests
     public void Only_the_play_room_counts_as_the_main_room()
     {
         var run = new HouseRun();
-        Assert.True(KontrolaMacke.GlavnaSoba);
+        Assert.True(PetFlags.GlavnaSoba);
         foreach (int soba in (int[])[2, 3, 6, 7, 8, 9, 1])
         {
             run.Ekran.UkljuciSobu(soba);
-            Assert.False(KontrolaMacke.GlavnaSoba, $"room {soba}");
+            Assert.False(PetFlags.GlavnaSoba, $"room {soba}");
         }
         run.Ekran.UkljuciSobu(0);
-        Assert.True(KontrolaMacke.GlavnaSoba);
+        Assert.True(PetFlags.GlavnaSoba);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public class RoomTableTests
     {
         var imena = new List<string>();
         foreach (var o in run.World.Objects.Where(o => o.ActiveInHierarchy).ToList())
-            if (o.Layer == Lumbrix.Game.shell.ui.UiSloj.InterfejsLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !imena.Contains(o.Name))
+            if (o.Layer == UiSloj.InterfejsLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !imena.Contains(o.Name))
                 imena.Add(o.Name);
         return imena;
     }

@@ -135,11 +135,11 @@ public class StartTests
     {
         var run = new HouseRun();
         run.Ekran.UkljuciSobu(3);
-        kontrolaEkrana.izIgrica = true;
+        OverlayFlags.izIgrica = true;
         run.World.Scenes.LoadScene(GameScenes.Main);
         run.Run("frames 3");
         Assert.Equal(0, run.Ekran.trenutnaSoba);
-        Assert.True(KontrolaMacke.GlavnaSoba);
+        Assert.True(PetFlags.GlavnaSoba);
     }
 
     [Fact]

@@ -91,13 +91,13 @@ public class HubRoutingTests
     {
         var run = new GameRun().Begin().Run("frames 3");
         Messages.Send(Komunikacija.ObjectName, "ChartboostPrikazan", "");
-        Assert.True(Komunikacija.Chartboost);
+        Assert.True(HubFlags.Chartboost);
         var centre = new System.Numerics.Vector2(270, 480);
         var hud = run.Scenario.World.FindAny("HudCamera")!.GetComponent<Camera>()!;
         Assert.Equal("blokadazbogChartboost", HitTest.NameAt(hud, centre));
         Assert.Equal("blokadazbogChartboost", HitTest.NameAt(Camera.Main!, centre));
         Messages.Send(Komunikacija.ObjectName, "SkloniChartboost");
-        Assert.False(Komunikacija.Chartboost);
+        Assert.False(HubFlags.Chartboost);
         Assert.False(run.Dump().IsActive("blokadazbogChartboost"));
         Assert.NotEqual("blokadazbogChartboost", HitTest.NameAt(hud, centre));
     }

@@ -53,19 +53,19 @@ public class BeltTests
     {
         var run = new KitchenRun();
         var room = GameObject.Find("KuhinjaStanje")!;
-        Assert.True(KontrolaMacke.Kuhinja);
+        Assert.True(PetFlags.Kuhinja);
         Assert.All(Enumerable.Range(0, 3), s => Assert.Equal(1, ActiveItems(run, s)));
 
         // Hidden while a refill is still to come.
         var item = run.ItemInView();
         run.Drag(item).Seconds(0.5);
         room.SetActive(false);
-        Assert.False(KontrolaMacke.Kuhinja);
+        Assert.False(PetFlags.Kuhinja);
         Assert.All(Enumerable.Range(0, 3), s => Assert.False(run.Slot(s).GameObject.ActiveSelf));
 
         room.SetActive(true);
         run.Seconds(1.2);
-        Assert.True(KontrolaMacke.Kuhinja);
+        Assert.True(PetFlags.Kuhinja);
         Assert.All(Enumerable.Range(0, 3), s =>
         {
             Assert.Equal(1, ActiveItems(run, s));

@@ -22,7 +22,7 @@ public class FeedingTests
         Assert.Equal(eaten ? 1 : 0, run.Pet.pojedenaHrana);
         Assert.Equal(eaten ? [KontrolaMacke.PoeniZaHranu] : [], run.Level.Poeni);
         Assert.Equal(!eaten, run.Pet.VratiHranu);
-        Assert.Equal(eaten, KontrolaMacke.PojeoHranu);
+        Assert.Equal(eaten, PetFlags.PojeoHranu);
         if (eaten)
         {
             Assert.Equal(Reakcija.Jede, run.Reaction);
@@ -48,7 +48,7 @@ public class FeedingTests
         Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
         var rig = GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
         Assert.True(rig.OtvorenostUsta >= opening - 0.03f);
-        Assert.True(KontrolaMacke.PodigoHranu);
+        Assert.True(PetFlags.PodigoHranu);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class FeedingTests
         Assert.True(left > 0.3f);
         while (left > 0.05f)
         {
-            Assert.True(KontrolaMacke.PodigoHranu);
+            Assert.True(PetFlags.PodigoHranu);
             Assert.Equal(slots, Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition.X).ToArray());
             run.Scenario.Frames(1);
             float now = Vector3.Distance(item.Transform.Position, home);
@@ -78,7 +78,7 @@ public class FeedingTests
         run.Scenario.Frames(1);
         AssertOnItsPlate(item);
         Assert.False(run.Pet.VratiHranu);
-        Assert.False(KontrolaMacke.PodigoHranu);
+        Assert.False(PetFlags.PodigoHranu);
         Assert.True(run.Pet.MozeSlushanje);
         Assert.Equal(slots[0] - SlotScript.Korak, run.Slot(0).LocalPosition.X, 1e-5f);
     }
@@ -96,7 +96,7 @@ public class FeedingTests
         Assert.Equal(home, run.Pet.PocetnaPozHrana);
         run.Seconds(1.5);
         AssertOnItsPlate(item);
-        Assert.False(KontrolaMacke.PodigoHranu);
+        Assert.False(PetFlags.PodigoHranu);
     }
 
     private static void AssertOnItsPlate(GameObject item) =>

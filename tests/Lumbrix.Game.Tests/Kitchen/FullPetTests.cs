@@ -9,7 +9,7 @@ public class FullPetTests
     private static KitchenRun Full()
     {
         var run = new KitchenRun(food: 100);
-        KontrolaMacke.kolikoDaJede = 0;
+        PetFlags.kolikoDaJede = 0;
         return run;
     }
 
@@ -50,7 +50,7 @@ public class FullPetTests
         Assert.Equal(0, run.Pet.pojedenaHrana);
         Assert.Empty(run.Level.Poeni);
         Assert.False(run.Slot(slot).GameObject.GetComponent<kuhinjaHrana>()!.Enabled);
-        Assert.False(KontrolaMacke.PodigoHranu);
+        Assert.False(PetFlags.PodigoHranu);
 
         // The next pick-up refuses again.
         run.Scenario.Run($"press {item.Name}");
@@ -83,7 +83,7 @@ public class FullPetTests
         run.Drag(pepper);
 
         Assert.False(pepper.ActiveSelf);
-        Assert.True(KontrolaMacke.PojeoHranu);
+        Assert.True(PetFlags.PojeoHranu);
         Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Poeni);
         Assert.Equal(23, run.Needs.energijaKupatilo);
         Assert.True(run.Pet.KaCrveno);
@@ -91,7 +91,7 @@ public class FullPetTests
 
         run.Seconds(1.05);
         Assert.True(run.Playing(ZvukHrane.Ljuto));
-        Assert.False(KontrolaMacke.PojeoHranu);
+        Assert.False(PetFlags.PojeoHranu);
         Assert.Equal(100f, run.Needs.energijaKuhinja);
 
         run.Seconds(1.35);

@@ -24,7 +24,7 @@ public class MealTests
         var left = new List<int>();
         for (int i = 0; i < 7; i++)
         {
-            bool last = KontrolaMacke.kolikoDaJede == 1;
+            bool last = PetFlags.kolikoDaJede == 1;
             run.Drag(run.ItemInView());
             Assert.Equal(i + 1, run.Pet.pojedenaHrana);
             Assert.Equal(i == 6, last);
@@ -41,7 +41,7 @@ public class MealTests
             }
             else Assert.False(SawBurp(run, 2.5));
             food.Add(run.Needs.energijaKuhinja);
-            left.Add(KontrolaMacke.kolikoDaJede);
+            left.Add(PetFlags.kolikoDaJede);
         }
 
         Assert.Equal([16f, 31f, 46f, 61f, 76f, 91f, 100f], food);
@@ -86,7 +86,7 @@ public class MealTests
     public void In_the_tutorial_only_the_middle_plate_comes_out_and_its_first_item_is_not_replaced()
     {
         var run = new KitchenRun(tutorialDone: false);
-        Assert.True(KontrolaMacke.Kuhinja);
+        Assert.True(PetFlags.Kuhinja);
         Assert.True(run.Pet.trakaSaHranom);
         Assert.All(Enumerable.Range(0, 3), s => Assert.False(run.Slot(s).GameObject.ActiveSelf));
 
@@ -129,8 +129,8 @@ public class MealTests
     public void A_new_kitchen_starts_with_nothing_in_the_hand_and_after_the_tutorial_replaces_items_at_once()
     {
         // Left set by a scene that ended with food in the hand, the flag would stop the belt for good.
-        var run = new KitchenRun(before: () => KontrolaMacke.PodigoHranu = true);
-        Assert.False(KontrolaMacke.PodigoHranu);
+        var run = new KitchenRun(before: () => PetFlags.PodigoHranu = true);
+        Assert.False(PetFlags.PodigoHranu);
         Assert.False(run.Pet.trakaSaHranom);
         float x = run.Slot(0).LocalPosition.X;
         run.Scenario.Frames(1);

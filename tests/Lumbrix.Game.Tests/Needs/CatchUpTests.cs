@@ -26,8 +26,8 @@ public class CatchUpTests
             needs.energijaKuhinjaText!.Text, needs.energijaKupatiloText!.Text, needs.energijaSobaDressText!.Text));
         Assert.Equal(1f, needs.spavacaSobaCutof!.GetFloat(Material.Cutoff));
         Assert.Equal(0.7f, needs.kuhinjaCutof!.GetFloat(Material.Cutoff), 5);
-        Assert.True(KontrolaMacke.SpavaJojSe);
-        Assert.True(KontrolaMacke.TraziDaSeKupa);
+        Assert.True(PetFlags.SpavaJojSe);
+        Assert.True(PetFlags.TraziDaSeKupa);
         Assert.True(Shown("EnergijaSpavacaMalo") && !Shown("EnergijaSpavacaDobro"));
         Assert.True(Shown("EnergijaIgraDobro") && !Shown("EnergijaIgraMalo"));
         Assert.True(Shown("EnergijaKupatiloMalo") && Shown("EnergijaKuhinjaMalo") && Shown("EnergijaDressDobro"));
@@ -52,7 +52,7 @@ public class CatchUpTests
     public void Resume_after_the_pet_slept_in_the_background()
     {
         var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon)).Start().Seconds(1);
-        KontrolaMacke.DaliSpava = true;
+        PetFlags.DaliSpava = true;
         run.Store.SetInt("EnergijaSpavacaSoba", 40);
         NeedsRun.Heard.Clear();
 
@@ -113,17 +113,17 @@ public class CatchUpTests
         needs.PodesiKadPalisIgricuKuhinja();
 
         Assert.Equal(0, needs.energijaKuhinja);
-        Assert.True(KontrolaMacke.GladnaMacka);
-        Assert.Equal(8, KontrolaMacke.kolikoDaJede);
+        Assert.True(PetFlags.GladnaMacka);
+        Assert.Equal(8, PetFlags.kolikoDaJede);
         run.Frames(1);
-        Assert.Equal(7, KontrolaMacke.kolikoDaJede);
+        Assert.Equal(7, PetFlags.kolikoDaJede);
     }
 
     [Fact]
     public void Finished_mini_games_pay_five_play_points_each_instead_of_aging()
     {
         var run = new NeedsRun(Noon, NeedsRun.Stored(80, 60, 90, 70, Noon.AddHours(-2)));
-        KontrolaMacke.UsaoUMiniIgricu = true;
+        PetFlags.UsaoUMiniIgricu = true;
         KontrolaEnergija.brojOdigranihPartija = 3;
 
         run.Start().Frames(1);
@@ -131,6 +131,6 @@ public class CatchUpTests
         Assert.Equal(75, Stored(run, "EnergijaSobaIgra"));
         Assert.Contains("LevelKontroler.PovecajPoene 15", NeedsRun.Heard);
         Assert.Equal(0, KontrolaEnergija.brojOdigranihPartija);
-        Assert.False(KontrolaMacke.UsaoUMiniIgricu);
+        Assert.False(PetFlags.UsaoUMiniIgricu);
     }
 }

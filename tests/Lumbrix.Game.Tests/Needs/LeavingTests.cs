@@ -9,7 +9,7 @@ public class LeavingTests
     {
         var now = DateTimeOffset.Parse("2026-12-24T" + at + "Z", System.Globalization.CultureInfo.InvariantCulture);
         var run = new NeedsRun(now, NeedsRun.Stored(80, 60, food, 70, now)).Start();
-        KontrolaMacke.DaliSpava = asleep;
+        PetFlags.DaliSpava = asleep;
         return run.Frames(1);
     }
 
@@ -27,7 +27,7 @@ public class LeavingTests
         string at, int food, bool asleep, bool systemDialog, int id, long due)
     {
         var run = Started(at, food, asleep);
-        Komunikacija.zoveSeReklama = systemDialog;
+        HubFlags.zoveSeReklama = systemDialog;
 
         run.Scenario.Run("pause");
 
@@ -52,7 +52,7 @@ public class LeavingTests
 
         Assert.Empty(run.Notifications.Pending);
         Assert.Equal(2, NeedsRun.Heard.Count(h => h == "Komunikacija.ObrisiStareNotif"));
-        Assert.False(Komunikacija.zoveSeReklama);
+        Assert.False(HubFlags.zoveSeReklama);
     }
 
     [Fact]
@@ -76,9 +76,9 @@ public class LeavingTests
     {
         var run = Started("12:00:00", asleep: state == "asleep");
         run.Scenario.Run("frames 1");
-        KontrolaMacke.AktivanSettingsEkran = state == "settings";
-        KontrolaMacke.MuzickaSoba = state == "carols";
-        Komunikacija.Chartboost = state == "advert";
+        PetFlags.AktivanSettingsEkran = state == "settings";
+        PetFlags.MuzickaSoba = state == "carols";
+        HubFlags.Chartboost = state == "advert";
         var before = run.Store.GetString("StaroVremeSpavacaSoba");
 
         run.Scenario.Run("wait 5\nkey Back");

@@ -28,7 +28,7 @@ public class StepTests
     public void Asleep_the_pet_gains_a_point_per_recovery_step_and_the_light_goes_on_once_at_100()
     {
         var run = Started();
-        KontrolaMacke.DaliSpava = true;
+        PetFlags.DaliSpava = true;
 
         run.Seconds(60);
 
@@ -41,7 +41,7 @@ public class StepTests
     public void Stroking_the_belly_adds_four_play_points_every_two_seconds()
     {
         var run = Started(play: 30);
-        KontrolaMacke.SobaZaIgruiKadJeMazis = true;
+        PetFlags.SobaZaIgruiKadJeMazis = true;
 
         run.Seconds(10);
 
@@ -54,16 +54,16 @@ public class StepTests
     public void Seven_food_items_from_5_lift_the_meter_band_by_band_to_100()
     {
         var run = Started(food: 5);
-        KontrolaMacke.Kuhinja = true;
+        PetFlags.Kuhinja = true;
         var reached = new List<int>();
         var left = new List<int>();
 
         for (int item = 0; item < 7; item++)
         {
-            KontrolaMacke.PojeoHranu = true;
-            run.Until(() => !KontrolaMacke.PojeoHranu);
+            PetFlags.PojeoHranu = true;
+            run.Until(() => !PetFlags.PojeoHranu);
             reached.Add(run.Store.GetInt("EnergijaKuhinja"));
-            left.Add(KontrolaMacke.kolikoDaJede);
+            left.Add(PetFlags.kolikoDaJede);
         }
 
         Assert.Equal([16, 31, 46, 61, 76, 91, 100], reached);
@@ -77,11 +77,11 @@ public class StepTests
     public void A_long_frame_that_jumps_over_a_band_trigger_still_stops_at_the_band(float frame)
     {
         var run = Started(food: 11);
-        KontrolaMacke.Kuhinja = true;
-        KontrolaMacke.PojeoHranu = true;
+        PetFlags.Kuhinja = true;
+        PetFlags.PojeoHranu = true;
 
         // At 1/3 s a frame adds 4 points: 11 to 15 passes the trigger 14 without landing on it.
-        for (int i = 0; i < 600 && KontrolaMacke.PojeoHranu; i++) run.World.Tick(frame);
+        for (int i = 0; i < 600 && PetFlags.PojeoHranu; i++) run.World.Tick(frame);
 
         Assert.Equal(16, run.Store.GetInt("EnergijaKuhinja"));
         Assert.Equal(16f, run.Needs.energijaKuhinja);
@@ -93,14 +93,14 @@ public class StepTests
         var run = Started();
         var needs = run.Needs;
         needs.energijaKupatilo = 40;
-        KontrolaMacke.DaLiJeUKupatilo = true;
+        PetFlags.DaLiJeUKupatilo = true;
         Messages.Send("Dugmici", "IzracnajEnergijuKupatila");
 
-        KontrolaMacke.DaLiJeOkupana = true;
-        run.Until(() => !KontrolaMacke.DaLiJeOkupana);
+        PetFlags.DaLiJeOkupana = true;
+        run.Until(() => !PetFlags.DaLiJeOkupana);
         int first = run.Store.GetInt("EnergijaKupatilo");
-        KontrolaMacke.DaLiJeOkupana = true;
-        run.Until(() => !KontrolaMacke.DaLiJeOkupana);
+        PetFlags.DaLiJeOkupana = true;
+        run.Until(() => !PetFlags.DaLiJeOkupana);
 
         Assert.Equal((70, 100), (first, run.Store.GetInt("EnergijaKupatilo")));
         Assert.Equal("100%", needs.energijaKupatiloText!.Text);
@@ -142,8 +142,8 @@ public class StepTests
         needs.energijaKuhinja = food;
         needs.energijaSpavacaSoba = sleep;
         // The opposite of what any of the low values would set.
-        (KontrolaMacke.DaliHoceDaSeIgra, KontrolaMacke.DaLiHoceDaSpava, KontrolaMacke.TraziDaSeKupa, KontrolaMacke.GladnaMacka,
-            KontrolaMacke.SpavaJojSe) = (true, cleanliness > 10 && food > 10, false, false, false);
+        (PetFlags.DaliHoceDaSeIgra, PetFlags.DaLiHoceDaSpava, PetFlags.TraziDaSeKupa, PetFlags.GladnaMacka,
+            PetFlags.SpavaJojSe) = (true, cleanliness > 10 && food > 10, false, false, false);
         var before = Flags();
 
         run.Frames(1);
@@ -151,6 +151,6 @@ public class StepTests
         Assert.Equal(!changes, before == Flags());
     }
 
-    private static (bool, bool, bool, bool, bool) Flags() => (KontrolaMacke.DaliHoceDaSeIgra, KontrolaMacke.DaLiHoceDaSpava,
-        KontrolaMacke.TraziDaSeKupa, KontrolaMacke.GladnaMacka, KontrolaMacke.SpavaJojSe);
+    private static (bool, bool, bool, bool, bool) Flags() => (PetFlags.DaliHoceDaSeIgra, PetFlags.DaLiHoceDaSpava,
+        PetFlags.TraziDaSeKupa, PetFlags.GladnaMacka, PetFlags.SpavaJojSe);
 }

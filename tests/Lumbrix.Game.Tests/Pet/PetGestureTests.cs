@@ -31,11 +31,11 @@ public class PetGestureTests
     {
         var run = Idle().Run("press StomakKol\nwait 0.32");
         Assert.Equal(Reakcija.Mazenje, run.Reaction);
-        Assert.True(KontrolaMacke.SobaZaIgruiKadJeMazis);
+        Assert.True(PetFlags.SobaZaIgruiKadJeMazis);
         Assert.True(run.Playing(ZvukPsa.Mazenje));
 
         run.Seconds(5).Run("release");
-        Assert.False(KontrolaMacke.SobaZaIgruiKadJeMazis);
+        Assert.False(PetFlags.SobaZaIgruiKadJeMazis);
         Assert.Equal(Reakcija.Mazenje, run.Seconds(0.45).Reaction);
         run.Seconds(0.1);
         Assert.Equal(Reakcija.Miruje, run.Reaction);
@@ -105,8 +105,8 @@ public class PetGestureTests
     {
         var run = Idle(() =>
         {
-            KontrolaMacke.DaliSpava = true;
-            KontrolaMacke.DaliHoceDaSeIgra = content;
+            PetFlags.DaliSpava = true;
+            PetFlags.DaliHoceDaSeIgra = content;
         });
         run.Pet.PremiumAnimacije(Reakcija.Spava);
         run.Run($"{PetRun.Touch(run.Pixel(KontrolaMacke.Glava))}\nlift");
@@ -164,7 +164,7 @@ public class PetGestureTests
     [InlineData(KontrolaMacke.Sholja, ZvukPsa.Sholja, false)]
     public void The_toaster_and_the_cup_answer_whatever_the_mood(string prop, int sound, bool content)
     {
-        var run = Idle(() => KontrolaMacke.DaliHoceDaSeIgra = content).Run($"tap {prop}");
+        var run = Idle(() => PetFlags.DaliHoceDaSeIgra = content).Run($"tap {prop}");
         Assert.True(run.Playing(sound));
         Assert.NotEqual(Reakcija.NeceDaSeIgra, run.Seconds(0.3).Reaction);
     }
@@ -172,7 +172,7 @@ public class PetGestureTests
     [Fact]
     public void The_tv_button_switches_the_picture_off_and_on_with_its_sounds_also_for_a_pet_that_is_not_content()
     {
-        var run = Idle(() => KontrolaMacke.DaliHoceDaSeIgra = false);
+        var run = Idle(() => PetFlags.DaliHoceDaSeIgra = false);
         Assert.True(run.Shown("TvEkran"));
         run.Run($"tap {KontrolaMacke.TvDugme}");
         Assert.False(run.Shown("TvEkran"));
@@ -191,7 +191,7 @@ public class PetGestureTests
     [InlineData(KontrolaMacke.DesnaRuka)]
     public void A_pet_that_is_not_content_refuses_a_tap_on_its_body(string part)
     {
-        var run = Idle(() => KontrolaMacke.DaliHoceDaSeIgra = false).Run($"tap {part}\nwait 0.15");
+        var run = Idle(() => PetFlags.DaliHoceDaSeIgra = false).Run($"tap {part}\nwait 0.15");
         Assert.Equal(Reakcija.NeceDaSeIgra, run.Reaction);
         Assert.True(run.Seconds(0.4).Playing(ZvukPsa.Odbija));
     }
@@ -201,8 +201,8 @@ public class PetGestureTests
     {
         var run = Idle(() =>
         {
-            KontrolaMacke.DaliHoceDaSeIgra = false;
-            KontrolaMacke.AktivanSettingsEkran = true;
+            PetFlags.DaliHoceDaSeIgra = false;
+            PetFlags.AktivanSettingsEkran = true;
         }).Run($"tap {KontrolaMacke.Glava}\nwait 0.3");
         Assert.Equal(Reakcija.Miruje, run.Reaction);
     }
@@ -212,8 +212,8 @@ public class PetGestureTests
     {
         var run = Idle(() =>
         {
-            KontrolaMacke.DaliHoceDaSeIgra = false;
-            KontrolaMacke.GladnaMacka = true;
+            PetFlags.DaliHoceDaSeIgra = false;
+            PetFlags.GladnaMacka = true;
         });
         string tap = $"tap {KontrolaMacke.Glava}";
         var seen = new List<int>();

@@ -11,11 +11,11 @@ public class PetMoodTests
 
     private static Action Set(Mood mood) => () =>
     {
-        KontrolaMacke.TraziDaSeKupa = mood is Mood.Dirty or Mood.DirtyOnToilet;
-        KontrolaMacke.Piski = mood == Mood.DirtyOnToilet;
-        KontrolaMacke.GladnaMacka = mood == Mood.Hungry;
-        KontrolaMacke.SpavaJojSe = mood == Mood.Sleepy;
-        KontrolaMacke.hoceDaseIgra = mood == Mood.Bored;
+        PetFlags.TraziDaSeKupa = mood is Mood.Dirty or Mood.DirtyOnToilet;
+        PetFlags.Piski = mood == Mood.DirtyOnToilet;
+        PetFlags.GladnaMacka = mood == Mood.Hungry;
+        PetFlags.SpavaJojSe = mood == Mood.Sleepy;
+        PetFlags.hoceDaseIgra = mood == Mood.Bored;
     };
 
     [Theory]
@@ -75,8 +75,8 @@ public class PetMoodTests
     {
         var run = Idle(() =>
         {
-            KontrolaMacke.DaliHoceDaSeIgra = content;
-            KontrolaMacke.SpavaJojSe = !content;
+            PetFlags.DaliHoceDaSeIgra = content;
+            PetFlags.SpavaJojSe = !content;
         });
         run.Pet.PremiumAnimacije(anim);
         run.Seconds(0.15);

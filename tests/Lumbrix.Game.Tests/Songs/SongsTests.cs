@@ -154,7 +154,7 @@ public class SongsTests
     {
         var run = Room();
         var g = run.Glavni;
-        KontrolaMacke.MuzickaSoba = true;
+        PetFlags.MuzickaSoba = true;
         run.Pet.OtkaziCekanje();
         g.PokreniCarols();
         g.OtvoriZatvoriListu();
@@ -165,9 +165,9 @@ public class SongsTests
         Assert.True(run.Pet.mozeanimacija2);
         Assert.True(g.MeniCarolsGore);
         Assert.Equal(1, run.Dance);
-        Assert.True(KontrolaMacke.MuzickaSoba);
+        Assert.True(PetFlags.MuzickaSoba);
         run.Seconds(0.25);
-        Assert.False(KontrolaMacke.MuzickaSoba);
+        Assert.False(PetFlags.MuzickaSoba);
         // No next song and no late first dance.
         run.Seconds(2);
         Assert.Equal(1, g.trenutnaPesma);

@@ -1,3 +1,4 @@
+using Lumbrix.Game.services;
 using Lumbrix.Engine;
 using Lumbrix.Engine.Storage;
 using Lumbrix.Game.shell;

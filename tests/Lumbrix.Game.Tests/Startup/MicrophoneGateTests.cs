@@ -47,7 +47,7 @@ public class MicrophoneGateTests
     public void Every_answer_to_the_prompt_reaches_the_main_scene(MicrophonePromptAnswer answer, string stored, bool refusalKept)
     {
         var run = new GameRun(MicrophonePreset.Ask).Begin().Run("tap OKDdduggme\nwait 0.2");
-        Assert.True(Komunikacija.zoveSeReklama);
+        Assert.True(HubFlags.zoveSeReklama);
         Assert.False(run.Dump().IsActive(First));
 
         run.Run($"tap {Button(answer)}\nwait 0.5");
@@ -55,7 +55,7 @@ public class MicrophoneGateTests
         Assert.Equal(1, dump.Scene);
         Assert.True(dump.IsActive("LoaderMainScene"));
         Assert.False(dump.IsActive(MicrophonePrompt.ObjectName));
-        Assert.False(Komunikacija.zoveSeReklama);
+        Assert.False(HubFlags.zoveSeReklama);
         Assert.Equal(stored, run.Store.GetString(DesktopMicrophonePermission.Kljuc));
         Assert.Equal(refusalKept, run.Store.HasKey(RefusedKey));
         Assert.Equal(answer == MicrophonePromptAnswer.Allow, run.Hub.CheckMicPermision());

@@ -70,7 +70,7 @@ public class TalkBackTests
         bool moreGamesButton, bool content, int suggestions, double sixthTurnSeconds, int sixthReaction)
     {
         var run = new TalkRun(Heard.Silence(1f), moreGamesButton);
-        KontrolaMacke.DaliHoceDaSeIgra = content;
+        PetFlags.DaliHoceDaSeIgra = content;
         for (int turn = 1; turn <= 6; turn++)
         {
             double on = run.Until(r => r.Listening, 3, $"turn {turn} began");
@@ -259,10 +259,10 @@ public class TalkBackTests
     {
         switch (mood)
         {
-            case "dirty": KontrolaMacke.TraziDaSeKupa = true; break;
-            case "hungry": KontrolaMacke.GladnaMacka = true; break;
-            case "sleepy": KontrolaMacke.SpavaJojSe = true; break;
-            case "bored": KontrolaMacke.hoceDaseIgra = true; break;
+            case "dirty": PetFlags.TraziDaSeKupa = true; break;
+            case "hungry": PetFlags.GladnaMacka = true; break;
+            case "sleepy": PetFlags.SpavaJojSe = true; break;
+            case "bored": PetFlags.hoceDaseIgra = true; break;
         }
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Krivulje;
+using static Lumbrix.Game.kit.Krivulje;
 
 namespace Lumbrix.Game.pet;
 
@@ -123,7 +123,7 @@ public sealed class PasKostur : Behaviour
         ObrazL.Color = rumen;
         ObrazD.Color = rumen;
         Crvenilo.Alfa(p.Crven);
-        bool sadPrljav = KontrolaMacke.TraziDaSeKupa;
+        bool sadPrljav = PetFlags.TraziDaSeKupa;
         if (sadPrljav != prljav)
         {
             prljav = sadPrljav;

@@ -1,4 +1,4 @@
-using static Lumbrix.Game.pet.Krivulje;
+using static Lumbrix.Game.kit.Krivulje;
 
 namespace Lumbrix.Game.pet;
 

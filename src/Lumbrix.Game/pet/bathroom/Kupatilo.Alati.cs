@@ -20,7 +20,7 @@ public sealed partial class Kupatilo
         sundjerAnim?.Play(SundjerMiruje);
         koristioSundjer = true;
         poceoSundjer = true;
-        KontrolaMacke.DaLiJeOkupana = false;
+        PetFlags.DaLiJeOkupana = false;
         SakrijSavete();
         Muve("SmanjiMuve");
     }
@@ -123,12 +123,12 @@ public sealed partial class Kupatilo
     /// <summary>Soaped and rinsed: the pet is happy and clean, and its cleanliness starts to rise.</summary>
     private void ZavrsiKupanje()
     {
-        if (KontrolaMacke.TraziDaSeKupa) SendMessage("LevelKontroler", "PovecajPoene", PoeniZaKupanje);
+        if (PetFlags.TraziDaSeKupa) SendMessage("LevelKontroler", "PovecajPoene", PoeniZaKupanje);
         koristioSundjer = false;
         napravioPenu = false;
         SkriptaMacka?.PremiumAnimacije(Reakcija.SrecanPosleTusa);
-        KontrolaMacke.TraziDaSeKupa = false;
-        KontrolaMacke.DaLiJeOkupana = true;
+        PetFlags.TraziDaSeKupa = false;
+        PetFlags.DaLiJeOkupana = true;
         SakrijSavete();
         StartCoroutine(ProveriTutorijal());
         ctrlZvuka?.ZaustaviLoop(ZvukKupatila.Smrad);

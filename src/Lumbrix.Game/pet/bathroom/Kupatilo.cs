@@ -58,7 +58,7 @@ public sealed partial class Kupatilo : Behaviour
 
     protected override void Start()
     {
-        if (KontrolaMacke.TraziDaSeKupa) sundjerAnim?.Play(SundjerHint);
+        if (PetFlags.TraziDaSeKupa) sundjerAnim?.Play(SundjerHint);
         if (GameObject.World.Store.HasKey("tutorijal")) return;
         for (int i = 0; i < deloviTutorijala.Length; i++) deloviTutorijala[i]?.SetActive(i != SavetTus);
         sundjerAnim?.Play(SundjerHint);
@@ -67,15 +67,15 @@ public sealed partial class Kupatilo : Behaviour
     protected override void OnEnable()
     {
         SendMessage(KontrolaMacke.Ime, "ProbajPishanje");
-        KontrolaMacke.DaLiJeUKupatilo = true;
+        PetFlags.DaLiJeUKupatilo = true;
         SendMessage(KontrolaEnergija.ObjectName, "IzracnajEnergijuKupatila");
     }
 
     protected override void OnDisable()
     {
         SendMessage(KontrolaEnergija.ObjectName, "KupatiloUgasheno");
-        KontrolaMacke.DaLiJeUKupatilo = false;
-        KontrolaMacke.ImaPenu = false;
+        PetFlags.DaLiJeUKupatilo = false;
+        PetFlags.ImaPenu = false;
         pena?.UkloniSve();
         koristioSundjer = false;
         napravioPenu = false;
@@ -84,7 +84,7 @@ public sealed partial class Kupatilo : Behaviour
 
     protected override void Update()
     {
-        KontrolaMacke.ImaPenu = ImaPene;
+        PetFlags.ImaPenu = ImaPene;
         if (Input.GetMouseButtonDown(0)) Pritisak();
         if (Input.GetMouseButtonUp(0)) Pustanje();
         PomeriVrata();
@@ -98,13 +98,13 @@ public sealed partial class Kupatilo : Behaviour
     private void Pritisak()
     {
         // Screens over the room take the touches.
-        if (KontrolaMacke.AktivanSettingsEkran || KontrolaMacke.aktivnidodatniekrani) return;
+        if (PetFlags.AktivanSettingsEkran || PetFlags.aktivnidodatniekrani) return;
         var camera = Camera.Main;
         if (camera == null) return;
         rez = HitTest.NameAt(camera, Input.MousePosition, HitTest.PetDistance);
         if (rez.Contains(ImeSundjera, StringComparison.Ordinal)) UzmiAlat(sundjer: true);
         else if (rez.Contains(ImeTusa, StringComparison.Ordinal)) UzmiAlat(sundjer: false);
-        else if (rez == ImeVrata && !KontrolaMacke.Piski) UhvatiVrata();
+        else if (rez == ImeVrata && !PetFlags.Piski) UhvatiVrata();
         else if (rez.Contains(ImeSlavine, StringComparison.Ordinal)) OkreniSlavinu();
     }
 
@@ -118,12 +118,12 @@ public sealed partial class Kupatilo : Behaviour
     /// <summary>A touch on a tool: a pet that still asks for a bath says so; one on the toilet is left alone.</summary>
     private void UzmiAlat(bool sundjer)
     {
-        if (KontrolaMacke.TraziDaSeKupa)
+        if (PetFlags.TraziDaSeKupa)
         {
             SkriptaMacka?.PremiumAnimacije(Reakcija.JosPrljav);
             return;
         }
-        if (KontrolaMacke.Piski) return;
+        if (PetFlags.Piski) return;
         if (sundjer) UzmiSundjer();
         else UzmiTus();
     }

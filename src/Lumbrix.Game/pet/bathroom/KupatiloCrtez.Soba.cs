@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Oblik;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.pet;
 

@@ -19,8 +19,8 @@ public sealed class VrataWC : Behaviour
 
     protected override void LateUpdate()
     {
-        if (KontrolaMacke.Piski == preko) return;
-        preko = KontrolaMacke.Piski;
+        if (PetFlags.Piski == preko) return;
+        preko = PetFlags.Piski;
         for (int i = 0; i < delovi.Length; i++) delovi[i].SortingOrder = redovi[i] + (preko ? ispred : 0);
     }
 

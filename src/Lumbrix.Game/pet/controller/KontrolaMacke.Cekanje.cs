@@ -39,15 +39,15 @@ public partial class KontrolaMacke
 
     private void PostaviMirovanje()
     {
-        if (TraziDaSeKupa)
+        if (PetFlags.TraziDaSeKupa)
         {
             Prikazi(piskiMuSeBubble, true);
             Postavi(Reakcija.TraziKupanje);
-            if (!Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+            if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
         }
-        else if (GladnaMacka) Postavi(Reakcija.Miruje);
-        else if (SpavaJojSe) Postavi(Reakcija.Pospan);
-        else if (hoceDaseIgra) Postavi(Reakcija.Dosada);
+        else if (PetFlags.GladnaMacka) Postavi(Reakcija.Miruje);
+        else if (PetFlags.SpavaJojSe) Postavi(Reakcija.Pospan);
+        else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
         else Postavi(Reakcija.Miruje);
     }
 
@@ -70,12 +70,12 @@ public partial class KontrolaMacke
         MozeSlushanje = true;
         if (!Spavanje)
         {
-            if (TraziDaSeKupa)
+            if (PetFlags.TraziDaSeKupa)
             {
                 Postavi(Reakcija.TraziKupanje);
-                if (!Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+                if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
             }
-            else if (GladnaMacka)
+            else if (PetFlags.GladnaMacka)
             {
                 PomGladna++;
                 if (PomGladna % 3 == 0)
@@ -86,8 +86,8 @@ public partial class KontrolaMacke
                 }
                 else Postavi(Reakcija.Miruje);
             }
-            else if (SpavaJojSe) Postavi(Reakcija.Pospan);
-            else if (hoceDaseIgra) Postavi(Reakcija.Dosada);
+            else if (PetFlags.SpavaJojSe) Postavi(Reakcija.Pospan);
+            else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
             else Postavi(Reakcija.Miruje);
         }
         yield return Cekaj.Za(0.8f);
@@ -98,8 +98,8 @@ public partial class KontrolaMacke
 
     private bool SmeDaSlusa() =>
         !PoceoStomak && !PoceoHrana && !PoceoSwipe && MozeSlushanje && !Spavanje
-        && !AktivanSettingsEkran && !DaLiJeUDressUPSoba && !aktivnidodatniekrani && !MuzickaSoba
-        && !ImaPenu && !TraziDaSeKupa && MikrofonDozvoljen();
+        && !PetFlags.AktivanSettingsEkran && !PetFlags.DaLiJeUDressUPSoba && !PetFlags.aktivnidodatniekrani && !PetFlags.MuzickaSoba
+        && !PetFlags.ImaPenu && !PetFlags.TraziDaSeKupa && MikrofonDozvoljen();
 
     private bool MikrofonDozvoljen() => GameObject.World.Services.Get<IMicrophonePermission>()?.IsGranted == true;
 }

@@ -18,11 +18,11 @@ public partial class KontrolaMacke
         Prikazi(Leptir, false);
         rez = RaycastFunct(PozicijaMisPocetna);
 
-        if (DaliHoceDaSeIgra)
+        if (PetFlags.DaliHoceDaSeIgra)
         {
             if (rez == Stomak)
             {
-                if (!DaliSpava && mozeanimacija)
+                if (!PetFlags.DaliSpava && mozeanimacija)
                 {
                     ZapocniProveruStomaka();
                     drziPristisnuto = true;
@@ -30,18 +30,18 @@ public partial class KontrolaMacke
             }
             else if (rez.Contains(Glava, StringComparison.Ordinal))
             {
-                if (mozeanimacija || DaliSpava) PoceoGlavu = true;
+                if (mozeanimacija || PetFlags.DaliSpava) PoceoGlavu = true;
             }
-            else if (rez.Length == 0 && mozeanimacija && !DaliSpava) PoceoSwipe = true;
+            else if (rez.Length == 0 && mozeanimacija && !PetFlags.DaliSpava) PoceoSwipe = true;
         }
-        else if (DaliSpava && rez.Contains(Glava, StringComparison.Ordinal)) PoceoGlavu = true;
+        else if (PetFlags.DaliSpava && rez.Contains(Glava, StringComparison.Ordinal)) PoceoGlavu = true;
 
         if (rez.Contains("Hrana", StringComparison.Ordinal)) PocniHrana();
     }
 
     private void DodirKraj()
     {
-        SobaZaIgruiKadJeMazis = false;
+        PetFlags.SobaZaIgruiKadJeMazis = false;
         drziPristisnuto = false;
         PozicijaMisKrajnja = Mis();
 
@@ -50,12 +50,12 @@ public partial class KontrolaMacke
         {
             // The swipe ends with the finger; a flag left set would swallow every later tap.
             PoceoSwipe = false;
-            if (!DaliSpava) PrevlacenjePraznog();
+            if (!PetFlags.DaliSpava) PrevlacenjePraznog();
         }
         else if (PoceoHrana) PustiHranu();
         else if (PoceoStomak)
         {
-            if (!DaliSpava) ZavrsiMazenje();
+            if (!PetFlags.DaliSpava) ZavrsiMazenje();
         }
         else if (RaycastFunct(PozicijaMisKrajnja) == rez) Tap(rez);
     }

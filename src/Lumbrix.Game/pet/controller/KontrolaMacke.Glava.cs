@@ -11,7 +11,7 @@ public partial class KontrolaMacke
     {
         float w = Sirina / 5f;
         float dx = PozicijaMisPocetna.X - PozicijaMisKrajnja.X, dy = PozicijaMisPocetna.Y - PozicijaMisKrajnja.Y;
-        if (udaranjeBrojac == UdaraDoLjutnje || DaliSpava) StartCoroutine(Naljuti());
+        if (udaranjeBrojac == UdaraDoLjutnje || PetFlags.DaliSpava) StartCoroutine(Naljuti());
         else if (dx > w)
         {
             PustiAnimaciju(Reakcija.PrevlacenjeLevo);
@@ -37,7 +37,7 @@ public partial class KontrolaMacke
         udaranjeBrojac = 0;
         PustiAnimaciju(Reakcija.Ljut);
         PustiZvuk(ZvukPsa.Ljut);
-        if (!DaliSpava) yield break;
+        if (!PetFlags.DaliSpava) yield break;
         yield return Cekaj.Za(3.0f);
         PustiAnimaciju(Reakcija.Spava);
         PustiZvukSakashnjenjem(0.1f, ZvukPsa.Hrkanje);

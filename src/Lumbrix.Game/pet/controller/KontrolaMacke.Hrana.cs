@@ -39,7 +39,7 @@ public partial class KontrolaMacke
     public static bool JeLjuta(GameObject? hrana) => hrana != null && Array.IndexOf(Papricice, hrana.Name) >= 0;
 
     /// <summary>A full pet takes nothing but the hot pepper.</summary>
-    private bool NeceOvo(GameObject? hrana) => kolikoDaJede <= 0 && !JeLjuta(hrana);
+    private bool NeceOvo(GameObject? hrana) => PetFlags.kolikoDaJede <= 0 && !JeLjuta(hrana);
 
     /// <summary>Touch-down on a name that contains "Hrana" (<see cref="rez"/>): pick the item up.</summary>
     private void PocniHrana()
@@ -55,7 +55,7 @@ public partial class KontrolaMacke
         Hrana1 = hrana;
         MozeSlushanje = false;
         PoceoHrana = true;
-        PodigoHranu = true;
+        PetFlags.PodigoHranu = true;
         PocetnaPozHrana = hrana.Transform.Position;
         OtvaranjeHrana = 0f;
         animacijaDaNeceDaJede = true;
@@ -80,7 +80,7 @@ public partial class KontrolaMacke
         var mesto = new Vector3(prst.X, Math.Clamp(prst.Y, NajnizaHrana, NajvisaHrana), t.Position.Z);
         t.Position = mesto;
 
-        necevisedaJede = kolikoDaJede <= 0;
+        necevisedaJede = PetFlags.kolikoDaJede <= 0;
         if (!NeceOvo(Hrana1))
         {
             float d = UstaTacka == null ? float.MaxValue : Vector2.Distance(new Vector2(mesto.X, mesto.Y), new Vector2(UstaTacka.Position.X, UstaTacka.Position.Y));
@@ -107,7 +107,7 @@ public partial class KontrolaMacke
     {
         // The mouth follows the food only while it is held.
         MackaAnim?.SetFloat(PasKostur.Jede, 0f);
-        necevisedaJede = kolikoDaJede <= 0;
+        necevisedaJede = PetFlags.kolikoDaJede <= 0;
         if (NeceOvo(Hrana1))
         {
             PoceoHrana = false;
@@ -131,7 +131,7 @@ public partial class KontrolaMacke
         t.Position = KaCilju(t.Position, PocetnaPozHrana, BrzinaVracanja);
         if (Vector3.Distance(t.Position, PocetnaPozHrana) >= 0.001f) return;
         VratiHranu = false;
-        PodigoHranu = false;
+        PetFlags.PodigoHranu = false;
         MozeSlushanje = true;
         // The pick-up stopped the wait that lets the pet listen again; a dropped item restarts it.
         PocniCekanje(1.0f);

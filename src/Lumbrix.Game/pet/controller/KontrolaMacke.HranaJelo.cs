@@ -29,13 +29,13 @@ public partial class KontrolaMacke
             StopCoroutine(papricica);
             papricica = StartCoroutine(Papricica());
         }
-        PodigoHranu = false;
+        PetFlags.PodigoHranu = false;
         pojedenaHrana++;
 
         KonEn?.SmanjiKupatiloZa2();
         Messages.Send("LevelKontroler", "PovecajPoene", PoeniZaHranu);
-        PojeoHranu = true;
-        StartCoroutine(Jedi(poslednja: kolikoDaJede == 1));
+        PetFlags.PojeoHranu = true;
+        StartCoroutine(Jedi(poslednja: PetFlags.kolikoDaJede == 1));
         DodajNovuHranu(hrana);
     }
 

@@ -26,7 +26,7 @@ public partial class KontrolaMacke
     /// <summary>At start: nothing is in the hand (the flag outlives the scene), and once the tutorial is done the belt replaces eaten items.</summary>
     private void PripremiHranu()
     {
-        PodigoHranu = false;
+        PetFlags.PodigoHranu = false;
         if (GameObject.World.Store.HasKey("tutorijal")) trakaSaHranom = false;
     }
 }

@@ -28,7 +28,7 @@ public partial class KontrolaMacke
     /// <summary>The bathroom was shown: a pet that asks for a bath goes to the toilet first.</summary>
     public void ProbajPishanje()
     {
-        if (!TraziDaSeKupa || PishanjeTraje) return;
+        if (!PetFlags.TraziDaSeKupa || PishanjeTraje) return;
         SendMessage("LevelKontroler", "PovecajPoene", PoeniZaPishanje);
         pishanje = StartCoroutine(PiskiMuSePusti());
     }
@@ -41,14 +41,14 @@ public partial class KontrolaMacke
         pishanje = null;
         IzadjiIzWC();
         Prikazi(BeloSve, false);
-        Piski = false;
+        PetFlags.Piski = false;
     }
 
     private bool PishanjeTraje => pishanje is { IsDone: false };
 
     private IEnumerator PiskiMuSePusti()
     {
-        Piski = true;
+        PetFlags.Piski = true;
         if (CelaMacka != null)
         {
             mestoPrePishanja = CelaMacka.Transform.Position;
@@ -62,8 +62,8 @@ public partial class KontrolaMacke
         // Over the door the pet's face shows: it strains until it comes out, not only for the reaction's own length.
         PocniCekanje(DoCiste + DoIzlaska);
         yield return CekajCiste;
-        TraziDaSeKupa = false;
-        DaLiJeOkupana = true;
+        PetFlags.TraziDaSeKupa = false;
+        PetFlags.DaLiJeOkupana = true;
         yield return CekajIzlazak;
         Prikazi(BeloSve, true);
         IzadjiIzWC();
@@ -74,7 +74,7 @@ public partial class KontrolaMacke
         ctrlZvuka?.PustiZvuk(ZvukKupatila.IzlaziIzWC);
         yield return CekajBljesak;
         Prikazi(BeloSve, false);
-        Piski = false;
+        PetFlags.Piski = false;
         pishanje = null;
         // The way out of the toilet ends in the idle pose; from there the pet goes on as usual.
         PocniCekanje(0.5f);

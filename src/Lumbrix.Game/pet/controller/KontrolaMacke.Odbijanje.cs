@@ -20,19 +20,19 @@ public partial class KontrolaMacke
         PustiAnimaciju(Reakcija.NeceDaSeIgra);
         PustiZvukSakashnjenjem(0.4f, ZvukPsa.Odbija);
         yield return Cekaj.Za(1.9f);
-        if (TraziDaSeKupa)
+        if (PetFlags.TraziDaSeKupa)
         {
             PustiAnimaciju(Reakcija.TraziKupanje);
             PustiZvukSakashnjenjem(0.3f, ZvukPsa.TraziKupanje);
             Prikazi(Muve, true);
         }
-        else if (GladnaMacka)
+        else if (PetFlags.GladnaMacka)
         {
             PustiAnimaciju(Reakcija.TraziHranu);
             PustiZvukSakashnjenjem(0.1f, ZvukPsa.Gladan);
         }
-        else if (SpavaJojSe) PustiAnimaciju(Reakcija.Pospan);
-        else if (hoceDaseIgra) Postavi(Reakcija.Dosada);
+        else if (PetFlags.SpavaJojSe) PustiAnimaciju(Reakcija.Pospan);
+        else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
         MozeSlushanje = true;
         yield return Cekaj.Za(0.5f);
         jednomPustiDaNecedaSeIgra = true;

@@ -37,7 +37,7 @@ public partial class KontrolaMacke
                 Spavanje = false;
                 // The delayed sound first: it silences whatever plays, so it must not cut the one that starts now.
                 PustiZvukSakashnjenjem(0.3f, ZvukPsa.TraziKupanje);
-                if (!Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+                if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
                 Prikazi(Muve, true);
                 PustiAnimaciju(Reakcija.TraziKupanje);
                 break;
@@ -55,7 +55,7 @@ public partial class KontrolaMacke
                 PustiZvuk(ZvukPsa.PosleTusa);
                 break;
             case Reakcija.Klavir or Reakcija.Igra or Reakcija.Leptir or Reakcija.Prdez:
-                if (DaliHoceDaSeIgra) Igraj(anim);
+                if (PetFlags.DaliHoceDaSeIgra) Igraj(anim);
                 else PustiAnimacijuKadNeceDaSeIgra();
                 break;
             case Reakcija.Spava:

@@ -25,7 +25,7 @@ public partial class KontrolaMacke
     private void PocniMazenje()
     {
         MozeSlushanje = false;
-        SobaZaIgruiKadJeMazis = true;
+        PetFlags.SobaZaIgruiKadJeMazis = true;
         PoceoStomak = true;
         ZaustaviCekanje();
         PustiAnimaciju(Reakcija.Mazenje);
@@ -53,8 +53,8 @@ public partial class KontrolaMacke
         PocniCekanje(0.5f);
         ZaustaviLoop(ZvukPsa.Mazenje);
         MozeSlushanje = true;
-        if (!stomakZaTutorijal) yield break;
-        stomakZaTutorijal = false;
+        if (!PetFlags.stomakZaTutorijal) yield break;
+        PetFlags.stomakZaTutorijal = false;
         yield return Cekaj.Za(1.0f);
         SendMessage("Glavni", "ProveriTutorijal", 1);
     }

@@ -12,9 +12,9 @@ public partial class KontrolaMacke
     private void Tap(string ime)
     {
         if (TapRekvizita(ime)) return;
-        if (DaliHoceDaSeIgra) TapTela(ime);
+        if (PetFlags.DaliHoceDaSeIgra) TapTela(ime);
         else if (ime.Length > 0 && !SadrziNeko(ime) && ime != "Pishanje"
-                 && !AktivanSettingsEkran && !aktivnidodatniekrani && !DaLiJeUDressUPSoba)
+                 && !PetFlags.AktivanSettingsEkran && !PetFlags.aktivnidodatniekrani && !PetFlags.DaLiJeUDressUPSoba)
             PustiAnimacijuKadNeceDaSeIgra();
     }
 
@@ -55,7 +55,7 @@ public partial class KontrolaMacke
                 PustiAnimaciju(Reakcija.RukaDesna);
                 PustiZvukSakashnjenjem(0.2f, ZvukPsa.Ruka);
                 break;
-            case Stomak when !DaliSpava:
+            case Stomak when !PetFlags.DaliSpava:
                 StartCoroutine(TapStomaka());
                 PoceoStomak = false;
                 break;

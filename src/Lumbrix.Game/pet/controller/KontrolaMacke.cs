@@ -9,7 +9,7 @@ namespace Lumbrix.Game.pet;
 /// content, plays the special animations other screens ask for and lets the talk-back listener
 /// in while the pet is idle.
 /// </summary>
-public partial class KontrolaMacke
+public partial class KontrolaMacke : Behaviour
 {
     public const string Ime = "KontrolaMacke";
 

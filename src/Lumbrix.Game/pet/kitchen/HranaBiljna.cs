@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumbrix.Engine;
 using static Lumbrix.Game.pet.HranaCrtez;
-using static Lumbrix.Game.pet.Oblik;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.pet;
 

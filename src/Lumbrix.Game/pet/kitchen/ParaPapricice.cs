@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Krivulje;
-using static Lumbrix.Game.pet.Oblik;
+using static Lumbrix.Game.kit.Krivulje;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.pet;
 

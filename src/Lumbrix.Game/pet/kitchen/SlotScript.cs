@@ -15,7 +15,7 @@ public sealed class SlotScript : Behaviour
 
     protected override void Update()
     {
-        if (KontrolaMacke.PodigoHranu) return;
+        if (PetFlags.PodigoHranu) return;
         var p = Transform.LocalPosition;
         // Along the belt only: heading for the far target itself would also pull the plate down.
         p.X = p.X > Dest.X ? MathF.Max(p.X - Korak, Dest.X) : MathF.Min(p.X + Korak, Dest.X);

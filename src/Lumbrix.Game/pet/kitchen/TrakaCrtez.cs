@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Oblik;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.pet;
 
@@ -71,7 +71,7 @@ public sealed class PokretTrake : Behaviour
 
     protected override void Update()
     {
-        if (KontrolaMacke.PodigoHranu || Letvice == null) return;
+        if (PetFlags.PodigoHranu || Letvice == null) return;
         pomak = (pomak + SlotScript.Korak) % Razmak;
         Letvice.LocalPosition = new Vector3(-pomak, 0f, 0f);
     }

@@ -13,7 +13,7 @@ public sealed class kuhinja : Behaviour
 
     protected override void OnEnable()
     {
-        KontrolaMacke.Kuhinja = true;
+        PetFlags.Kuhinja = true;
         if (!GameObject.World.Store.HasKey("tutorijal")) return;
         foreach (var slot in slotovi) slot?.SetActive(true);
     }
@@ -21,7 +21,7 @@ public sealed class kuhinja : Behaviour
     protected override void OnDisable()
     {
         foreach (var slot in slotovi) slot?.SetActive(false);
-        KontrolaMacke.Kuhinja = false;
+        PetFlags.Kuhinja = false;
     }
 }
 #pragma warning restore CS8981

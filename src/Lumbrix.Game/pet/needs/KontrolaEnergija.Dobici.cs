@@ -28,27 +28,27 @@ public partial class KontrolaEnergija
                 stao = true;
                 break;
             }
-            if (!stao && posle >= 100) KontrolaMacke.PojeoHranu = false;
+            if (!stao && posle >= 100) PetFlags.PojeoHranu = false;
         }
 
         if (stao)
         {
-            KontrolaMacke.PojeoHranu = false;
-            KontrolaMacke.GladnaMacka = false;
-            KontrolaMacke.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            PetFlags.PojeoHranu = false;
+            PetFlags.GladnaMacka = false;
+            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
         }
         else if (energijaKuhinja > 100)
         {
             energijaKuhinja = 100;
-            KontrolaMacke.GladnaMacka = false;
-            KontrolaMacke.kolikoDaJede = 0;
+            PetFlags.GladnaMacka = false;
+            PetFlags.kolikoDaJede = 0;
         }
         else
         {
-            KontrolaMacke.kolikoDaJede = KolikoJosJede(energijaKuhinja);
-            KontrolaMacke.GladnaMacka = energijaKuhinja <= 10;
+            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            PetFlags.GladnaMacka = energijaKuhinja <= 10;
         }
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         OsveziHranu(opstiBroj: false);
     }
 
@@ -61,18 +61,18 @@ public partial class KontrolaEnergija
         energijaKupatilo += 1;
         if (!tutorijalUklj && energijaKupatilo == staraEnergija + pomKupatilo / 2)
         {
-            KontrolaMacke.DaLiJeOkupana = false;
+            PetFlags.DaLiJeOkupana = false;
             pomKupatilo = 100 - energijaKupatilo;
             staraEnergija = 2 * energijaKupatilo;
         }
         if (energijaKupatilo > 99)
         {
             energijaKupatilo = 100;
-            KontrolaMacke.DaLiJeOkupana = false;
+            PetFlags.DaLiJeOkupana = false;
         }
-        KontrolaMacke.TraziDaSeKupa = energijaKupatilo <= 10;
+        PetFlags.TraziDaSeKupa = energijaKupatilo <= 10;
         if (energijaKupatilo > 10) porukaTraziDaKupa = true;
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         OsveziKupanje();
     }
 
@@ -85,13 +85,13 @@ public partial class KontrolaEnergija
     /// <summary>The bathroom opened: a wash starts from the present value.</summary>
     public void IzracnajEnergijuKupatila() => PocniKupanje();
 
-    public void KupatiloUgasheno() => KontrolaMacke.TraziDaSeKupa = energijaKupatilo < 10;
+    public void KupatiloUgasheno() => PetFlags.TraziDaSeKupa = energijaKupatilo < 10;
 
     /// <summary>Each food item eaten soils the pet a little.</summary>
     public void SmanjiKupatiloZa2()
     {
         energijaKupatilo = Math.Clamp(energijaKupatilo - 2, 0, 100);
-        KontrolaMacke.TraziDaSeKupa = energijaKupatilo < 11;
+        PetFlags.TraziDaSeKupa = energijaKupatilo < 11;
         OsveziKupanje();
     }
 
@@ -125,7 +125,7 @@ public partial class KontrolaEnergija
         PodesiKadPalisIgricuSpavacaSoba();
         PodesiKadPalisIgricuKupatilo();
         PodesiKadPalisIgriSobaIgra();
-        KontrolaMacke.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
+        PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
         tutorijalUklj = false;
         PocniKupanje();
     }

@@ -40,35 +40,35 @@ public partial class KontrolaEnergija
         // A value of exactly 10 leaves the flags as they are.
         if (energijaKupatilo <= 9)
         {
-            KontrolaMacke.DaliHoceDaSeIgra = false;
-            KontrolaMacke.DaLiHoceDaSpava = false;
-            KontrolaMacke.TraziDaSeKupa = true;
-            KontrolaMacke.GladnaMacka = false;
+            PetFlags.DaliHoceDaSeIgra = false;
+            PetFlags.DaLiHoceDaSpava = false;
+            PetFlags.TraziDaSeKupa = true;
+            PetFlags.GladnaMacka = false;
         }
         else if (energijaKupatilo >= 11 && energijaKuhinja < 10)
         {
-            KontrolaMacke.DaliHoceDaSeIgra = false;
-            KontrolaMacke.DaLiHoceDaSpava = false;
-            KontrolaMacke.GladnaMacka = true;
+            PetFlags.DaliHoceDaSeIgra = false;
+            PetFlags.DaLiHoceDaSpava = false;
+            PetFlags.GladnaMacka = true;
         }
         else if (energijaKupatilo >= 11 && energijaKuhinja > 10)
         {
             if (energijaSpavacaSoba < 10)
             {
-                KontrolaMacke.DaliHoceDaSeIgra = false;
-                KontrolaMacke.DaLiHoceDaSpava = true;
-                KontrolaMacke.SpavaJojSe = true;
+                PetFlags.DaliHoceDaSeIgra = false;
+                PetFlags.DaLiHoceDaSpava = true;
+                PetFlags.SpavaJojSe = true;
             }
-            else if (energijaSpavacaSoba > 10) KontrolaMacke.DaliHoceDaSeIgra = true;
+            else if (energijaSpavacaSoba > 10) PetFlags.DaliHoceDaSeIgra = true;
         }
-        KontrolaMacke.hoceDaseIgra = energijaSobaIgra <= 10;
+        PetFlags.hoceDaseIgra = energijaSobaIgra <= 10;
     }
 
     private void KorakIgre(double sekunda, float dt)
     {
-        if (KontrolaMacke.SobaZaIgruiKadJeMazis)
+        if (PetFlags.SobaZaIgruiKadJeMazis)
         {
-            if (tutorijalUklj && KontrolaMacke.stomakZaTutorijal)
+            if (tutorijalUklj && PetFlags.stomakZaTutorijal)
             {
                 energijaSobaIgra += (101 - energijaSobaIgra) * Math.Clamp(4 * dt, 0, 1);
                 if (energijaSobaIgra <= 100) Popuna(sobaZaIgruCutof, energijaSobaIgra);
@@ -92,14 +92,14 @@ public partial class KontrolaEnergija
 
     private void PosleKorakaIgre()
     {
-        KontrolaMacke.hoceDaseIgra = energijaSobaIgra <= 10;
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        PetFlags.hoceDaseIgra = energijaSobaIgra <= 10;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         OsveziIgru();
     }
 
     private void KorakSna(double sekunda, float dt)
     {
-        if (!KontrolaMacke.DaliSpava || popioPotion) KorakSnaBudna(sekunda, dt);
+        if (!PetFlags.DaliSpava || popioPotion) KorakSnaBudna(sekunda, dt);
         else if (tutorijalUklj) PunjenjeSnaUTutorijalu(dt);
         else if (Dospeo(ref jednom1, sekunda, StepenPovecanjaEnergije)) KorakSnaSpava();
     }
@@ -129,9 +129,9 @@ public partial class KontrolaEnergija
             energijaSpavacaSoba -= 1;
         }
         if (energijaSpavacaSoba <= 0) energijaSpavacaSoba = 0;
-        KontrolaMacke.SpavaJojSe = energijaSpavacaSoba <= 49;
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
-        if (energijaSpavacaSoba >= 100 && KontrolaMacke.DaliSpava) Messages.Send("Glavni", "UpaliSvetlo");
+        PetFlags.SpavaJojSe = energijaSpavacaSoba <= 49;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        if (energijaSpavacaSoba >= 100 && PetFlags.DaliSpava) Messages.Send("Glavni", "UpaliSvetlo");
         OsveziSpavanje();
     }
 
@@ -143,7 +143,7 @@ public partial class KontrolaEnergija
             jednomPosaljiporuku = false;
             Messages.Send("Glavni", "UpaliSvetlo");
         }
-        KontrolaMacke.SpavaJojSe = energijaSpavacaSoba <= 10;
+        PetFlags.SpavaJojSe = energijaSpavacaSoba <= 10;
         if (energijaSpavacaSoba <= 100)
         {
             Popuna(spavacaSobaCutof, energijaSpavacaSoba);
@@ -162,8 +162,8 @@ public partial class KontrolaEnergija
             jednomPosaljiporuku = false;
             Messages.Send("Glavni", "UpaliSvetlo");
         }
-        KontrolaMacke.SpavaJojSe = energijaSpavacaSoba <= 10;
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        PetFlags.SpavaJojSe = energijaSpavacaSoba <= 10;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         if (energijaSpavacaSoba >= 100) energijaSpavacaSoba = 100;
         else jednomPosaljiporuku = true;
         OsveziSpavanje();
@@ -171,23 +171,23 @@ public partial class KontrolaEnergija
 
     private void KorakHrane(double sekunda, float dt)
     {
-        if (!KontrolaMacke.Kuhinja)
+        if (!PetFlags.Kuhinja)
         {
-            KontrolaMacke.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
             if (!Dospeo(ref jednom5, sekunda, StepenSmanjivanjaEnergijeKuhinja)) return;
             energijaKuhinja = Math.Max(energijaKuhinja - 1, 0);
-            KontrolaMacke.GladnaMacka = energijaKuhinja <= 10;
-            KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+            PetFlags.GladnaMacka = energijaKuhinja <= 10;
+            PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
             OsveziHranu(opstiBroj: true);
         }
-        else if (KontrolaMacke.PojeoHranu && Dospela(sekunda, StepenPovecanjaEnergijeKuhinja)) DobitakHrane(dt);
+        else if (PetFlags.PojeoHranu && Dospela(sekunda, StepenPovecanjaEnergijeKuhinja)) DobitakHrane(dt);
     }
 
     private void KorakKupanja(double sekunda)
     {
-        if (KontrolaMacke.DaLiJeUKupatilo)
+        if (PetFlags.DaLiJeUKupatilo)
         {
-            if (KontrolaMacke.DaLiJeOkupana && Dospela(sekunda, StepenPovecanjaEnergijeKupatilo)) DobitakKupanja();
+            if (PetFlags.DaLiJeOkupana && Dospela(sekunda, StepenPovecanjaEnergijeKupatilo)) DobitakKupanja();
             return;
         }
         if (!Dospeo(ref jednom6, sekunda, StepenSmanjivanjaEnergijeKupatilo)) return;
@@ -196,17 +196,17 @@ public partial class KontrolaEnergija
         bool javi;
         if (energijaKupatilo > 10)
         {
-            KontrolaMacke.TraziDaSeKupa = false;
+            PetFlags.TraziDaSeKupa = false;
             porukaTraziDaKupa = true;
             javi = true;
         }
         else
         {
-            KontrolaMacke.TraziDaSeKupa = true;
+            PetFlags.TraziDaSeKupa = true;
             javi = porukaTraziDaKupa;
             porukaTraziDaKupa = false;
         }
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         // Stored first: the pet reads the stored value to decide its dirty look.
         OsveziKupanje();
         if (javi) Messages.Send("KontrolaMacke", "PodesiDaLiJePrljava");

@@ -28,7 +28,7 @@ public partial class KontrolaEnergija
         if (ostavljen == "ne")
         {
             energijaSpavacaSoba -= Minuta(proteklo);
-            if (KontrolaMacke.PoceoDaIgraMiniIgricu) energijaSpavacaSoba -= 5;
+            if (PetFlags.PoceoDaIgraMiniIgricu) energijaSpavacaSoba -= 5;
         }
         else if (ostavljen == "da")
         {
@@ -41,46 +41,46 @@ public partial class KontrolaEnergija
 
         if (menja)
         {
-            KontrolaMacke.SpavaJojSe = energijaSpavacaSoba <= 10;
+            PetFlags.SpavaJojSe = energijaSpavacaSoba <= 10;
             energijaSpavacaSoba = Math.Clamp(energijaSpavacaSoba, 0, 100);
             Tekst(energijaSpavacaSobaText, energijaSpavacaSoba);
             Store.SetInt(KljucSpavanje, (int)energijaSpavacaSoba);
         }
         Popuna(spavacaSobaCutof, energijaSpavacaSoba);
-        if (energijaSpavacaSoba == 0) KontrolaMacke.SpavaJojSe = true;
-        KontrolaMacke.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
+        if (energijaSpavacaSoba == 0) PetFlags.SpavaJojSe = true;
+        PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         PodesiIkonicuSpavacaSoba();
         // Only a real start tells the main screen whether the pet still sleeps.
-        if (!kontrolaEkrana.izIgrica && !onResume) StartCoroutine(JaviSanNaPocetku());
+        if (!OverlayFlags.izIgrica && !onResume) StartCoroutine(JaviSanNaPocetku());
     }
 
     public void PodesiKadPalisIgricuKuhinja()
     {
         energijaKuhinja -= Minuta(Proteklo(VremeSpavanje)) / 2;
-        if (KontrolaMacke.PoceoDaIgraMiniIgricu) energijaKuhinja -= 5;
+        if (PetFlags.PoceoDaIgraMiniIgricu) energijaKuhinja -= 5;
         if (energijaKuhinja <= 0) energijaKuhinja = 0;
         if (energijaKuhinja > 100)
         {
             energijaKuhinja = 100;
-            KontrolaMacke.GladnaMacka = false;
+            PetFlags.GladnaMacka = false;
         }
-        else KontrolaMacke.GladnaMacka = energijaKuhinja <= 10;
-        KontrolaMacke.kolikoDaJede = (int)((114 - energijaKuhinja) / 15 + 1);
+        else PetFlags.GladnaMacka = energijaKuhinja <= 10;
+        PetFlags.kolikoDaJede = (int)((114 - energijaKuhinja) / 15 + 1);
         OsveziHranu(opstiBroj: true);
     }
 
     public void PodesiKadPalisIgricuKupatilo()
     {
         energijaKupatilo = (int)Math.Clamp(energijaKupatilo - Minuta(Proteklo(VremeSpavanje)) / 3, 0, 100);
-        KontrolaMacke.TraziDaSeKupa = energijaKupatilo < 11;
+        PetFlags.TraziDaSeKupa = energijaKupatilo < 11;
         OsveziKupanje();
     }
 
     public void PodesiKadPalisIgriSobaIgra()
     {
-        if (KontrolaMacke.UsaoUMiniIgricu)
+        if (PetFlags.UsaoUMiniIgricu)
         {
-            KontrolaMacke.UsaoUMiniIgricu = false;
+            PetFlags.UsaoUMiniIgricu = false;
             int dobitak = 5 * brojOdigranihPartija;
             energijaSobaIgra += dobitak;
             if (energijaSobaIgra < 100 && dobitak > 0) Poeni(dobitak);

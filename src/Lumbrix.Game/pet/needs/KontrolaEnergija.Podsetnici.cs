@@ -55,18 +55,18 @@ public partial class KontrolaEnergija
     /// </summary>
     private void NazadDugme()
     {
-        if (Komunikacija.Chartboost)
+        if (HubFlags.Chartboost)
         {
             Messages.Send("Komunikacija", "SkloniChartboost");
             return;
         }
-        if (KontrolaMacke.AktivanSettingsEkran || KontrolaMacke.aktivnidodatniekrani || KontrolaMacke.MuzickaSoba
-            || KontrolaMacke.DaLiJeUDressUPSoba) return;
+        if (PetFlags.AktivanSettingsEkran || PetFlags.aktivnidodatniekrani || PetFlags.MuzickaSoba
+            || PetFlags.DaLiJeUDressUPSoba) return;
 
         SacuvajOstavljenDaSpava();
         SacuvajVremena();
         Messages.Send("Komunikacija", "ObrisiStareNotif");
-        if (KontrolaMacke.DaliSpava) ZakaziNotifikacijuSpavacaSoba();
+        if (PetFlags.DaliSpava) ZakaziNotifikacijuSpavacaSoba();
         else ZakaziPodsetnik();
         ZakaziNotifikacijuNekolikoDana();
         Store.SetString("tutorijal", "sadsadasdsad");

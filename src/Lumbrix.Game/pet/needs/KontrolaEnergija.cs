@@ -114,8 +114,8 @@ public partial class KontrolaEnergija : Behaviour
         PodesiKadPalisIgricuSpavacaSoba();
         PodesiKadPalisIgricuKupatilo();
         PodesiKadPalisIgriSobaIgra();
-        KontrolaMacke.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
-        KontrolaMacke.hoceDaseIgra = energijaSobaIgra < 10;
+        PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
+        PetFlags.hoceDaseIgra = energijaSobaIgra < 10;
         blokadaPriUlasku = true;
         StartCoroutine(OtvoriKapije());
     }
@@ -140,7 +140,7 @@ public partial class KontrolaEnergija : Behaviour
         Messages.Send("Komunikacija", "ObrisiStareNotif");
         SacuvajOstavljenDaSpava();
         SacuvajVremena();
-        if (!Komunikacija.zoveSeReklama) ZakaziPodsetnik();
+        if (!HubFlags.zoveSeReklama) ZakaziPodsetnik();
         ZakaziNotifikacijuNekolikoDana();
     }
 
@@ -161,10 +161,10 @@ public partial class KontrolaEnergija : Behaviour
             energijaSobaIgra = Store.GetInt(KljucIgra);
             PodesiKadPalisIgriSobaIgra();
         }
-        Komunikacija.zoveSeReklama = false;
+        HubFlags.zoveSeReklama = false;
     }
 
-    private void SacuvajOstavljenDaSpava() => Store.SetString(KljucOstavljenDaSpava, KontrolaMacke.DaliSpava ? "da" : "ne");
+    private void SacuvajOstavljenDaSpava() => Store.SetString(KljucOstavljenDaSpava, PetFlags.DaliSpava ? "da" : "ne");
 
     /// <summary>All five stamps get the same instant, so the sleep stamp stands for the others.</summary>
     private static void SacuvajVremena()

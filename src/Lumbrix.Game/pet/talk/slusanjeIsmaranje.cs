@@ -69,9 +69,9 @@ public sealed class slusanjeIsmaranje : Behaviour
         if (talked) MackaAnimator?.SetFloat(PasKostur.Pricanje, 0f);
         // A turn that never listened leaves the pet as it was; nothing restarts it, as without the permission.
         if (Mikrofon?.BezMikrofona == true) return;
-        Postavi(KontrolaMacke.TraziDaSeKupa ? Reakcija.TraziKupanje
-            : KontrolaMacke.GladnaMacka ? Reakcija.Miruje
-            : KontrolaMacke.SpavaJojSe ? Reakcija.Pospan
+        Postavi(PetFlags.TraziDaSeKupa ? Reakcija.TraziKupanje
+            : PetFlags.GladnaMacka ? Reakcija.Miruje
+            : PetFlags.SpavaJojSe ? Reakcija.Pospan
             : Reakcija.Miruje);
         if (Udaranje is { ActiveInHierarchy: true }) Messages.Send(Udaranje, Ugaseno, MessageArg.None);
     }
@@ -116,7 +116,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     private void Smaranje()
     {
         pomSmaranje++;
-        if (KontrolaMacke.TraziDaSeKupa)
+        if (PetFlags.TraziDaSeKupa)
         {
             Zvuk(PustiZvuk, ZvukPrljav);
             Zvuk(PustiLoop, ZvukMuve);
@@ -124,16 +124,16 @@ public sealed class slusanjeIsmaranje : Behaviour
             Muve?.SetActive(true);
             ZavrsiZa(3.0f);
         }
-        else if (KontrolaMacke.GladnaMacka) StartCoroutine(Gladna());
-        else if (KontrolaMacke.SpavaJojSe)
+        else if (PetFlags.GladnaMacka) StartCoroutine(Gladna());
+        else if (PetFlags.SpavaJojSe)
         {
             Postavi(Reakcija.Pospan);
             ZavrsiZa(4.0f);
         }
-        else if (KontrolaMacke.hoceDaseIgra) Dosada();
+        else if (PetFlags.hoceDaseIgra) Dosada();
         else if (pomSmaranje % SvakaSesta == 0)
         {
-            if (!KontrolaMacke.DaliHoceDaSeIgra) Dosada();
+            if (!PetFlags.DaliHoceDaSeIgra) Dosada();
             else if (GameObject.Find("MoreGamesDugme") != null)
             {
                 SendMessage("Glavni", MiniIgrice);

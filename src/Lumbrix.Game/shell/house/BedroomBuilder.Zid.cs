@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.Oblik;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.shell;
 

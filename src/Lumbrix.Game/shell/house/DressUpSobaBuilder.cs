@@ -1,6 +1,6 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.shell.ui;
-using static Lumbrix.Game.pet.Oblik;
+using Lumbrix.Game.kit;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.shell;
 

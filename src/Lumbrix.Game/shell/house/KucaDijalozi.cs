@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using Lumbrix.Game.shell.ui;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
 

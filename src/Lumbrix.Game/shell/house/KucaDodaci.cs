@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using Lumbrix.Game.shell.ui;
-using static Lumbrix.Game.pet.Oblik;
+using Lumbrix.Game.kit;
+using static Lumbrix.Game.kit.Oblik;
 
 namespace Lumbrix.Game.shell;
 

@@ -17,7 +17,7 @@ public partial class glavniEkran
     private const float OdlaganjeKlavira = 3.5f;
     private const float OdlaganjeAnimacije = 0.05f;
 
-    private static bool HoceDaSeIgra => KontrolaMacke.DaliHoceDaSeIgra;
+    private static bool HoceDaSeIgra => PetFlags.DaliHoceDaSeIgra;
 
     private void Akcija(string ime)
     {
@@ -162,7 +162,7 @@ public partial class glavniEkran
     {
         yield return new WaitForSeconds(Odlaganje);
         if (!HoceDaSeIgra) yield break;
-        KontrolaMacke.paliMiniGamesizLevoMenija = true;
+        PetFlags.paliMiniGamesizLevoMenija = true;
         UpaliEkran(4);
     }
 

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.shell.ui;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
 

@@ -1,4 +1,3 @@
-using Lumbrix.Game.dressup;
 using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.shell;
@@ -8,26 +7,26 @@ public partial class glavniEkran
 {
     private void Nazad()
     {
-        if (KontrolaMacke.AktivanSettingsEkran && !KontrolaMacke.aktivnidodatniekrani)
+        if (PetFlags.AktivanSettingsEkran && !PetFlags.aktivnidodatniekrani)
         {
             UkljuciSobu(prethodnaSoba);
             return;
         }
-        if (TryEkran.TryAktivan)
+        if (FollowUpFlags.TryAktivan)
         {
             Prikazi(TryEkranGame, false);
             Prikazi(PumpEkranGame, false);
             return;
         }
         // The new-level screen keeps the back key for itself.
-        if (NoviLevel.OtvorenLevel) return;
-        if (KontrolaMacke.MuzickaSoba)
+        if (LevelUpFlags.OtvorenLevel) return;
+        if (PetFlags.MuzickaSoba)
         {
             UgasiCarols();
             UkljuciSobu(prethodnaSoba);
             return;
         }
-        if (KontrolaMacke.DaLiJeUDressUPSoba || Prikazan(Slot(SobeDugmiciEkrani, Sobe.PapirKamenMakaze)))
+        if (PetFlags.DaLiJeUDressUPSoba || Prikazan(Slot(SobeDugmiciEkrani, Sobe.PapirKamenMakaze)))
             UkljuciSobu(prethodnaSoba);
     }
 }

@@ -149,6 +149,6 @@ public partial class glavniEkran
     private IEnumerator IzasaoIzMuzicke()
     {
         yield return new WaitForSeconds(0.2f);
-        KontrolaMacke.MuzickaSoba = false;
+        PetFlags.MuzickaSoba = false;
     }
 }

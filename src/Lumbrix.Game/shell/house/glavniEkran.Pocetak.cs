@@ -36,7 +36,7 @@ public partial class glavniEkran
         PrimeniZvuk(GameObject.World.Store.GetInt(ZvukKljuc, ZvukUkljucenVrednost) == ZvukUkljucenVrednost);
         // The badge shows the count owned from the first frame, not only after the bedroom or a potion.
         OsveziPotione();
-        if (kontrolaEkrana.izIgrica) UkljuciSobu(Sobe.Igra);
+        if (OverlayFlags.izIgrica) UkljuciSobu(Sobe.Igra);
         if (TutorijalGotov) SkriptaMacka?.PodesiDaLiJePrljava();
         else SkriptaMacka?.UkljuciPrljavo();
     }

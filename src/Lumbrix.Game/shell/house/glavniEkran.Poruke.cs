@@ -50,24 +50,24 @@ public partial class glavniEkran
 
     public void UpaliCarolsizHowToPlay()
     {
-        if (KontrolaMacke.DaliHoceDaSeIgra && KontrolaMacke.GlavnaSoba)
+        if (PetFlags.DaliHoceDaSeIgra && PetFlags.GlavnaSoba)
         {
             UkljuciSobu(Sobe.Pesme);
             PokreniCarols();
         }
-        else if (KontrolaMacke.GlavnaSoba) Odbij();
+        else if (PetFlags.GlavnaSoba) Odbij();
     }
 
     public void UpaliPianoHow()
     {
-        if (KontrolaMacke.DaliHoceDaSeIgra && KontrolaMacke.GlavnaSoba)
+        if (PetFlags.DaliHoceDaSeIgra && PetFlags.GlavnaSoba)
         {
             Stani();
             SkriptaMacka?.PremiumAnimacije(1);
             PrekidajucaAnimacija(31);
             StartCoroutine(KlavirPosleOdlaganja());
         }
-        else if (KontrolaMacke.GlavnaSoba) Odbij();
+        else if (PetFlags.GlavnaSoba) Odbij();
     }
 
     public void NemaMikrofon(string arg)

@@ -45,7 +45,7 @@ public partial class glavniEkran
         else
         {
             Svetlo = false;
-            KontrolaMacke.DaliSpava = false;
+            PetFlags.DaliSpava = false;
             nativeAdGame?.SetActive(false);
             kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
             ZaustaviRutinuSpavanja();
@@ -72,12 +72,12 @@ public partial class glavniEkran
 
     private void UgasiSvetloPrekidacem()
     {
-        if (KontrolaMacke.DaLiHoceDaSpava)
+        if (PetFlags.DaLiHoceDaSpava)
         {
             Prikazi(Slot(SobeTutorijali, 9), false);
             Prikazi(Slot(rukaPokazivac, 5), false);
             Svetlo = true;
-            KontrolaMacke.DaliSpava = true;
+            PetFlags.DaliSpava = true;
             kontrolaZvuka?.PustiLoop(ZvukSpavanja);
             SkriptaMacka?.OnemoguciKlik();
             PokreniRutinuSpavanja();
@@ -99,12 +99,12 @@ public partial class glavniEkran
             Svetlo = true;
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
-            if (KontrolaMacke.TraziDaSeKupa)
+            if (PetFlags.TraziDaSeKupa)
             {
                 SkriptaMacka?.PremiumAnimacije(15);
                 kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
             }
-            else if (KontrolaMacke.GladnaMacka)
+            else if (PetFlags.GladnaMacka)
             {
                 SkriptaMacka?.PremiumAnimacije(14);
                 if (GameObject.World.Store.HasKey(TutorijalKljuc)) PokaziGladnuMacku();

@@ -19,7 +19,7 @@ public partial class glavniEkran
         if (energija >= 100)
         {
             Svetlo = true;
-            KontrolaMacke.DaliSpava = false;
+            PetFlags.DaliSpava = false;
             ZaustaviRutinuSpavanja();
             SkriptaMacka?.OmoguciKlik();
             SpavanjeGame?.SetActive(false);
@@ -37,7 +37,7 @@ public partial class glavniEkran
         {
             SkriptaMacka?.PremiumAnimacije(42);
             Svetlo = true;
-            KontrolaMacke.DaliSpava = true;
+            PetFlags.DaliSpava = true;
             PokreniRutinuSpavanja();
             SkriptaMacka?.OnemoguciKlik();
             kontrolaZvuka?.PustiLoop(ZvukSpavanja);

@@ -65,7 +65,7 @@ public partial class glavniEkran
     private IEnumerator Uspavljivanje()
     {
         yield return new WaitForSeconds(DoZvezdica);
-        if (GameObject.Find(spavacaSoba.Ime) != null && KontrolaMacke.DaliSpava) SpavanjeGame?.SetActive(true);
+        if (GameObject.Find(spavacaSoba.Ime) != null && PetFlags.DaliSpava) SpavanjeGame?.SetActive(true);
         yield return new WaitForSeconds(DoZvezdica);
         rutinaSpavanja = null;
     }
@@ -85,7 +85,7 @@ public partial class glavniEkran
         if (posle > 0)
         {
             yield return new WaitForSeconds(posle);
-            if (!KontrolaMacke.GladnaMacka) yield break;
+            if (!PetFlags.GladnaMacka) yield break;
             SkriptaMacka?.PremiumAnimacije(14);
         }
         OblacicGladnaMacka?.SetActive(true);

@@ -27,7 +27,7 @@ public sealed class spavacaSoba : Behaviour
     protected override void OnDisable()
     {
         if (spavanjeEfekat is { IsDestroyed: false }) spavanjeEfekat.SetActive(false);
-        KontrolaMacke.DaliSpava = false;
+        PetFlags.DaliSpava = false;
         USpavacojSobi = false;
         SendMessage(glavniEkran.Ime, "OtkaziReklameSpavanje");
     }

@@ -1,0 +1,19 @@
+using System.Collections;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.kit;
+
+/// <summary>Hides its object <see cref="vreme"/> seconds after it was shown.</summary>
+public class UgasiSeNaVreme : Behaviour
+{
+    public float vreme = 1f;
+
+    // Routines of an object stop when it is hidden, so an early hide cancels the pending one.
+    protected override void OnEnable() => StartCoroutine(Ugasi());
+
+    private IEnumerator Ugasi()
+    {
+        yield return new WaitForSeconds(vreme);
+        GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,14 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.kit;
+
+/// <summary>The code-breaking game's sound player: sounds overlap, nothing is cut short.</summary>
+public sealed class ZvuciMaster : Behaviour
+{
+    public AudioSource?[] Zvuci = [];
+
+    public void PustiZvuk(int zvuk)
+    {
+        if ((uint)zvuk < (uint)Zvuci.Length) Zvuci[zvuk]?.Play();
+    }
+}

@@ -1,0 +1,35 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.kit;
+
+/// <summary>A sound player that outlives scene loads: one sound at a time, loops on request.</summary>
+public sealed class ZvuciSkripta : Behaviour
+{
+    public AudioSource?[] Zvuci = [];
+
+    protected override void Start() => DontDestroyOnLoad(GameObject);
+
+    public void PustiZvuk(int zvuk)
+    {
+        AudioSource? source = At(zvuk);
+        if (source == null) return;
+        source.Play();
+        for (int i = 0; i < Zvuci.Length; i++)
+            if (i != zvuk) Zvuci[i]?.Stop();
+    }
+
+    public void PustiLoop(int zvuk)
+    {
+        AudioSource? source = At(zvuk);
+        if (source != null && !source.IsPlaying) source.Play();
+    }
+
+    public void ZaustaviLoop(int zvuk) => At(zvuk)?.Stop();
+
+    public void ZaustaviSveLoopove()
+    {
+        foreach (var source in Zvuci) source?.Stop();
+    }
+
+    private AudioSource? At(int zvuk) => (uint)zvuk < (uint)Zvuci.Length ? Zvuci[zvuk] : null;
+}

@@ -1,0 +1,24 @@
+namespace Lumbrix.Game.kit;
+
+/// <summary>The stored language name for the machine's locale, "Engleski" for any language the game has no texts in.</summary>
+public static class JezikUredjaja
+{
+    private static readonly Dictionary<string, string> PoKodu = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["en"] = "Engleski", ["fr"] = "Francuski", ["es"] = "Spanski", ["ru"] = "Ruski", ["de"] = "Nemacki",
+        ["pt"] = "Portugalski", ["ar"] = "Arapski", ["nl"] = "Holandski", ["sr"] = "Srpski", ["hr"] = "Hrvatski",
+        ["ms"] = "Malezijski", ["tr"] = "Turski", ["it"] = "Italijanski", ["id"] = "Indonezanski", ["in"] = "Indonezanski",
+        ["vi"] = "Vietnamski", ["el"] = "Grcki", ["da"] = "Danski", ["th"] = "Tajlandski", ["pl"] = "Poljski",
+        ["nb"] = "Norveski", ["nn"] = "Norveski", ["no"] = "Norveski", ["zh"] = "Kineski",
+    };
+
+    /// <summary>From a POSIX locale such as "pt_BR.UTF-8", "sr_RS@latin" or "C".</summary>
+    public static string Za(string? locale)
+    {
+        if (string.IsNullOrWhiteSpace(locale)) return Jezici.Podrazumevani;
+        var text = locale.Trim();
+        int end = text.IndexOfAny(['_', '-', '.', '@']);
+        var code = end < 0 ? text : text[..end];
+        return PoKodu.TryGetValue(code, out var ime) ? ime : Jezici.Podrazumevani;
+    }
+}

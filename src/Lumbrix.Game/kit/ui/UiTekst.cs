@@ -1,0 +1,29 @@
+using System.Numerics;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.kit;
+
+/// <summary>Interface text: a text renderer on its own child object.</summary>
+public static class UiTekst
+{
+    public static readonly Color Tamna = new(0.33f, 0.2f, 0.12f);
+    public static readonly Color Bela = new(1f, 1f, 1f);
+
+    public static TextRenderer Napravi(GameObject parent, string name, string text, Vector2 at, float lineHeight, Color color, UiSloj s,
+        TextAnchor anchor = TextAnchor.MiddleCenter)
+    {
+        var o = new GameObject(name, parent);
+        o.Transform.LocalPosition = new Vector3(at, 0);
+        var t = o.AddComponent<TextRenderer>();
+        t.Text = text;
+        t.CharacterSize = lineHeight;
+        t.Anchor = anchor;
+        t.Alignment = anchor is TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft ? TextAlignment.Left
+            : anchor is TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight ? TextAlignment.Right
+            : TextAlignment.Center;
+        t.LineSpacing = 1.1f;
+        t.Color = color;
+        s.Primeni(o, t);
+        return t;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Collections;
+using Lumbrix.Engine;
+using Lumbrix.Game.kit;
+
+namespace Lumbrix.Game.services;
+
+/// <summary>
+/// What both microphone explanations share: presses on their own camera, one answer per showing,
+/// and 0.1 s after the answer the loader shows and the dialog closes.
+/// </summary>
+public abstract class MikrofonDijalog : Behaviour
+{
+    public Camera? kamera;
+    public GameObject? loader;
+
+    private readonly UiDodir dodir = new();
+    private bool zatvara;
+
+    protected override void OnEnable()
+    {
+        zatvara = false;
+        dodir.Zaboravi();
+    }
+
+    protected override void Update()
+    {
+        dodir.Prati(kamera);
+        UiDodir.Drzi(dodir.Pritisnut, true);
+        UiDodir.Drzi(dodir.Napusten, false);
+        if (zatvara || dodir.Kliknut is not ("OKDdduggme" or "xDugme")) return;
+        zatvara = true;
+        if (dodir.Kliknut == "OKDdduggme") Potvrdjeno();
+        StartCoroutine(Dalje());
+    }
+
+    /// <summary>"OKDdduggme" was tapped: what happens at once.</summary>
+    protected virtual void Potvrdjeno() { }
+
+    /// <summary>0.1 s after either answer, before the loader shows.</summary>
+    protected virtual void PosleOdgovora() { }
+
+    private IEnumerator Dalje()
+    {
+        yield return new WaitForSeconds(0.1f);
+        PosleOdgovora();
+        loader?.SetActive(true);
+        GameObject.SetActive(false);
+    }
+}

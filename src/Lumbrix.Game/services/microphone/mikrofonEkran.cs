@@ -1,0 +1,45 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.kit;
+
+namespace Lumbrix.Game.services;
+
+/// <summary>
+/// The microphone hint: the back key or "OKDugme" (with the click sound) opens the first
+/// microphone for a moment, so the system knows the game uses it, and goes on to the main scene.
+/// </summary>
+public sealed class mikrofonEkran : Behaviour
+{
+    public Camera? kamera;
+
+    private readonly UiDodir dodir = new();
+    private bool zatvoren;
+
+    protected override void OnEnable()
+    {
+        zatvoren = false;
+        dodir.Zaboravi();
+    }
+
+    protected override void Update()
+    {
+        dodir.Prati(kamera);
+        UiDodir.Drzi(dodir.Pritisnut, true);
+        UiDodir.Drzi(dodir.Napusten, false);
+        if (zatvoren) return;
+        bool ok = dodir.Kliknut == "OKDugme";
+        if (!ok && !Input.GetKeyDown(Key.Escape)) return;
+        zatvoren = true;
+        if (ok) SendMessage("ZvuciSve", "PustiZvuk", 0);
+        ProbajMikrofon();
+        World.Current.Scenes.LoadScene(GameScenes.Main);
+    }
+
+    private static void ProbajMikrofon()
+    {
+        var mic = World.Current.Services.Get<IMicrophone>();
+        if (mic == null || mic.Devices.Count == 0) return;
+        string device = mic.Devices[0];
+        mic.Start(device, false, 1, 44100);
+        mic.End(device);
+    }
+}

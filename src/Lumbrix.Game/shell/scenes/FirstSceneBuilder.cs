@@ -1,0 +1,74 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Game.services;
+using Lumbrix.Game.kit;
+
+namespace Lumbrix.Game.shell.scenes;
+
+/// <summary>
+/// Scene 0, the first scene: the splash picture under the game's name, the services that live for
+/// the whole run (hub, permission, reminders), the microphone dialogs and the loader that opens
+/// the main scene once the hub lets the game go on.
+/// </summary>
+public sealed class FirstSceneBuilder : ISceneBuilder
+{
+    private static readonly UiSloj Slika = new(UiSloj.InterfejsLayer, "Default", -100);
+    private static readonly UiSloj Dijalog = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 0);
+
+    public int Number => GameScenes.First;
+
+    public void Build(World world)
+    {
+        UiSloj.Definisi();
+        SplashSlike.Registruj();
+        var camera = SceneCameras.Interfejs("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
+
+        new GameObject("PrvaScena").AddComponent<prvaScena>();
+        var notifications = new GameObject("NotificationController");
+        notifications.AddComponent<NotificationController>();
+        notifications.AddComponent<NotificationInit>();
+        new GameObject("PermissionsController").AddComponent<PermissionsController>();
+
+        NaslovnaSlika.Slika(new GameObject("Pocetna") { Layer = UiSloj.InterfejsLayer }, Slika, novaSlika: true);
+
+        var loader = new GameObject("Loader") { Layer = UiSloj.InterfejsLayer };
+        loader.AddComponent<LoaderFirstScene>();
+        NaslovnaSlika.Sape(loader, Slika.Iznad());
+        loader.SetActive(false);
+
+        var dijalozi = new MikrofonDijalozi(camera, loader, Dijalog);
+
+        var xml = new GameObject("xmlMic");
+        var texts = xml.AddComponent<xmlPrvaScena>();
+        texts.mikrofonTekst = dijalozi.MikrofonTekst;
+        texts.tekstovi = dijalozi.Tekstovi;
+        texts.indexes = dijalozi.Stavke.ToArray();
+        xml.SetActive(false);
+
+        var hub = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
+        hub.loader = loader;
+        hub.mikrofonEkranAndroid = dijalozi.Prvi;
+        hub.mikrofonEkranAndroid2 = dijalozi.Drugi;
+        hub.micDijalog = dijalozi.Savet;
+        hub.xmlMic = xml;
+        hub.blokadazbogChartboost = Blokada(hub.GameObject);
+    }
+
+    /// <summary>
+    /// Screen-wide colliders in front of the world and of the interface, shown while a full-screen
+    /// advert is up so no tap reaches the game behind it. They go with the hub from scene to scene.
+    /// </summary>
+    private static GameObject Blokada(GameObject hub)
+    {
+        const string name = "blokadazbogChartboost";
+        var o = new GameObject(name, hub);
+        foreach (int layer in new[] { 0, UiSloj.InterfejsLayer })
+        {
+            var wall = new GameObject(name, o) { Layer = layer };
+            wall.Transform.LocalPosition = new Vector3(0, 0, -8f);
+            wall.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.5f);
+        }
+        o.SetActive(false);
+        return o;
+    }
+}
