@@ -11,6 +11,12 @@ public sealed class ServiceRegistry
     public void Register<T>(T service) where T : class => services[typeof(T)] = service;
 
     public T? Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Takes <paramref name="service"/> out, unless another has been registered in its place since.</summary>
+    public void Unregister<T>(T service) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service)) services.Remove(typeof(T));
+    }
 }
 
 /// <summary>What the microphone permission answers before anyone asks, for automation.</summary>

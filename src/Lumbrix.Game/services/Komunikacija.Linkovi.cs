@@ -29,7 +29,7 @@ public partial class Komunikacija
         try
         {
             // The picture of the start screen goes with the share unless the scene gave another.
-            defaultShadeTexture ??= Resources.Load<Sprite>("Splash/" + PodesiSplash.brojkaZaSplash)?.Texture;
+            defaultShadeTexture ??= Resources.Load<Sprite>("Splash/" + SplashFlags.brojkaZaSplash)?.Texture;
             opener.Share(text, defaultShadeTexture, "Image.png");
             Log.Info("Komunikacija: shared");
         }

@@ -13,7 +13,7 @@ namespace Lumbrix.Game.services;
 /// </summary>
 public partial class Komunikacija
 {
-    public const string ObjectName = "Komunikacija";
+    public const string ObjectName = ObjectNames.Komunikacija;
 
     public GameObject? loader;
     public GameObject? mikrofonEkranAndroid;

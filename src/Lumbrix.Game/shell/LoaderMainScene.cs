@@ -50,7 +50,7 @@ public sealed class LoaderMainScene : Behaviour
             bool same = HitTest.NameAt(HudCamera, Input.MousePosition) == rez;
             if (same && rez == Nastavi && !autoOff)
             {
-                Komunikacija.instance?.Reklame("pocetak");
+                SendMessage(ObjectNames.Komunikacija, "Reklame", "pocetak");
                 continueObject?.SetActive(true);
                 GameObject.SetActive(false);
             }

@@ -35,7 +35,7 @@ public sealed class prvaScena : Behaviour
 
         store.SetInt("prviput", 1);
         store.SetInt("BrojPotions", 1);
-        KontrolaEnergija.tutorijalUklj = true;
+        NeedsFlags.tutorijalUklj = true;
         store.SetString("PrviPut", "sad");
         string sada = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
         foreach (var (energija, vreme) in Potrebe)

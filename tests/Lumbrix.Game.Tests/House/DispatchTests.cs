@@ -217,7 +217,7 @@ public class DispatchTests
         run.Run("tap DugmePotion\nframes 1");
         Assert.Equal(Math.Max(imam - 1, 0), run.World.Store.GetInt("BrojPotions"));
         Assert.Equal(ostaje.ToString(), run.Ekran.potionsText!.Text);
-        Assert.Equal(imam > 0, run.Shown(run.Ekran.kontrolaEner!.efekatPotion));
+        Assert.Equal(imam > 0, run.Shown(((KontrolaEnergija)run.Ekran.kontrolaEner!).efekatPotion));
     }
 
     [Fact]

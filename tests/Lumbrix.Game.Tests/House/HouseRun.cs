@@ -38,7 +38,7 @@ public sealed class HouseRun
     public GameRun Game { get; }
     public World World => Game.Scenario.World;
     public glavniEkran Ekran => World.FindAny(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
-    public KontrolaMacke Macka => Ekran.SkriptaMacka!;
+    public KontrolaMacke Macka => (KontrolaMacke)Ekran.SkriptaMacka!;
 
     /// <summary>Past the needs model's start report and the loading cover.</summary>
     public HouseRun UKucu()

@@ -72,7 +72,7 @@ public class CatchUpTests
     public void Resume_two_hours_later_ages_the_needs_except_during_the_tutorial(bool tutorial, int sleep, int play, int cleanliness, int food)
     {
         var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon)).Start().Frames(1);
-        KontrolaEnergija.tutorijalUklj = tutorial;
+        NeedsFlags.tutorijalUklj = tutorial;
 
         run.Scenario.Run("pause\nwait 7230\nresume");
 

@@ -63,11 +63,11 @@ public class StartCounterTests
     {
         var first = new GameRun().Begin();
         Assert.Equal(Screen.NeverSleep, first.Scenario.World.SleepTimeout);
-        Assert.True(KontrolaEnergija.tutorijalUklj);
+        Assert.True(NeedsFlags.tutorijalUklj);
 
         first.Store.SetInt("EnergijaKuhinja", 12);
         var second = new GameRun(store: first.Store).Begin();
-        Assert.False(KontrolaEnergija.tutorijalUklj);
+        Assert.False(NeedsFlags.tutorijalUklj);
         Assert.Equal(12, second.Store.GetInt("EnergijaKuhinja"));
         Assert.Equal(2, second.Store.GetInt("rate"));
     }

@@ -78,7 +78,7 @@ public static class SoundBank
     public static AudioClip[] Create()
     {
         var clips = new AudioClip[Makers.Length];
-        Parallel.For(0, Makers.Length, i => clips[i] = Makers[i]());
+        Background.For(Makers.Length, i => clips[i] = Makers[i]());
         return clips;
     }
 }

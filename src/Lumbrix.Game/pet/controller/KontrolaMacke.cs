@@ -9,9 +9,9 @@ namespace Lumbrix.Game.pet;
 /// content, plays the special animations other screens ask for and lets the talk-back listener
 /// in while the pet is idle.
 /// </summary>
-public partial class KontrolaMacke : Behaviour
+public partial class KontrolaMacke : Behaviour, IPetController
 {
-    public const string Ime = "KontrolaMacke";
+    public const string Ime = ObjectNames.KontrolaMacke;
 
     // References set by the scene.
     public Animator? VrataAnim;

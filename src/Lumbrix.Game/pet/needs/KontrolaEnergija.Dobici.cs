@@ -15,7 +15,7 @@ public partial class KontrolaEnergija
     private void DobitakHrane(float dt)
     {
         bool stao = false;
-        if (tutorijalUklj) energijaKuhinja += 1;
+        if (NeedsFlags.tutorijalUklj) energijaKuhinja += 1;
         else
         {
             int pre = (int)energijaKuhinja;
@@ -59,7 +59,7 @@ public partial class KontrolaEnergija
     private void DobitakKupanja()
     {
         energijaKupatilo += 1;
-        if (!tutorijalUklj && energijaKupatilo == staraEnergija + pomKupatilo / 2)
+        if (!NeedsFlags.tutorijalUklj && energijaKupatilo == staraEnergija + pomKupatilo / 2)
         {
             PetFlags.DaLiJeOkupana = false;
             pomKupatilo = 100 - energijaKupatilo;
@@ -126,7 +126,7 @@ public partial class KontrolaEnergija
         PodesiKadPalisIgricuKupatilo();
         PodesiKadPalisIgriSobaIgra();
         PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
-        tutorijalUklj = false;
+        NeedsFlags.tutorijalUklj = false;
         PocniKupanje();
     }
 }

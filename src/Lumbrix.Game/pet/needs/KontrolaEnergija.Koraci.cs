@@ -68,7 +68,7 @@ public partial class KontrolaEnergija
     {
         if (PetFlags.SobaZaIgruiKadJeMazis)
         {
-            if (tutorijalUklj && PetFlags.stomakZaTutorijal)
+            if (NeedsFlags.tutorijalUklj && PetFlags.stomakZaTutorijal)
             {
                 energijaSobaIgra += (101 - energijaSobaIgra) * Math.Clamp(4 * dt, 0, 1);
                 if (energijaSobaIgra <= 100) Popuna(sobaZaIgruCutof, energijaSobaIgra);
@@ -100,7 +100,7 @@ public partial class KontrolaEnergija
     private void KorakSna(double sekunda, float dt)
     {
         if (!PetFlags.DaliSpava || popioPotion) KorakSnaBudna(sekunda, dt);
-        else if (tutorijalUklj) PunjenjeSnaUTutorijalu(dt);
+        else if (NeedsFlags.tutorijalUklj) PunjenjeSnaUTutorijalu(dt);
         else if (Dospeo(ref jednom1, sekunda, StepenPovecanjaEnergije)) KorakSnaSpava();
     }
 

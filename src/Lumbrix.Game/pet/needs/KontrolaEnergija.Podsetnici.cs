@@ -45,7 +45,7 @@ public partial class KontrolaEnergija
             Log.Info($"Reminder {(int)podsetnik} has no text; not scheduled");
             return;
         }
-        NotificationController.instance?.ScheduleNotification(tekst, -1, za, (int)podsetnik);
+        World.Current.Services.Get<IReminderScheduler>()?.ScheduleNotification(tekst, -1, za, (int)podsetnik);
     }
 
     /// <summary>

@@ -10,9 +10,9 @@ namespace Lumbrix.Game.pet;
 /// at start and on return, set the pet's mood flags, and leave reminders when the player goes.
 /// Lives on the HUD object "Dugmici".
 /// </summary>
-public partial class KontrolaEnergija : Behaviour
+public partial class KontrolaEnergija : Behaviour, INeedsModel
 {
-    public const string ObjectName = "Dugmici";
+    public const string ObjectName = ObjectNames.Dugmici;
 
     internal const string KljucSpavanje = "EnergijaSpavacaSoba";
     internal const string KljucIgra = "EnergijaSobaIgra";
@@ -63,9 +63,6 @@ public partial class KontrolaEnergija : Behaviour
     public GameObject[] ikoniceKupatilo = [];
 
     public GameObject? efekatPotion;
-
-    /// <summary>The first-run tutorial is running.</summary>
-    [StaticState] public static bool tutorijalUklj;
 
     /// <summary>Mini-games finished since the play need last caught up; each is worth 5 play points.</summary>
     [StaticState] public static int brojOdigranihPartija;
@@ -148,7 +145,7 @@ public partial class KontrolaEnergija : Behaviour
     {
         Messages.Send("Komunikacija", "ObrisiStareNotif");
         onResume = true;
-        if (blokadaPriUlasku && !tutorijalUklj)
+        if (blokadaPriUlasku && !NeedsFlags.tutorijalUklj)
         {
             energijaSpavacaSoba = Store.GetInt(KljucSpavanje);
             PodesiKadPalisIgricuSpavacaSoba();

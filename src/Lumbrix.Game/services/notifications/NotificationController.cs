@@ -4,7 +4,7 @@ using Lumbrix.Game.shell;
 namespace Lumbrix.Game.services;
 
 /// <summary>The scene-surviving scheduler of the pet's reminders.</summary>
-public sealed class NotificationController : Behaviour
+public sealed class NotificationController : Behaviour, IReminderScheduler
 {
     [StaticState(Dumped = false)] public static NotificationController? instance;
 
@@ -15,7 +15,14 @@ public sealed class NotificationController : Behaviour
     protected override void Awake()
     {
         instance = this;
+        World.Current.Services.Register<IReminderScheduler>(this);
         DontDestroyOnLoad(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Current.Services.Unregister<IReminderScheduler>(this);
+        if (instance == this) instance = null;
     }
 
     /// <summary>Schedules one reminder; <paramref name="notif_id_forImage"/> is not used.</summary>

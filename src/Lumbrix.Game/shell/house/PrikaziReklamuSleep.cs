@@ -80,7 +80,7 @@ public partial class PrikaziReklamuSleep : Behaviour
     /// <summary>The entry to show, or −1 when the player has every app.</summary>
     private int IzaberiIgricu()
     {
-        var hub = GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
+        var hub = GameObject.Find(ObjectNames.Komunikacija)?.GetComponent<Komunikacija>();
         if (hub == null) return BezHaba;
         foreach (int i in RedProvere)
             if (promocije[i] is { } p && !hub.IsAppInstalled(p.Aplikacija)) return i;
@@ -97,7 +97,7 @@ public partial class PrikaziReklamuSleep : Behaviour
         foreach (var p in promocije)
         {
             if (p == null || p.Dugme != name) continue;
-            SendMessage(Komunikacija.ObjectName, "LogujDogadjaj", "OtvaraIzbubble:" + p.Kljuc);
+            SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "OtvaraIzbubble:" + p.Kljuc);
             var opener = World.Current.Services.Get<ILinkOpener>();
             if (opener != null) opener.OpenUrl(p.Adresa);
             else Log.Info($"Sleep panel: no link opener for {p.Adresa}");

@@ -256,7 +256,7 @@ public partial class glavniEkran
 
     private void Preskoci()
     {
-        if (GameObject.Find(Komunikacija.ObjectName) != null) SendMessage(Komunikacija.ObjectName, "Reklame", "Skip");
+        if (GameObject.Find(ObjectNames.Komunikacija) != null) SendMessage(ObjectNames.Komunikacija, "Reklame", "Skip");
         Klik();
         GameObject.World.Store.SetString(TutorijalKljuc, "sadsadasdsad");
         KrajTutorijala();

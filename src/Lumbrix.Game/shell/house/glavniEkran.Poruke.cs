@@ -19,7 +19,7 @@ public partial class glavniEkran
         if (fromAfterShower)
         {
             fromAfterShower = false;
-            if (GameObject.Find(Komunikacija.ObjectName) != null) Komunikacija.instance?.LogujDogadjaj("rw_washed_done");
+            SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "rw_washed_done");
         }
         Prikazi(watchedDijalog, true);
         StartCoroutine(PotioniPosle());

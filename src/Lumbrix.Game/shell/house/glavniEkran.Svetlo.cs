@@ -88,7 +88,7 @@ public partial class glavniEkran
             if (GameObject.World.Store.HasKey(PitanjePodsetnici.Kljuc)) PokreniReklamuSpavanja(0.001f);
             else
             {
-                NotificationController.instance?.RequestPermission();
+                SendMessage(ObjectNames.NotificationController, "RequestPermission");
                 GameObject.World.Store.SetString(PitanjePodsetnici.Kljuc, PitanjePodsetnici.Dozvoljeno);
             }
             PrikaziNativeAd();

@@ -74,7 +74,7 @@ public partial class glavniEkran
     {
         yield return new WaitForSeconds(cekanje);
         reklamaSpavanja = null;
-        if (!aktivantutorijal && GameObject.Find(Komunikacija.ObjectName) != null) SendMessage(Komunikacija.ObjectName, "Reklame", "Spavanje");
+        if (!aktivantutorijal && GameObject.Find(ObjectNames.Komunikacija) != null) SendMessage(ObjectNames.Komunikacija, "Reklame", "Spavanje");
     }
 
     private void PokaziGladnuMacku() => StartCoroutine(GladnaMackaOblacic(0f));

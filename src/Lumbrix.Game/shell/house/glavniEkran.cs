@@ -10,7 +10,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class glavniEkran : Behaviour
 {
-    public const string Ime = "Glavni";
+    public const string Ime = ObjectNames.Glavni;
 
     // Scene-wired references.
     public GameObject?[] SobePozadine = [];
@@ -24,13 +24,13 @@ public partial class glavniEkran : Behaviour
     public GameObject?[] SobeTutorijali = [];
     public GameObject?[] rukaPokazivac = [];
     public Camera? HudCamera;
-    public KontrolaMacke? SkriptaMacka;
+    public IPetController? SkriptaMacka;
     public Animator? MackaAnim;
     public Transform? CelaMacka;
     public Transform? MackaCela;
     public ZvuciSve? kontrolaZvuka;
-    public KontrolaEnergija? kontrolaEner;
-    public KontrolaEnergija? levelNesto;
+    public INeedsModel? kontrolaEner;
+    public INeedsModel? levelNesto;
     public GameObject? OblacicGladnaMacka;
     public GameObject? Poljubac;
     public GameObject? Leptir;

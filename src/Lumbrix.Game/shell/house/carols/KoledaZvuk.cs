@@ -18,7 +18,7 @@ public static class KoledaZvuk
 
     private const float Vrh = 0.6f;
 
-    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Task.Run(Sve));
+    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Background.Run(Sve));
 
     /// <summary>Starts making the songs on the thread pool, once per run, so the main scene does not wait for them.</summary>
     public static void Pripremi() => _ = Shared.Value;
@@ -29,7 +29,7 @@ public static class KoledaZvuk
     public static AudioClip[] Sve()
     {
         var clips = new AudioClip[Koledice.Sve.Count];
-        Parallel.For(0, clips.Length, i => clips[i] = Napravi(Koledice.Sve[i]));
+        Background.For(clips.Length, i => clips[i] = Napravi(Koledice.Sve[i]));
         return clips;
     }
 

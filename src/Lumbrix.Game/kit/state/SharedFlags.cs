@@ -36,3 +36,18 @@ public static class LevelUpFlags
     /// <summary>The new-level screen is open.</summary>
     [StaticState] public static bool OtvorenLevel;
 }
+
+/// <summary>The needs model's class-wide state that the first scene sets (dumped as "KontrolaEnergija.*").</summary>
+[StaticStateOwner("KontrolaEnergija")]
+public static class NeedsFlags
+{
+    /// <summary>This run started as the first run of a new install, so the tutorial is on.</summary>
+    [StaticState] public static bool tutorijalUklj;
+}
+
+/// <summary>The splash picture chosen last in the run, which later covers and the share sheet reuse (dumped as "PodesiSplash.*").</summary>
+[StaticStateOwner("PodesiSplash")]
+public static class SplashFlags
+{
+    [StaticState] public static int brojkaZaSplash = 1;
+}
