@@ -6,7 +6,7 @@ using Lumbrix.Engine;
 using Lumbrix.Game;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;
 
-namespace Lumbrix.Architecture.Tests;
+namespace Lumbrix.Structure.Tests;
 
 /// <summary>
 /// Inside the game, dependencies run one way: the kit at the bottom; the areas above it, which
