@@ -1,5 +1,4 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.services;
 using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
@@ -9,7 +8,7 @@ namespace Lumbrix.Game.shell;
 /// reacts only once the main screen calls <see cref="SetContinue"/>; then it asks for the start
 /// advert and takes the cover away.
 /// </summary>
-public sealed class LoaderMainScene : Behaviour
+public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
 {
     public const string Nastavi = "ContinueDuggme";
 
@@ -21,6 +20,13 @@ public sealed class LoaderMainScene : Behaviour
     public string rez = "";
 
     protected override void Awake() => instance = this;
+
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
+
+    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+
+    /// <summary>While the house is covered the back key does nothing: the house under it must not close.</summary>
+    public bool OnBack() => true;
 
     protected override void OnDestroy()
     {

@@ -18,6 +18,7 @@ public class ReminderQuestionTests
             SceneCameras.Main(Color.White);
             SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
             new GameObject("NotificationController").AddComponent<NotificationController>();
+            new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
             // A house button under the question: taps on the question must not reach it.
             var under = new GameObject("KucaDugme") { Layer = UiSloj.InterfejsLayer };
             under.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);

@@ -38,9 +38,10 @@ public class BackKeyTests
     [InlineData(7, false, false, false, true, true, true, 7)]
     // Settings come before everything else.
     [InlineData(7, true, false, false, true, true, true, Nazad)]
-    // Nothing open: the key does nothing.
-    [InlineData(0, false, false, false, false, false, false, 0)]
-    [InlineData(8, false, false, false, false, false, false, 8)]
+    // Nothing open: any other room goes back to the play room.
+    [InlineData(8, false, false, false, false, false, false, 0)]
+    [InlineData(1, false, false, false, false, false, false, 0)]
+    [InlineData(3, false, false, false, false, false, false, 0)]
     public void The_first_matching_row_acts(int soba, bool settings, bool dodatni, bool tryEkran, bool level, bool muzika, bool dress, int posle)
     {
         var run = U(soba, settings, dodatni, tryEkran, level, muzika, dress);
@@ -56,6 +57,25 @@ public class BackKeyTests
         Assert.False(run.Shown(run.Ekran.TryEkranGame));
         Assert.False(run.Shown(run.Ekran.PumpEkranGame));
         Assert.Equal(7, run.Ekran.trenutnaSoba);
+    }
+
+    [Fact]
+    public void In_the_play_room_with_nothing_open_the_back_key_leaves_the_game()
+    {
+        var run = U(0);
+        run.Run("key Back\nframes 2");
+        Assert.True(run.World.QuitRequested);
+        Assert.Equal("sadsadasdsad", run.World.Store.GetString("tutorijal"));
+    }
+
+    [Fact]
+    public void One_press_does_one_thing_however_many_frames_it_is_held()
+    {
+        var run = U(6, muzika: true);
+        run.Ekran.prethodnaSoba = 1;
+        run.Run("key Back\nframes 2");
+        Assert.Equal(1, run.Ekran.trenutnaSoba);
+        Assert.False(run.World.QuitRequested);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.services;
 
@@ -72,7 +73,7 @@ public class LeavingTests
     [InlineData("settings", false)]
     [InlineData("carols", false)]
     [InlineData("advert", false)]
-    public void The_back_key_stores_the_stamps_leaves_reminders_marks_the_tutorial_done_and_quits(string state, bool quits)
+    public void Leaving_stores_the_stamps_leaves_reminders_marks_the_tutorial_done_and_quits(string state, bool quits)
     {
         var run = Started("12:00:00", asleep: state == "asleep");
         run.Scenario.Run("frames 1");
@@ -81,7 +82,8 @@ public class LeavingTests
         HubFlags.Chartboost = state == "advert";
         var before = run.Store.GetString("StaroVremeSpavacaSoba");
 
-        run.Scenario.Run("wait 5\nkey Back");
+        run.Scenario.Run("wait 5");
+        Messages.Send("Dugmici", "LeaveGame");
 
         Assert.Equal(quits, run.World.QuitRequested);
         Assert.Equal(quits ? "sadsadasdsad" : "", run.Store.GetString("tutorijal"));

@@ -2,13 +2,12 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.Game.pet;
 
-// The frame: mood flags, back key, then the stepped meters on the needs clock.
+// The frame: mood flags, then the stepped meters on the needs clock.
 public partial class KontrolaEnergija
 {
     protected override void Update()
     {
         PraviloRaspolozenja();
-        if (Input.GetKeyUp(Key.Escape)) NazadDugme();
         float dt = Time.DeltaTime;
         timerSpavacaSoba += dt;
         // The whole second the clock is in, halves to the even neighbour.

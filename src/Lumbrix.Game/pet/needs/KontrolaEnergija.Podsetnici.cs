@@ -49,11 +49,11 @@ public partial class KontrolaEnergija
     }
 
     /// <summary>
-    /// The back key leaves the game from the house, leaving reminders as a pause does, unless an
-    /// advert, the settings, an extra screen, the carols room or a dress-up or level-up screen is
-    /// in front (those close on the back key instead).
+    /// Leaves the game from the house (the back key in the play room, once the player confirms),
+    /// leaving reminders as a pause does, unless an advert, the settings, an extra screen, the
+    /// carols room or a dress-up or level-up screen is in front (those close on the back key instead).
     /// </summary>
-    private void NazadDugme()
+    public void LeaveGame()
     {
         if (HubFlags.Chartboost)
         {

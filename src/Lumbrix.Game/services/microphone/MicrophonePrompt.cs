@@ -9,7 +9,7 @@ namespace Lumbrix.Game.services;
 /// kept across scene loads until the player answers: allow, do not allow, or do not allow and do
 /// not ask again (the settings page offers only the first two). The back key does not allow.
 /// </summary>
-public sealed class MicrophonePrompt : Behaviour
+public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
 {
     public const string ObjectName = "MicrophonePrompt";
     public const string Dozvoli = "MicrophoneAllow";
@@ -57,10 +57,18 @@ public sealed class MicrophonePrompt : Behaviour
             case Dozvoli: Odgovori(PermissionAnswer.Granted); break;
             case Odbij: Odgovori(PermissionAnswer.Denied); break;
             case NikadVise: Odgovori(PermissionAnswer.DeniedForever); break;
-            default:
-                if (Input.GetKeyDown(Key.Escape)) Odgovori(PermissionAnswer.Denied);
-                break;
         }
+    }
+
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
+
+    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+
+    /// <summary>The back key answers "don't allow", as closing a system prompt does.</summary>
+    public bool OnBack()
+    {
+        if (!odgovoreno) Odgovori(PermissionAnswer.Denied);
+        return true;
     }
 
     private void Odgovori(PermissionAnswer answer)

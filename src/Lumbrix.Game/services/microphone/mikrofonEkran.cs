@@ -7,7 +7,7 @@ namespace Lumbrix.Game.services;
 /// The microphone hint: the back key or "OKDugme" (with the click sound) opens the first
 /// microphone for a moment, so the system knows the game uses it, and goes on to the main scene.
 /// </summary>
-public sealed class mikrofonEkran : Behaviour
+public sealed class mikrofonEkran : Behaviour, IBackKeyHandler
 {
     public Camera? kamera;
 
@@ -18,6 +18,15 @@ public sealed class mikrofonEkran : Behaviour
     {
         zatvoren = false;
         dodir.Zaboravi();
+        BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Screen);
+    }
+
+    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+
+    public bool OnBack()
+    {
+        if (!zatvoren) Dalje(ok: false);
+        return true;
     }
 
     protected override void Update()
@@ -25,9 +34,11 @@ public sealed class mikrofonEkran : Behaviour
         dodir.Prati(kamera);
         UiDodir.Drzi(dodir.Pritisnut, true);
         UiDodir.Drzi(dodir.Napusten, false);
-        if (zatvoren) return;
-        bool ok = dodir.Kliknut == "OKDugme";
-        if (!ok && !Input.GetKeyDown(Key.Escape)) return;
+        if (!zatvoren && dodir.Kliknut == "OKDugme") Dalje(ok: true);
+    }
+
+    private void Dalje(bool ok)
+    {
         zatvoren = true;
         if (ok) SendMessage("ZvuciSve", "PustiZvuk", 0);
         ProbajMikrofon();

@@ -10,7 +10,7 @@ namespace Lumbrix.Game.services;
 /// answer is kept under "AskNotif" ("aaa" allow, "ne" do not), and a "no" drops every reminder.
 /// The back key does not allow.
 /// </summary>
-public sealed class PitanjePodsetnici : Behaviour
+public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
 {
     public const string ObjectName = "PitanjePodsetnici";
     public const string Kljuc = "AskNotif";
@@ -61,7 +61,18 @@ public sealed class PitanjePodsetnici : Behaviour
         UiDodir.Drzi(dodir.Pritisnut, true);
         UiDodir.Drzi(dodir.Napusten, false);
         if (dodir.Kliknut == Dozvoli) Odgovori(true);
-        else if (dodir.Kliknut == Odbij || Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.Backspace)) Odgovori(false);
+        else if (dodir.Kliknut == Odbij) Odgovori(false);
+    }
+
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
+
+    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+
+    /// <summary>The back key declines, as the "no" button does.</summary>
+    public bool OnBack()
+    {
+        Odgovori(false);
+        return true;
     }
 
     private void Odgovori(bool allowed)

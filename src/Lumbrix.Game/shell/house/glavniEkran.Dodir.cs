@@ -5,7 +5,7 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The house's input: the press and release rule over the interface camera, the press animation
-/// and the back key. An action runs only when the finger comes up on the object it went down on.
+/// (the back key is in the back-key chain). An action runs only when the finger comes up on the object it went down on.
 /// </summary>
 public partial class glavniEkran
 {
@@ -13,7 +13,6 @@ public partial class glavniEkran
     {
         PonovoSakrijDesno();
         if (!mozeKlik) return;
-        if (Input.GetKeyUp(Key.Escape)) Nazad();
         if (Input.GetMouseButtonDown(0)) Pritisak();
         else if (Input.GetMouseButtonUp(0) && rez != "") Pusti();
     }

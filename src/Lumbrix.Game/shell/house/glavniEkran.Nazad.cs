@@ -1,32 +1,48 @@
-using Lumbrix.Game.pet;
-
 namespace Lumbrix.Game.shell;
 
-/// <summary>The back key: the first open thing it can close, in a fixed order.</summary>
+/// <summary>
+/// The back key in the house: the first open thing it can close, in a fixed order; any room but
+/// the play room goes back to the play room. Only the play room with nothing open leaves it alone,
+/// for the leave handler below it in the chain.
+/// </summary>
 public partial class glavniEkran
 {
-    private void Nazad()
+    private HouseBackKeys? backKeys;
+
+    internal bool Nazad()
     {
+        // A room is about to open: the press is spent, the player stays.
+        if (!mozeKlik) return true;
         if (PetFlags.AktivanSettingsEkran && !PetFlags.aktivnidodatniekrani)
         {
             UkljuciSobu(prethodnaSoba);
-            return;
+            return true;
         }
+        // A screen over the settings closes itself; the house must not leave under it.
+        if (PetFlags.aktivnidodatniekrani) return true;
         if (FollowUpFlags.TryAktivan)
         {
             Prikazi(TryEkranGame, false);
             Prikazi(PumpEkranGame, false);
-            return;
+            return true;
         }
         // The new-level screen keeps the back key for itself.
-        if (LevelUpFlags.OtvorenLevel) return;
+        if (LevelUpFlags.OtvorenLevel) return true;
         if (PetFlags.MuzickaSoba)
         {
             UgasiCarols();
             UkljuciSobu(prethodnaSoba);
-            return;
+            return true;
         }
         if (PetFlags.DaLiJeUDressUPSoba || Prikazan(Slot(SobeDugmiciEkrani, Sobe.PapirKamenMakaze)))
+        {
             UkljuciSobu(prethodnaSoba);
+            return true;
+        }
+        if (trenutnaSoba == Sobe.Igra) return false;
+        Stani();
+        UkljuciSobu(Sobe.Igra);
+        prethodnaSoba = Sobe.Igra;
+        return true;
     }
 }

@@ -28,7 +28,14 @@ public partial class glavniEkran
         }
     }
 
-    protected override void OnEnable() => mozeKlik = true;
+    protected override void OnEnable()
+    {
+        mozeKlik = true;
+        backKeys ??= new HouseBackKeys(this);
+        backKeys.Register(BackKeyChain.Of(GameObject.World));
+    }
+
+    protected override void OnDisable() => backKeys?.Unregister(BackKeyChain.Of(GameObject.World));
 
     protected override void Start()
     {

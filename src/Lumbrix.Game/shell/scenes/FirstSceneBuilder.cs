@@ -24,6 +24,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         var camera = SceneCameras.Interfejs("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
 
         new GameObject("PrvaScena").AddComponent<prvaScena>();
+        new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
         var notifications = new GameObject("NotificationController");
         notifications.AddComponent<NotificationController>();
         notifications.AddComponent<NotificationInit>();

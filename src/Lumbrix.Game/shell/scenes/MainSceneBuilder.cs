@@ -27,6 +27,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         var main = SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
         var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
 
+        new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
         KucaBuilder.Build(main, hud, needs);
