@@ -31,6 +31,29 @@ public class FirstSceneTextTests
     }
 
     [Fact]
+    public void A_language_whose_text_file_is_missing_or_broken_reads_the_English_file()
+    {
+        Resources.Register("Proba/Engleski", () => new TextAsset("Engleski", "<r><a s=\"1\">Hello</a></r>"));
+        Resources.Register("Proba/Nemacki", () => new TextAsset("Nemacki", "<r><a s=\"1\">Hallo</r>"));
+        Assert.Equal("Hello", TekstFajl.Ucitaj("Proba/", "Nemacki")![0]!.Value.Tekst);
+        Assert.Equal("Hello", TekstFajl.Ucitaj("Proba/", "Francuski")![0]!.Value.Tekst);
+        Assert.Null(TekstFajl.Ucitaj("Nema/", "Nemacki"));
+    }
+
+    [Theory]
+    [InlineData("Nemacki")]
+    [InlineData("Kineski")]
+    public void The_first_dialogs_are_never_blank_in_any_language(string language)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString("jezik", language);
+        var run = new GameRun(MicrophonePreset.Ask, store).Begin();
+        Assert.NotEqual("", TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst").Trim());
+        Assert.NotEqual("", TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis").Trim());
+        Assert.NotEqual("", TextOf(run, "mikrofonEkran", "Tekst").Trim());
+    }
+
+    [Fact]
     public void Thai_texts_take_the_Thai_font()
     {
         var store = new MemoryKeyValueStore();

@@ -28,8 +28,19 @@ public sealed class TekstFajl
         return Jezici.Poznat(ime) ? ime : Jezici.Podrazumevani;
     }
 
-    /// <summary>The file at "prefix + language"; null when it is missing or not XML.</summary>
+    /// <summary>
+    /// The file at "prefix + language"; the English file when that one is missing or not XML, so a
+    /// language without its texts still shows words; null when neither can be read.
+    /// </summary>
     public static TekstFajl? Ucitaj(string prefix, string jezik)
+    {
+        var fajl = Procitaj(prefix, jezik);
+        if (fajl != null || jezik == Jezici.Podrazumevani) return fajl;
+        Log.Info($"Text file \"{prefix}{jezik}\": using the English texts instead");
+        return Procitaj(prefix, Jezici.Podrazumevani);
+    }
+
+    private static TekstFajl? Procitaj(string prefix, string jezik)
     {
         var asset = Resources.Load<TextAsset>(prefix + jezik);
         if (asset == null)
