@@ -76,7 +76,7 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore, IStoreStatus, IDi
         if (disposed) return;
         Commit(final: true);
         if (writable && HasPendingChanges)
-            Tell(State, Reason, $"Store {FilePath}: the last changes could not be saved before closing ({Reason}); the file keeps what was saved before.");
+            Say($"Store {FilePath}: the last changes could not be saved before closing ({Reason}); the file keeps what was saved before.");
         database?.Dispose();
         database = null;
         disposed = true;
@@ -114,9 +114,11 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore, IStoreStatus, IDi
             }
             rewriteAll = true;
             failedAt = clock.GetTimestamp();
-            if (State != StoreState.Retrying)
-                Tell(StoreState.Retrying, StoreFault.IsLocked(e) ? "locked by another program" : StoreFault.Describe(e),
-                    $"Store commit to {FilePath} failed ({e.Message}); the changes stay in memory and saving is retried.");
+            bool first = State != StoreState.Retrying;
+            State = StoreState.Retrying;
+            Reason = StoreFault.IsLocked(e) ? "locked by another program" : StoreFault.Describe(e);
+            // At closing there is no later try: Dispose says what was lost instead.
+            if (first && !final) Say($"Store commit to {FilePath} failed ({e.Message}); the changes stay in memory and saving is retried.");
             return;
         }
         base.Commit();
@@ -196,11 +198,17 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore, IStoreStatus, IDi
         if (rows.Count > NamedRows) log($"Store {FilePath}: {rows.Count - NamedRows} more rows cannot be read; they read as missing.");
     }
 
-    /// <summary>Sets the state and says why, in the log and to the player.</summary>
+    /// <summary>Sets the state and says why.</summary>
     private void Tell(StoreState state, string reason, string line)
     {
         State = state;
         Reason = reason;
+        Say(line);
+    }
+
+    /// <summary>A line for the log and for the player.</summary>
+    private void Say(string line)
+    {
         log(line);
         warn(line);
     }

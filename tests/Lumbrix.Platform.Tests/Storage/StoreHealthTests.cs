@@ -99,7 +99,9 @@ public sealed class StoreHealthTests : IDisposable
         }
         Execute(other, "ROLLBACK");
 
-        Assert.Contains("could not be saved before closing", warnings[^1]);
+        Assert.Collection(warnings,
+            w => Assert.Contains("failed", w),
+            w => Assert.Contains("the last changes could not be saved before closing (locked by another program)", w));
         var rows = Disk.Rows(DbPath);
         Assert.Equal(["level", "name"], rows.Keys.Order());
         Assert.Equal(("int", (object?)7L), rows["level"]);
