@@ -6,42 +6,79 @@ using SQLitePCL;
 namespace Lumbrix.Platform.Storage;
 
 /// <summary>
-/// One open connection to prefs.db with its schema checked and its write statements prepared once,
-/// so a frame's commit only binds values.
+/// One open connection to prefs.db with its schema checked; read-write with its write statements
+/// prepared once, or read-only for a file or folder that cannot be written.
 /// </summary>
 internal sealed class PrefsDatabase : IDisposable
 {
     private const string TableSql = "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)";
 
-    private readonly SqliteConnection connection;
-    private readonly PreparedStatement begin;
-    private readonly PreparedStatement commit;
-    private readonly PreparedStatement upsert;
-    private readonly PreparedStatement delete;
-    private readonly PreparedStatement deleteAll;
+    /// <summary>How long opening waits for another program's lock: long enough for a write to end, short enough to start.</summary>
+    public static readonly TimeSpan OpenWait = TimeSpan.FromSeconds(2);
 
-    private PrefsDatabase(SqliteConnection connection)
+    /// <summary>How long a frame's commit waits for another program's lock before it is retried later.</summary>
+    public static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(100);
+
+    private readonly SqliteConnection connection;
+    private readonly bool hasTable;
+
+    private PrefsDatabase(SqliteConnection connection, bool hasTable, PrefsWriter? writer)
     {
         this.connection = connection;
-        begin = new PreparedStatement(connection, "BEGIN IMMEDIATE");
-        commit = new PreparedStatement(connection, "COMMIT");
-        deleteAll = new PreparedStatement(connection, "DELETE FROM prefs");
-        upsert = new PreparedStatement(connection,
-            "INSERT INTO prefs(key, kind, value) VALUES(?1, ?2, ?3) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
-        delete = new PreparedStatement(connection, "DELETE FROM prefs WHERE key = ?1");
+        this.hasTable = hasTable;
+        Writer = writer;
     }
 
-    /// <summary>Opens (or creates) the file and checks it; throws if it is not a usable prefs database.</summary>
-    public static PrefsDatabase Open(string path)
+    /// <summary>The write statements; null when the file was opened read-only.</summary>
+    public PrefsWriter? Writer { get; }
+
+    /// <summary>Opens (or, unless read-only, creates) the file and checks it; throws if it cannot be used.</summary>
+    public static PrefsDatabase Open(string path, bool readOnly)
+    {
+        if (Directory.Exists(path)) throw new InvalidDataException("a folder stands in its place");
+        try
+        {
+            return Connect(path, readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate, readOnly);
+        }
+        catch (SqliteException e) when (readOnly && StoreFault.Code(e) == raw.SQLITE_CANTOPEN)
+        {
+            // A WAL file in a folder that cannot be written: SQLite cannot make its -shm beside it,
+            // but can read the file as one that nothing changes.
+            return Connect(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly, true);
+        }
+    }
+
+    /// <summary>Reads every row into <paramref name="into"/>; each row it cannot read is described in <paramref name="unreadable"/>.</summary>
+    public void Load(Dictionary<string, StoredValue> into, List<string> unreadable)
+    {
+        if (!hasTable) return;
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value, typeof(value) FROM prefs";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.IsDBNull(0)) unreadable.Add("a row without a key");
+            else if (PrefsRow.TryRead(reader, out var value, out string? problem)) into[reader.GetString(0)] = value;
+            else unreadable.Add($"key \"{reader.GetString(0)}\": {problem}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Writer?.Dispose();
+        connection.Dispose();
+    }
+
+    private static PrefsDatabase Connect(string dataSource, SqliteOpenMode mode, bool readOnly)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            DataSource = dataSource,
+            Mode = mode,
             // The store holds its one connection for its whole life; a pool would only keep the
             // file open after Dispose and block moving a damaged file aside.
             Pooling = false,
+            DefaultTimeout = (int)OpenWait.TotalSeconds,
         }.ToString());
         try
         {
@@ -51,125 +88,23 @@ internal sealed class PrefsDatabase : IDisposable
             SetCheckpointOnClose(connection, false);
             CheckIntegrity(connection);
             bool hasTable = CheckSchema(connection);
+            if (readOnly) return new PrefsDatabase(connection, hasTable, null);
 
             Execute(connection, "PRAGMA journal_mode = WAL");
             // In WAL mode NORMAL keeps every committed transaction across a process kill;
             // only a power cut may lose the last ones.
             Execute(connection, "PRAGMA synchronous = NORMAL");
-            // The write statements step SQLite directly, so SQLite itself must wait out a second writer.
-            Execute(connection, "PRAGMA busy_timeout = 250");
             if (!hasTable) Execute(connection, TableSql);
             SetCheckpointOnClose(connection, true);
-            return new PrefsDatabase(connection);
+            var writer = new PrefsWriter(connection);
+            // The write statements step SQLite directly, so SQLite itself must wait out another writer.
+            writer.SetBusyWait(FrameWait);
+            return new PrefsDatabase(connection, true, writer);
         }
         catch
         {
             connection.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>Reads every row into <paramref name="into"/>; returns how many rows were skipped.</summary>
-    public int Load(Dictionary<string, StoredValue> into)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value, typeof(value) FROM prefs";
-        using var reader = command.ExecuteReader();
-        int skipped = 0;
-        while (reader.Read())
-        {
-            if (!reader.IsDBNull(0) && TryRead(reader, out var value)) into[reader.GetString(0)] = value;
-            else skipped++;
-        }
-        return skipped;
-    }
-
-    /// <summary>
-    /// Writes the given changes in one transaction. A failure leaves the transaction open:
-    /// the owner then disposes this instance, and closing rolls it back.
-    /// </summary>
-    public void WriteChanges(bool clearAll, HashSet<string> changed, Dictionary<string, StoredValue> values)
-    {
-        begin.Run();
-        if (clearAll) deleteAll.Run();
-        foreach (var key in changed)
-        {
-            if (values.TryGetValue(key, out var value)) Upsert(key, value);
-            else if (!clearAll) Delete(key);
-        }
-        commit.Run();
-    }
-
-    /// <summary>Makes the table hold exactly <paramref name="values"/>, in one transaction.</summary>
-    public void ReplaceAll(Dictionary<string, StoredValue> values)
-    {
-        begin.Run();
-        deleteAll.Run();
-        foreach (var (key, value) in values) Upsert(key, value);
-        commit.Run();
-    }
-
-    public void Dispose()
-    {
-        begin.Dispose();
-        commit.Dispose();
-        upsert.Dispose();
-        delete.Dispose();
-        deleteAll.Dispose();
-        connection.Dispose();
-    }
-
-    private void Upsert(string key, StoredValue value)
-    {
-        upsert.Bind(1, key);
-        switch (value.Kind)
-        {
-            case StoredKind.Int:
-                upsert.Bind(2, "int");
-                upsert.Bind(3, (long)value.Int);
-                break;
-            case StoredKind.Float:
-                upsert.Bind(2, "float");
-                // SQLite keeps a NaN REAL as NULL anyway; loading reads it back as NaN.
-                if (float.IsNaN(value.Float)) upsert.BindNull(3);
-                else upsert.Bind(3, (double)value.Float);
-                break;
-            default:
-                upsert.Bind(2, "string");
-                upsert.Bind(3, value.String ?? "");
-                break;
-        }
-        upsert.Run();
-    }
-
-    private void Delete(string key)
-    {
-        delete.Bind(1, key);
-        delete.Run();
-    }
-
-    private static bool TryRead(SqliteDataReader reader, out StoredValue value)
-    {
-        string storage = reader.GetString(3);
-        switch (reader.GetString(1))
-        {
-            case "int" when storage == "integer":
-                long number = reader.GetInt64(2);
-                value = StoredValue.Of((int)number);
-                return number is >= int.MinValue and <= int.MaxValue;
-            case "float" when storage is "real" or "integer":
-                value = StoredValue.Of((float)reader.GetDouble(2));
-                return true;
-            case "float" when storage == "null":
-                // SQLite stores a NaN REAL as NULL.
-                value = StoredValue.Of(float.NaN);
-                return true;
-            case "string" when storage == "text":
-                value = StoredValue.Of(reader.GetString(2));
-                return true;
-            default:
-                value = default;
-                return false;
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class DesktopWindow : IDisposable
     {
         this.log = log;
         RaylibLog.Route(log);
+        SoundLibraryNoise.Silence();
         // No multisampling: shapes fade their own edges, and Mesa's software multisampling moves edges off their pixels.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);

@@ -25,6 +25,9 @@ public sealed class AppLog : IDisposable
         }
     }
 
+    /// <summary>True when every line also goes to standard error (the log file could not be written).</summary>
+    public bool EchoesToConsole => echo;
+
     public void Write(string line)
     {
         file?.WriteLine(line);

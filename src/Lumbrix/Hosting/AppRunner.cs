@@ -1,6 +1,7 @@
 using Lumbrix.Automation;
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game;
 using Lumbrix.Game.services;
 using Lumbrix.Platform.Services;
@@ -32,14 +33,17 @@ public static class AppRunner
             return UsageException.ExitCode;
         }
 
-        string dataDir = DataFolder.Resolve(options.DataDir);
+        using var dataFolder = StartupGate.Open(options);
+        if (dataFolder is null) return StartupGate.ExitCode;
+        string dataDir = dataFolder.Folder;
         using var log = new AppLog(dataDir, echoToConsole: false);
         Log.SetSink(log.Write);
         Log.Info($"Lumbrix starting: data folder {dataDir}, {(options.Headless ? "headless" : "window")}");
 
         var clock = new SteppedTimeProvider(options.Now ?? DateTimeOffset.Now);
-        using var store = new SqliteKeyValueStore(dataDir, TimeProvider.System, log.Write);
+        using var store = new SqliteKeyValueStore(dataDir, TimeProvider.System, log.Write, log.EchoesToConsole ? null : StartupGate.Warn);
         var world = new World(store, clock) { RethrowBehaviourErrors = false };
+        world.Services.Register<IStoreStatus>(store);
         world.SetScreenSize(options.Width, options.Height);
         Rng.Seed(options.Seed ?? Environment.TickCount);
         world.Services.Register(new LaunchSettings(options.Microphone, options.Language, options.Mute));

@@ -133,7 +133,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void RowsWithAnUnknownKindOrBadValueAreSkipped()
+    public void RowsThatDoNotMatchTheirKindAreReportedByKeyReadAsMissingAndKept()
     {
         Disk.Execute(DbPath, """
             CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value);
@@ -143,17 +143,39 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
                 ('int.real', 'int', 1.5), ('string.blob', 'string', x'00ff'), ('string.null', 'string', NULL);
             """);
 
-        using var store = Open();
-        Assert.Equal(["good.float", "good.int", "good.string"], store.Snapshot().Select(p => p.Key));
-        Assert.Equal(2f, store.GetFloat("good.float"));
-        Assert.Contains("skipped 6 rows", Assert.Single(log));
+        using (var store = Open())
+        {
+            Assert.Equal(["good.float", "good.int", "good.string"], store.Snapshot().Select(p => p.Key));
+            Assert.Equal(2f, store.GetFloat("good.float"));
+            Assert.Equal(-1, store.GetInt("int.text", -1));
+            Assert.False(store.HasKey("int.huge"));
+            Assert.Equal(StoreState.Saving, store.State);
+            store.SetInt("int.text", 4);
+            store.SetInt("new", 1);
+        }
+
+        Assert.Equal(6, log.Count);
+        Assert.Contains(log, l => l.Contains("key \"bool\": unknown kind 'bool'", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("key \"int.text\": kind 'int' with a text value", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("key \"int.huge\": kind 'int' with 5000000000, out of range", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("key \"int.real\": kind 'int' with a real value", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("key \"string.blob\": kind 'string' with a blob value", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("key \"string.null\": kind 'string' with a null value", StringComparison.Ordinal));
         Assert.DoesNotContain(folder.Names(), n => n.Contains("damaged", StringComparison.Ordinal));
+
+        // A key the game writes again replaces its bad row; the others stay as they were.
+        var rows = Disk.Rows(DbPath);
+        Assert.Equal(("int", (object?)4L), rows["int.text"]);
+        Assert.Equal(("int", (object?)5000000000L), rows["int.huge"]);
+        Assert.Equal(("bool", (object?)1L), rows["bool"]);
+        Assert.Equal(("int", (object?)1L), rows["new"]);
     }
 
     [Fact]
     public void FailedCommitKeepsChangesAndALaterCommitWritesEverything()
     {
-        using var store = Open();
+        var clock = new ManualClock(DateTimeOffset.UnixEpoch);
+        using var store = new SqliteKeyValueStore(folder.Path, clock, log.Add);
         store.SetInt("early", 1);
         store.Commit();
 
@@ -162,6 +184,8 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Directory.CreateDirectory(DbPath);
         store.SetInt("late", 2);
         store.Commit();
+        Assert.Equal(StoreState.Retrying, store.State);
+        clock.Advance(SqliteKeyValueStore.RetryInterval);
         store.SetInt("later", 3);
         store.Commit();
 
@@ -169,9 +193,14 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(2, store.GetInt("late"));
         Assert.Single(log, l => l.Contains("failed", StringComparison.Ordinal));
 
+        // Fixed, but a retry comes only once the interval has passed, so a failing file does not slow every frame.
         Directory.Delete(DbPath);
         store.Commit();
+        Assert.True(store.HasPendingChanges);
+        clock.Advance(SqliteKeyValueStore.RetryInterval);
+        store.Commit();
         Assert.False(store.HasPendingChanges);
+        Assert.Equal((StoreState.Saving, ""), (store.State, store.Reason));
         Assert.Contains("works again", log[^1]);
 
         // The new file holds the keys committed before the failure as well.

@@ -54,3 +54,82 @@ internal static class Disk
         return connection;
     }
 }
+
+/// <summary>A clock whose monotonic time moves only when told, for the store's retry interval.</summary>
+internal sealed class ManualClock(DateTimeOffset now) : TimeProvider
+{
+    private long ticks;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => ticks;
+
+    public void Advance(TimeSpan by) => ticks += by.Ticks;
+}
+
+/// <summary>
+/// Makes a file or folder read-only for this process until disposed: by its permission bits, or
+/// for root, whom those do not stop, by a read-only bind mount of it onto itself.
+/// </summary>
+internal sealed class ReadOnlyPath : IDisposable
+{
+    private readonly string path;
+    private readonly UnixFileMode? mode;
+
+    private ReadOnlyPath(string path, UnixFileMode? mode)
+    {
+        this.path = path;
+        this.mode = mode;
+    }
+
+    public static ReadOnlyPath Make(string path)
+    {
+        if (OperatingSystem.IsWindows()) throw new SkipException("read-only paths are made with Unix permission bits or mounts");
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = File.GetUnixFileMode(path);
+            File.SetUnixFileMode(path, mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
+            return new ReadOnlyPath(path, mode);
+        }
+        if (Run("mount", "--bind", path, path) is { } bindError)
+            throw new SkipException($"running as root, where permission bits do not stop writes, and a read-only bind mount cannot be made: {bindError}");
+        if (Run("mount", "-o", "remount,ro,bind", path) is { } remountError)
+        {
+            Unmount(path);
+            throw new SkipException($"running as root and the bind mount cannot be made read-only: {remountError}");
+        }
+        return new ReadOnlyPath(path, null);
+    }
+
+    public void Dispose()
+    {
+        if (mode is { } m && !OperatingSystem.IsWindows()) File.SetUnixFileMode(path, m);
+        else Unmount(path);
+    }
+
+    private static void Unmount(string path)
+    {
+        if (Run("umount", path) is { } error) throw new InvalidOperationException($"could not unmount {path}: {error}");
+    }
+
+    /// <summary>Null when the command succeeded, else what it said.</summary>
+    private static string? Run(string command, params string[] args)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(command) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        try
+        {
+            using var process = System.Diagnostics.Process.Start(start)!;
+            string error = process.StandardError.ReadToEnd();
+            process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? null : error.Trim();
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            return e.Message;
+        }
+    }
+}
