@@ -24,6 +24,7 @@ public static class AppRunner
                 return 0;
             }
             script = options.ScriptPath != null ? ScriptParser.ParseFile(options.ScriptPath) : null;
+            MicrophoneSetup.CheckFile(options);
         }
         catch (UsageException e)
         {

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Automation;
 
@@ -27,16 +27,9 @@ public sealed class FarDateRunTests : IDisposable
             wait 1
             dump after-back.json
             """);
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll"), "--headless", "--data-dir", folder,
-                     "--now", "9999-12-31T23:00:00", "--script", script })
-            start.ArgumentList.Add(a);
-        using var app = Process.Start(start)!;
-        var stderr = app.StandardError.ReadToEndAsync();
-        app.StandardOutput.ReadToEnd();
-        if (!app.WaitForExit(60_000)) app.Kill(true);
+        var (exit, stderr) = AppProcess.Run("--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script);
 
-        Assert.True(app.ExitCode == 0, stderr.Result);
+        Assert.True(exit == 0, stderr);
         string log = File.ReadAllText(Path.Combine(folder, "lumbrix.log"));
         Assert.DoesNotContain("Exception", log);
         Assert.EndsWith("Lumbrix stopped", log.TrimEnd());
