@@ -29,7 +29,7 @@ public sealed class NotificationController : Behaviour
             return;
         }
         var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
-            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"));
+            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"), TekstFajl.TrenutniJezik());
         if (PitanjePodsetnici.Odbio)
         {
             Log.Info($"Notifications: the player declined reminders, reminder {notifId_xml} dropped");

@@ -13,6 +13,7 @@ public static class AppRunner
 {
     public static int Run(string[] args)
     {
+        if (ReminderCommand.Handles(args)) return ReminderCommand.Run(args);
         AppOptions options;
         IReadOnlyList<ScriptStep>? script;
         try
