@@ -29,7 +29,8 @@ public sealed class StreamMicrophone : IMicrophone
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(sound);
-        if (!Supported(sound.Frequency)) throw new ArgumentOutOfRangeException(nameof(sound), sound.Frequency, "The sound's sample rate is outside what a microphone gives.");
+        if (!Supported(sound.Frequency))
+            throw new ArgumentOutOfRangeException(nameof(sound), sound.Frequency, "The sound's sample rate is outside what a microphone gives.");
         if (reportedRate is { } told && told != 0 && !Supported(told))
             throw new ArgumentOutOfRangeException(nameof(reportedRate), told, "A microphone tells a rate it can capture at, or none.");
         this.name = name;

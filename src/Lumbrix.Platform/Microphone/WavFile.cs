@@ -84,7 +84,8 @@ public static class WavFile
         if (channels == 0) throw new InvalidDataException("it has no channels");
         if (channels > 2) throw new InvalidDataException($"it has {channels} channels; mono or stereo is needed");
         if (rate is < StreamMicrophone.MinFrequency or > StreamMicrophone.MaxFrequency)
-            throw new InvalidDataException($"its sample rate is {rate} Hz; {StreamMicrophone.MinFrequency} to {StreamMicrophone.MaxFrequency} Hz is needed");
+            throw new InvalidDataException(
+                $"its sample rate is {rate} Hz; {StreamMicrophone.MinFrequency} to {StreamMicrophone.MaxFrequency} Hz is needed");
         bool pcm16 = format == Pcm && bits == 16, float32 = format == Float && bits == 32;
         if (!pcm16 && !float32) throw new InvalidDataException($"its samples are format {format} with {bits} bits; 16-bit PCM or 32-bit float is needed");
         return new WavFormat(channels, (int)rate, float32, 0);

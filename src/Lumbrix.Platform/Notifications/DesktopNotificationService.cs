@@ -122,7 +122,8 @@ public sealed class DesktopNotificationService : INotificationService, IDisposab
     {
         if (!ReminderLauncher.IsReminderId(notification.Id) || !ReminderLauncher.IsLanguageName(notification.Language))
         {
-            log($"Notifications: reminder {notification.Id} in \"{notification.Language}\" gets no timer: not one of the game's reminders and languages");
+            log($"Notifications: reminder {notification.Id} in \"{notification.Language}\" gets no timer: "
+                + "not one of the game's reminders and languages");
             return null;
         }
         var wallNow = wallClock.GetUtcNow();

@@ -22,7 +22,8 @@ public static class ReminderCommand
             || !int.TryParse(idText, NumberStyles.None, CultureInfo.InvariantCulture, out int id)
             || !ReminderLauncher.IsReminderId(id) || !Jezici.Poznat(language))
         {
-            Console.Error.WriteLine($"lumbrix: {ReminderLauncher.Flag} needs a reminder id from {ReminderLauncher.FirstId} to {ReminderLauncher.LastId} and one of the game's language names");
+            Console.Error.WriteLine($"lumbrix: {ReminderLauncher.Flag} needs a reminder id from {ReminderLauncher.FirstId} "
+                + $"to {ReminderLauncher.LastId} and one of the game's language names");
             return UsageException.ExitCode;
         }
         Log.SetSink(Console.Error.WriteLine);

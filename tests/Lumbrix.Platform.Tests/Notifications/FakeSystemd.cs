@@ -97,8 +97,10 @@ internal sealed class FakeSystemd : IPathMethodHandler, IDisposable
                 // A failed unit stays failed, and loaded, until its failure is reset.
                 if (!unit.Failed)
                 {
-                    if (stopLag == TimeSpan.Zero) Units.TryRemove(name, out _);
-                    else _ = Task.Delay(stopLag).ContinueWith(_ => Units.TryRemove(name, out FakeUnit? _));
+                    // Only this unit goes: one started under the name since is another.
+                    var stopped = KeyValuePair.Create(name, unit);
+                    if (stopLag == TimeSpan.Zero) Units.TryRemove(stopped);
+                    else _ = Task.Delay(stopLag).ContinueWith(_ => Units.TryRemove(stopped));
                 }
                 ReplyJob(context);
                 break;

@@ -25,12 +25,14 @@ public sealed class ReminderLauncherTests : IDisposable
     [InlineData("from a relative path", "dotnet", "app/Lumbrix.dll", null)]
     [InlineData("without its main assembly on disk", "host/dotnet", "gone/Lumbrix.dll", null)]
     [InlineData("from a folder whose name systemd would expand", "host/dotnet", "$HOME/Lumbrix.dll", null)]
-    public void The_timer_runs_the_dotnet_host_with_the_games_main_assembly_or_the_game_itself(string started, string process, string main, string? expected)
+    public void The_timer_runs_the_dotnet_host_with_the_games_main_assembly_or_the_game_itself(
+        string started, string process, string main, string? expected)
     {
         string Full(string relative) => relative == "dotnet" ? "dotnet" : Path.Combine(folder, relative);
         foreach (string made in new[] { "host/dotnet", "app/Lumbrix", "app/Lumbrix.dll", "$HOME/Lumbrix.dll" }) File(made);
 
-        var launcher = ReminderLauncher.Resolve(Full(process), main == "" ? "" : Full(main), RuntimeEnvironment.GetRuntimeDirectory(), out string reason);
+        var launcher = ReminderLauncher.Resolve(Full(process), main == "" ? "" : Full(main), RuntimeEnvironment.GetRuntimeDirectory(),
+            out string reason);
 
         if (expected == null)
         {

@@ -80,7 +80,8 @@ public sealed class ReminderTimerTests : IDisposable
         Assert.Equal(false, timer["RemainAfterElapse"]);
         Assert.Equal(1_000_000UL, timer["AccuracyUSec"]);
         var command = new[] { launcher.Program, Dll, "--show-reminder", "104", "Engleski" };
-        var exec = Assert.IsType<List<object>>(Assert.Single(Assert.IsType<List<object>>(systemd.Units["lumbrix-reminder-104.service"].Properties["ExecStart"])));
+        var execStart = Assert.IsType<List<object>>(systemd.Units["lumbrix-reminder-104.service"].Properties["ExecStart"]);
+        var exec = Assert.IsType<List<object>>(Assert.Single(execStart));
         Assert.Equal(List(launcher.Program, List(command), false), exec);
         Assert.Contains("Notifications: reminder 104 left to the user's systemd as lumbrix-reminder-104.timer, due 2026-06-01 09:00:00 UTC", log);
 
