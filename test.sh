@@ -1,23 +1,11 @@
 #!/usr/bin/env bash
-# Runs every test of Lumbrix: installs the Debian packages the tests need when they are missing,
-# builds once, runs all test projects, and ends with one line "tests: N passed, N failed".
+# Runs every test of Lumbrix: installs the Debian packages the game and the tests need when they
+# are missing, builds once, runs all test projects, and ends with one line "tests: N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")"
 
-missing=()
-while read -r pkg; do
-  [[ -z "$pkg" || "$pkg" == \#* ]] && continue
-  dpkg-query -W -f='${Status}' "$pkg" 2>/dev/null | grep -q "install ok installed" || missing+=("$pkg")
-done < scripts/debian-packages.txt
-
-if ((${#missing[@]})); then
-  echo "Installing Debian packages: ${missing[*]}"
-  if [[ $(id -u) == 0 ]]; then sudo=(); elif command -v sudo >/dev/null; then sudo=(sudo -n); else
-    echo "These packages are missing and there is no root or sudo to install them: ${missing[*]}" >&2; exit 1
-  fi
-  "${sudo[@]}" apt-get update -qq
-  DEBIAN_FRONTEND=noninteractive "${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
-fi
+# The game's own packages and those only the tests add; without them the tests cannot run.
+scripts/install-packages.sh --or-else "the tests need them" scripts/runtime-packages.txt scripts/debian-packages.txt || exit 1
 
 dotnet build Lumbrix.sln -c Release -nologo -v quiet
 log=$(mktemp)

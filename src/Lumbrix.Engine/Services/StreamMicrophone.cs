@@ -7,6 +7,9 @@ namespace Lumbrix.Engine;
 /// </summary>
 public sealed class StreamMicrophone : IMicrophone
 {
+    /// <summary>The sample rates a sound and a capture may have, those of real capture devices.</summary>
+    public const int MinFrequency = 8000, MaxFrequency = 192000;
+
     private readonly string name;
     private readonly float[] sound;
     private readonly int soundRate;
@@ -26,6 +29,10 @@ public sealed class StreamMicrophone : IMicrophone
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(sound);
+        if (!Supported(sound.Frequency))
+            throw new ArgumentOutOfRangeException(nameof(sound), sound.Frequency, "The sound's sample rate is outside what a microphone gives.");
+        if (reportedRate is { } told && told != 0 && !Supported(told))
+            throw new ArgumentOutOfRangeException(nameof(reportedRate), told, "A microphone tells a rate it can capture at, or none.");
         this.name = name;
         devices = [name];
         soundRate = sound.Frequency;
@@ -44,8 +51,9 @@ public sealed class StreamMicrophone : IMicrophone
 
     public AudioClip? Start(string device, bool loop, int lengthSec, int frequency)
     {
-        if (!Is(device) || lengthSec <= 0 || frequency <= 0) return null;
-        int frames = checked(lengthSec * frequency);
+        // A rate or length no device captures at is refused as a device refuses it, never thrown.
+        if (!Is(device) || lengthSec <= 0 || !Supported(frequency) || (long)lengthSec * frequency > Array.MaxLength) return null;
+        int frames = lengthSec * frequency;
         if (clip == null || clip.Samples != frames || clip.Frequency != frequency)
             clip = AudioClip.Create(name, frames, 1, frequency);
         else Array.Clear(clip.Buffer);
@@ -74,6 +82,8 @@ public sealed class StreamMicrophone : IMicrophone
         Catch();
         return looping ? (int)(written % clip.Samples) : (int)Math.Min(written, clip.Samples);
     }
+
+    private static bool Supported(int frequency) => frequency is >= MinFrequency and <= MaxFrequency;
 
     private bool Is(string device) => string.IsNullOrEmpty(device) || device == name;
 

@@ -5,32 +5,52 @@ using Tmds.DBus.Protocol;
 namespace Lumbrix.Platform.Notifications;
 
 /// <summary>
-/// The session-bus side of the reminders. Requests run on one background task, in order and one at
-/// a time, so the frame loop never waits on the bus and a close always follows the notices it
-/// closes. The first failure (no bus, no server) is reported once; afterwards every notice is
-/// dropped with a log line. Log lines are queued for the main thread, which owns the log.
+/// The session-bus side of the reminders: the notices shown while the game runs, and the timers
+/// left to the user's systemd for when it has gone. Requests run on one background task, in order
+/// and one at a time, so the frame loop never waits on the bus and a close or a cancel always
+/// follows what it undoes. The first failure of the notification server (or of the bus) is reported
+/// once; afterwards every notice is dropped with a log line. Log lines are queued for the main
+/// thread, which owns the log.
 /// </summary>
 internal sealed class NotificationBus : IDisposable
 {
     /// <summary>Longest wait for one answer; a server being started by the bus may take a while.</summary>
-    private static readonly TimeSpan CallTimeout = TimeSpan.FromSeconds(25);
-    private static readonly TimeSpan DisposeWait = TimeSpan.FromSeconds(2);
+    internal static readonly TimeSpan CallTimeout = TimeSpan.FromSeconds(25);
+    /// <summary>Long enough for the timers asked for on the way out to be started.</summary>
+    private static readonly TimeSpan DisposeWait = TimeSpan.FromSeconds(5);
 
     private readonly string? address;
+    private readonly ReminderTimers timers;
     private readonly Channel<Request> requests = Channel.CreateUnbounded<Request>(new UnboundedChannelOptions { SingleReader = true });
     private readonly ConcurrentQueue<string> logLines = new();
     private readonly List<uint> shown = new();
     private Task? worker;
     private DBusConnection? connection;
+    private bool connectTried;
     private volatile bool unavailable;
 
-    public NotificationBus(string? address) => this.address = address;
+    public NotificationBus(string? address, ReminderLauncher? launcher, string launcherProblem)
+    {
+        this.address = address;
+        timers = new ReminderTimers(launcher, launcherProblem, Log);
+    }
 
-    /// <summary>True once the bus or the server has failed; set on the worker, read anywhere.</summary>
+    /// <summary>True once the bus or the notification server has failed; set on the worker, read anywhere.</summary>
     public bool Unavailable => unavailable;
 
-    /// <summary>Connects ahead of the first notice, so it shows on time and a missing service is told early.</summary>
+    /// <summary>The reminders whose timers run in the user's systemd.</summary>
+    public int[] ArmedTimers => timers.Armed;
+
+    /// <summary>
+    /// Connects at start: notices then show on time, a missing service is told early, and the
+    /// timers an earlier run left are cancelled.
+    /// </summary>
     public void Connect() => Post(new ConnectRequest());
+
+    public void Arm(ReminderTimer timer) => Post(new ArmRequest(timer));
+
+    /// <summary>Stops the timer of reminder <paramref name="id"/>, or with none every timer this run started.</summary>
+    public void Disarm(int? id = null) => Post(new DisarmRequest(id));
 
     public void Show(DesktopNotice notice) => Post(new ShowRequest(notice));
 
@@ -89,6 +109,10 @@ internal sealed class NotificationBus : IDisposable
                 return ShowAsync(show.Notice);
             case CloseShownRequest:
                 return CloseShownAsync();
+            case ArmRequest arm:
+                return ArmAsync(arm.Timer);
+            case DisarmRequest disarm:
+                return connection is { } bus ? timers.CancelAsync(bus, disarm.Id) : Task.CompletedTask;
             case FlushRequest flush:
                 flush.Done.TrySetResult();
                 return Task.CompletedTask;
@@ -97,10 +121,15 @@ internal sealed class NotificationBus : IDisposable
         }
     }
 
+    private async Task ArmAsync(ReminderTimer timer)
+    {
+        if (await EnsureConnectedAsync() is { } bus) await timers.ArmAsync(bus, timer);
+    }
+
     private async Task ShowAsync(DesktopNotice notice)
     {
         var bus = await EnsureConnectedAsync();
-        if (bus == null)
+        if (bus == null || unavailable)
         {
             Drop(notice);
             return;
@@ -147,11 +176,11 @@ internal sealed class NotificationBus : IDisposable
 
     private async Task<DBusConnection?> EnsureConnectedAsync()
     {
-        if (unavailable) return null;
-        if (connection != null) return connection;
+        if (connection != null || connectTried) return connection;
+        connectTried = true;
         if (string.IsNullOrEmpty(address))
         {
-            GiveUp("no session bus: DBUS_SESSION_BUS_ADDRESS is not set");
+            NoBus("no session bus: DBUS_SESSION_BUS_ADDRESS is not set");
             return null;
         }
         var bus = new DBusConnection(address);
@@ -162,9 +191,10 @@ internal sealed class NotificationBus : IDisposable
         catch (Exception e) when (IsBusFailure(e))
         {
             bus.Dispose();
-            GiveUp($"session bus {address} unreachable: {Describe(e)}");
+            NoBus($"session bus {address} unreachable: {Describe(e)}");
             return null;
         }
+        connection = bus;
         try
         {
             var server = await FreedesktopNotifications.GetServerInformationAsync(bus).WaitAsync(CallTimeout);
@@ -172,12 +202,25 @@ internal sealed class NotificationBus : IDisposable
         }
         catch (Exception e) when (IsBusFailure(e))
         {
-            bus.Dispose();
             GiveUp($"no {FreedesktopNotifications.Service} server on the session bus: {Describe(e)}");
-            return null;
         }
-        connection = bus;
+        try
+        {
+            // A reminder timer that fires while the game runs sees this name and leaves the reminder to the game.
+            await bus.TryRequestNameAsync(ReminderLauncher.GameBusName, RequestNameOptions.None).WaitAsync(CallTimeout);
+        }
+        catch (Exception e) when (IsBusFailure(e))
+        {
+            Log($"Notifications: the bus name {ReminderLauncher.GameBusName} was refused ({Describe(e)})");
+        }
+        await timers.StartAsync(bus);
         return bus;
+    }
+
+    private void NoBus(string reason)
+    {
+        GiveUp(reason);
+        timers.TurnOff(reason);
     }
 
     private void GiveUp(string reason)
@@ -185,7 +228,6 @@ internal sealed class NotificationBus : IDisposable
         if (unavailable) return;
         unavailable = true;
         shown.Clear();
-        Interlocked.Exchange(ref connection, null)?.Dispose();
         Log($"Notifications: no desktop notification service ({reason}); reminders are logged and dropped");
     }
 
@@ -193,13 +235,15 @@ internal sealed class NotificationBus : IDisposable
 
     private void Log(string line) => logLines.Enqueue(line);
 
-    private static bool IsBusFailure(Exception e) => e is DBusExceptionBase or TimeoutException or ObjectDisposedException;
+    internal static bool IsBusFailure(Exception e) => e is DBusExceptionBase or TimeoutException or ObjectDisposedException;
 
-    private static string Describe(Exception e) => e is DBusErrorReplyException reply ? $"{reply.ErrorName}: {reply.ErrorMessage}" : e.Message;
+    internal static string Describe(Exception e) => e is DBusErrorReplyException reply ? $"{reply.ErrorName}: {reply.ErrorMessage}" : e.Message;
 
     private abstract record Request;
     private sealed record ConnectRequest : Request;
     private sealed record ShowRequest(DesktopNotice Notice) : Request;
     private sealed record CloseShownRequest : Request;
+    private sealed record ArmRequest(ReminderTimer Timer) : Request;
+    private sealed record DisarmRequest(int? Id) : Request;
     private sealed record FlushRequest(TaskCompletionSource Done) : Request;
 }

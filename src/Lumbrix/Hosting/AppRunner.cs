@@ -14,6 +14,7 @@ public static class AppRunner
 {
     public static int Run(string[] args)
     {
+        if (ReminderCommand.Handles(args)) return ReminderCommand.Run(args);
         AppOptions options;
         IReadOnlyList<ScriptStep>? script;
         try
@@ -25,6 +26,7 @@ public static class AppRunner
                 return 0;
             }
             script = options.ScriptPath != null ? ScriptParser.ParseFile(options.ScriptPath) : null;
+            MicrophoneSetup.CheckFile(options);
         }
         catch (UsageException e)
         {

@@ -10,6 +10,24 @@ namespace Lumbrix.Hosting;
 /// </summary>
 public static class MicrophoneSetup
 {
+    /// <summary>
+    /// Refuses the WAV file of --microphone file:PATH when its header is not one the pet can hear,
+    /// as a bad command-line value, before the run starts.
+    /// </summary>
+    /// <exception cref="UsageException">The file cannot be read or is not such a WAV file.</exception>
+    public static void CheckFile(AppOptions options)
+    {
+        if (options.MicrophoneFile is not { } path) return;
+        try
+        {
+            WavFile.Inspect(path);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"--microphone file:{path}: {e.Message}");
+        }
+    }
+
     /// <summary>Registers the run's microphone; the returned device, if any, is closed at the end of the run.</summary>
     public static IDisposable? Register(World world, AppOptions options, Action<string> log)
     {
@@ -23,6 +41,7 @@ public static class MicrophoneSetup
             }
             catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
             {
+                // The file passed CheckFile at start; it was changed or removed since.
                 log($"Microphone: \"{path}\" cannot be used ({e.Message}); the pet will not listen");
             }
             return null;

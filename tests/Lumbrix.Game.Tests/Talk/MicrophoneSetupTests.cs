@@ -1,5 +1,6 @@
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
+using Lumbrix.Game.Tests.Support;
 using Lumbrix.Hosting;
 using Lumbrix.Platform.Microphone;
 
@@ -30,17 +31,19 @@ public class MicrophoneSetupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not a wav", false, "cannot be used")]
+    [InlineData("removed after the check", false, "cannot be used")]
     [InlineData(null, true, "none in a headless run")]
     [InlineData("absent", false, "none (--microphone absent)")]
     public void Otherwise_there_is_no_microphone_and_one_line_says_why(string? setup, bool headless, string line)
     {
         var o = new AppOptions { Headless = headless };
-        if (setup == "not a wav")
+        if (setup == "removed after the check")
         {
-            string path = Path.Combine(folder, "notes.wav");
-            File.WriteAllText(path, "these are notes, not sound");
+            string path = Path.Combine(folder, "voice.wav");
+            WriteWav(path, 22050, [0.5f]);
             o = CommandLineParser.Parse(["--microphone", "file:" + path]);
+            MicrophoneSetup.CheckFile(o);
+            File.Delete(path);
         }
         else if (setup == "absent") o = o with { Microphone = MicrophonePreset.Absent };
 
@@ -66,6 +69,26 @@ public class MicrophoneSetupTests : IDisposable
         Assert.Contains(expected, e.Message);
     }
 
+    [Theory]
+    [InlineData("notes", "not a RIFF WAVE file")]
+    [InlineData("200 MHz", "its sample rate is 200000000 Hz; 8000 to 192000 Hz is needed")]
+    [InlineData("2^31-1 Hz", "its sample rate is 2147483647 Hz; 8000 to 192000 Hz is needed")]
+    public void A_microphone_file_the_pet_cannot_hear_is_a_bad_command_line_value(string kind, string reason)
+    {
+        string path = Path.Combine(folder, "bad.wav");
+        if (kind == "notes") File.WriteAllText(path, "these are notes, not sound");
+        else WriteWav(path, kind == "200 MHz" ? 200_000_000 : int.MaxValue, new float[2048]);
+        var o = CommandLineParser.Parse(["--microphone", "file:" + path]);
+
+        var e = Assert.Throws<UsageException>(() => MicrophoneSetup.CheckFile(o));
+        Assert.Equal($"--microphone file:{path}: {reason}", e.Message);
+
+        var (exit, stderr) = AppProcess.Run("--headless", "--frames", "1", "--data-dir", folder, "--microphone", "file:" + path);
+        Assert.Equal(2, exit);
+        Assert.StartsWith($"lumbrix: --microphone file:{path}: {reason}", stderr);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.db")));
+    }
+
     private static (IMicrophone?, List<string>) Register(AppOptions options)
     {
         var world = new World();
@@ -85,7 +108,7 @@ public class MicrophoneSetupTests : IDisposable
         w.Write((short)1);
         w.Write((short)1);
         w.Write(rate);
-        w.Write(rate * 2);
+        w.Write(unchecked(rate * 2));
         w.Write((short)2);
         w.Write((short)16);
         w.Write("data"u8);

@@ -30,4 +30,30 @@ public class StreamMicrophoneTests
         Assert.Equal(0.25f, clip.Data[Math.Min(position, clip.Samples) - 1]);
         Assert.Equal(seconds < 1 ? 0f : 0.25f, clip.Data[^1]);
     }
+
+    [Theory]
+    [InlineData(1, 7999)]
+    [InlineData(1, 192001)]
+    [InlineData(1, 200_000_000)]
+    [InlineData(1, int.MaxValue)]
+    [InlineData(20_000, 192000)]
+    public void A_capture_at_a_rate_or_length_no_device_gives_is_refused_without_throwing(int lengthSec, int frequency)
+    {
+        new World().MakeCurrent();
+        var microphone = new StreamMicrophone(Name, AudioClip.Create("sound", 100, 1, 44100));
+
+        Assert.Null(microphone.Start(Name, loop: true, lengthSec, frequency));
+        Assert.False(microphone.IsRecording(Name));
+        Assert.NotNull(microphone.Start(Name, loop: true, 1, StreamMicrophone.MaxFrequency));
+    }
+
+    [Theory]
+    [InlineData(7999, null)]
+    [InlineData(200_000_000, null)]
+    [InlineData(44100, 2147483647)]
+    public void A_sound_or_a_told_rate_outside_what_microphones_give_is_refused(int soundRate, int? toldRate)
+    {
+        var sound = AudioClip.Create("sound", 100, 1, soundRate);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new StreamMicrophone(Name, sound, toldRate));
+    }
 }

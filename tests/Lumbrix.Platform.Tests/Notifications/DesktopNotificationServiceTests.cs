@@ -14,11 +14,11 @@ public sealed class DesktopNotificationServiceTests : IDisposable
     public void Dispose() => bus.Dispose();
 
     private static LocalNotification Reminder(int id, string text, double inSeconds) =>
-        new(id, "Lumbrix", text, Now.AddSeconds(inSeconds), "icon_small", new Color(0.96f, 0.55f, 0.2f), "Lumbrix1");
+        new(id, "Lumbrix", text, Now.AddSeconds(inSeconds), "icon_small", new Color(0.96f, 0.55f, 0.2f), "Lumbrix1", "Engleski");
 
     private DesktopNotificationService Service(string? address)
     {
-        var service = new DesktopNotificationService(log.Add, address);
+        var service = new DesktopNotificationService(log.Add, address, ReminderTimerTests.Launcher(), "", TimeProvider.System);
         service.RegisterChannel(new NotificationChannel("Lumbrix1", "Lumbrix Pet", 4, "Generic notifications"));
         return service;
     }

@@ -23,9 +23,9 @@ public sealed class NotificationControllerTests
         public LocalNotification? TakeOpenedNotification() => null;
     }
 
-    private static (World World, RecordingNotifications Service, NotificationController Controller) Run()
+    private static (World World, RecordingNotifications Service, NotificationController Controller) Run(DateTimeOffset? start = null)
     {
-        var world = new World(localTime: new SteppedTimeProvider(Start, TimeZoneInfo.Utc));
+        var world = new World(localTime: new SteppedTimeProvider(start ?? Start, TimeZoneInfo.Utc));
         var service = new RecordingNotifications();
         world.Services.Register<INotificationService>(service);
         world.Services.Register(new Settings([new(NotificationInit.TitleSetting, "Pet Title"), new(NotificationInit.ChannelIdSetting, "Pet1")]));
@@ -49,6 +49,32 @@ public sealed class NotificationControllerTests
         var reminder = Assert.Single(service.Scheduled).Value;
         Assert.Equal((106, "Pet Title", "Bath time!", now.AddSeconds(expectedSeconds), "Pet1", "icon_small", controller.notifColor),
             (reminder.Id, reminder.Title, reminder.Text, reminder.FireAt, reminder.ChannelId, reminder.SmallIcon, reminder.Color));
+    }
+
+    [Theory]
+    [InlineData(600, true)]
+    [InlineData(3598, true)]
+    [InlineData(3600, false)]
+    [InlineData(432000, false)]
+    [InlineData(long.MaxValue, false)]
+    public void At_the_end_of_the_calendar_only_reminders_that_still_fall_inside_it_are_scheduled(long delay, bool scheduled)
+    {
+        var lines = new List<string>();
+        Log.SetSink(lines.Add);
+        try
+        {
+            var (world, service, controller) = Run(new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero));
+
+            controller.ScheduleNotification("I miss you", -1, delay, 105);
+
+            Assert.Equal(scheduled, service.Scheduled.ContainsKey(105));
+            if (scheduled) Assert.Equal(world.LocalTime.GetUtcNow().AddSeconds(delay), service.Scheduled[105].FireAt);
+            else Assert.Contains($"Notifications: reminder 105 in {delay} s would fall past the end of the calendar; not scheduled", lines);
+        }
+        finally
+        {
+            Log.SetSink(_ => { });
+        }
     }
 
     [Fact]

@@ -30,8 +30,11 @@ public sealed class ReminderTexts
         if (asset == null) return null;
         try
         {
+            // No DTD: an entity defined in one could expand a small file into gigabytes.
             var document = new XmlDocument { XmlResolver = null };
-            document.LoadXml(asset.Text);
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+            using (var reader = XmlReader.Create(new StringReader(asset.Text), settings))
+                document.Load(reader);
             var nodes = document.DocumentElement?.ChildNodes;
             if (nodes == null) return null;
             var texts = new string[nodes.Count];

@@ -30,9 +30,13 @@ public sealed class NotificationController : Behaviour, IReminderScheduler
     {
         var service = Service;
         var settings = World.Current.Services.Get<Settings>() ?? new Settings();
-        var fireAt = World.Current.LocalTime.GetUtcNow().AddSeconds(Math.Max(0, secondsUntilNotif));
+        if (FireTime(World.Current.LocalTime.GetUtcNow(), secondsUntilNotif) is not { } fireAt)
+        {
+            Log.Info($"Notifications: reminder {notifId_xml} in {secondsUntilNotif} s would fall past the end of the calendar; not scheduled");
+            return;
+        }
         var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
-            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"));
+            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"), TekstFajl.TrenutniJezik());
         if (PitanjePodsetnici.Odbio)
         {
             Log.Info($"Notifications: the player declined reminders, reminder {notifId_xml} dropped");
@@ -47,6 +51,14 @@ public sealed class NotificationController : Behaviour, IReminderScheduler
     }
 
     public void CancelAllNotif() => Service?.CancelAll();
+
+    /// <summary><paramref name="now"/> plus the delay (none when negative), or null past the last representable instant.</summary>
+    private static DateTimeOffset? FireTime(DateTimeOffset now, long seconds)
+    {
+        seconds = Math.Max(0, seconds);
+        long left = (DateTimeOffset.MaxValue.UtcTicks - now.UtcTicks) / TimeSpan.TicksPerSecond;
+        return seconds <= left ? now.AddTicks(seconds * TimeSpan.TicksPerSecond) : null;
+    }
 
     /// <summary>
     /// Asks the player once, in the game, whether reminders may be shown; a yes goes on to the

@@ -1,0 +1,41 @@
+using Lumbrix.Game.Tests.Support;
+
+namespace Lumbrix.Game.Tests.Automation;
+
+/// <summary>The app as a process with its clock an hour before the last representable day ends.</summary>
+public sealed class FarDateRunTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("lumbrix-far-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void At_the_end_of_the_calendar_the_game_goes_to_the_background_comes_back_and_quits_on_the_back_key()
+    {
+        string script = Path.Combine(folder, "run.txt");
+        File.WriteAllText(script, """
+            wait 1
+            tap OKDdduggme
+            wait 1.5
+            tap ContinueDuggme
+            wait 3
+            pause
+            wait 5
+            resume
+            wait 1
+            key Back
+            wait 1
+            dump after-back.json
+            """);
+        var (exit, stderr) = AppProcess.Run("--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script);
+
+        Assert.True(exit == 0, stderr);
+        string log = File.ReadAllText(Path.Combine(folder, "lumbrix.log"));
+        Assert.DoesNotContain("Exception", log);
+        Assert.EndsWith("Lumbrix stopped", log.TrimEnd());
+        string afterBack = log[log.IndexOf("Key = Escape", StringComparison.Ordinal)..];
+        Assert.Contains("Notifications: reminder 105 in 432000 s would fall past the end of the calendar; not scheduled", afterBack);
+        // The back key quit the game, so the script's last step never ran.
+        Assert.False(File.Exists(Path.Combine(folder, "after-back.json")));
+    }
+}
