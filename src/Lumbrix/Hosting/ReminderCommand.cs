@@ -3,7 +3,7 @@ using Lumbrix.CommandLine;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.services;
-using Lumbrix.Game.shell;
+using Lumbrix.Game.kit;
 using Lumbrix.Platform.Notifications;
 
 namespace Lumbrix.Hosting;

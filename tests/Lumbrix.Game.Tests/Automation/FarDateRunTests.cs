@@ -25,6 +25,8 @@ public sealed class FarDateRunTests : IDisposable
             wait 1
             key Back
             wait 1
+            key Back
+            wait 1
             dump after-back.json
             """);
         var (exit, stderr) = AppProcess.Run("--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script);
@@ -33,7 +35,8 @@ public sealed class FarDateRunTests : IDisposable
         string log = File.ReadAllText(Path.Combine(folder, "lumbrix.log"));
         Assert.DoesNotContain("Exception", log);
         Assert.EndsWith("Lumbrix stopped", log.TrimEnd());
-        string afterBack = log[log.IndexOf("Key = Escape", StringComparison.Ordinal)..];
+        // The first back answers the microphone question the house asks; the second leaves the game.
+        string afterBack = log[log.LastIndexOf("Key = Escape", StringComparison.Ordinal)..];
         Assert.Contains("Notifications: reminder 105 in 432000 s would fall past the end of the calendar; not scheduled", afterBack);
         // The back key quit the game, so the script's last step never ran.
         Assert.False(File.Exists(Path.Combine(folder, "after-back.json")));
