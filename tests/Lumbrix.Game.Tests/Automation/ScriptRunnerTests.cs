@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Automation;
 

@@ -26,7 +26,7 @@ public class ToiletTests
     {
         var run = DirtyPetEnters();
         var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
-        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
+        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
         Assert.True(KontrolaMacke.Piski);
         Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
         Assert.False(DoorOpen(run));
@@ -103,7 +103,7 @@ public class ToiletTests
         // Stopped before it was over, the visit neither cleaned the pet nor comes back.
         Assert.True(KontrolaMacke.TraziDaSeKupa);
         Assert.False(Flash(run));
-        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
+        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class ToiletTests
     {
         var run = new BathRun().Show();
         Assert.False(KontrolaMacke.Piski);
-        Assert.Empty(BathRun.Heard);
+        Assert.Empty(run.Heard);
         var door = run.Bath.VrataCela!.Transform;
 
         // The door's left edge: the rest of it is behind the pet.

@@ -21,7 +21,7 @@ public class StepTests
         Assert.Equal((95 - 3, 60, 90 - 1, 25 - 1), (run.Store.GetInt("EnergijaSpavacaSoba"), run.Store.GetInt("EnergijaSobaIgra"),
             run.Store.GetInt("EnergijaKuhinja"), run.Store.GetInt("EnergijaKupatilo")));
         Assert.Equal("89%", run.Needs.energijaKuhinjaText!.Text);
-        Assert.Equal(["KontrolaMacke.PodesiDaLiJePrljava"], NeedsRun.Heard.Where(h => h.StartsWith("KontrolaMacke")));
+        Assert.Equal(["KontrolaMacke.PodesiDaLiJePrljava"], run.Heard.Where(h => h.StartsWith("KontrolaMacke")));
     }
 
     [Fact]
@@ -33,8 +33,8 @@ public class StepTests
         run.Seconds(60);
 
         Assert.Equal(100, run.Store.GetInt("EnergijaSpavacaSoba"));
-        Assert.Equal(4, NeedsRun.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
-        Assert.Equal(1, NeedsRun.Heard.Count(h => h == "Glavni.UpaliSvetlo"));
+        Assert.Equal(4, run.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
+        Assert.Equal(1, run.Heard.Count(h => h == "Glavni.UpaliSvetlo"));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class StepTests
 
         // Due at seconds 0 (armed from the start), 2, 4, 6, 8 and 10.
         Assert.Equal(30 + 6 * 4, run.Store.GetInt("EnergijaSobaIgra"));
-        Assert.Equal(6, NeedsRun.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
+        Assert.Equal(6, run.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class StepTests
         for (int item = 0; item < 7; item++)
         {
             KontrolaMacke.PojeoHranu = true;
-            run.Until(() => !KontrolaMacke.PojeoHranu);
+            run.Until(_ => !KontrolaMacke.PojeoHranu);
             reached.Add(run.Store.GetInt("EnergijaKuhinja"));
             left.Add(KontrolaMacke.kolikoDaJede);
         }
@@ -97,10 +97,10 @@ public class StepTests
         Messages.Send("Dugmici", "IzracnajEnergijuKupatila");
 
         KontrolaMacke.DaLiJeOkupana = true;
-        run.Until(() => !KontrolaMacke.DaLiJeOkupana);
+        run.Until(_ => !KontrolaMacke.DaLiJeOkupana);
         int first = run.Store.GetInt("EnergijaKupatilo");
         KontrolaMacke.DaLiJeOkupana = true;
-        run.Until(() => !KontrolaMacke.DaLiJeOkupana);
+        run.Until(_ => !KontrolaMacke.DaLiJeOkupana);
 
         Assert.Equal((70, 100), (first, run.Store.GetInt("EnergijaKupatilo")));
         Assert.Equal("100%", needs.energijaKupatiloText!.Text);
@@ -118,13 +118,13 @@ public class StepTests
         Assert.True(effect.ActiveSelf);
         run.Seconds(0.5);
         float halfway = needs.energijaSpavacaSoba;
-        run.Until(() => !effect.ActiveSelf, 10);
+        run.Until(_ => !effect.ActiveSelf, 10);
 
         Assert.InRange(halfway, 31, 99);
         Assert.Equal(100f, needs.energijaSpavacaSoba);
         Assert.Equal(100, run.Store.GetInt("EnergijaSpavacaSoba"));
         Assert.Equal("100%", needs.energijaSpavacaSobaText!.Text);
-        Assert.Contains("ZvuciSve.PustiZvuk 48", NeedsRun.Heard);
+        Assert.Contains("ZvuciSve.PustiZvuk 48", run.Heard);
     }
 
     [Theory]

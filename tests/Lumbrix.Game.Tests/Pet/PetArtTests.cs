@@ -76,7 +76,7 @@ public class PetArtTests
         float low = float.MaxValue, high = float.MinValue;
         for (int i = 0; i < frames; i++)
         {
-            run.Scenario.Frames(1);
+            run.Frames(1);
             if (lid.Enabled) shut++;
             low = Math.Min(low, torso.LocalScale.Y);
             high = Math.Max(high, torso.LocalScale.Y);

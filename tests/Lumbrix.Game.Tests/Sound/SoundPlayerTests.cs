@@ -1,6 +1,5 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Sound;
 

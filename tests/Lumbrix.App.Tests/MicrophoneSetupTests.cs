@@ -3,7 +3,7 @@ using Lumbrix.Engine;
 using Lumbrix.Hosting;
 using Lumbrix.Platform.Microphone;
 
-namespace Lumbrix.Game.Tests.Talk;
+namespace Lumbrix.App.Tests;
 
 /// <summary>Which microphone a run gets from its command line, and the one line it logs about it.</summary>
 public class MicrophoneSetupTests : IDisposable
