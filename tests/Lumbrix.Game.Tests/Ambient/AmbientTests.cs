@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Ambient;
 
+[Collection(GameStatics.Name)]
 public class AmbientTests
 {
     private const int SceneNumber = 73;

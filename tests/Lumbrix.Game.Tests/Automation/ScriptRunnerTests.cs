@@ -4,6 +4,7 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.Game.Tests.Automation;
 
+[Collection(GameStatics.Name)]
 public class ScriptRunnerTests
 {
     private const int SceneNumber = 42;

@@ -5,6 +5,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
+[Collection(GameStatics.Name)]
 public class ToiletTests
 {
     /// <summary>A pet whose cleanliness fell to 5 while away enters the bathroom.</summary>

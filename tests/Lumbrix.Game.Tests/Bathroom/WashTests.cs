@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
+[Collection(GameStatics.Name)]
 public class WashTests
 {
     private static readonly Vector2 OverPet = new(-0.18f, 0.7f), BesidePet = new(0.6f, 0.7f);

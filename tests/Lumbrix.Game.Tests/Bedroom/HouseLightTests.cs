@@ -7,6 +7,7 @@ using Lumbrix.Game.Tests.Startup;
 namespace Lumbrix.Game.Tests.Bedroom;
 
 /// <summary>The light and the songs through the whole house, tapped as a player taps them.</summary>
+[Collection(GameStatics.Name)]
 public class HouseLightTests
 {
     private const int LoopSna = 12;

@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class LightTests
 {
     private const int LoopSna = 12;

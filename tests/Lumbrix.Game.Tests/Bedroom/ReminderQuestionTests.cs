@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class ReminderQuestionTests
 {
     public const int SceneNumber = 72;

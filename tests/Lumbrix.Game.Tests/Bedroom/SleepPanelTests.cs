@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class SleepPanelTests
 {
     private static string App(int i) => $"net.lumbrix.{new[] { "Piano", "Bubbles", "Colours", "Kitty", "Stars" }[i]}";

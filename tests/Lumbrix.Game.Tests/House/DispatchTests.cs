@@ -5,6 +5,7 @@ using Lumbrix.Game.shell.ui;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class DispatchTests
 {
     [Theory]

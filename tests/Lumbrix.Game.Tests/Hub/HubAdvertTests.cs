@@ -4,6 +4,7 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Hub;
 
+[Collection(GameStatics.Name)]
 public class HubAdvertTests
 {
     private static GameRun Started()

@@ -5,6 +5,7 @@ using Lumbrix.Game.Tests.Startup;
 namespace Lumbrix.Game.Tests.Hub;
 
 /// <summary>The hub's start-up, its life across scenes and the operations that route to the services, by name.</summary>
+[Collection(GameStatics.Name)]
 public class HubRoutingTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Hub;
 
+[Collection(GameStatics.Name)]
 public class HubVideoTests
 {
     /// <summary>A start <paramref name="daysAgo"/> days before now with <paramref name="watched"/> videos already seen.</summary>

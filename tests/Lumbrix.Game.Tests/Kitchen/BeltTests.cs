@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class BeltTests
 {
     private static int ActiveItems(KitchenRun run, int slot) =>

@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class FeedingTests
 {
     // Where the item is let go, from the mouth; the mouth takes it within 0.25.

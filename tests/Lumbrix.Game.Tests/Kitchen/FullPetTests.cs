@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class FullPetTests
 {
     /// <summary>A pet that has just eaten its fill: food at 100, no more items wanted.</summary>

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class MealTests
 {
     private static bool SawBurp(KitchenRun run, double seconds)

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class CatchUpTests
 {
     private static readonly DateTimeOffset Noon = new(2026, 12, 24, 12, 0, 0, TimeSpan.Zero);

@@ -3,6 +3,7 @@ using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class LeavingTests
 {
     private static NeedsRun Started(string at, int food = 90, bool asleep = false)

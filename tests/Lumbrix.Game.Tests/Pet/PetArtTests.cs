@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Pet;
 
+[Collection(GameStatics.Name)]
 public class PetArtTests
 {
     /// <summary>Every reaction number the pet controller and the other screens use.</summary>

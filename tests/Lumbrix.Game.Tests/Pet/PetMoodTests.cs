@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Pet;
 
+[Collection(GameStatics.Name)]
 public class PetMoodTests
 {
     private static PetRun Idle(Action? moods = null, bool microphone = false) => new PetRun(microphone, moods).Seconds(3);

@@ -6,6 +6,7 @@ using Lumbrix.Game.Tests.Bedroom;
 
 namespace Lumbrix.Game.Tests.Songs;
 
+[Collection(GameStatics.Name)]
 public class SongsTests
 {
     private static readonly Vector3 Down = new(2, 2, 2), Up = new(2, -2, 2);

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Sound;
 
+[Collection(GameStatics.Name)]
 public class SoundPlayerTests
 {
     private const int SceneNumber = 71;

@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class FirstSceneTextTests
 {
     private static string TextOf(GameRun run, string dialog, string child) => Find(run.World.FindAny(dialog)!, child).Text;

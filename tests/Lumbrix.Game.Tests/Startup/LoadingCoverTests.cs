@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class LoadingCoverTests
 {
     private static GameRun InMainScene()

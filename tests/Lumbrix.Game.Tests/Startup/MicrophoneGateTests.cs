@@ -4,6 +4,7 @@ using Lumbrix.Game.services;
 namespace Lumbrix.Game.Tests.Startup;
 
 /// <summary>The microphone gate of the first scene, through the game's dialogs and the desktop's own prompt.</summary>
+[Collection(GameStatics.Name)]
 public class MicrophoneGateTests
 {
     private const string RefusedKey = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIXandroid.permission.RECORD_AUDIO";

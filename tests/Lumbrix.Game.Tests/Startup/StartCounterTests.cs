@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 namespace Lumbrix.Game.Tests.Startup;
 
 /// <summary>The start counter and the first start's tutorial, in process.</summary>
+[Collection(GameStatics.Name)]
 public class StartCounterTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 namespace Lumbrix.Game.Tests.Talk;
 
 /// <summary>Listening turns of the pet with the test microphone, in simulated seconds.</summary>
+[Collection(GameStatics.Name)]
 public class TalkBackTests
 {
     private const double F = 1.0 / 60;
