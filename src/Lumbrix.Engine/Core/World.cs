@@ -13,7 +13,7 @@ public sealed partial class World
     /// <summary>The seed of a world made without one, so runs repeat unless the host seeds.</summary>
     public const int DefaultSeed = unchecked((int)0x5EED1234);
 
-    private static readonly AsyncLocal<World?> current = new();
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
 
     private readonly List<GameObject> objects = new(256);
     private readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
@@ -45,11 +45,11 @@ public sealed partial class World
         Rendering = new RenderRegistry();
     }
 
-    public static World Current => current.Value ?? throw new InvalidOperationException("No world is running.");
-    public static bool HasCurrent => current.Value != null;
+    public static World Current => CurrentWorld.Value ?? throw new InvalidOperationException("No world is running.");
+    public static bool HasCurrent => CurrentWorld.Value != null;
 
     /// <summary>The current world, or null outside any.</summary>
-    internal static World? CurrentOrNull => current.Value;
+    internal static World? CurrentOrNull => CurrentWorld.Value;
 
     public FrameClock Clock { get; }
     public RoutineScheduler Routines { get; }
@@ -89,7 +89,7 @@ public sealed partial class World
     public void MakeCurrent()
     {
         // Setting an async local allocates, so a world that is already current is left alone.
-        if (!ReferenceEquals(current.Value, this)) current.Value = this;
+        if (!ReferenceEquals(CurrentWorld.Value, this)) CurrentWorld.Value = this;
     }
 
     /// <summary>Asks the host to end the run after this frame.</summary>

@@ -85,10 +85,10 @@ public sealed class WorldIsolationTests
     }
 
     [Fact]
-    public void The_current_world_goes_with_work_started_from_its_flow()
+    public async Task The_current_world_goes_with_work_started_from_its_flow()
     {
         var world = new World();
-        Assert.Same(world, Task.Run(() => World.Current).Result);
+        Assert.Same(world, await Task.Run(() => World.Current));
 
         bool seenOnAFreshThread;
         using (ExecutionContext.SuppressFlow())
