@@ -4,7 +4,7 @@ namespace Lumbrix.Engine;
 
 /// <summary>
 /// One running game: its objects, behaviours, clock, routines, scenes, physics, audio, input and
-/// store, its random source and its log. The host calls <see cref="Frame"/>, draws, then calls
+/// store, its random source, log and assets folder. The host calls <see cref="Frame"/>, draws, then calls
 /// <see cref="EndFrame"/>. Behaviours reach the world through <see cref="Current"/>, which belongs to
 /// the thread or async flow that made or last ran the world, so two worlds can run side by side.
 /// </summary>
