@@ -48,7 +48,6 @@ public class MessageWiringTests
     /// <summary>Plays the first run into the house, then builds every other scene, and keeps every object ever made.</summary>
     private static Receivers BuildEveryScene()
     {
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         var receivers = new Receivers();
         var clock = new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
         var world = new World(new MemoryKeyValueStore(), clock) { RethrowBehaviourErrors = true };

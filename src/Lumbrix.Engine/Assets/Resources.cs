@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumbrix.Engine;
 
 /// <summary>A text file of the build's assets.</summary>
@@ -9,23 +11,30 @@ public sealed class TextAsset(string name, string text)
 
 /// <summary>
 /// Loads assets by path: first what the game generated and registered under the path, then text
-/// files under the assets folder. Only plain relative paths inside the folder are accepted.
+/// files under the current world's assets folder. Only plain relative paths inside the folder are
+/// accepted. Generated assets are made once per process and shared by every world, so making one
+/// is safe from any thread.
 /// </summary>
 public static class Resources
 {
     private static readonly string[] TextExtensions = [".xml", ".txt", ".json"];
-    private static readonly Dictionary<string, Func<object>> Generated = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, object> Made = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Lazy<object>> Generated = new(StringComparer.Ordinal);
 
-    /// <summary>The folder of the build's asset files.</summary>
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    /// <summary>The folder of the build's asset files, where every world looks unless told otherwise.</summary>
+    public static string DefaultRoot { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The current world's assets folder; the build's own outside any world.</summary>
+    public static string Root
+    {
+        get => World.HasCurrent ? World.Current.AssetRoot : DefaultRoot;
+        set => World.Current.AssetRoot = value;
+    }
 
     /// <summary>Registers an asset that code makes on first use (a generated sprite, a clip).</summary>
     public static void Register(string path, Func<object> make)
     {
         if (!IsSafe(path)) throw new ArgumentException($"Not a resource path: \"{path}\"", nameof(path));
-        Generated[path] = make;
-        Made.Remove(path);
+        Generated[path] = new Lazy<object>(make, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public static T? Load<T>(string path) where T : class => Load(path) as T;
@@ -37,14 +46,7 @@ public static class Resources
             Log.Info($"Resource path refused: \"{path}\"");
             return null;
         }
-        if (Made.TryGetValue(path, out var made)) return made;
-        if (Generated.TryGetValue(path, out var make))
-        {
-            made = make();
-            Made[path] = made;
-            return made;
-        }
-        return LoadText(path);
+        return Generated.TryGetValue(path, out var made) ? made.Value : LoadText(path);
     }
 
     /// <summary>A relative path of plain names: not rooted, no "..", no backslash, no empty part.</summary>

@@ -1,58 +1,22 @@
 namespace Lumbrix.Engine;
 
 /// <summary>
-/// The engine's only source of randomness (xoshiro128**), seedable so runs can be repeated.
-/// An integer draw a..b includes both ends; a float draw lies between its bounds.
+/// The engine's only randomness, as behaviours read it: the current world's own
+/// <see cref="RandomSource"/>. An integer draw a..b includes both ends; a float draw lies between its bounds.
 /// </summary>
 public static class Rng
 {
-    private static uint s0, s1, s2, s3;
+    private static RandomSource S => World.Current.Random;
 
-    static Rng() => Seed(unchecked((int)0x5EED1234));
-
-    public static void Seed(int seed)
-    {
-        ulong x = unchecked((ulong)seed);
-        s0 = (uint)SplitMix(ref x);
-        s1 = (uint)SplitMix(ref x);
-        s2 = (uint)SplitMix(ref x);
-        s3 = (uint)SplitMix(ref x);
-    }
+    /// <summary>Seeds the current world's source, so its run can be repeated.</summary>
+    public static void Seed(int seed) => S.Seed(seed);
 
     /// <summary>A whole number from min to max, both included (the bounds may come in either order).</summary>
-    public static int Range(int min, int max)
-    {
-        if (min > max) (min, max) = (max, min);
-        ulong span = (ulong)((long)max - min) + 1;
-        return (int)(min + (long)(NextUInt() % span));
-    }
+    public static int Range(int min, int max) => S.Range(min, max);
 
     /// <summary>A float between min and max.</summary>
-    public static float Range(float min, float max) => min + (max - min) * Value;
+    public static float Range(float min, float max) => S.Range(min, max);
 
     /// <summary>A float in [0, 1].</summary>
-    public static float Value => (NextUInt() >> 8) * (1f / 16777215f);
-
-    private static uint NextUInt()
-    {
-        uint result = RotateLeft(s1 * 5, 7) * 9;
-        uint t = s1 << 9;
-        s2 ^= s0;
-        s3 ^= s1;
-        s1 ^= s2;
-        s0 ^= s3;
-        s2 ^= t;
-        s3 = RotateLeft(s3, 11);
-        return result;
-    }
-
-    private static uint RotateLeft(uint x, int k) => (x << k) | (x >> (32 - k));
-
-    private static ulong SplitMix(ref ulong x)
-    {
-        ulong z = x += 0x9E3779B97F4A7C15UL;
-        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
-        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
-        return z ^ (z >> 31);
-    }
+    public static float Value => S.Value;
 }

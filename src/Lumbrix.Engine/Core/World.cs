@@ -4,12 +4,16 @@ namespace Lumbrix.Engine;
 
 /// <summary>
 /// One running game: its objects, behaviours, clock, routines, scenes, physics, audio, input and
-/// store. The host calls <see cref="Frame"/>, draws, then calls <see cref="EndFrame"/>.
-/// Behaviours reach the world through <see cref="Current"/>; there is one at a time.
+/// store, its random source, log and assets folder. The host calls <see cref="Frame"/>, draws, then calls
+/// <see cref="EndFrame"/>. Behaviours reach the world through <see cref="Current"/>, which belongs to
+/// the thread or async flow that made or last ran the world, so two worlds can run side by side.
 /// </summary>
 public sealed partial class World
 {
-    private static World? current;
+    /// <summary>The seed of a world made without one, so runs repeat unless the host seeds.</summary>
+    public const int DefaultSeed = unchecked((int)0x5EED1234);
+
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
 
     private readonly List<GameObject> objects = new(256);
     private readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
@@ -26,22 +30,26 @@ public sealed partial class World
     private bool inFrame;
     private double fixedAccumulator;
 
-    public World(IKeyValueStore? store = null, TimeProvider? localTime = null)
+    public World(IKeyValueStore? store = null, TimeProvider? localTime = null, int seed = DefaultSeed)
     {
+        Random = new RandomSource(seed);
         Clock = new FrameClock();
         Routines = new RoutineScheduler(Clock);
         Input = new InputState();
         Store = store ?? new MemoryKeyValueStore();
         LocalTime = localTime ?? new SteppedTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
-        current = this;
+        MakeCurrent();
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
         Audio = new AudioSystem(this);
         Rendering = new RenderRegistry();
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
-    public static bool HasCurrent => current != null;
+    public static World Current => CurrentWorld.Value ?? throw new InvalidOperationException("No world is running.");
+    public static bool HasCurrent => CurrentWorld.Value != null;
+
+    /// <summary>The current world, or null outside any.</summary>
+    internal static World? CurrentOrNull => CurrentWorld.Value;
 
     public FrameClock Clock { get; }
     public RoutineScheduler Routines { get; }
@@ -53,6 +61,13 @@ public sealed partial class World
     public AudioSystem Audio { get; }
     public RenderRegistry Rendering { get; }
     public ServiceRegistry Services { get; } = new();
+    public RandomSource Random { get; }
+
+    /// <summary>Where this world's log lines go; null sends them to the host's sink (<see cref="Log.SetSink"/>).</summary>
+    public Action<string>? LogSink { get; set; }
+
+    /// <summary>The folder of the text assets this world loads (<see cref="Resources"/>).</summary>
+    public string AssetRoot { get; set; } = Resources.DefaultRoot;
 
     public int ScreenWidth { get; private set; } = 540;
     public int ScreenHeight { get; private set; } = 960;
@@ -70,8 +85,12 @@ public sealed partial class World
         ScreenHeight = Math.Max(1, height);
     }
 
-    /// <summary>Makes this world the one behaviours see (for hosts that keep several).</summary>
-    public void MakeCurrent() => current = this;
+    /// <summary>Makes this world the one behaviours on this thread or async flow see.</summary>
+    public void MakeCurrent()
+    {
+        // Setting an async local allocates, so a world that is already current is left alone.
+        if (!ReferenceEquals(CurrentWorld.Value, this)) CurrentWorld.Value = this;
+    }
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
@@ -82,7 +101,7 @@ public sealed partial class World
     /// </summary>
     public void Frame(float realDelta)
     {
-        current = this;
+        MakeCurrent();
         (LocalTime as SteppedTimeProvider)?.Advance(TimeSpan.FromSeconds(Math.Max(0, realDelta)));
         Clock.Advance(realDelta, runsFrame: !IsPaused);
         if (IsPaused) return;
@@ -117,7 +136,7 @@ public sealed partial class World
     /// <summary>After drawing: end-of-frame routines, destruction, scene loads and the store commit.</summary>
     public void EndFrame()
     {
-        current = this;
+        MakeCurrent();
         if (!IsPaused)
         {
             Routines.RunEndOfFramePass();
@@ -138,7 +157,7 @@ public sealed partial class World
     /// <summary>The app goes to the background (true) or comes back (false).</summary>
     public void SetPaused(bool paused)
     {
-        current = this;
+        MakeCurrent();
         if (IsPaused == paused) return;
         IsPaused = paused;
         ForEachActive(b => b.OnApplicationPause(paused));
@@ -147,7 +166,7 @@ public sealed partial class World
 
     public void SetFocus(bool focused)
     {
-        current = this;
+        MakeCurrent();
         if (HasFocus == focused) return;
         HasFocus = focused;
         ForEachActive(b => b.OnApplicationFocus(focused));
@@ -156,7 +175,7 @@ public sealed partial class World
     /// <summary>Ends the run: every active behaviour hears of it and the store is committed.</summary>
     public void Quit()
     {
-        current = this;
+        MakeCurrent();
         ForEachActive(b => b.OnApplicationQuit());
         CommitStore();
     }

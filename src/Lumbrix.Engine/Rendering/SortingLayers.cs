@@ -1,21 +1,30 @@
 namespace Lumbrix.Engine;
 
-/// <summary>The draw layers by name, drawn in the order they were defined; unknown names draw as "Default".</summary>
+/// <summary>
+/// The draw layers by name, drawn in the order they were defined; unknown names draw as "Default".
+/// The table is the build's, shared by every world: defining takes a lock, reading never does.
+/// </summary>
 public static class SortingLayers
 {
-    private static readonly List<string> Names = ["Default"];
+    private static readonly Lock Gate = new();
+    private static volatile string[] names = ["Default"];
 
-    public static void Define(params string[] names)
+    public static void Define(params string[] more)
     {
-        foreach (var n in names)
-            if (!Names.Contains(n)) Names.Add(n);
+        lock (Gate)
+        {
+            var list = names;
+            foreach (var n in more)
+                if (Array.IndexOf(list, n) < 0) list = [.. list, n];
+            names = list;
+        }
     }
 
     public static int IndexOf(string name)
     {
-        int i = Names.IndexOf(name);
+        int i = Array.IndexOf(names, name);
         return i < 0 ? 0 : i;
     }
 
-    public static IReadOnlyList<string> All => Names;
+    public static IReadOnlyList<string> All => names;
 }

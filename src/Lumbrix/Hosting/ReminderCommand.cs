@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.services;
 using Lumbrix.Game.kit;
@@ -27,7 +28,8 @@ public static class ReminderCommand
             return UsageException.ExitCode;
         }
         Log.SetSink(Console.Error.WriteLine);
-        Rng.Seed(Environment.TickCount);
+        // The text is drawn at random among the reminder's texts, from a world's random source.
+        _ = new World(new MemoryKeyValueStore(), new SteppedTimeProvider(DateTimeOffset.Now), Environment.TickCount);
         string? text = ReminderTexts.Load(language)?[ReminderPlan.TextIndex((Reminder)id)];
         if (text == null)
         {

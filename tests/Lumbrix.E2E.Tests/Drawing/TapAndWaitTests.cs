@@ -4,13 +4,16 @@ using Card = Lumbrix.Diagnostics.TestCardScene;
 
 namespace Lumbrix.E2E.Tests.Drawing;
 
-/// <summary>A scripted tap and a second of real time in the window, seen in the next screenshot.</summary>
+/// <summary>
+/// A scripted tap and real time in the window, seen in the next screenshot. The wait is well past
+/// the spinner's one second, so a busy machine whose first frames are slow still sees it turned.
+/// </summary>
 public class TapAndWaitTests
 {
     [Fact]
     public void A_tap_recolours_the_box_and_the_spinner_has_turned()
     {
-        var run = WindowedApp.Run("wait 1.2\ntap TapBox\nframes 3\nscreenshot {dir}/after.png\n");
+        var run = WindowedApp.Run("wait 2\ntap TapBox\nframes 3\nscreenshot {dir}/after.png\n");
         run.AssertSucceeded();
         var shot = new CardShot(PngImage.Load(run.PathOf("after.png")));
 

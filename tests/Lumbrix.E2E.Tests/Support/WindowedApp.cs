@@ -20,9 +20,17 @@ public static class WindowedApp
     /// Runs the test card with a script; <paramref name="script"/> may name files in the run's data
     /// folder as {dir}.
     /// </summary>
-    public static AppRun Run(string script, string[]? flags = null, IDictionary<string, string>? environment = null)
+    public static AppRun Run(string script, string[]? flags = null, IDictionary<string, string>? environment = null) =>
+        Launch(Directory.CreateTempSubdirectory("lumbrix-e2e-").FullName, script, ["--scene", "99", .. flags ?? ["--mute"]], environment);
+
+    /// <summary>
+    /// Plays the game itself from its first scene on the data folder <paramref name="dir"/>, muted,
+    /// as a player starting the app; <paramref name="script"/> may name files in the folder as {dir}.
+    /// </summary>
+    public static AppRun Play(string dir, string script) => Launch(dir, script, ["--mute"], null);
+
+    private static AppRun Launch(string dir, string script, string[] flags, IDictionary<string, string>? environment)
     {
-        string dir = Directory.CreateTempSubdirectory("lumbrix-e2e-").FullName;
         string scriptPath = Path.Combine(dir, "script.txt");
         File.WriteAllText(scriptPath, script.Replace("{dir}", dir));
 
@@ -30,9 +38,9 @@ public static class WindowedApp
         {
             "-a", "-s", "-screen 0 1280x1024x24",
             "dotnet", Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll"),
-            "--data-dir", dir, "--scene", "99", "--script", scriptPath,
+            "--data-dir", dir, "--script", scriptPath,
         };
-        args.AddRange(flags ?? ["--mute"]);
+        args.AddRange(flags);
 
         var run = Start(args, environment, dir);
         // Two runs that pick a free display at the same moment can collide; the second try gets another.

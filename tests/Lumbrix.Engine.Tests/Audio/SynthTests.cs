@@ -4,6 +4,9 @@ namespace Lumbrix.Engine.Tests.Audio;
 
 public sealed class SynthTests
 {
+    // Noise draws from the current world's random source.
+    public SynthTests() => new World().MakeCurrent();
+
     private static int RisingZeroCrossings(ReadOnlySpan<float> data)
     {
         int count = 0;

@@ -29,27 +29,20 @@ public class ErrorReportingTests
     public void In_the_app_a_failing_behaviour_is_logged_a_few_times_and_the_frame_goes_on()
     {
         var lines = new List<string>();
-        Log.SetSink(lines.Add);
-        try
-        {
-            var world = TestWorld.New();
-            world.RethrowBehaviourErrors = false;
-            TestWorld.Add<Faulty>("faulty");
-            var counter = TestWorld.Add<Counter>("counter");
-            counter.StartCoroutine(counter.FailLater());
-            world.Ticks(10);
+        var world = TestWorld.New();
+        world.LogSink = lines.Add;
+        world.RethrowBehaviourErrors = false;
+        TestWorld.Add<Faulty>("faulty");
+        var counter = TestWorld.Add<Counter>("counter");
+        counter.StartCoroutine(counter.FailLater());
+        world.Ticks(10);
 
-            Assert.Equal(10, counter.Updates);
-            Assert.True(counter.RoutineFailed);
-            Assert.Equal(3, lines.Count(l => l.Contains("broken update")));
-            Assert.Single(lines, l => l.Contains("Further errors of Faulty during Update are not logged"));
-            Assert.Single(lines, l => l.Contains("broken routine"));
-            Assert.Equal(0, world.Routines.PendingCount);
-        }
-        finally
-        {
-            Log.SetSink(_ => { });
-        }
+        Assert.Equal(10, counter.Updates);
+        Assert.True(counter.RoutineFailed);
+        Assert.Equal(3, lines.Count(l => l.Contains("broken update")));
+        Assert.Single(lines, l => l.Contains("Further errors of Faulty during Update are not logged"));
+        Assert.Single(lines, l => l.Contains("broken routine"));
+        Assert.Equal(0, world.Routines.PendingCount);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Lumbrix.Engine.Tests.Core;
 
 public sealed class ResourcesTests : IDisposable
 {
-    private readonly string previousRoot = Resources.Root;
     private readonly string folder = Directory.CreateTempSubdirectory("lumbrix-resources-").FullName;
     private readonly string root;
     private readonly List<string> logged = new();
@@ -15,14 +14,12 @@ public sealed class ResourcesTests : IDisposable
         Directory.CreateDirectory(Path.Combine(root, "strings"));
         File.WriteAllText(Path.Combine(root, "strings", "en.xml"), "<strings lang=\"en\"/>");
         File.WriteAllText(Path.Combine(folder, "secret.txt"), "outside the assets");
-        Resources.Root = root;
-        Log.SetSink(logged.Add);
+        // The root and the log belong to the world the loads run in.
+        new World { AssetRoot = root, LogSink = logged.Add }.MakeCurrent();
     }
 
     public void Dispose()
     {
-        Resources.Root = previousRoot;
-        Log.SetSink(_ => { });
         Directory.Delete(folder, recursive: true);
     }
 

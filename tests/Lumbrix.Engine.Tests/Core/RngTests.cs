@@ -4,6 +4,9 @@ namespace Lumbrix.Engine.Tests.Core;
 
 public sealed class RngTests
 {
+    // The draws come from the current world's source.
+    public RngTests() => new World().MakeCurrent();
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 6)]

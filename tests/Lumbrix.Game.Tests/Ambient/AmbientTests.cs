@@ -1,10 +1,10 @@
 using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Ambient;
 
+[Collection(GameStatics.Name)]
 public class AmbientTests
 {
     private const int SceneNumber = 73;
@@ -28,19 +28,12 @@ public class AmbientTests
             new GameObject("Poruka").AddComponent<UgasiPoklone>().vreme = 1.5f;
 
             var pozadina = new GameObject("Pozadina");
-            pozadina.AddComponent<Pozadina>();
+            MessageRecorder.On("Pozadina", "IdiGore");
             var oblak = new GameObject("Oblak", pozadina);
             oblak.Transform.LocalPosition = new Vector3(0.5f, 1.5f, 0);
             oblak.AddComponent(new ShapeRenderer { Kind = ShapeKind.Ellipse, Size = new Vector2(0.6f, 0.3f) });
             oblak.AddComponent<PozadinskiDelovi>();
         }
-    }
-
-    /// <summary>Counts the pieces that asked to be moved up.</summary>
-    private sealed class Pozadina : Behaviour
-    {
-        public int Gore;
-        public void IdiGore() => Gore++;
     }
 
     private readonly Scenario run = new Scenario(extraScenes: [new AmbientScene()]).Start(SceneNumber);
@@ -176,13 +169,13 @@ public class AmbientTests
     public void A_background_piece_asks_once_to_go_up_when_it_drops_below_the_view_and_not_when_it_leaves_above()
     {
         var cloud = Object("Pozadina/Oblak");
-        var background = Object("Pozadina").GetComponent<Pozadina>()!;
+        var background = Object("Pozadina").GetComponent<MessageRecorder>()!;
         run.Frames(2);
 
         // The view ends at y = 0.6 + 1.6 = 2.2; the cloud is 0.3 high.
         cloud.Transform.LocalPosition = new Vector3(0.5f, 2.5f, 0);
         run.Frames(2);
-        Assert.Equal(0, background.Gore);
+        Assert.Equal(0, background.Count("IdiGore"));
 
         cloud.Transform.LocalPosition = new Vector3(0.5f, 0, 0);
         run.Frames(2);
@@ -192,9 +185,9 @@ public class AmbientTests
             float y = 0.02f - 0.1f * k;
             cloud.Transform.LocalPosition = new Vector3(0.5f, y, 0);
             run.Frames(1);
-            Assert.Equal(y < -1.15f ? 1 : 0, background.Gore);
+            Assert.Equal(y < -1.15f ? 1 : 0, background.Count("IdiGore"));
         }
         run.Frames(10);
-        Assert.Equal(1, background.Gore);
+        Assert.Equal(1, background.Count("IdiGore"));
     }
 }

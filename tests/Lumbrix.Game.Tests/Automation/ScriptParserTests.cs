@@ -29,6 +29,8 @@ public class ScriptParserTests
             resume
             screenshot shots/a.png
             dump out.json
+            waitfor ContinueDuggme
+            waitfor Kitchen 2.5
             """, "/base");
 
         Assert.Equal(new ScriptStep[]
@@ -38,6 +40,7 @@ public class ScriptParserTests
             new TouchStep(9, new Vector2(10, 20)), new MoveStep(10, new Vector2(30, 40)), new LiftStep(11),
             new KeyStep(13, Key.Escape), new KeyStep(14, Key.A), new PauseStep(15), new ResumeStep(16),
             new ScreenshotStep(17, "/base/shots/a.png"), new DumpStep(18, "/base/out.json"),
+            new WaitForStep(19, "ContinueDuggme", WaitForStep.DefaultSeconds), new WaitForStep(20, "Kitchen", 2.5),
         }, steps);
     }
 
@@ -54,6 +57,8 @@ public class ScriptParserTests
     [InlineData("touch 1", "script line 1: \"touch\" takes X Y")]
     [InlineData("key Warp", "script line 1: unknown key \"Warp\"")]
     [InlineData("release now", "script line 1: \"release\" takes nothing")]
+    [InlineData("waitfor", "script line 1: \"waitfor\" takes NAME [SECONDS]")]
+    [InlineData("waitfor A 0", "script line 1: waitfor needs more than 0 seconds")]
     [InlineData("tap \"open", "script line 1: a quote is not closed")]
     [InlineData("wait 1\n\n# note\nfly", "script line 4: unknown step \"fly\"")]
     public void Bad_lines_name_their_line(string script, string expected)

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Automation;
 
+[Collection(GameStatics.Name)]
 public class ScriptRunnerTests
 {
     private const int SceneNumber = 42;
@@ -40,6 +40,18 @@ public class ScriptRunnerTests
         }
 
         protected override void OnApplicationPause(bool paused) => Events.Add($"{Time.FrameCount} pause {paused}");
+    }
+
+    /// <summary>Shows its target after a number of frames.</summary>
+    private sealed class Revealer : Behaviour
+    {
+        public const int AfterFrames = 15;
+        public GameObject? Target;
+
+        protected override void Update()
+        {
+            if (Time.FrameCount >= AfterFrames) Target?.SetActive(true);
+        }
     }
 
     private static Scenario Start()
@@ -114,10 +126,24 @@ public class ScriptRunnerTests
     [Theory]
     [InlineData("frames 1\ntap Nobody", "script line 2: no active object named \"Nobody\"")]
     [InlineData("drag Pad Nowhere", "script line 1: no active object named \"Nowhere\"")]
+    [InlineData("waitfor Nobody 0.5", "script line 1: \"Nobody\" did not appear within 0.5 s")]
     public void Steps_on_missing_objects_fail_with_their_line(string script, string expected)
     {
         var e = Assert.Throws<UsageException>(() => Start().Run(script));
         Assert.Equal(expected, e.Message);
+    }
+
+    [Fact]
+    public void Waitfor_runs_frames_until_the_object_is_active()
+    {
+        var s = Start();
+        var goal = s.World.FindActive("Goal")!;
+        goal.SetActive(false);
+        new GameObject("Revealer").AddComponent<Revealer>().Target = goal;
+        s.Run("waitfor Goal");
+        Assert.Equal(Revealer.AfterFrames, s.FramesRun);
+        s.Run("waitfor Pad");
+        Assert.Equal(Revealer.AfterFrames, s.FramesRun);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
 using Lumbrix.Game.Tests.Needs;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
@@ -13,31 +12,18 @@ namespace Lumbrix.Game.Tests.Bathroom;
 /// in the tub and the bathroom under a room object that the test shows and hides, with stand-ins
 /// that note what the bathroom sends to the level controller, the main screen and the overlays.
 /// </summary>
-internal sealed class BathRun
+internal sealed class BathRun : Scenario<BathRun>
 {
     public const int SceneNumber = 64;
-
-    /// <summary>Messages received, as "Object.Operation arg".</summary>
-    public static readonly List<string> Heard = new();
-
-    private static readonly DateTimeOffset Now = new(2026, 12, 24, 10, 0, 0, TimeSpan.Zero);
 
     /// <param name="cleanliness">The stored cleanliness; 10 or less makes the pet dirty.</param>
     /// <param name="tutorialDone">Whether the key "tutorijal" exists.</param>
     public BathRun(int cleanliness = 60, bool tutorialDone = true, bool wholeTutorialDone = false)
+        : base(DefaultStart, Prepared(cleanliness, tutorialDone, wholeTutorialDone), scenes: [new Scene()])
     {
-        Heard.Clear();
-        var store = new MemoryKeyValueStore();
-        NeedsRun.Stored(sleep: 90, play: 60, food: 80, cleanliness: cleanliness, stamps: Now)(store);
-        if (tutorialDone) store.SetString("tutorijal", "sad");
-        if (wholeTutorialDone) store.SetString("zavrsioCeoTut", "da");
-        Scenario = new Scenario(Now, store, extraScenes: [new Scene()]);
-        Scenario.Start(SceneNumber);
-        Scenario.Frames(2);
+        Start(SceneNumber);
+        Frames(2);
     }
-
-    public Scenario Scenario { get; }
-    public World World => Scenario.World;
     public GameObject Room => World.FindAny(Scene.RoomName)!;
     public Kupatilo Bath => World.FindAny(Kupatilo.Ime)!.GetComponent<Kupatilo>()!;
     public KontrolaMacke Pet => World.FindAny(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
@@ -57,18 +43,6 @@ internal sealed class BathRun
     {
         Room.SetActive(false);
         return Frames(1);
-    }
-
-    public BathRun Frames(int count)
-    {
-        Scenario.Frames(count);
-        return this;
-    }
-
-    public BathRun Seconds(double seconds)
-    {
-        Scenario.Seconds(seconds);
-        return this;
     }
 
     /// <summary>A point on the tap that the pet's arm does not cover.</summary>
@@ -153,6 +127,15 @@ internal sealed class BathRun
         return this;
     }
 
+    private static IKeyValueStore Prepared(int cleanliness, bool tutorialDone, bool wholeTutorialDone)
+    {
+        var store = new MemoryKeyValueStore();
+        NeedsRun.Stored(sleep: 90, play: 60, food: 80, cleanliness: cleanliness, stamps: DefaultStart)(store);
+        if (tutorialDone) store.SetString("tutorijal", "sad");
+        if (wholeTutorialDone) store.SetString("zavrsioCeoTut", "da");
+        return store;
+    }
+
     private sealed class Scene : ISceneBuilder
     {
         public const string RoomName = "SobaKupatilo";
@@ -165,21 +148,12 @@ internal sealed class BathRun
             SoundPlayerBuilder.Build();
             NeedsHudBuilder.Build();
             foreach (var name in new[] { "LevelKontroler", "Glavni", "KontrolaEkrana" })
-                new GameObject(name).AddComponent<Listener>();
+                MessageRecorder.Make(name, "PovecajPoene", "ProveriTutorijal", "UpaliEkran");
             var pet = PetBuilder.Build();
             pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
             var room = new GameObject(RoomName);
             room.SetActive(false);
             BathroomBuilder.Build(room, pet);
         }
-    }
-
-    private sealed class Listener : Behaviour
-    {
-        private void Note(string what) => Heard.Add($"{GameObject.Name}.{what}");
-
-        public void PovecajPoene(int points) => Note($"PovecajPoene {points}");
-        public void ProveriTutorijal(int step) => Note($"ProveriTutorijal {step}");
-        public void UpaliEkran(int screen) => Note($"UpaliEkran {screen}");
     }
 }

@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
+[Collection(GameStatics.Name)]
 public class RoomTests
 {
     private static bool[] Hints(BathRun run) => run.Bath.deloviTutorijala.Select(h => h!.ActiveSelf).ToArray();

@@ -5,6 +5,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
+[Collection(GameStatics.Name)]
 public class ToiletTests
 {
     /// <summary>A pet whose cleanliness fell to 5 while away enters the bathroom.</summary>
@@ -26,7 +27,7 @@ public class ToiletTests
     {
         var run = DirtyPetEnters();
         var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
-        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
+        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
         Assert.True(PetFlags.Piski);
         Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
         Assert.False(DoorOpen(run));
@@ -103,7 +104,7 @@ public class ToiletTests
         // Stopped before it was over, the visit neither cleaned the pet nor comes back.
         Assert.True(PetFlags.TraziDaSeKupa);
         Assert.False(Flash(run));
-        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, BathRun.Heard);
+        Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
     }
 
     [Fact]
@@ -111,7 +112,7 @@ public class ToiletTests
     {
         var run = new BathRun().Show();
         Assert.False(PetFlags.Piski);
-        Assert.Empty(BathRun.Heard);
+        Assert.Empty(run.Heard);
         var door = run.Bath.VrataCela!.Transform;
 
         // The door's left edge: the rest of it is behind the pet.

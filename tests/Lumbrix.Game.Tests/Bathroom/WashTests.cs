@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Bathroom;
 
+[Collection(GameStatics.Name)]
 public class WashTests
 {
     private static readonly Vector2 OverPet = new(-0.18f, 0.7f), BesidePet = new(0.6f, 0.7f);
@@ -20,7 +21,7 @@ public class WashTests
         Assert.False(PetFlags.DaLiJeOkupana);
         run.Seconds(2);
         Assert.Equal(before, run.Needs.energijaKupatilo);
-        Assert.Empty(BathRun.Heard);
+        Assert.Empty(run.Heard);
     }
 
     [Fact]
@@ -109,13 +110,13 @@ public class WashTests
         Assert.All(run.Bath.deloviTutorijala, h => Assert.False(h!.ActiveSelf));
 
         run.Seconds(1.4);
-        Assert.Empty(BathRun.Heard);
+        Assert.Empty(run.Heard);
         run.Seconds(0.2);
-        Assert.Equal(wholeTutorialDone ? ["KontrolaEkrana.UpaliEkran 15"] : [], BathRun.Heard);
+        Assert.Equal(wholeTutorialDone ? ["KontrolaEkrana.UpaliEkran 15"] : [], run.Heard);
         run.Seconds(1.3);
-        Assert.DoesNotContain("Glavni.ProveriTutorijal 0", BathRun.Heard);
+        Assert.DoesNotContain("Glavni.ProveriTutorijal 0", run.Heard);
         run.Seconds(0.2);
-        Assert.Contains("Glavni.ProveriTutorijal 0", BathRun.Heard);
+        Assert.Contains("Glavni.ProveriTutorijal 0", run.Heard);
     }
 
     [Fact]

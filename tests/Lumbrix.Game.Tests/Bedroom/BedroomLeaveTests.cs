@@ -4,24 +4,18 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class BedroomLeaveTests
 {
-    /// <summary>A stand-in for the main screen that records the bedroom's call-off.</summary>
-    private sealed class Glavni : Behaviour
-    {
-        public int Otkazano;
-        public void OtkaziReklameSpavanje() => Otkazano++;
-    }
-
     [Theory]
     [InlineData(true, 100)]
     [InlineData(true, 20)]
     [InlineData(false, 60)]
     public void Leaving_the_bedroom_always_wakes_the_pet_clears_the_effect_and_calls_off_the_sleep_advert(bool asleep, int energy)
     {
-        var run = new SleepPanelRun(new InstalledApps());
-        var glavni = new GameObject(glavniEkran.Ime).AddComponent<Glavni>();
-        run.Scenario.World.Store.SetInt("EnergijaSpavacaSoba", energy);
+        var run = new SleepPanelRun(RecordingLinks.WithApps());
+        var glavni = MessageRecorder.Make(glavniEkran.Ime, "OtkaziReklameSpavanje");
+        run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
         var room = GameObject.Find(spavacaSoba.Ime)!;
         var effect = room.GetComponent<spavacaSoba>()!.spavanjeEfekat!;
         Assert.True(spavacaSoba.USpavacojSobi);
@@ -33,7 +27,7 @@ public class BedroomLeaveTests
         Assert.False(PetFlags.DaliSpava);
         Assert.False(spavacaSoba.USpavacojSobi);
         Assert.False(effect.ActiveSelf);
-        Assert.Equal(1, glavni.Otkazano);
+        Assert.Equal(1, glavni.Count("OtkaziReklameSpavanje"));
 
         room.SetActive(true);
         Assert.True(spavacaSoba.USpavacojSobi);
@@ -42,10 +36,10 @@ public class BedroomLeaveTests
     [Fact]
     public void A_bedroom_whose_effect_is_gone_still_wakes_the_pet_when_left()
     {
-        var run = new SleepPanelRun(new InstalledApps());
+        var run = new SleepPanelRun(RecordingLinks.WithApps());
         var room = GameObject.Find(spavacaSoba.Ime)!;
         Behaviour.Destroy(room.GetComponent<spavacaSoba>()!.spavanjeEfekat);
-        run.Scenario.Frames(1);
+        run.Frames(1);
         PetFlags.DaliSpava = true;
 
         room.SetActive(false);

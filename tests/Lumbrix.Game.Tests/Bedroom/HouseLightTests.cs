@@ -8,6 +8,7 @@ using Lumbrix.Game.Tests.Startup;
 namespace Lumbrix.Game.Tests.Bedroom;
 
 /// <summary>The light and the songs through the whole house, tapped as a player taps them.</summary>
+[Collection(GameStatics.Name)]
 public class HouseLightTests
 {
     private const int LoopSna = 12;
@@ -52,10 +53,10 @@ public class HouseLightTests
     public void A_later_sleep_requests_the_sleep_advert_through_the_hub_and_the_bedroom_button_keeps_the_room_dark()
     {
         var run = new HouseRun(store: s => s.SetString("AskNotif", "aaa"));
-        var hub = GameObject.Find("Komunikacija")!.AddComponent<HubRecorder>();
+        var hub = MessageRecorder.On("Komunikacija", "Reklame");
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 2");
-        Assert.Equal(["Spavanje"], hub.Zahtevi);
+        Assert.Equal(["Spavanje"], hub.Args("Reklame"));
         Assert.False(run.Shown(PitanjePodsetnici.ObjectName));
 
         run.Run("tap DugmeSpavacaSoba\nframes 1");
@@ -92,7 +93,7 @@ public class HouseLightTests
         {
             s.SetString("OstavljenDaSpava", "da");
             if (minutesAway > 0)
-                s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.Start.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
+                s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.DefaultStart.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
         });
         run.Run("wait 1.5");
 

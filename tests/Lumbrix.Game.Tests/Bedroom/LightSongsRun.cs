@@ -2,23 +2,16 @@ using Lumbrix.Engine;
 using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Bedroom;
-
-/// <summary>Stands in for the hub on "Komunikacija": records the advert requests it is sent.</summary>
-public sealed class HubRecorder : Behaviour
-{
-    public List<string> Zahtevi { get; } = new();
-    public void Reklame(string s) => Zahtevi.Add(s);
-}
 
 /// <summary>
 /// The main screen's light and songs on their own: cameras, the sound player, the pet, "Glavni"
 /// wired to the pet, the sound player, fourteen tutorial bubbles, six hands, the hungry bubble and
-/// the splash, the bedroom and the songs room, and a hub recorder. The bedroom is shown.
+/// the splash, the bedroom and the songs room, and a stand-in for the hub that records the
+/// advert requests it is sent. The bedroom is shown.
 /// </summary>
-public sealed class LightSongsRun
+public sealed class LightSongsRun : Scenario<LightSongsRun>
 {
     public const int SceneNumber = 73;
 
@@ -46,8 +39,11 @@ public sealed class LightSongsRun
             foreach (var part in (GameObject[])[bedroom.Pozadina, bedroom.Stanje, bedroom.Kontrole]) part.SetActive(true);
             SongsRoomBuilder.Build(g);
             o.SetActive(true);
-            if (hub) new GameObject("Komunikacija").AddComponent<HubRecorder>();
+            if (hub) HubStandIn();
         }
+
+        /// <summary>Records the advert requests sent to "Komunikacija".</summary>
+        public static MessageRecorder HubStandIn() => MessageRecorder.Make("Komunikacija", "Reklame");
 
         private static GameObject?[] Many(string name, int count)
         {
@@ -65,23 +61,19 @@ public sealed class LightSongsRun
     }
 
     /// <param name="before">Sets the shared pet flags and the store before the scene starts.</param>
-    public LightSongsRun(Action<IKeyValueStore>? before = null, bool hub = true)
+    public LightSongsRun(Action<IKeyValueStore>? before = null, bool hub = true) : base(scenes: [new House(hub)])
     {
-        Scenario = new Scenario(extraScenes: [new House(hub)]);
-        before?.Invoke(Scenario.World.Store);
-        Scenario.Start(SceneNumber);
-        Scenario.Frames(1);
+        before?.Invoke(Store);
+        Start(SceneNumber);
+        Frames(1);
     }
-
-    public Scenario Scenario { get; }
     public glavniEkran Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
-    public HubRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<HubRecorder>();
+    /// <summary>The hub's stand-in, when the scene has one.</summary>
+    public new MessageRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<MessageRecorder>();
     public int Reaction => Pet.TrenutnaReakcija;
     public int Dance => Pet.MackaAnim!.GetInteger("MackaAnimacija");
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
-    public bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
-    public bool Shown(string name) => GameObject.Find(name) != null;
 
     /// <summary>The lamp icon: true when it shows the light on (slot 0 shown, slot 1 hidden).</summary>
     public bool? LampOn => Glavni.SijalicaOnOFF[0]!.ActiveSelf == !Glavni.SijalicaOnOFF[1]!.ActiveSelf ? Glavni.SijalicaOnOFF[0]!.ActiveSelf : null;
@@ -89,13 +81,6 @@ public sealed class LightSongsRun
     public LightSongsRun Switch()
     {
         Glavni.PrekidacSvetla();
-        Scenario.Frames(1);
-        return this;
-    }
-
-    public LightSongsRun Seconds(double s)
-    {
-        Scenario.Seconds(s);
-        return this;
+        return Frames(1);
     }
 }

@@ -5,6 +5,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class LightTests
 {
     private const int LoopSna = 12;
@@ -95,7 +96,7 @@ public class LightTests
     public void Switching_on_wakes_the_pet_by_how_long_it_slept(int energy, bool flies, bool rested, int reaction, bool grumpy)
     {
         var run = Sleepy().Switch().Seconds(3);
-        run.Scenario.World.Store.SetInt("EnergijaSpavacaSoba", energy);
+        run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
         run.Pet.Muve!.SetActive(flies);
         run.Glavni.vracaSeSaSpavanja = rested;
 
@@ -129,17 +130,17 @@ public class LightTests
     public void The_first_sleep_asks_for_reminders_instead_of_the_advert_and_later_sleeps_request_it_at_once()
     {
         var run = Sleepy(askedBefore: false);
-        run.Scenario.World.Services.Register<INotificationService>(new Hub.RecordingNotifications());
+        run.World.Services.Register<INotificationService>(new RecordingNotifications());
         new GameObject("NotificationController").AddComponent<Lumbrix.Game.services.NotificationController>();
 
         run.Switch().Seconds(0.5);
-        Assert.Equal("aaa", run.Scenario.World.Store.GetString("AskNotif"));
+        Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
         Assert.NotNull(GameObject.Find(PitanjePodsetnici.ObjectName));
-        Assert.Empty(run.Hub!.Zahtevi);
+        Assert.Empty(run.Hub!.Args("Reklame"));
 
-        run.Scenario.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1");
+        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1");
         run.Switch().Seconds(0.5).Switch();
-        Assert.Equal(["Spavanje"], run.Hub.Zahtevi);
+        Assert.Equal(["Spavanje"], run.Hub.Args("Reklame"));
     }
 
     [Fact]
@@ -155,7 +156,7 @@ public class LightTests
 
         Assert.True(PetFlags.DaliSpava);
         Assert.False(run.Shown(run.Glavni.nativeAdGame));
-        Assert.Empty(run.Hub!.Zahtevi);
+        Assert.Empty(run.Hub!.Args("Reklame"));
     }
 
     [Fact]
@@ -163,11 +164,11 @@ public class LightTests
     {
         var run = Sleepy().Switch();
         run.Glavni.aktivantutorijal = true;
-        run.Scenario.World.Store.DeleteKey("tutorijal");
+        run.World.Store.DeleteKey("tutorijal");
 
         run.Switch();
 
-        Assert.Equal("sadsadasdsad", run.Scenario.World.Store.GetString("tutorijal"));
+        Assert.Equal("sadsadasdsad", run.World.Store.GetString("tutorijal"));
         Assert.True(run.Playing(17));
         Assert.True(run.LampOn);
     }
@@ -182,7 +183,7 @@ public class LightTests
         run.Glavni.OtkaziReklameSpavanje();
         run.Seconds(1);
 
-        Assert.Empty(run.Hub!.Zahtevi);
+        Assert.Empty(run.Hub!.Args("Reklame"));
         Assert.False(run.Shown(run.Glavni.nativeAdGame));
     }
 
@@ -194,7 +195,7 @@ public class LightTests
         g.SobeTutorijali[4]!.SetActive(true);
 
         GameObject.Find(glavniEkran.Ime)!.SendMessage("UpaliSvetlo");
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         Assert.False(run.Shown(g.nativeAdGame));
         Assert.False(run.Shown(g.SpavanjeGame));
@@ -207,7 +208,7 @@ public class LightTests
         Assert.True(g.Svetlo);
         Assert.True(run.Shown(g.ZatamniSpavanje));
 
-        run.Scenario.World.Store.SetInt("EnergijaSpavacaSoba", 100);
+        run.World.Store.SetInt("EnergijaSpavacaSoba", 100);
         run.Switch();
         Assert.Equal(47, run.Reaction);
         Assert.False(run.Shown(g.SobeTutorijali[13]));
@@ -223,7 +224,7 @@ public class LightTests
         g.splash!.SetActive(true);
 
         g.NastaviSpavanjeNaPocetku(energy);
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         bool rested = energy >= 100;
         Assert.True(g.Svetlo);

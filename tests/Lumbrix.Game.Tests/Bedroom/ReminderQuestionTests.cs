@@ -1,10 +1,10 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.services;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class ReminderQuestionTests
 {
     public const int SceneNumber = 72;
@@ -27,25 +27,12 @@ public class ReminderQuestionTests
         }
     }
 
-    private sealed class Notifications(bool systemPermission) : INotificationService
+    private static (Scenario Run, RecordingNotifications Service) Start(bool systemPermission = true)
     {
-        public List<LocalNotification> Scheduled { get; } = new();
-        public int Requests { get; private set; }
-        public bool HasPermission => systemPermission;
-        public void RegisterChannel(NotificationChannel channel) { }
-        public void Schedule(LocalNotification notification) => Scheduled.Add(notification);
-        public void CancelAll() { }
-        public void RequestPermission() => Requests++;
-        public LocalNotification? TakeOpenedNotification() => null;
-    }
-
-    private static (Scenario Run, Notifications Service) Start(bool systemPermission = true)
-    {
-        var service = new Notifications(systemPermission);
         var run = new Scenario(extraScenes: [new HouseHud()]);
-        run.World.Services.Register<INotificationService>(service);
+        run.Notifications.HasPermission = systemPermission;
         run.Start(SceneNumber).Frames(1);
-        return (run, service);
+        return (run, run.Notifications);
     }
 
     private static NotificationController Controller => NotificationController.instance!;

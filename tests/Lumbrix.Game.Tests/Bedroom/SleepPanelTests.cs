@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
+[Collection(GameStatics.Name)]
 public class SleepPanelTests
 {
     private static string App(int i) => $"net.lumbrix.{new[] { "Piano", "Bubbles", "Colours", "Kitty", "Stars" }[i]}";
@@ -17,7 +18,7 @@ public class SleepPanelTests
     [InlineData(new[] { 1, 4 }, 0)]
     public void The_first_app_not_installed_in_the_checking_order_is_promoted(int[] installed, int shown)
     {
-        var run = new SleepPanelRun(new InstalledApps(installed.Select(App).ToArray())).Show();
+        var run = new SleepPanelRun(RecordingLinks.WithApps(installed.Select(App).ToArray())).Show();
         var entry = run.Entry(shown);
 
         Assert.Equal(-1, run.Behaviour.prikazanaIgrica);
@@ -26,14 +27,14 @@ public class SleepPanelTests
 
         Assert.Equal(shown, run.Behaviour.prikazanaIgrica);
         Assert.NotNull(GameObject.Find(entry.Dugme));
-        Assert.Single(PrikaziReklamuSleep.Promocije(run.Scenario.World.Services.Get<Settings>()), p => GameObject.Find(p!.Dugme) != null);
+        Assert.Single(PrikaziReklamuSleep.Promocije(run.World.Services.Get<Settings>()), p => GameObject.Find(p!.Dugme) != null);
         Assert.Equal(1, run.Behaviour.brojacZaNativeAd);
     }
 
     [Fact]
     public void With_every_app_installed_the_panel_hides_itself_at_once_and_still_counts()
     {
-        var run = new SleepPanelRun(new InstalledApps(Enumerable.Range(0, 5).Select(App).ToArray())).Show();
+        var run = new SleepPanelRun(RecordingLinks.WithApps(Enumerable.Range(0, 5).Select(App).ToArray())).Show();
 
         Assert.False(run.Panel.ActiveSelf);
         run.Seconds(0.5);
@@ -45,7 +46,7 @@ public class SleepPanelTests
     [Fact]
     public void Without_the_hub_the_fourth_entry_is_shown_and_nothing_is_asked()
     {
-        var apps = new InstalledApps();
+        var apps = RecordingLinks.WithApps();
         var run = new SleepPanelRun(apps, hub: false).Show().Seconds(0.25);
 
         Assert.Equal(PrikaziReklamuSleep.BezHaba, run.Behaviour.prikazanaIgrica);
@@ -55,7 +56,7 @@ public class SleepPanelTests
     [Fact]
     public void A_tap_on_the_promoted_app_logs_its_key_opens_its_page_and_hides_the_panel()
     {
-        var apps = new InstalledApps(App(0));
+        var apps = RecordingLinks.WithApps(App(0));
         var run = new SleepPanelRun(apps).Show().Seconds(0.5);
         var entry = run.Entry(2);
 
@@ -71,7 +72,7 @@ public class SleepPanelTests
     [Fact]
     public void Shown_again_the_panel_swells_its_bubbles_and_counts_each_showing()
     {
-        var run = new SleepPanelRun(new InstalledApps()).Show().Seconds(0.8);
+        var run = new SleepPanelRun(RecordingLinks.WithApps()).Show().Seconds(0.8);
         Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
 
         run.Panel.SetActive(false);

@@ -5,6 +5,7 @@ using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class DispatchTests
 {
     [Theory]
@@ -35,6 +36,7 @@ public class DispatchTests
     [Fact]
     public void The_press_animation_of_a_song_button_is_skipped()
     {
+        _ = new Scenario();
         var o = new GameObject("DugmePesma3");
         var animator = o.AddComponent<Animator>();
         animator.Controller = UiDugme.Kontroler;
@@ -171,7 +173,7 @@ public class DispatchTests
         run.Ekran.UkljuciSobu(Sobe.PapirKamenMakaze);
         var igra = run.Primalac("PapirKamenMakaze");
         run.Run("tap PapirDugme\nframes 1\ntap KamenDugme\nframes 1\ntap MakazeDugme\nframes 1");
-        Assert.Equal(["Odabir 1", "Odabir 2", "Odabir 3"], igra.Poruke);
+        Assert.Equal(["Odabir 1", "Odabir 2", "Odabir 3"], igra.Heard);
     }
 
     [Fact]
@@ -192,10 +194,10 @@ public class DispatchTests
         var run = new HouseRun();
         var ekrani = run.Primalac("KontrolaEkrana");
         run.Run("tap DugmeSettings\nframes 1\ntap MoreGamesDugme\nwait 0.3");
-        Assert.Equal(["UpaliEkran 7"], ekrani.Poruke);
+        Assert.Equal(["UpaliEkran 7"], ekrani.Heard);
         run.Run("wait 0.2");
         Assert.True(PetFlags.paliMiniGamesizLevoMenija);
-        Assert.Equal(["UpaliEkran 7", "UpaliEkran 4"], ekrani.Poruke);
+        Assert.Equal(["UpaliEkran 7", "UpaliEkran 4"], ekrani.Heard);
     }
 
     [Fact]
@@ -204,7 +206,7 @@ public class DispatchTests
         var run = new HouseRun(hoceDaSeIgra: false);
         var ekrani = run.Primalac("KontrolaEkrana");
         run.Run("tap MoreGamesDugme\nwait 0.6");
-        Assert.Empty(ekrani.Poruke);
+        Assert.Empty(ekrani.Heard);
         Assert.Equal(Reakcija.NeceDaSeIgra, run.Macka.TrenutnaReakcija);
     }
 
@@ -255,7 +257,7 @@ public class DispatchTests
         var hub = run.Primalac("Komunikacija");
         run.Ekran.dugmeSkipTutorijal!.SetActive(true);
         run.Run("tap DugmmeSkip\nframes 1");
-        Assert.Contains("Reklame Skip", hub.Poruke);
+        Assert.Contains("Reklame Skip", hub.Heard);
         Assert.Equal("sadsadasdsad", run.World.Store.GetString(glavniEkran.TutorijalKljuc));
     }
 }

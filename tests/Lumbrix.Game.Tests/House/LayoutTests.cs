@@ -2,6 +2,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class LayoutTests
 {
     /// <summary>

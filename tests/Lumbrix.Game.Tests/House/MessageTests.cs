@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class MessageTests
 {
     [Fact]
@@ -18,7 +19,7 @@ public class MessageTests
 
         Messages.Send(glavniEkran.Ime, "OdgledaoVideo", "jeste");
         Assert.False(glavniEkran.fromAfterShower);
-        Assert.Single(run.Game.Analytics.Events, e => e == "rw_washed_done");
+        Assert.Single(run.Analytics.Events, e => e == "rw_washed_done");
         Assert.True(dijalog.ActiveSelf);
         run.Seconds(0.4);
         Assert.Equal("0", run.Ekran.potionsText.Text);
@@ -26,7 +27,7 @@ public class MessageTests
         Assert.Equal("2", run.Ekran.potionsText.Text);
 
         Messages.Send(glavniEkran.Ime, "OdgledaoVideo", "jeste");
-        Assert.Single(run.Game.Analytics.Events, e => e == "rw_washed_done");
+        Assert.Single(run.Analytics.Events, e => e == "rw_washed_done");
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public class MessageTests
         if (rejtPrikazan) run.World.Store.SetString("upaliorejt", "sads");
         run.Ekran.RateEkran!.SetActive(false);
         Messages.Send(glavniEkran.Ime, "NemaMikrofon", arg);
-        Assert.Equal(poruka == null ? [] : [poruka], ekrani.Poruke);
+        Assert.Equal(poruka == null ? [] : [poruka], ekrani.Heard);
         Assert.Equal(rateEkran, run.Shown(run.Ekran.RateEkran));
         Assert.Equal(rateposle, run.World.Store.GetInt("rate"));
     }
@@ -121,7 +122,7 @@ public class MessageTests
         run.Ekran.UkljuciSobu(Sobe.Klavir);
         var klavir = run.Primalac("SviranjeSoba");
         Messages.Send(glavniEkran.Ime, "NotaKliknuta", 6);
-        Assert.Equal(["PustiNotu 6"], klavir.Poruke);
+        Assert.Equal(["PustiNotu 6"], klavir.Heard);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class PotionBadgeTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class RoomChangeTests
 {
     [Fact]
@@ -56,7 +57,7 @@ public class RoomChangeTests
         var run = new HouseRun();
         var macka = run.Primalac(KontrolaMacke.Ime);
         run.Run("tap DugmeKupatilo\nframes 1\ntap DugmeKuhinja\nframes 1\ntap DugmeSobaIgra\nframes 1");
-        Assert.Equal(["ZaustaviPisanje"], macka.Poruke);
+        Assert.Equal(["ZaustaviPisanje"], macka.Heard);
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public class RoomChangeTests
         run.Ekran.UkljuciSobu(3);
         zvuk.PustiLoop(glavniEkran.ZvukSobe);
         run.Ekran.UkljuciSobu(0);
-        Assert.Equal(["UpaliEkran 5"], ekrani.Poruke);
+        Assert.Equal(["UpaliEkran 5"], ekrani.Heard);
         Assert.False(zvuk.Zvuci[glavniEkran.ZvukSobe]!.IsPlaying);
         zvuk.PustiLoop(glavniEkran.ZvukSobe);
         run.Ekran.UkljuciSobu(7);

@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class RoomTableTests
 {
     /// <summary>Room, the background it shows, its active state, its controls, the lit bottom slot (−1 none), the pet's place.</summary>

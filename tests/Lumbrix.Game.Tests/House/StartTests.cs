@@ -4,6 +4,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
 
+[Collection(GameStatics.Name)]
 public class StartTests
 {
     /// <summary>The first scene counts the start in "rate" before the house opens, so a stored 3 is the fourth start.</summary>

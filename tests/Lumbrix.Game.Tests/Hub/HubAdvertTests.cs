@@ -4,6 +4,7 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Hub;
 
+[Collection(GameStatics.Name)]
 public class HubAdvertTests
 {
     private static GameRun Started()
@@ -126,9 +127,9 @@ public class HubAdvertTests
 
     private static void Away(GameRun run, int seconds)
     {
-        var world = run.Scenario.World;
+        var world = run.World;
         world.SetPaused(true);
-        run.Scenario.Clock.SetUtcNow(run.Scenario.Clock.GetUtcNow().AddSeconds(seconds));
+        run.Clock.SetUtcNow(run.Clock.GetUtcNow().AddSeconds(seconds));
         world.SetPaused(false);
     }
 }

@@ -5,6 +5,7 @@ using Lumbrix.Game.Tests.Startup;
 namespace Lumbrix.Game.Tests.Hub;
 
 /// <summary>The hub's start-up, its life across scenes and the operations that route to the services, by name.</summary>
+[Collection(GameStatics.Name)]
 public class HubRoutingTests
 {
     [Fact]
@@ -17,14 +18,14 @@ public class HubRoutingTests
         Assert.Equal(1, run.Notifications.Cancels);
 
         run.Run("frames 3");
-        run.Scenario.World.Scenes.LoadScene(1);
+        run.World.Scenes.LoadScene(1);
         run.Run("frames 2");
         Assert.Same(hub, Komunikacija.instance);
         Assert.True(run.Dump().IsActive(Komunikacija.ObjectName));
         Assert.True(run.Dump().IsActive("PermissionsController"));
         Assert.True(run.Dump().IsActive("NotificationController"));
 
-        var later = new GameRun(store: run.Store, now: GameRun.Start.AddDays(3)).Begin();
+        var later = new GameRun(store: run.Store, now: GameRun.DefaultStart.AddDays(3)).Begin();
         Assert.Equal(stamp, later.Store.GetString("VremePrvogUlaza"));
     }
 
@@ -93,7 +94,7 @@ public class HubRoutingTests
         Messages.Send(Komunikacija.ObjectName, "ChartboostPrikazan", "");
         Assert.True(HubFlags.Chartboost);
         var centre = new System.Numerics.Vector2(270, 480);
-        var hud = run.Scenario.World.FindAny("HudCamera")!.GetComponent<Camera>()!;
+        var hud = run.World.FindAny("HudCamera")!.GetComponent<Camera>()!;
         Assert.Equal("blokadazbogChartboost", HitTest.NameAt(hud, centre));
         Assert.Equal("blokadazbogChartboost", HitTest.NameAt(Camera.Main!, centre));
         Messages.Send(Komunikacija.ObjectName, "SkloniChartboost");

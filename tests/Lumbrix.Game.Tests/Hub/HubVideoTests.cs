@@ -4,19 +4,14 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Hub;
 
+[Collection(GameStatics.Name)]
 public class HubVideoTests
 {
-    private sealed class Glavni : Behaviour
-    {
-        public readonly List<string> Rewards = new();
-        public void OdgledaoVideo(string s) => Rewards.Add(s);
-    }
-
     /// <summary>A start <paramref name="daysAgo"/> days before now with <paramref name="watched"/> videos already seen.</summary>
     private static GameRun Run(double daysAgo, int watched, params string[] sent)
     {
         var run = new GameRun().Begin();
-        var now = run.Scenario.Clock.GetUtcNow();
+        var now = run.Clock.GetUtcNow();
         run.Store.SetString("VremePrvogUlaza", TimestampText.Write(now.AddDays(-daysAgo).UtcDateTime, TimeZoneInfo.Utc));
         run.Store.SetInt("numberOfWatched", watched);
         foreach (var key in sent) run.Store.SetString(key, "aaa");
@@ -47,10 +42,10 @@ public class HubVideoTests
     {
         var run = new GameRun().Begin();
         run.Store.DeleteKey("VremePrvogUlaza");
-        var glavni = new GameObject("Glavni").AddComponent<Glavni>();
+        var glavni = MessageRecorder.Make("Glavni", "OdgledaoVideo");
         run.Hub.OdgledaoCeoVideo("");
         Assert.Contains("rw_watched_1_under_3_days", run.Analytics.Events);
         Assert.Equal("aaa", run.Store.GetString("Log1Watched"));
-        Assert.Equal(["jeste"], glavni.Rewards);
+        Assert.Equal(["jeste"], glavni.Args("OdgledaoVideo"));
     }
 }

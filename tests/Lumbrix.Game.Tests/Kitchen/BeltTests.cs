@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class BeltTests
 {
     private static int ActiveItems(KitchenRun run, int slot) =>
@@ -14,14 +15,14 @@ public class BeltTests
     {
         var run = new KitchenRun();
         var start = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition).ToArray();
-        run.Scenario.Frames(10);
+        run.Frames(10);
         for (int s = 0; s < 3; s++)
             Assert.Equal(start[s] - new Vector3(10 * SlotScript.Korak, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
 
         var held = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition).ToArray();
-        run.Scenario.Run($"press {run.ItemInView().Name}\nframes 30");
+        run.Run($"press {run.ItemInView().Name}\nframes 30");
         Assert.Equal(held, Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition).ToArray());
-        run.Scenario.Run("release");
+        run.Run("release");
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public class BeltTests
         SlotHrane.Postavi(run.Slot(1), 5);
         run.Slot(0).LocalPosition = new Vector3(SlotScript.Kraj + 0.001f, 0f, 0f);
         run.Slot(1).LocalPosition = new Vector3(SlotScript.Kraj + 0.001f, 0f, 0f);
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         foreach (int s in (int[])[0, 1])
             Assert.Equal(new Vector3(SlotScript.Kraj + 0.001f - SlotScript.Korak + SlotScript.Krug, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
@@ -76,7 +77,7 @@ public class BeltTests
     [Fact]
     public void The_draw_never_serves_item_one_and_serves_item_two_twice_as_often()
     {
-        Rng.Seed(7);
+        _ = new Scenario(seed: 7);
         var counts = new int[SlotHrane.BrojHrane];
         for (int i = 0; i < 34000; i++) counts[SlotHrane.Nasumicna()]++;
 

@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class FeedingTests
 {
     // Where the item is let go, from the mouth; the mouth takes it within 0.25.
@@ -20,7 +21,7 @@ public class FeedingTests
 
         Assert.Equal(!eaten, item.ActiveSelf);
         Assert.Equal(eaten ? 1 : 0, run.Pet.pojedenaHrana);
-        Assert.Equal(eaten ? [KontrolaMacke.PoeniZaHranu] : [], run.Level.Poeni);
+        Assert.Equal(eaten ? [KontrolaMacke.PoeniZaHranu] : [], run.Level.Ints("PovecajPoene"));
         Assert.Equal(!eaten, run.Pet.VratiHranu);
         Assert.Equal(eaten, PetFlags.PojeoHranu);
         if (eaten)
@@ -40,9 +41,9 @@ public class FeedingTests
     {
         var run = new KitchenRun();
         var item = run.ItemInView();
-        run.Scenario.Run($"press {item.Name}\nframes 20");
+        run.Run($"press {item.Name}\nframes 20");
         Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
-        run.Scenario.Run($"{KitchenRun.Move(run.Mouth + new Vector2(distance, 0f))}\nframes 2");
+        run.Run($"{KitchenRun.Move(run.Mouth + new Vector2(distance, 0f))}\nframes 2");
 
         Assert.Equal(opening, run.Pet.OtvaranjeHrana, 0.03f);
         Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
@@ -68,14 +69,14 @@ public class FeedingTests
         {
             Assert.True(PetFlags.PodigoHranu);
             Assert.Equal(slots, Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition.X).ToArray());
-            run.Scenario.Frames(1);
+            run.Frames(1);
             float now = Vector3.Distance(item.Transform.Position, home);
             Assert.Equal(0.05f, left - now, 1e-4f);
             left = now;
         }
 
         // Home on this frame, and the belt takes the plate on at once.
-        run.Scenario.Frames(1);
+        run.Frames(1);
         AssertOnItsPlate(item);
         Assert.False(run.Pet.VratiHranu);
         Assert.False(PetFlags.PodigoHranu);
@@ -88,11 +89,11 @@ public class FeedingTests
     {
         var run = new KitchenRun();
         var item = run.ItemInView();
-        run.Drag(item, run.Mouth + new Vector2(0.45f, 0.2f)).Scenario.Frames(3);
+        run.Drag(item, run.Mouth + new Vector2(0.45f, 0.2f)).Frames(3);
         var home = run.Pet.PocetnaPozHrana;
 
         // Caught in mid-air and let go again far from the mouth: it still goes back to its plate.
-        run.Scenario.Run($"press {item.Name}\nrelease");
+        run.Run($"press {item.Name}\nrelease");
         Assert.Equal(home, run.Pet.PocetnaPozHrana);
         run.Seconds(1.5);
         AssertOnItsPlate(item);

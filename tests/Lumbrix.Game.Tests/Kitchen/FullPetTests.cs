@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class FullPetTests
 {
     /// <summary>A pet that has just eaten its fill: food at 100, no more items wanted.</summary>
@@ -21,7 +22,7 @@ public class FullPetTests
         var seen = new List<int>();
         for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
         {
-            run.Scenario.Frames(1);
+            run.Frames(1);
             seen.Add(run.Reaction);
         }
         return seen;
@@ -33,7 +34,7 @@ public class FullPetTests
         var run = Full();
         var item = run.ItemInView();
         int slot = SlotHrane.SlotPoImenu(item.Name);
-        run.Scenario.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
+        run.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
         Assert.NotEqual(Reakcija.OtvaraUsta, run.Reaction);
         var seen = Watch(run, 3);
 
@@ -43,26 +44,26 @@ public class FullPetTests
         Assert.Equal(0f, run.Pet.OtvaranjeHrana);
 
         // Let go right at the mouth: still not eaten.
-        run.Scenario.Run("release");
+        run.Run("release");
         Assert.True(item.ActiveSelf);
         Assert.True(run.Pet.VratiHranu);
         run.Seconds(2);
         Assert.Equal(0, run.Pet.pojedenaHrana);
-        Assert.Empty(run.Level.Poeni);
+        Assert.Empty(run.Level.Ints("PovecajPoene"));
         Assert.False(run.Slot(slot).GameObject.GetComponent<kuhinjaHrana>()!.Enabled);
         Assert.False(PetFlags.PodigoHranu);
 
         // The next pick-up refuses again.
-        run.Scenario.Run($"press {item.Name}");
+        run.Run($"press {item.Name}");
         Assert.Equal(1, Entries(Watch(run, 0.5), Reakcija.NeceHranu));
-        run.Scenario.Run("release");
+        run.Run("release");
     }
 
     [Fact]
     public void The_refusal_says_no_three_tenths_of_a_second_after_the_pick_up()
     {
         var run = Full();
-        run.Scenario.Run($"press {run.ItemInView().Name}\nwait 0.25");
+        run.Run($"press {run.ItemInView().Name}\nwait 0.25");
         Assert.False(run.Playing(ZvukHrane.NeceHranu));
         run.Seconds(0.1);
         Assert.True(run.Playing(ZvukHrane.NeceHranu));
@@ -77,14 +78,14 @@ public class FullPetTests
         var fur = GameObject.Find("TeloOblik")!.GetComponent<ShapeRenderer>()!;
         var furColour = fur.Color;
 
-        run.Scenario.Run($"press {pepper.Name}\nframes 2");
+        run.Run($"press {pepper.Name}\nframes 2");
         Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
-        run.Scenario.Run("release");
+        run.Run("release");
         run.Drag(pepper);
 
         Assert.False(pepper.ActiveSelf);
         Assert.True(PetFlags.PojeoHranu);
-        Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Poeni);
+        Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Ints("PovecajPoene"));
         Assert.Equal(23, run.Needs.energijaKupatilo);
         Assert.True(run.Pet.KaCrveno);
         Assert.True(run.Pet.efekatPapricica!.ActiveSelf);
@@ -95,7 +96,7 @@ public class FullPetTests
         Assert.Equal(100f, run.Needs.energijaKuhinja);
 
         run.Seconds(1.35);
-        Assert.Equal([4], run.Glavni.Tutorijal);
+        Assert.Equal([4], run.Glavni.Ints("ProveriTutorijal"));
         Assert.True(run.Pet.KaCrveno);
         var red = run.Pet.MackaMat!.Color;
         Assert.Equal(1f, red.R);
@@ -113,7 +114,7 @@ public class FullPetTests
         Assert.False(run.Pet.KaBelo);
         Assert.False(run.Pet.efekatPapricica.ActiveSelf);
         Assert.Equal(Color.White, run.Pet.MackaMat.Color);
-        run.Scenario.Frames(1);
+        run.Frames(1);
         Assert.Equal(furColour, fur.Color);
         Assert.Equal(-1, run.Shown(1));
     }

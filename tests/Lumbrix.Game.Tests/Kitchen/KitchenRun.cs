@@ -4,16 +4,15 @@ using Lumbrix.Engine;
 using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
 /// <summary>
-/// A headless kitchen: the pet, the needs model, the main scene's sound player and the belt with
-/// its plates, shown from the start under "KuhinjaStanje", with "LevelKontroler" and "Glavni"
-/// standing in to record what feeding sends them.
+/// The kitchen: the pet, the needs model, the main scene's sound player and the belt with its
+/// plates, shown from the start under "KuhinjaStanje", with "LevelKontroler" and "Glavni" standing
+/// in to record what feeding sends them.
 /// </summary>
-public sealed class KitchenRun
+public sealed class KitchenRun : Scenario<KitchenRun>
 {
     public const int SceneNumber = 64;
 
@@ -29,23 +28,24 @@ public sealed class KitchenRun
             NeedsHudBuilder.Build();
             var pet = PetBuilder.Build(room: room);
             KitchenBuilder.Build(pet, new GameObject("KuhinjaStanje"));
-            new GameObject("LevelKontroler").AddComponent<Zapisnik>();
-            new GameObject(glavniEkran.Ime).AddComponent<Zapisnik>();
+            MessageRecorder.Make("LevelKontroler", "PovecajPoene", "ProveriTutorijal");
+            MessageRecorder.Make(glavniEkran.Ime, "PovecajPoene", "ProveriTutorijal");
         }
-    }
-
-    private sealed class Microphone : IMicrophonePermission
-    {
-        public bool HasDevice => true;
-        public bool IsGranted => true;
-        public void Request(Action<PermissionAnswer> answered) => answered(PermissionAnswer.Granted);
-        public void OpenSettings() { }
     }
 
     /// <param name="food">The stored food value the needs model starts from.</param>
     /// <param name="tutorialDone">Whether the first-run tutorial is over (the key "tutorijal").</param>
     /// <param name="before">Sets the shared pet flags before the scene starts.</param>
     public KitchenRun(int food = 50, bool tutorialDone = true, int seed = 1, Action? before = null)
+        : base(store: Prepared(food, tutorialDone), seed: seed, launch: new LaunchSettings(MicrophonePreset.Granted), scenes: [new KitchenScene()])
+    {
+        before?.Invoke();
+        Start(SceneNumber);
+        // The plates get their first items 0.1 s after they come out.
+        Frames(8);
+    }
+
+    private static IKeyValueStore Prepared(int food, bool tutorialDone)
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("EnergijaKuhinja", food);
@@ -53,19 +53,12 @@ public sealed class KitchenRun
         store.SetInt("EnergijaSobaIgra", 60);
         store.SetInt("EnergijaKupatilo", 60);
         if (tutorialDone) store.SetString("tutorijal", "sad");
-        Scenario = new Scenario(store: store, seed: seed, extraScenes: [new KitchenScene()]);
-        Scenario.World.Services.Register<IMicrophonePermission>(new Microphone());
-        before?.Invoke();
-        Scenario.Start(SceneNumber);
-        // The plates get their first items 0.1 s after they come out.
-        Scenario.Frames(8);
+        return store;
     }
-
-    public Scenario Scenario { get; }
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => GameObject.Find(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
-    public Zapisnik Level => GameObject.Find("LevelKontroler")!.GetComponent<Zapisnik>()!;
-    public Zapisnik Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<Zapisnik>()!;
+    public MessageRecorder Level => GameObject.Find("LevelKontroler")!.GetComponent<MessageRecorder>()!;
+    public MessageRecorder Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<MessageRecorder>()!;
     public int Reaction => Pet.TrenutnaReakcija;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 
@@ -118,24 +111,7 @@ public sealed class KitchenRun
     public KitchenRun Drag(GameObject item, Vector2? to = null)
     {
         var at = to ?? Mouth;
-        Scenario.Run(string.Create(CultureInfo.InvariantCulture, $"drag {item.Name} {at.X:F4} {at.Y:F4}"));
+        Run(string.Create(CultureInfo.InvariantCulture, $"drag {item.Name} {at.X:F4} {at.Y:F4}"));
         return this;
     }
-
-    public KitchenRun Seconds(double seconds)
-    {
-        Scenario.Seconds(seconds);
-        return this;
-    }
-}
-
-/// <summary>Stands in for the level controller and the main screen: records what they are sent.</summary>
-public sealed class Zapisnik : Behaviour
-{
-    public List<int> Poeni { get; } = [];
-    public List<int> Tutorijal { get; } = [];
-
-    public void PovecajPoene(int poeni) => Poeni.Add(poeni);
-
-    public void ProveriTutorijal(int korak) => Tutorijal.Add(korak);
 }

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Kitchen;
 
+[Collection(GameStatics.Name)]
 public class MealTests
 {
     private static bool SawBurp(KitchenRun run, double seconds)
@@ -10,7 +11,7 @@ public class MealTests
         bool saw = false;
         for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
         {
-            run.Scenario.Frames(1);
+            run.Frames(1);
             saw |= run.Reaction == Reakcija.Podrigne;
         }
         return saw;
@@ -36,7 +37,7 @@ public class MealTests
                 run.Seconds(1.0);
                 Assert.True(run.Playing(ZvukHrane.PodrigDug));
                 // The meal's end (and the tutorial's check) waits for the burp.
-                Assert.Equal(6, run.Glavni.Tutorijal.Count);
+                Assert.Equal(6, run.Glavni.Ints("ProveriTutorijal").Count);
                 run.Seconds(1.2);
             }
             else Assert.False(SawBurp(run, 2.5));
@@ -46,8 +47,8 @@ public class MealTests
 
         Assert.Equal([16f, 31f, 46f, 61f, 76f, 91f, 100f], food);
         Assert.Equal([6, 5, 4, 3, 2, 1, 0], left);
-        Assert.Equal(Enumerable.Repeat(KontrolaMacke.PoeniZaHranu, 7), run.Level.Poeni);
-        Assert.Equal(Enumerable.Repeat(4, 7), run.Glavni.Tutorijal);
+        Assert.Equal(Enumerable.Repeat(KontrolaMacke.PoeniZaHranu, 7), run.Level.Ints("PovecajPoene"));
+        Assert.Equal(Enumerable.Repeat(4, 7), run.Glavni.Ints("ProveriTutorijal"));
         Assert.Equal(25 - 7 * 2, run.Needs.energijaKupatilo);
 
         // Full now: the eighth goes back to its plate.
@@ -100,7 +101,7 @@ public class MealTests
         run.Drag(run.ItemInView());
         Assert.Equal(1, run.Pet.pojedenaHrana);
         run.Seconds(1.15);
-        Assert.Equal([4], run.Glavni.Tutorijal);
+        Assert.Equal([4], run.Glavni.Ints("ProveriTutorijal"));
         Assert.False(run.Pet.trakaSaHranom);
         run.Seconds(1);
         Assert.Equal(-1, run.Shown(1));
@@ -133,7 +134,7 @@ public class MealTests
         Assert.False(PetFlags.PodigoHranu);
         Assert.False(run.Pet.trakaSaHranom);
         float x = run.Slot(0).LocalPosition.X;
-        run.Scenario.Frames(1);
+        run.Frames(1);
         Assert.True(run.Slot(0).LocalPosition.X < x);
     }
 }

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class CatchUpTests
 {
     private static readonly DateTimeOffset Noon = new(2026, 12, 24, 12, 0, 0, TimeSpan.Zero);
@@ -33,7 +34,7 @@ public class CatchUpTests
         Assert.True(Shown("EnergijaKupatiloMalo") && Shown("EnergijaKuhinjaMalo") && Shown("EnergijaDressDobro"));
 
         run.Seconds(0.6);
-        Assert.Equal(["Glavni.EnergijaSpavacaSobaNaPocetku 0"], NeedsRun.Heard);
+        Assert.Equal(["Glavni.EnergijaSpavacaSobaNaPocetku 0"], run.Heard);
     }
 
     [Theory]
@@ -45,7 +46,7 @@ public class CatchUpTests
         var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon.AddSeconds(-secondsAway), leftAsleep: "da")).Start().Frames(1);
 
         Assert.Equal(sleep, Stored(run, "EnergijaSpavacaSoba"));
-        Assert.Equal([$"LevelKontroler.PovecajPoene {points}"], NeedsRun.Heard);
+        Assert.Equal([$"LevelKontroler.PovecajPoene {points}"], run.Heard);
     }
 
     [Fact]
@@ -54,16 +55,16 @@ public class CatchUpTests
         var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon)).Start().Seconds(1);
         PetFlags.DaliSpava = true;
         run.Store.SetInt("EnergijaSpavacaSoba", 40);
-        NeedsRun.Heard.Clear();
+        run.Heard.Clear();
 
         // Five seconds more: frame times add up a little short of whole seconds.
-        run.Scenario.Run("pause\nwait 305\nresume");
+        run.Run("pause\nwait 305\nresume");
 
         Assert.Equal(70, Stored(run, "EnergijaSpavacaSoba"));
         Assert.Equal("70%", run.Needs.energijaSpavacaSobaText!.Text);
-        Assert.Contains("LevelKontroler.PovecajPoene 30", NeedsRun.Heard);
+        Assert.Contains("LevelKontroler.PovecajPoene 30", run.Heard);
         run.Seconds(1);
-        Assert.DoesNotContain(NeedsRun.Heard, h => h.StartsWith("Glavni.EnergijaSpavacaSobaNaPocetku"));
+        Assert.DoesNotContain(run.Heard, h => h.StartsWith("Glavni.EnergijaSpavacaSobaNaPocetku"));
     }
 
     [Theory]
@@ -74,7 +75,7 @@ public class CatchUpTests
         var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon)).Start().Frames(1);
         NeedsFlags.tutorijalUklj = tutorial;
 
-        run.Scenario.Run("pause\nwait 7230\nresume");
+        run.Run("pause\nwait 7230\nresume");
 
         Assert.Equal((sleep, play, cleanliness, food), (Stored(run, "EnergijaSpavacaSoba"), Stored(run, "EnergijaSobaIgra"),
             Stored(run, "EnergijaKupatilo"), Stored(run, "EnergijaKuhinja")));
@@ -99,7 +100,7 @@ public class CatchUpTests
 
         Assert.Equal((95, 60, 90, 25), (Stored(run, "EnergijaSpavacaSoba"), Stored(run, "EnergijaSobaIgra"),
             Stored(run, "EnergijaKuhinja"), Stored(run, "EnergijaKupatilo")));
-        Assert.DoesNotContain(NeedsRun.Heard, h => h.StartsWith("LevelKontroler"));
+        Assert.DoesNotContain(run.Heard, h => h.StartsWith("LevelKontroler"));
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public class CatchUpTests
         var run = new NeedsRun(Noon, NeedsRun.Stored(80, 60, 90, 70, Noon)).Start().Frames(1);
         var needs = run.Needs;
         needs.energijaKuhinja = 45;
-        run.Store.SetString("StaroVremeSpavacaSoba", NeedsRun.Stamp(run.Now.AddHours(-2)));
+        run.Store.SetString("StaroVremeSpavacaSoba", NeedsRun.Stamp(run.Instant.AddHours(-2)));
 
         needs.PodesiKadPalisIgricuKuhinja();
 
@@ -129,7 +130,7 @@ public class CatchUpTests
         run.Start().Frames(1);
 
         Assert.Equal(75, Stored(run, "EnergijaSobaIgra"));
-        Assert.Contains("LevelKontroler.PovecajPoene 15", NeedsRun.Heard);
+        Assert.Contains("LevelKontroler.PovecajPoene 15", run.Heard);
         Assert.Equal(0, KontrolaEnergija.brojOdigranihPartija);
         Assert.False(PetFlags.UsaoUMiniIgricu);
     }

@@ -4,6 +4,7 @@ using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class LeavingTests
 {
     private static NeedsRun Started(string at, int food = 90, bool asleep = false)
@@ -15,7 +16,7 @@ public class LeavingTests
     }
 
     private static Dictionary<int, long> DueInSeconds(NeedsRun run) =>
-        run.Notifications.Pending.ToDictionary(p => p.Key, p => (long)Math.Round((p.Value.FireAt - run.Now).TotalSeconds));
+        run.Notifications.Pending.ToDictionary(p => p.Key, p => (long)Math.Round((p.Value.FireAt - run.Instant).TotalSeconds));
 
     [Theory]
     [InlineData("19:30:00", 5, false, false, 104, 601)]
@@ -30,7 +31,7 @@ public class LeavingTests
         var run = Started(at, food, asleep);
         HubFlags.zoveSeReklama = systemDialog;
 
-        run.Scenario.Run("pause");
+        run.Run("pause");
 
         var expected = new Dictionary<int, long> { [105] = 432000 };
         if (id != 0) expected[id] = due;
@@ -46,13 +47,13 @@ public class LeavingTests
     public void Coming_back_cancels_every_reminder_and_schedules_none()
     {
         var run = Started("12:00:00", food: 5);
-        run.Scenario.Run("pause\nwait 60");
+        run.Run("pause\nwait 60");
         Assert.Equal(2, run.Notifications.Pending.Count);
 
-        run.Scenario.Run("resume\nframes 2");
+        run.Run("resume\nframes 2");
 
         Assert.Empty(run.Notifications.Pending);
-        Assert.Equal(2, NeedsRun.Heard.Count(h => h == "Komunikacija.ObrisiStareNotif"));
+        Assert.Equal(2, run.Heard.Count(h => h == "Komunikacija.ObrisiStareNotif"));
         Assert.False(HubFlags.zoveSeReklama);
     }
 
@@ -62,7 +63,7 @@ public class LeavingTests
         var run = Started("12:00:00");
         run.Store.SetString("jezik", "../secret");
 
-        run.Scenario.Run("pause");
+        run.Run("pause");
 
         Assert.Equal(ReminderTexts.Load("Engleski")![7], run.Notifications.Pending[105].Text);
     }
@@ -76,20 +77,20 @@ public class LeavingTests
     public void Leaving_stores_the_stamps_leaves_reminders_marks_the_tutorial_done_and_quits(string state, bool quits)
     {
         var run = Started("12:00:00", asleep: state == "asleep");
-        run.Scenario.Run("frames 1");
+        run.Run("frames 1");
         PetFlags.AktivanSettingsEkran = state == "settings";
         PetFlags.MuzickaSoba = state == "carols";
         HubFlags.Chartboost = state == "advert";
         var before = run.Store.GetString("StaroVremeSpavacaSoba");
 
-        run.Scenario.Run("wait 5");
+        run.Run("wait 5");
         Messages.Send("Dugmici", "LeaveGame");
 
         Assert.Equal(quits, run.World.QuitRequested);
         Assert.Equal(quits ? "sadsadasdsad" : "", run.Store.GetString("tutorijal"));
         int[] reminders = quits ? [state == "asleep" ? 102 : 103, 105] : [];
         Assert.Equal(reminders, run.Notifications.Pending.Keys.Order());
-        Assert.Equal(state == "advert", NeedsRun.Heard.Contains("Komunikacija.SkloniChartboost"));
+        Assert.Equal(state == "advert", run.Heard.Contains("Komunikacija.SkloniChartboost"));
         string stamp = run.Store.GetString("StaroVremeSpavacaSoba");
         if (!quits)
         {
@@ -98,7 +99,7 @@ public class LeavingTests
         }
         Assert.Equal(state == "asleep" ? "da" : "ne", run.Store.GetString("OstavljenDaSpava"));
         Assert.True(TimestampText.TryReadUtcTicks(stamp, out long ticks));
-        Assert.InRange((run.Now.UtcTicks - ticks) / (double)TimeSpan.TicksPerSecond, 0, 0.1);
+        Assert.InRange((run.Instant.UtcTicks - ticks) / (double)TimeSpan.TicksPerSecond, 0, 0.1);
         foreach (var key in new[] { "StaroVremeSobaIgra", "StaroVremeSobaDress", "StaroVremeKuhinja", "StaroVremeKupatilo" })
             Assert.Equal(stamp, run.Store.GetString(key));
     }

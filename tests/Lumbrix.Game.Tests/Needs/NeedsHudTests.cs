@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class NeedsHudTests
 {
     [Fact]

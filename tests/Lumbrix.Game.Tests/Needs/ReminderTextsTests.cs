@@ -6,7 +6,9 @@ namespace Lumbrix.Game.Tests.Needs;
 /// <summary>The reminder texts are read from the build's files, which must never expand a DTD.</summary>
 public sealed class ReminderTextsTests : IDisposable
 {
-    private readonly string previousRoot = Resources.Root;
+    // The texts are read from this world's assets folder, pointed at a copy the test can spoil.
+    private readonly World world = new(new Lumbrix.Engine.Storage.MemoryKeyValueStore(), new SteppedTimeProvider(DateTimeOffset.UnixEpoch));
+    private readonly string previousRoot = Resources.DefaultRoot;
     private readonly string root = Directory.CreateTempSubdirectory("lumbrix-texts-").FullName;
     private readonly List<string> logged = new();
 
@@ -20,7 +22,6 @@ public sealed class ReminderTextsTests : IDisposable
 
     public void Dispose()
     {
-        Resources.Root = previousRoot;
         Log.SetSink(_ => { });
         Directory.Delete(root, recursive: true);
     }

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Needs;
 
+[Collection(GameStatics.Name)]
 public class StepTests
 {
     private static readonly DateTimeOffset Noon = new(2026, 12, 24, 12, 0, 0, TimeSpan.Zero);
@@ -21,7 +22,7 @@ public class StepTests
         Assert.Equal((95 - 3, 60, 90 - 1, 25 - 1), (run.Store.GetInt("EnergijaSpavacaSoba"), run.Store.GetInt("EnergijaSobaIgra"),
             run.Store.GetInt("EnergijaKuhinja"), run.Store.GetInt("EnergijaKupatilo")));
         Assert.Equal("89%", run.Needs.energijaKuhinjaText!.Text);
-        Assert.Equal(["KontrolaMacke.PodesiDaLiJePrljava"], NeedsRun.Heard.Where(h => h.StartsWith("KontrolaMacke")));
+        Assert.Equal(["KontrolaMacke.PodesiDaLiJePrljava"], run.Heard.Where(h => h.StartsWith("KontrolaMacke")));
     }
 
     [Fact]
@@ -33,8 +34,8 @@ public class StepTests
         run.Seconds(60);
 
         Assert.Equal(100, run.Store.GetInt("EnergijaSpavacaSoba"));
-        Assert.Equal(4, NeedsRun.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
-        Assert.Equal(1, NeedsRun.Heard.Count(h => h == "Glavni.UpaliSvetlo"));
+        Assert.Equal(4, run.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
+        Assert.Equal(1, run.Heard.Count(h => h == "Glavni.UpaliSvetlo"));
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public class StepTests
 
         // Due at seconds 0 (armed from the start), 2, 4, 6, 8 and 10.
         Assert.Equal(30 + 6 * 4, run.Store.GetInt("EnergijaSobaIgra"));
-        Assert.Equal(6, NeedsRun.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
+        Assert.Equal(6, run.Heard.Count(h => h == "LevelKontroler.PovecajPoene 1"));
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public class StepTests
         for (int item = 0; item < 7; item++)
         {
             PetFlags.PojeoHranu = true;
-            run.Until(() => !PetFlags.PojeoHranu);
+            run.Until(_ => !PetFlags.PojeoHranu);
             reached.Add(run.Store.GetInt("EnergijaKuhinja"));
             left.Add(PetFlags.kolikoDaJede);
         }
@@ -97,10 +98,10 @@ public class StepTests
         Messages.Send("Dugmici", "IzracnajEnergijuKupatila");
 
         PetFlags.DaLiJeOkupana = true;
-        run.Until(() => !PetFlags.DaLiJeOkupana);
+        run.Until(_ => !PetFlags.DaLiJeOkupana);
         int first = run.Store.GetInt("EnergijaKupatilo");
         PetFlags.DaLiJeOkupana = true;
-        run.Until(() => !PetFlags.DaLiJeOkupana);
+        run.Until(_ => !PetFlags.DaLiJeOkupana);
 
         Assert.Equal((70, 100), (first, run.Store.GetInt("EnergijaKupatilo")));
         Assert.Equal("100%", needs.energijaKupatiloText!.Text);
@@ -118,13 +119,13 @@ public class StepTests
         Assert.True(effect.ActiveSelf);
         run.Seconds(0.5);
         float halfway = needs.energijaSpavacaSoba;
-        run.Until(() => !effect.ActiveSelf, 10);
+        run.Until(_ => !effect.ActiveSelf, 10);
 
         Assert.InRange(halfway, 31, 99);
         Assert.Equal(100f, needs.energijaSpavacaSoba);
         Assert.Equal(100, run.Store.GetInt("EnergijaSpavacaSoba"));
         Assert.Equal("100%", needs.energijaSpavacaSobaText!.Text);
-        Assert.Contains("ZvuciSve.PustiZvuk 48", NeedsRun.Heard);
+        Assert.Contains("ZvuciSve.PustiZvuk 48", run.Heard);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Pet;
 
+[Collection(GameStatics.Name)]
 public class PetArtTests
 {
     /// <summary>Every reaction number the pet controller and the other screens use.</summary>
@@ -76,7 +77,7 @@ public class PetArtTests
         float low = float.MaxValue, high = float.MinValue;
         for (int i = 0; i < frames; i++)
         {
-            run.Scenario.Frames(1);
+            run.Frames(1);
             if (lid.Enabled) shut++;
             low = Math.Min(low, torso.LocalScale.Y);
             high = Math.Max(high, torso.LocalScale.Y);

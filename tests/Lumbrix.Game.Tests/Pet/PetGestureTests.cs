@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Pet;
 
+[Collection(GameStatics.Name)]
 public class PetGestureTests
 {
     private static PetRun Idle(Action? moods = null, int seed = 1) => new PetRun(moods: moods, seed: seed).Seconds(3);

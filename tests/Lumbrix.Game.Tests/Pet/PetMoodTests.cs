@@ -3,6 +3,7 @@ using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.Tests.Pet;
 
+[Collection(GameStatics.Name)]
 public class PetMoodTests
 {
     private static PetRun Idle(Action? moods = null, bool microphone = false) => new PetRun(microphone, moods).Seconds(3);
@@ -194,7 +195,7 @@ public class PetMoodTests
     public void The_flies_show_when_the_stored_cleanliness_is_20_or_less(int cleanliness, bool flies)
     {
         var run = Idle();
-        run.Scenario.World.Store.SetInt("EnergijaKupatilo", cleanliness);
+        run.World.Store.SetInt("EnergijaKupatilo", cleanliness);
         run.Pet.PodesiDaLiJePrljava();
         Assert.Equal(flies, run.Shown("Muve"));
     }
@@ -203,7 +204,7 @@ public class PetMoodTests
     public void The_shared_pet_flags_are_in_the_dump_and_follow_the_pet()
     {
         var run = Idle().Run("press StomakKol\nwait 0.35");
-        var dump = run.Scenario.Dump();
+        var dump = run.Dump();
         string[] flags =
         [
             "PodigoHranu", "DaliSpava", "SpavaJojSe", "SobaZaIgruiKadJeMazis", "PoceoDaIgraMiniIgricu", "UsaoUMiniIgricu",

@@ -6,6 +6,7 @@ using Lumbrix.Game.Tests.Bedroom;
 
 namespace Lumbrix.Game.Tests.Songs;
 
+[Collection(GameStatics.Name)]
 public class SongsTests
 {
     private static readonly Vector3 Down = new(2, 2, 2), Up = new(2, -2, 2);
@@ -16,7 +17,7 @@ public class SongsTests
         var run = new LightSongsRun();
         var g = run.Glavni;
         for (int i = 0; i < g.Pesmica.Length; i++) g.Pesmica[i]!.Clip = Synth.Tone("kratka" + i, Waveform.Sine, 440, 0.2f + 0.1f * i, 0.3f);
-        run.Scenario.World.FindAny("PesmeKontrole")!.SetActive(true);
+        run.World.FindAny("PesmeKontrole")!.SetActive(true);
         return run;
     }
 
@@ -30,7 +31,7 @@ public class SongsTests
         g.OtvoriZatvoriListu();
 
         g.PokreniCarols();
-        run.Scenario.Frames(2);
+        run.Frames(2);
 
         Assert.Equal(1, g.trenutnaPesma);
         Assert.Equal(1, Playing(g));
@@ -55,7 +56,7 @@ public class SongsTests
                 order.Add(g.trenutnaPesma);
                 startedAt.Add(Time.SinceStart);
             }
-            run.Scenario.Frames(1);
+            run.Frames(1);
         }
 
         Assert.Equal([1, 2, 3, 4, 5, 1, 2], order.Take(7));
@@ -70,12 +71,12 @@ public class SongsTests
         var run = Room();
         var g = run.Glavni;
         g.PokreniCarols();
-        run.Scenario.Frames(2);
+        run.Frames(2);
         g.OtvoriZatvoriListu();
         int dance = run.Dance;
 
         g.PustiPesmu(0, false);
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         Assert.Equal(0, Playing(g));
         Assert.Equal("Jingle Bells", g.ImePesme!.Text);
@@ -97,7 +98,7 @@ public class SongsTests
         float at = g.Pesmica[1]!.Time;
 
         g.PustiPesmu(1, false);
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         Assert.True(g.Pesmica[1]!.Time >= at);
         // The next song still comes 5.5 s after the first start, not after the second tap.
@@ -113,7 +114,7 @@ public class SongsTests
         var run = Room();
         var g = run.Glavni;
         g.PokreniCarols();
-        run.Scenario.Frames(2);
+        run.Frames(2);
         var dances = new List<int> { run.Dance };
         for (int i = 0; i < 300; i++)
         {
@@ -130,7 +131,7 @@ public class SongsTests
     {
         var run = Room();
         var g = run.Glavni;
-        run.Scenario.Frames(2);
+        run.Frames(2);
         Assert.Null(GameObject.Find("DugmePesma1"));
 
         g.OtvoriZatvoriListu();
@@ -160,7 +161,7 @@ public class SongsTests
         g.OtvoriZatvoriListu();
 
         g.UgasiCarols();
-        run.Scenario.Frames(1);
+        run.Frames(1);
 
         Assert.True(run.Pet.mozeanimacija2);
         Assert.True(g.MeniCarolsGore);
@@ -182,7 +183,7 @@ public class SongsTests
     {
         var run = new LightSongsRun();
         var g = run.Glavni;
-        run.Scenario.World.FindAny("PesmeKontrole")!.SetActive(true);
+        run.World.FindAny("PesmeKontrole")!.SetActive(true);
         Assert.All(g.Pesmica, p => Assert.Null(p!.Clip));
 
         g.PokreniCarols();

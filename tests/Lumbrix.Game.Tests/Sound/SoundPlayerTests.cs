@@ -1,9 +1,9 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
-using Lumbrix.Game.Tests.Support;
 
 namespace Lumbrix.Game.Tests.Sound;
 
+[Collection(GameStatics.Name)]
 public class SoundPlayerTests
 {
     private const int SceneNumber = 71;

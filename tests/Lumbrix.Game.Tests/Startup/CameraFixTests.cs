@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class CameraFixTests
 {
     [Theory]
@@ -14,7 +15,7 @@ public class CameraFixTests
     public void Screens_taller_than_0_55_are_letterboxed_to_9_16_centred(int width, int height, float viewportHeight)
     {
         var run = new GameRun();
-        run.Scenario.World.SetScreenSize(width, height);
+        run.World.SetScreenSize(width, height);
         run.Store.SetString("pomerioKameru", "left from an earlier run");
         run.Begin();
 
@@ -32,13 +33,13 @@ public class CameraFixTests
     public void The_first_reading_of_the_screen_holds_for_the_whole_run()
     {
         var run = new GameRun();
-        run.Scenario.World.SetScreenSize(1080, 2340);
+        run.World.SetScreenSize(1080, 2340);
         run.Begin();
-        run.Scenario.World.SetScreenSize(1080, 1920);
-        run.Scenario.Frames(3);
+        run.World.SetScreenSize(1080, 1920);
+        run.Frames(3);
 
-        Assert.Equal(1, run.Scenario.World.Scenes.ActiveScene);
-        var hud = run.Scenario.World.FindAny("HudCamera")!.GetComponent<Camera>()!;
+        Assert.Equal(1, run.World.Scenes.ActiveScene);
+        var hud = run.World.FindAny("HudCamera")!.GetComponent<Camera>()!;
         Assert.Equal(0.8205f, hud.Viewport.Height, 3);
         Assert.Equal(0.8205f, Camera.Main!.Viewport.Height, 3);
     }

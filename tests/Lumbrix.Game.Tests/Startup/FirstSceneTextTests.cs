@@ -5,9 +5,10 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class FirstSceneTextTests
 {
-    private static string TextOf(GameRun run, string dialog, string child) => Find(run.Scenario.World.FindAny(dialog)!, child).Text;
+    private static string TextOf(GameRun run, string dialog, string child) => Find(run.World.FindAny(dialog)!, child).Text;
 
     private static TextRenderer Find(GameObject root, string name)
     {
@@ -59,9 +60,9 @@ public class FirstSceneTextTests
         var store = new MemoryKeyValueStore();
         store.SetString("jezik", "Tajlandski");
         var run = new GameRun(MicrophonePreset.Ask, store).Begin();
-        var body = Find(run.Scenario.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Tekst");
+        var body = Find(run.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Tekst");
         Assert.Equal("thai", body.Font);
-        Assert.Equal("thai", Find(run.Scenario.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Natpis").Font);
+        Assert.Equal("thai", Find(run.World.FindAny("MikrofonEkranPrvaScenaAndroid")!, "Natpis").Font);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class LoadingCoverTests
 {
     private static GameRun InMainScene()
@@ -22,14 +23,14 @@ public class LoadingCoverTests
         Assert.False(dump.IsActive(LoaderMainScene.Nastavi));
 
         // Even shown by force, the button does nothing while autoOff holds.
-        var button = run.Scenario.World.FindAny(LoaderMainScene.Nastavi)!;
+        var button = run.World.FindAny(LoaderMainScene.Nastavi)!;
         button.SetActive(true);
         run.Run("tap ContinueDuggme\nwait 0.5");
         Assert.True(run.Dump().IsActive("LoaderMainScene"));
         Assert.Empty(run.Adverts.Shows);
 
         LoaderMainScene.instance!.SetContinue();
-        run.Scenario.Frames(1);
+        run.Frames(1);
         Assert.True(run.Dump().IsActive(LoaderMainScene.Nastavi));
         Assert.False(run.Dump().IsActive("Ucitavanje"));
         run.Run("tap ContinueDuggme\nframes 1");
@@ -43,7 +44,7 @@ public class LoadingCoverTests
         var run = InMainScene();
         LoaderMainScene.instance!.SetContinue();
         run.Run("press ContinueDuggme\nframes 1");
-        var animator = run.Scenario.World.FindAny(LoaderMainScene.Nastavi)!.GetComponent<Animator>()!;
+        var animator = run.World.FindAny(LoaderMainScene.Nastavi)!.GetComponent<Animator>()!;
         Assert.True(animator.IsInState("click_Button"));
         Assert.Equal(2f, animator.Speed);
     }
@@ -52,7 +53,7 @@ public class LoadingCoverTests
     public void On_later_loads_of_the_house_the_cover_goes_by_itself()
     {
         var run = InMainScene();
-        run.Scenario.World.Scenes.LoadScene(1);
+        run.World.Scenes.LoadScene(1);
         run.Run("frames 1");
         Assert.True(run.Dump().IsActive("LoaderMainScene"));
         run.Run("wait 1.5");

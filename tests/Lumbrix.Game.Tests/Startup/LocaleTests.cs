@@ -1,9 +1,9 @@
 using Lumbrix.Engine.Storage;
 using Lumbrix.Game.shell;
-using Lumbrix.Platform.Services;
 
 namespace Lumbrix.Game.Tests.Startup;
 
+[Collection(GameStatics.Name)]
 public class LocaleTests
 {
     [Theory]
@@ -39,17 +39,6 @@ public class LocaleTests
     {
         Assert.Equal(name, JezikUredjaja.Za(locale));
         Assert.Contains(name, Jezici.Imena);
-    }
-
-    [Theory]
-    [InlineData("fr_FR.UTF-8", "de_DE.UTF-8", "it_IT.UTF-8", "fr_FR.UTF-8")]
-    [InlineData("", "de_DE.UTF-8", "it_IT.UTF-8", "de_DE.UTF-8")]
-    [InlineData(null, null, "it_IT.UTF-8", "it_IT.UTF-8")]
-    [InlineData(null, "", "", null)]
-    public void The_desktop_locale_is_LC_ALL_then_LC_MESSAGES_then_LANG(string? all, string? messages, string? lang, string? expected)
-    {
-        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
-        Assert.Equal(expected, new DesktopLocale(n => variables[n]).Locale);
     }
 
     [Fact]

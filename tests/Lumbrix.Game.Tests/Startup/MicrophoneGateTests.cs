@@ -4,6 +4,7 @@ using Lumbrix.Game.services;
 namespace Lumbrix.Game.Tests.Startup;
 
 /// <summary>The microphone gate of the first scene, through the game's dialogs and the desktop's own prompt.</summary>
+[Collection(GameStatics.Name)]
 public class MicrophoneGateTests
 {
     private const string RefusedKey = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIXandroid.permission.RECORD_AUDIO";
@@ -83,7 +84,7 @@ public class MicrophoneGateTests
     public void A_refusal_that_comes_before_the_loader_ran_still_reaches_the_main_scene(PermissionAnswer answer)
     {
         var run = new GameRun(MicrophonePreset.Ask);
-        run.Scenario.World.Services.Register<IMicrophonePermission>(new AnswersAtEndOfFrame(answer));
+        run.World.Services.Register<IMicrophonePermission>(new AnswersAtEndOfFrame(answer));
         run.Begin().Run("tap OKDdduggme\nwait 0.5");
         Assert.Equal(1, run.Dump().Scene);
 
@@ -117,7 +118,7 @@ public class MicrophoneGateTests
     {
         var run = new GameRun(MicrophonePreset.Ask);
         var mic = new RecordingMicrophone();
-        run.Scenario.World.Services.Register<IMicrophone>(mic);
+        run.World.Services.Register<IMicrophone>(mic);
         run.Begin();
         run.Hub.mikrofonEkranAndroid!.SetActive(false);
         run.Hub.PrikaziMic("ne");
@@ -129,25 +130,6 @@ public class MicrophoneGateTests
         run.Run("tap OKDugme\nframes 1");
         Assert.Equal(1, run.Dump().Scene);
         Assert.Equal(new[] { "start mic0 1 s at 44100 Hz", "end mic0" }, mic.Calls);
-    }
-
-    /// <summary>A microphone that only notes what it is asked.</summary>
-    private sealed class RecordingMicrophone : IMicrophone
-    {
-        public List<string> Calls { get; } = new();
-        public IReadOnlyList<string> Devices { get; } = ["mic0", "mic1"];
-
-        public void GetDeviceCaps(string device, out int minFreq, out int maxFreq) => (minFreq, maxFreq) = (0, 0);
-
-        public AudioClip? Start(string device, bool loop, int lengthSec, int frequency)
-        {
-            Calls.Add($"start {device} {lengthSec} s at {frequency} Hz");
-            return null;
-        }
-
-        public void End(string device) => Calls.Add($"end {device}");
-        public bool IsRecording(string device) => false;
-        public int GetPosition(string device) => 0;
     }
 
     private static string Button(MicrophonePromptAnswer answer) => answer switch

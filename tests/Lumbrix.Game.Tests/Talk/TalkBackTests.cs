@@ -4,6 +4,7 @@ using Lumbrix.Game.pet;
 namespace Lumbrix.Game.Tests.Talk;
 
 /// <summary>Listening turns of the pet with the test microphone, in simulated seconds.</summary>
+[Collection(GameStatics.Name)]
 public class TalkBackTests
 {
     private const double F = 1.0 / 60;
@@ -237,12 +238,12 @@ public class TalkBackTests
         var device = new StreamMicrophone("Test microphone", Heard.Tone(12f));
         var run = new TalkRun(device);
         run.Until(r => r.Mic.snima, 5, "recording began");
-        run.Scenario.World.SetPaused(true);
+        run.World.SetPaused(true);
         Assert.False(run.Listening);
         Assert.False(device.IsRecording("Test microphone"));
         Assert.False(run.Mic.Izvor!.IsPlaying);
         Assert.False(run.Mic.snima);
-        run.Scenario.World.SetPaused(false);
+        run.World.SetPaused(false);
         run.Until(r => r.Listening, 2.5, "the next turn after coming back");
     }
 
@@ -251,7 +252,7 @@ public class TalkBackTests
 
     private static float Attenuation(TalkRun run)
     {
-        Assert.True(run.Scenario.World.Audio.Mixer.GetFloat(MicControlC.Jacina, out float db));
+        Assert.True(run.World.Audio.Mixer.GetFloat(MicControlC.Jacina, out float db));
         return db;
     }
 

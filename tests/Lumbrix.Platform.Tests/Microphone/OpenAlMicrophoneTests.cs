@@ -4,6 +4,7 @@ using Lumbrix.Platform.Microphone;
 namespace Lumbrix.Platform.Tests.Microphone;
 
 /// <summary>Real capture through OpenAL from the monitor of a private PulseAudio null sink.</summary>
+[Collection(ProcessEnvironment.Name)]
 public class OpenAlMicrophoneTests : IDisposable
 {
     private const int Rate = 44100;

@@ -1,7 +1,7 @@
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
 
-namespace Lumbrix.Game.Tests.Automation;
+namespace Lumbrix.App.Tests;
 
 public class CommandLineTests
 {

@@ -1,10 +1,10 @@
 using Lumbrix.CommandLine;
 using Lumbrix.Engine;
-using Lumbrix.Game.Tests.Support;
+
 using Lumbrix.Hosting;
 using Lumbrix.Platform.Microphone;
 
-namespace Lumbrix.Game.Tests.Talk;
+namespace Lumbrix.App.Tests;
 
 /// <summary>Which microphone a run gets from its command line, and the one line it logs about it.</summary>
 public class MicrophoneSetupTests : IDisposable
@@ -83,7 +83,7 @@ public class MicrophoneSetupTests : IDisposable
         var e = Assert.Throws<UsageException>(() => MicrophoneSetup.CheckFile(o));
         Assert.Equal($"--microphone file:{path}: {reason}", e.Message);
 
-        var (exit, stderr) = AppProcess.Run("--headless", "--frames", "1", "--data-dir", folder, "--microphone", "file:" + path);
+        var (exit, stderr) = AppProcess.Run(["--headless", "--frames", "1", "--data-dir", folder, "--microphone", "file:" + path]);
         Assert.Equal(2, exit);
         Assert.StartsWith($"lumbrix: --microphone file:{path}: {reason}", stderr);
         Assert.False(File.Exists(Path.Combine(folder, "prefs.db")));

@@ -1,4 +1,6 @@
-namespace Lumbrix.Game.Tests.HostMachine;
+using Lumbrix.App.Tests;
+
+namespace Lumbrix.App.Tests.HostMachine;
 
 /// <summary>What the app says on the console about a store it cannot use as usual, and that it still plays.</summary>
 public sealed class StoreConsoleTests : IDisposable

@@ -49,6 +49,10 @@ public static class ScriptParser
                 Expect(1, "SECONDS");
                 double s = Number(n, args[0]);
                 return s >= 0 ? new WaitStep(n, s) : throw Bad(n, "wait needs 0 or more seconds");
+            case "waitfor":
+                if (args.Length is < 1 or > 2) throw Bad(n, "\"waitfor\" takes NAME [SECONDS]");
+                double limit = args.Length == 2 ? Number(n, args[1]) : WaitForStep.DefaultSeconds;
+                return limit > 0 ? new WaitForStep(n, args[0], limit) : throw Bad(n, "waitfor needs more than 0 seconds");
             case "frames":
                 Expect(1, "N");
                 return int.TryParse(args[0], CultureInfo.InvariantCulture, out int f) && f >= 0

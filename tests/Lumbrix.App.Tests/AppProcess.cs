@@ -1,11 +1,13 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Lumbrix.Game.Tests.HostMachine;
+namespace Lumbrix.App.Tests;
 
 /// <summary>What a run of the app left: its exit code and what it wrote.</summary>
 internal sealed record AppResult(int ExitCode, string StandardError)
 {
+    public void Deconstruct(out int exitCode, out string standardError) => (exitCode, standardError) = (ExitCode, StandardError);
+
     public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
 

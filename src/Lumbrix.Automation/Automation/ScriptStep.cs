@@ -8,6 +8,12 @@ public abstract record ScriptStep(int Line);
 
 public sealed record WaitStep(int Line, double Seconds) : ScriptStep(Line);
 public sealed record FramesStep(int Line, int Count) : ScriptStep(Line);
+
+/// <summary>Runs frames until the named object is active, failing after <paramref name="Seconds"/>.</summary>
+public sealed record WaitForStep(int Line, string Target, double Seconds) : ScriptStep(Line)
+{
+    public const double DefaultSeconds = 20;
+}
 public sealed record TapStep(int Line, string Target) : ScriptStep(Line);
 public sealed record PressStep(int Line, string Target) : ScriptStep(Line);
 public sealed record ReleaseStep(int Line) : ScriptStep(Line);

@@ -67,6 +67,14 @@ public sealed class ScriptRunner
             case WaitStep w:
                 for (double elapsed = 0; elapsed < w.Seconds - 1e-9; elapsed += lastDelta) yield return true;
                 break;
+            case WaitForStep w:
+                for (double elapsed = 0; W.FindActive(w.Target) == null; elapsed += lastDelta)
+                {
+                    if (elapsed >= w.Seconds)
+                        throw new UsageException($"script line {w.Line}: \"{w.Target}\" did not appear within {w.Seconds:0.##} s");
+                    yield return true;
+                }
+                break;
             case FramesStep f:
                 for (int i = 0; i < f.Count; i++) yield return true;
                 break;

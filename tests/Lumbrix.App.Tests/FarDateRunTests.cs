@@ -1,6 +1,6 @@
-using Lumbrix.Game.Tests.Support;
 
-namespace Lumbrix.Game.Tests.Automation;
+
+namespace Lumbrix.App.Tests;
 
 /// <summary>The app as a process with its clock an hour before the last representable day ends.</summary>
 public sealed class FarDateRunTests : IDisposable
@@ -29,7 +29,7 @@ public sealed class FarDateRunTests : IDisposable
             wait 1
             dump after-back.json
             """);
-        var (exit, stderr) = AppProcess.Run("--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script);
+        var (exit, stderr) = AppProcess.Run(["--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script]);
 
         Assert.True(exit == 0, stderr);
         string log = File.ReadAllText(Path.Combine(folder, "lumbrix.log"));

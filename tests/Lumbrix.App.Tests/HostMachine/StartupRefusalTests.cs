@@ -1,4 +1,6 @@
-namespace Lumbrix.Game.Tests.HostMachine;
+using Lumbrix.App.Tests;
+
+namespace Lumbrix.App.Tests.HostMachine;
 
 /// <summary>A start the machine cannot carry is one clear line and exit code 1: no data folder, a second copy, no display.</summary>
 public sealed class StartupRefusalTests : IDisposable

@@ -1,6 +1,6 @@
 using Lumbrix.Engine;
 
-namespace Lumbrix.Game.Tests.Talk;
+namespace Lumbrix.Game.Tests.Support;
 
 /// <summary>
 /// A microphone that fails as real ones do: it will not open, or it stops while recording after

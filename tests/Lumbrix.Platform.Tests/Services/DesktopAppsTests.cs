@@ -1,6 +1,6 @@
 using Lumbrix.Platform.Services;
 
-namespace Lumbrix.Game.Tests.Bedroom;
+namespace Lumbrix.Platform.Tests.Services;
 
 public sealed class DesktopAppsTests : IDisposable
 {

@@ -1,4 +1,6 @@
-namespace Lumbrix.Game.Tests.HostMachine;
+using Lumbrix.App.Tests;
+
+namespace Lumbrix.App.Tests.HostMachine;
 
 /// <summary>A window on a machine without a sound card: the sound libraries' own complaints stay off the console.</summary>
 public sealed class SoundNoiseTests : IDisposable
@@ -12,7 +14,7 @@ public sealed class SoundNoiseTests : IDisposable
     {
         // Through the first scene to the play room, where the pet starts listening.
         string script = Path.Combine(dir, "play.txt");
-        File.WriteAllText(script, "wait 1.5\ntap ContinueDuggme\nwait 5\n");
+        File.WriteAllText(script, "waitfor ContinueDuggme\ntap ContinueDuggme\nwait 5\n");
         string[] args = ["--data-dir", dir, "--script", script, "--microphone", "granted"];
         string[] xvfb = ["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"];
         // No sound server to reach, so output and capture go to ALSA, which finds no card.

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 
-namespace Lumbrix.Game.Tests.Automation;
+namespace Lumbrix.App.Tests;
 
 /// <summary>The app as a process: exit codes, a headless run, the store it leaves behind.</summary>
 public class AppProcessTests

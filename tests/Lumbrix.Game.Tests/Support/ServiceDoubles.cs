@@ -1,0 +1,116 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.Tests.Support;
+
+/// <summary>Records what the game asks of the advert manager; shows answer <see cref="Answer"/> at once.</summary>
+public sealed class RecordingAdverts : IAdvertManager
+{
+    public List<GameAdInfo> Loads { get; } = new();
+    public List<GameAdInfo> Shows { get; } = new();
+    public bool Answer { get; set; }
+
+    public void LoadAd(GameAdInfo info) => Loads.Add(info);
+
+    public void ShowAd(GameAdInfo info, Action<bool> shown)
+    {
+        Shows.Add(info);
+        shown(Answer);
+    }
+}
+
+public sealed class RecordingAnalytics : IAnalyticsSink
+{
+    public List<string> Events { get; } = new();
+    public void LogEvent(string name) => Events.Add(name);
+}
+
+public sealed class RecordingScores : IGamesService
+{
+    public List<(int Board, int Score)> Scores { get; } = new();
+    public void PublishScore(int leaderboardIndex, int score) => Scores.Add((leaderboardIndex, score));
+}
+
+/// <summary>
+/// A link opener that records what it is asked. Every app counts as installed unless the opener
+/// was made <see cref="WithApps"/>; the app calls throw when <see cref="Fails"/> is set, and no
+/// app is ever launched.
+/// </summary>
+public sealed class RecordingLinks : ILinkOpener
+{
+    private readonly string[]? installed;
+
+    public RecordingLinks() { }
+
+    private RecordingLinks(string[] installed) => this.installed = installed;
+
+    /// <summary>An opener on which only these app ids are installed.</summary>
+    public static RecordingLinks WithApps(params string[] installed) => new(installed);
+
+    public List<string> Urls { get; } = new();
+    public List<string> Asked { get; } = new();
+    public List<(string Text, Texture? Image, string Name)> Shares { get; } = new();
+    public bool Fails { get; set; }
+
+    public void OpenUrl(string url) => Urls.Add(url);
+    public void Share(string text, Texture? image, string imageName) => Shares.Add((text, image, imageName));
+
+    public bool IsAppInstalled(string packageId)
+    {
+        if (Fails) throw new InvalidOperationException("no package manager");
+        Asked.Add(packageId);
+        return installed == null || installed.Contains(packageId);
+    }
+
+    public void OpenApp(string packageId) => throw new InvalidOperationException("no launch request");
+}
+
+public sealed class FixedLocale(string? locale) : IDeviceLocale
+{
+    public string? Locale { get; } = locale;
+}
+
+/// <summary>Keeps scheduled reminders by id, as the platform service does, and counts cancels and permission requests.</summary>
+public sealed class RecordingNotifications : INotificationService
+{
+    public Dictionary<int, LocalNotification> Pending { get; } = new();
+    public List<LocalNotification> Scheduled { get; } = new();
+    public int Cancels { get; private set; }
+    public int Requests { get; private set; }
+    public bool HasPermission { get; set; } = true;
+
+    public void RegisterChannel(NotificationChannel channel) { }
+
+    public void Schedule(LocalNotification notification)
+    {
+        Scheduled.Add(notification);
+        Pending[notification.Id] = notification;
+    }
+
+    public void CancelAll()
+    {
+        Cancels++;
+        Pending.Clear();
+    }
+
+    public void RequestPermission() => Requests++;
+    public LocalNotification? TakeOpenedNotification() => null;
+}
+
+/// <summary>A microphone that only notes what it is asked.</summary>
+public sealed class RecordingMicrophone : IMicrophone
+{
+    public List<string> Calls { get; } = new();
+    public IReadOnlyList<string> Devices { get; } = ["mic0", "mic1"];
+
+    public void GetDeviceCaps(string device, out int minFreq, out int maxFreq) => (minFreq, maxFreq) = (0, 0);
+
+    public AudioClip? Start(string device, bool loop, int lengthSec, int frequency)
+    {
+        Calls.Add($"start {device} {lengthSec} s at {frequency} Hz");
+        return null;
+    }
+
+    public void End(string device) => Calls.Add($"end {device}");
+    public bool IsRecording(string device) => false;
+    public int GetPosition(string device) => 0;
+}
