@@ -6,13 +6,13 @@ namespace Lumbrix.Game.kit;
 /// <summary>Hides its object 0.55 s after it was shown.</summary>
 public sealed class UgasiSe : Behaviour
 {
-    private const float Posle = 0.55f;
+    private const float After = 0.55f;
 
-    protected override void OnEnable() => StartCoroutine(Ugasi());
+    protected override void OnEnable() => StartCoroutine(SwitchOff());
 
-    private IEnumerator Ugasi()
+    private IEnumerator SwitchOff()
     {
-        yield return new WaitForSeconds(Posle);
+        yield return new WaitForSeconds(After);
         GameObject.SetActive(false);
     }
 }

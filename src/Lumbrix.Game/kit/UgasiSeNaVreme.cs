@@ -9,9 +9,9 @@ public class UgasiSeNaVreme : Behaviour
     public float vreme = 1f;
 
     // Routines of an object stop when it is hidden, so an early hide cancels the pending one.
-    protected override void OnEnable() => StartCoroutine(Ugasi());
+    protected override void OnEnable() => StartCoroutine(SwitchOff());
 
-    private IEnumerator Ugasi()
+    private IEnumerator SwitchOff()
     {
         yield return new WaitForSeconds(vreme);
         GameObject.SetActive(false);

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -26,93 +26,93 @@ public static class PlayRoomBuilder
 
     private static void Zid(GameObject s)
     {
-        Pravougaonik(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#FFF3DC"), -1000, Color.FromHex("#F9DDB2"));
+        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#FFF3DC"), -1000, Color.FromHex("#F9DDB2"));
         for (int i = 0; i < 12; i++)
-            Pravougaonik(s, "Pruga", -1.0f + i * 0.18f, 1.45f, 0.07f, 2.3f, 0f, new Color(1f, 1f, 1f, 0.32f), -999);
+            Rectangle(s, "Pruga", -1.0f + i * 0.18f, 1.45f, 0.07f, 2.3f, 0f, new Color(1f, 1f, 1f, 0.32f), -999);
         for (int i = 0; i < 12; i++)
         for (int j = 0; j < 4; j++)
-            Elipsa(s, "Tufna", -0.91f + i * 0.18f, 0.95f + j * 0.36f + (i % 2) * 0.18f, 0.018f, 0.018f, new Color(0.95f, 0.7f, 0.55f, 0.35f), -999);
-        Pravougaonik(s, "Lamperija", 0f, 0.48f, 2.1f, 0.34f, 0f, Color.FromHex("#F4C99A"), -998, Color.FromHex("#E6B27D"));
+            Ellipse(s, "Tufna", -0.91f + i * 0.18f, 0.95f + j * 0.36f + (i % 2) * 0.18f, 0.018f, 0.018f, new Color(0.95f, 0.7f, 0.55f, 0.35f), -999);
+        Rectangle(s, "Lamperija", 0f, 0.48f, 2.1f, 0.34f, 0f, Color.FromHex("#F4C99A"), -998, Color.FromHex("#E6B27D"));
         for (int i = 0; i < 14; i++)
-            Linija(s, "LamperijaSpoj", -0.98f + i * 0.15f, 0.48f, [V(0, -0.15f), V(0, 0.15f)], 0.006f, new Color(0.75f, 0.5f, 0.3f, 0.35f), -997);
-        Pravougaonik(s, "Letvica", 0f, 0.655f, 2.1f, 0.035f, 0f, Color.FromHex("#D8A574"), -996, Color.FromHex("#B57F4E"));
-        Pravougaonik(s, "Sokla", 0f, 0.33f, 2.1f, 0.06f, 0f, Color.FromHex("#FFF8EE"), -995, Color.FromHex("#E3D3BE"));
+            Line(s, "LamperijaSpoj", -0.98f + i * 0.15f, 0.48f, [V(0, -0.15f), V(0, 0.15f)], 0.006f, new Color(0.75f, 0.5f, 0.3f, 0.35f), -997);
+        Rectangle(s, "Letvica", 0f, 0.655f, 2.1f, 0.035f, 0f, Color.FromHex("#D8A574"), -996, Color.FromHex("#B57F4E"));
+        Rectangle(s, "Sokla", 0f, 0.33f, 2.1f, 0.06f, 0f, Color.FromHex("#FFF8EE"), -995, Color.FromHex("#E3D3BE"));
     }
 
     private static void Prozor(GameObject s)
     {
-        var p = Grupa(s, "Prozor", -0.5f, 1.8f);
-        Pravougaonik(p, "Okvir", 0f, 0f, 0.56f, 0.5f, 0.03f, Color.White, -980, Color.FromHex("#EDE4D8"), 0.008f, Color.FromHex("#C9BBA8"));
-        Pravougaonik(p, "Staklo", 0f, 0f, 0.48f, 0.42f, 0.015f, Color.FromHex("#9ED6FF"), -979, Color.FromHex("#E8F7FF"));
-        Poligon(p, "BrdoDaleko", 0.1f, -0.21f, ElipsaTacke(0.18f, 0.13f, 16, 0f, 180f), Color.FromHex("#A6DB8C"), -978, Color.FromHex("#8BC872"));
-        Poligon(p, "BrdoBlizu", -0.11f, -0.21f, ElipsaTacke(0.13f, 0.1f, 16, 0f, 180f), Color.FromHex("#8FD07A"), -977, Color.FromHex("#6EB85A"));
-        Elipsa(p, "Sunce", 0.14f, 0.12f, 0.07f, 0.07f, Color.FromHex("#FFE066"), -978, Color.FromHex("#FFC23A"));
-        Elipsa(p, "Oblak", -0.1f, 0.12f, 0.1f, 0.045f, Color.White, -977);
-        Elipsa(p, "OblakGore", -0.08f, 0.14f, 0.06f, 0.045f, Color.White, -977);
-        Pravougaonik(p, "Precka", 0f, 0f, 0.02f, 0.42f, 0f, Color.White, -976, Color.FromHex("#EDE4D8"));
-        Pravougaonik(p, "PreckaVodoravna", 0f, 0f, 0.48f, 0.02f, 0f, Color.White, -976);
-        Poligon(p, "Odsjaj", 0f, 0f, [V(-0.2f, 0.19f), V(-0.12f, 0.19f), V(-0.22f, 0.03f)], new Color(1, 1, 1, 0.35f), -976);
-        Pravougaonik(p, "Daska", 0f, -0.265f, 0.64f, 0.045f, 0.012f, Color.White, -975, Color.FromHex("#E3D6C5"), 0.006f, Color.FromHex("#C9BBA8"));
+        var p = Group(s, "Prozor", -0.5f, 1.8f);
+        Rectangle(p, "Okvir", 0f, 0f, 0.56f, 0.5f, 0.03f, Color.White, -980, Color.FromHex("#EDE4D8"), 0.008f, Color.FromHex("#C9BBA8"));
+        Rectangle(p, "Staklo", 0f, 0f, 0.48f, 0.42f, 0.015f, Color.FromHex("#9ED6FF"), -979, Color.FromHex("#E8F7FF"));
+        Polygon(p, "BrdoDaleko", 0.1f, -0.21f, EllipsePoints(0.18f, 0.13f, 16, 0f, 180f), Color.FromHex("#A6DB8C"), -978, Color.FromHex("#8BC872"));
+        Polygon(p, "BrdoBlizu", -0.11f, -0.21f, EllipsePoints(0.13f, 0.1f, 16, 0f, 180f), Color.FromHex("#8FD07A"), -977, Color.FromHex("#6EB85A"));
+        Ellipse(p, "Sunce", 0.14f, 0.12f, 0.07f, 0.07f, Color.FromHex("#FFE066"), -978, Color.FromHex("#FFC23A"));
+        Ellipse(p, "Oblak", -0.1f, 0.12f, 0.1f, 0.045f, Color.White, -977);
+        Ellipse(p, "OblakGore", -0.08f, 0.14f, 0.06f, 0.045f, Color.White, -977);
+        Rectangle(p, "Precka", 0f, 0f, 0.02f, 0.42f, 0f, Color.White, -976, Color.FromHex("#EDE4D8"));
+        Rectangle(p, "PreckaVodoravna", 0f, 0f, 0.48f, 0.02f, 0f, Color.White, -976);
+        Polygon(p, "Odsjaj", 0f, 0f, [V(-0.2f, 0.19f), V(-0.12f, 0.19f), V(-0.22f, 0.03f)], new Color(1, 1, 1, 0.35f), -976);
+        Rectangle(p, "Daska", 0f, -0.265f, 0.64f, 0.045f, 0.012f, Color.White, -975, Color.FromHex("#E3D6C5"), 0.006f, Color.FromHex("#C9BBA8"));
         var zavesa = Color.FromHex("#F7A9B9");
         var zavesaDole = Color.FromHex("#E27C93");
-        Poligon(p, "ZavesaL", 0f, 0f, [V(-0.34f, 0.29f), V(-0.2f, 0.29f), V(-0.25f, 0.0f), V(-0.3f, -0.28f), V(-0.37f, -0.3f)], zavesa, -974, zavesaDole, 0.006f, Color.FromHex("#C9607A"));
-        Poligon(p, "ZavesaD", 0f, 0f, [V(0.2f, 0.29f), V(0.34f, 0.29f), V(0.37f, -0.3f), V(0.3f, -0.28f), V(0.25f, 0.0f)], zavesa, -974, zavesaDole, 0.006f, Color.FromHex("#C9607A"));
+        Polygon(p, "ZavesaL", 0f, 0f, [V(-0.34f, 0.29f), V(-0.2f, 0.29f), V(-0.25f, 0.0f), V(-0.3f, -0.28f), V(-0.37f, -0.3f)], zavesa, -974, zavesaDole, 0.006f, Color.FromHex("#C9607A"));
+        Polygon(p, "ZavesaD", 0f, 0f, [V(0.2f, 0.29f), V(0.34f, 0.29f), V(0.37f, -0.3f), V(0.3f, -0.28f), V(0.25f, 0.0f)], zavesa, -974, zavesaDole, 0.006f, Color.FromHex("#C9607A"));
         foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])
-            Pravougaonik(p, "Vezica", x, -0.06f, 0.07f, 0.022f, 0.01f, Color.FromHex("#FFD45C"), -973);
-        Linija(p, "Garnisna", 0f, 0.3f, [V(-0.38f, 0), V(0.38f, 0)], 0.016f, Color.FromHex("#9C6A44"), -972);
+            Rectangle(p, "Vezica", x, -0.06f, 0.07f, 0.022f, 0.01f, Color.FromHex("#FFD45C"), -973);
+        Line(p, "Garnisna", 0f, 0.3f, [V(-0.38f, 0), V(0.38f, 0)], 0.016f, Color.FromHex("#9C6A44"), -972);
         foreach (float x in (ReadOnlySpan<float>)[-0.39f, 0.39f])
-            Elipsa(p, "GarnisnaKraj", x, 0.3f, 0.032f, 0.032f, Color.FromHex("#C08552"), -972);
+            Ellipse(p, "GarnisnaKraj", x, 0.3f, 0.032f, 0.032f, Color.FromHex("#C08552"), -972);
     }
 
     private static void Slika(GameObject s)
     {
-        var r = Grupa(s, "Ram", 0.62f, 1.8f);
-        Pravougaonik(r, "RamOkvir", 0f, 0f, 0.3f, 0.26f, 0.015f, Color.FromHex("#C08552"), -980, Color.FromHex("#8F5A35"), 0.006f, Color.FromHex("#6E4227"));
-        Pravougaonik(r, "RamPlatno", 0f, 0f, 0.24f, 0.2f, 0.008f, Color.FromHex("#FFF8EE"), -979, Color.FromHex("#F3E6D2"));
+        var r = Group(s, "Ram", 0.62f, 1.8f);
+        Rectangle(r, "RamOkvir", 0f, 0f, 0.3f, 0.26f, 0.015f, Color.FromHex("#C08552"), -980, Color.FromHex("#8F5A35"), 0.006f, Color.FromHex("#6E4227"));
+        Rectangle(r, "RamPlatno", 0f, 0f, 0.24f, 0.2f, 0.008f, Color.FromHex("#FFF8EE"), -979, Color.FromHex("#F3E6D2"));
         var sapa = Color.FromHex("#C98A4E");
-        Elipsa(r, "Jastucic", 0f, -0.025f, 0.085f, 0.07f, sapa, -978);
+        Ellipse(r, "Jastucic", 0f, -0.025f, 0.085f, 0.07f, sapa, -978);
         for (int i = 0; i < 4; i++)
         {
             float a = (150f - i * 40f) * MathF.PI / 180f;
-            Elipsa(r, "Prstic", MathF.Cos(a) * 0.065f, 0.01f + MathF.Sin(a) * 0.055f, 0.035f, 0.042f, sapa, -978);
+            Ellipse(r, "Prstic", MathF.Cos(a) * 0.065f, 0.01f + MathF.Sin(a) * 0.055f, 0.035f, 0.042f, sapa, -978);
         }
-        Linija(r, "Kanap", 0f, 0.13f, [V(-0.1f, 0f), V(0f, 0.07f), V(0.1f, 0f)], 0.005f, Color.FromHex("#8F5A35"), -981);
+        Line(r, "Kanap", 0f, 0.13f, [V(-0.1f, 0f), V(0f, 0.07f), V(0.1f, 0f)], 0.005f, Color.FromHex("#8F5A35"), -981);
     }
 
     private static void Pod(GameObject s)
     {
-        Pravougaonik(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#DDA571"), -990, Color.FromHex("#AE7243"));
-        Pravougaonik(s, "SenkaZida", 0f, 0.27f, 2.1f, 0.05f, 0f, new Color(0.45f, 0.25f, 0.1f, 0.22f), -989, new Color(0.45f, 0.25f, 0.1f, 0f));
+        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#DDA571"), -990, Color.FromHex("#AE7243"));
+        Rectangle(s, "SenkaZida", 0f, 0.27f, 2.1f, 0.05f, 0f, new Color(0.45f, 0.25f, 0.1f, 0.22f), -989, new Color(0.45f, 0.25f, 0.1f, 0f));
         float[] spojevi = [0.24f, 0.15f, 0.04f, -0.1f, -0.27f, -0.48f, -0.73f, -1.0f];
         var spoj = new Color(0.55f, 0.32f, 0.16f, 0.4f);
         for (int i = 0; i < spojevi.Length; i++)
         {
-            Linija(s, "Daska", 0f, spojevi[i], [V(-1.05f, 0), V(1.05f, 0)], 0.007f + i * 0.001f, spoj, -988);
+            Line(s, "Daska", 0f, spojevi[i], [V(-1.05f, 0), V(1.05f, 0)], 0.007f + i * 0.001f, spoj, -988);
             float gore = i == 0 ? 0.31f : spojevi[i - 1];
             for (int j = 0; j < 4; j++)
             {
                 float x = -0.85f + j * 0.55f + (i % 2) * 0.27f;
-                Linija(s, "DaskaKraj", x, spojevi[i], [V(0, 0), V(0, gore - spojevi[i])], 0.006f, spoj, -988);
+                Line(s, "DaskaKraj", x, spojevi[i], [V(0, 0), V(0, gore - spojevi[i])], 0.006f, spoj, -988);
             }
         }
-        Elipsa(s, "Tepih", 0f, 0.04f, 1.06f, 0.3f, Color.FromHex("#86BEDD"), -980, Color.FromHex("#5D9CC4"), 0.012f, Color.FromHex("#4A86AE"));
-        Prsten(s, "TepihRub", 0f, 0.04f, 0.88f, 0.22f, 0.012f, new Color(1f, 1f, 1f, 0.6f), -979);
-        Prsten(s, "TepihRubUnutra", 0f, 0.04f, 0.62f, 0.14f, 0.01f, Color.FromHex("#FFD45C").WithAlpha(0.8f), -979);
+        Ellipse(s, "Tepih", 0f, 0.04f, 1.06f, 0.3f, Color.FromHex("#86BEDD"), -980, Color.FromHex("#5D9CC4"), 0.012f, Color.FromHex("#4A86AE"));
+        Ring(s, "TepihRub", 0f, 0.04f, 0.88f, 0.22f, 0.012f, new Color(1f, 1f, 1f, 0.6f), -979);
+        Ring(s, "TepihRubUnutra", 0f, 0.04f, 0.62f, 0.14f, 0.01f, Color.FromHex("#FFD45C").WithAlpha(0.8f), -979);
     }
 
     private static void Biljka(GameObject s)
     {
-        var b = Grupa(s, "Biljka", -0.76f, 0.12f);
+        var b = Group(s, "Biljka", -0.76f, 0.12f);
         var list = Color.FromHex("#6CC06A");
         var listTamno = Color.FromHex("#3F9A45");
         float[] uglovi = [-50f, -25f, 0f, 25f, 50f];
         for (int i = 0; i < uglovi.Length; i++)
         {
             float a = uglovi[i] * MathF.PI / 180f;
-            Elipsa(b, "List", MathF.Sin(a) * 0.09f, 0.2f + MathF.Cos(a) * 0.09f, 0.07f, 0.2f, list, -970, listTamno, 0.005f, Color.FromHex("#2F7A35"), -uglovi[i]);
+            Ellipse(b, "List", MathF.Sin(a) * 0.09f, 0.2f + MathF.Cos(a) * 0.09f, 0.07f, 0.2f, list, -970, listTamno, 0.005f, Color.FromHex("#2F7A35"), -uglovi[i]);
         }
-        Poligon(b, "Saksija", 0f, 0f, [V(-0.085f, 0.1f), V(-0.065f, -0.07f), V(0.065f, -0.07f), V(0.085f, 0.1f)], Color.FromHex("#E07F52"), -969, Color.FromHex("#B95A33"), 0.006f, Color.FromHex("#8E4123"));
-        Pravougaonik(b, "SaksijaObod", 0f, 0.1f, 0.2f, 0.04f, 0.01f, Color.FromHex("#EA8F62"), -968, Color.FromHex("#C96A40"), 0.006f, Color.FromHex("#8E4123"));
-        Elipsa(b, "SaksijaSenka", 0f, -0.075f, 0.2f, 0.04f, new Color(0.3f, 0.15f, 0.05f, 0.25f), -985);
+        Polygon(b, "Saksija", 0f, 0f, [V(-0.085f, 0.1f), V(-0.065f, -0.07f), V(0.065f, -0.07f), V(0.085f, 0.1f)], Color.FromHex("#E07F52"), -969, Color.FromHex("#B95A33"), 0.006f, Color.FromHex("#8E4123"));
+        Rectangle(b, "SaksijaObod", 0f, 0.1f, 0.2f, 0.04f, 0.01f, Color.FromHex("#EA8F62"), -968, Color.FromHex("#C96A40"), 0.006f, Color.FromHex("#8E4123"));
+        Ellipse(b, "SaksijaSenka", 0f, -0.075f, 0.2f, 0.04f, new Color(0.3f, 0.15f, 0.05f, 0.25f), -985);
     }
 }

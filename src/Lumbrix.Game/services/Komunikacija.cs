@@ -45,7 +45,7 @@ public partial class Komunikacija
         if (!Prefs.HasKey("VremePrvogUlaza"))
             Prefs.SetString("VremePrvogUlaza", TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone));
         DontDestroyOnLoad(GameObject);
-        PodesiJezik(JezikUredjaja.Za(Servis<IDeviceLocale>()?.Locale));
+        PodesiJezik(DeviceLanguage.For(Servis<IDeviceLocale>()?.Locale));
         ObrisiStareNotif();
         MikrofonKapija();
     }

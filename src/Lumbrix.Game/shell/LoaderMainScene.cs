@@ -48,7 +48,7 @@ public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
             if (rez.Contains("Duggme", StringComparison.Ordinal) && GameObject.Find(rez)?.GetComponent<Animator>() is { } animator)
             {
                 animator.Speed = 2f;
-                animator.Play(UiDugme.KlikClip);
+                animator.Play(UiButton.ClickClip);
             }
         }
         else if (Input.GetMouseButtonUp(0) && rez != "")

@@ -136,7 +136,7 @@ public static class Pas
 
     private static void Elipsa(Canvas c, Vector2 centre, Vector2 radii, float degrees, Color color)
     {
-        var points = UiOblici.Elipsa(radii, degrees);
+        var points = UiShapes.Ellipse(radii, degrees);
         for (int i = 0; i < points.Length; i++) points[i] += centre;
         SplashPlatno.Poligon(c.Target, points, color);
     }

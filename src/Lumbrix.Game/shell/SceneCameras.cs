@@ -18,7 +18,7 @@ public static class SceneCameras
         var camera = o.AddComponent<Camera>();
         camera.OrthographicSize = 1.6f;
         camera.Background = background;
-        camera.CullingMask = ~((1 << UiSloj.InterfejsLayer) | (1 << UiSloj.SistemLayer));
+        camera.CullingMask = ~((1 << UiLayer.InterfaceLayer) | (1 << UiLayer.SystemLayer));
         o.AddComponent<FixIphoneXCamera>();
         return camera;
     }
@@ -33,7 +33,7 @@ public static class SceneCameras
         camera.Background = background;
         camera.Depth = depth;
         camera.Clear = depth > 0 ? CameraClear.Nothing : CameraClear.SolidColor;
-        camera.CullingMask = depth > 0 ? 1 << UiSloj.InterfejsLayer : ~(1 << UiSloj.SistemLayer);
+        camera.CullingMask = depth > 0 ? 1 << UiLayer.InterfaceLayer : ~(1 << UiLayer.SystemLayer);
         o.AddComponent<FixIphoneXCamera>();
         return camera;
     }

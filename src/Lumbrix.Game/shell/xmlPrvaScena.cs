@@ -18,19 +18,19 @@ public sealed class xmlPrvaScena : Behaviour
 
     protected override void OnEnable()
     {
-        var jezik = TekstFajl.TrenutniJezik();
+        var jezik = TextFile.CurrentLanguage();
         string font = jezik == "Tajlandski" ? "thai" : "normal";
         if (mikrofonTekst != null) mikrofonTekst.Font = font;
         foreach (var t in tekstovi) t.Font = font;
 
-        var fajl = TekstFajl.Ucitaj(Prefiks, jezik);
+        var fajl = TextFile.Load(Prefiks, jezik);
         if (fajl == null) return;
         if (mikrofonTekst != null && fajl[MikrofonStavka] is { } mic)
         {
-            mikrofonTekst.Text = mic.Tekst;
-            if (mic.Razmera is float scale) mikrofonTekst.Transform.LocalScale = new Vector3(scale);
+            mikrofonTekst.Text = mic.Text;
+            if (mic.Scale is float scale) mikrofonTekst.Transform.LocalScale = new Vector3(scale);
         }
         for (int i = 0; i < tekstovi.Count && i < indexes.Length; i++)
-            if (fajl[indexes[i]] is { } entry) tekstovi[i].Text = entry.Tekst;
+            if (fajl[indexes[i]] is { } entry) tekstovi[i].Text = entry.Text;
     }
 }

@@ -81,7 +81,7 @@ public static class CommandLineParser
             ? t : throw new UsageException($"--now needs an ISO-8601 time such as 2026-12-24T18:30:00, not \"{text}\"");
 
     private static string LanguageName(string text) =>
-        Jezici.Poznat(text) ? text : throw new UsageException($"--lang: unknown language \"{text}\"; one of {string.Join(", ", Jezici.Imena)}");
+        Languages.IsKnown(text) ? text : throw new UsageException($"--lang: unknown language \"{text}\"; one of {string.Join(", ", Languages.Names)}");
 
     private const string MicrophoneFilePrefix = "file:";
 

@@ -21,7 +21,7 @@ public static class ReminderCommand
     {
         if (args is not [_, var idText, var language]
             || !int.TryParse(idText, NumberStyles.None, CultureInfo.InvariantCulture, out int id)
-            || !ReminderLauncher.IsReminderId(id) || !Jezici.Poznat(language))
+            || !ReminderLauncher.IsReminderId(id) || !Languages.IsKnown(language))
         {
             Console.Error.WriteLine($"lumbrix: {ReminderLauncher.Flag} needs a reminder id from {ReminderLauncher.FirstId} "
                 + $"to {ReminderLauncher.LastId} and one of the game's language names");

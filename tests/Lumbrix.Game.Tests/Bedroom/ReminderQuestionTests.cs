@@ -20,7 +20,7 @@ public class ReminderQuestionTests
             new GameObject("NotificationController").AddComponent<NotificationController>();
             new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
             // A house button under the question: taps on the question must not reach it.
-            var under = new GameObject("KucaDugme") { Layer = UiSloj.InterfejsLayer };
+            var under = new GameObject("KucaDugme") { Layer = UiLayer.InterfaceLayer };
             under.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);
             // And a pet in the world, hit through the main camera.
             new GameObject("GlavaKol").AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(10, 10, 0.5f);

@@ -30,7 +30,7 @@ public class DispatchTests
         run.Ekran.UkljuciSobu(soba);
         var animator = run.Obj(ime).GetComponent<Animator>()!;
         run.Run($"press {ime}\nframes 1");
-        Assert.False(animator.IsInState(UiDugme.KlikClip) || animator.IsInState(UiDugme.KlikClip1));
+        Assert.False(animator.IsInState(UiButton.ClickClip) || animator.IsInState(UiButton.ClickClip1));
     }
 
     [Fact]
@@ -39,9 +39,9 @@ public class DispatchTests
         _ = new Scenario();
         var o = new GameObject("DugmePesma3");
         var animator = o.AddComponent<Animator>();
-        animator.Controller = UiDugme.Kontroler;
+        animator.Controller = UiButton.Controller;
         glavniEkran.AnimacijaPritiska(o);
-        Assert.False(animator.IsInState(UiDugme.KlikClip));
+        Assert.False(animator.IsInState(UiButton.ClickClip));
         Assert.Equal(1f, animator.Speed);
     }
 

@@ -115,7 +115,7 @@ public class RoomTableTests
     {
         var imena = new List<string>();
         foreach (var o in run.World.Objects.Where(o => o.ActiveInHierarchy).ToList())
-            if (o.Layer == UiSloj.InterfejsLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !imena.Contains(o.Name))
+            if (o.Layer == UiLayer.InterfaceLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !imena.Contains(o.Name))
                 imena.Add(o.Name);
         return imena;
     }

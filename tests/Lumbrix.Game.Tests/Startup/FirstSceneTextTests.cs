@@ -21,14 +21,14 @@ public class FirstSceneTextTests
     public void The_dialogs_show_the_entries_of_the_main_text_file()
     {
         var run = new GameRun(MicrophonePreset.Ask).Begin();
-        var file = TekstFajl.Ucitaj("Lokalizacija/", "Engleski")!;
-        Assert.Equal(file[xmlPrvaScena.MikrofonStavka]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
+        var file = TextFile.Load("Lokalizacija/", "Engleski")!;
+        Assert.Equal(file[xmlPrvaScena.MikrofonStavka]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
         Assert.Contains("microphone", TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
-        Assert.Equal(file[MikrofonDijalozi.Naslov]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
-        Assert.Equal(file[MikrofonDijalozi.TekstIskljucen]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));
-        Assert.Equal(file[MikrofonDijalozi.Podesavanja]!.Value.Tekst, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis"));
-        Assert.Equal(file[MikrofonDijalozi.TekstSavet]!.Value.Tekst, TextOf(run, "mikrofonEkran", "Tekst"));
-        Assert.All(new[] { 38, 44, 45, 46, 49, 50 }, i => Assert.NotEqual("", file[i]!.Value.Tekst));
+        Assert.Equal(file[MikrofonDijalozi.Naslov]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
+        Assert.Equal(file[MikrofonDijalozi.TekstIskljucen]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));
+        Assert.Equal(file[MikrofonDijalozi.Podesavanja]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis"));
+        Assert.Equal(file[MikrofonDijalozi.TekstSavet]!.Value.Text, TextOf(run, "mikrofonEkran", "Tekst"));
+        Assert.All(new[] { 38, 44, 45, 46, 49, 50 }, i => Assert.NotEqual("", file[i]!.Value.Text));
     }
 
     [Fact]
@@ -36,9 +36,9 @@ public class FirstSceneTextTests
     {
         Resources.Register("Proba/Engleski", () => new TextAsset("Engleski", "<r><a s=\"1\">Hello</a></r>"));
         Resources.Register("Proba/Nemacki", () => new TextAsset("Nemacki", "<r><a s=\"1\">Hallo</r>"));
-        Assert.Equal("Hello", TekstFajl.Ucitaj("Proba/", "Nemacki")![0]!.Value.Tekst);
-        Assert.Equal("Hello", TekstFajl.Ucitaj("Proba/", "Francuski")![0]!.Value.Tekst);
-        Assert.Null(TekstFajl.Ucitaj("Nema/", "Nemacki"));
+        Assert.Equal("Hello", TextFile.Load("Proba/", "Nemacki")![0]!.Value.Text);
+        Assert.Equal("Hello", TextFile.Load("Proba/", "Francuski")![0]!.Value.Text);
+        Assert.Null(TextFile.Load("Nema/", "Nemacki"));
     }
 
     [Theory]
@@ -70,11 +70,11 @@ public class FirstSceneTextTests
     {
         Resources.Register("Lokalizacija/Proba", () => new TextAsset("Proba",
             "<r><a s=\"0.8\">nula</a><!-- a note --><b s=\"1.25\" x=\"9\">dva\nreda</b><c>bez</c></r>"));
-        var file = TekstFajl.Ucitaj("Lokalizacija/", "Proba")!;
+        var file = TextFile.Load("Lokalizacija/", "Proba")!;
         Assert.Equal(4, file.Count);
-        Assert.Equal(new TekstStavka("nula", 0.8f), file[0]);
-        Assert.Equal(new TekstStavka("dva\nreda", 1.25f), file[2]);
-        Assert.Null(file[3]!.Value.Razmera);
+        Assert.Equal(new TextEntry("nula", 0.8f), file[0]);
+        Assert.Equal(new TextEntry("dva\nreda", 1.25f), file[2]);
+        Assert.Null(file[3]!.Value.Scale);
         Assert.Null(file[4]);
     }
 }

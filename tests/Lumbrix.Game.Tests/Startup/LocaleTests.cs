@@ -37,8 +37,8 @@ public class LocaleTests
     [InlineData(null, "Engleski")]
     public void Locales_map_to_the_stored_language_names(string? locale, string name)
     {
-        Assert.Equal(name, JezikUredjaja.Za(locale));
-        Assert.Contains(name, Jezici.Imena);
+        Assert.Equal(name, DeviceLanguage.For(locale));
+        Assert.Contains(name, Languages.Names);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ public sealed class ZvuciMaster : Behaviour
 {
     public AudioSource?[] Zvuci = [];
 
-    public void PustiZvuk(int zvuk)
+    public void PustiZvuk(int sound)
     {
-        if ((uint)zvuk < (uint)Zvuci.Length) Zvuci[zvuk]?.Play();
+        if ((uint)sound < (uint)Zvuci.Length) Zvuci[sound]?.Play();
     }
 }

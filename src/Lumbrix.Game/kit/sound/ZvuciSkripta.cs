@@ -9,27 +9,27 @@ public sealed class ZvuciSkripta : Behaviour
 
     protected override void Start() => DontDestroyOnLoad(GameObject);
 
-    public void PustiZvuk(int zvuk)
+    public void PustiZvuk(int sound)
     {
-        AudioSource? source = At(zvuk);
+        AudioSource? source = At(sound);
         if (source == null) return;
         source.Play();
         for (int i = 0; i < Zvuci.Length; i++)
-            if (i != zvuk) Zvuci[i]?.Stop();
+            if (i != sound) Zvuci[i]?.Stop();
     }
 
-    public void PustiLoop(int zvuk)
+    public void PustiLoop(int sound)
     {
-        AudioSource? source = At(zvuk);
+        AudioSource? source = At(sound);
         if (source != null && !source.IsPlaying) source.Play();
     }
 
-    public void ZaustaviLoop(int zvuk) => At(zvuk)?.Stop();
+    public void ZaustaviLoop(int sound) => At(sound)?.Stop();
 
     public void ZaustaviSveLoopove()
     {
         foreach (var source in Zvuci) source?.Stop();
     }
 
-    private AudioSource? At(int zvuk) => (uint)zvuk < (uint)Zvuci.Length ? Zvuci[zvuk] : null;
+    private AudioSource? At(int sound) => (uint)sound < (uint)Zvuci.Length ? Zvuci[sound] : null;
 }

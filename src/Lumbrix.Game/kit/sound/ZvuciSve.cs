@@ -17,30 +17,30 @@ public sealed class ZvuciSve : Behaviour
 
     public AudioSource?[] Zvuci = [];
 
-    public void PustiZvuk(int zvuk)
+    public void PustiZvuk(int sound)
     {
-        AudioSource? source = At(zvuk);
+        AudioSource? source = At(sound);
         if (source == null) return;
-        if (Array.IndexOf(Layered, zvuk) < 0)
+        if (Array.IndexOf(Layered, sound) < 0)
         {
             for (int i = 0; i < Zvuci.Length; i++)
-                if (i != zvuk && Array.IndexOf(Protected, i) < 0) Zvuci[i]?.Stop();
+                if (i != sound && Array.IndexOf(Protected, i) < 0) Zvuci[i]?.Stop();
         }
         if (!source.IsPlaying) source.Play();
-        else if (zvuk is 1 or 42)
+        else if (sound is 1 or 42)
         {
             source.Stop();
             source.Play();
         }
     }
 
-    public void PustiLoop(int zvuk)
+    public void PustiLoop(int sound)
     {
-        AudioSource? source = At(zvuk);
+        AudioSource? source = At(sound);
         if (source != null && !source.IsPlaying) source.Play();
     }
 
-    public void ZaustaviLoop(int zvuk) => At(zvuk)?.Stop();
+    public void ZaustaviLoop(int sound) => At(sound)?.Stop();
 
     public void ZaustaviZvuk()
     {
@@ -48,5 +48,5 @@ public sealed class ZvuciSve : Behaviour
             if (i != Buzz) Zvuci[i]?.Stop();
     }
 
-    private AudioSource? At(int zvuk) => (uint)zvuk < (uint)Zvuci.Length ? Zvuci[zvuk] : null;
+    private AudioSource? At(int sound) => (uint)sound < (uint)Zvuci.Length ? Zvuci[sound] : null;
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -37,12 +37,12 @@ public sealed class LeptirLet : Behaviour
         l.kriloL = Krilo(o, "KriloL", -1).Transform;
         l.kriloD = Krilo(o, "KriloD", 1).Transform;
         var tamno = Color.FromHex("#4A3B5C");
-        Elipsa(o, "LeptirTelo", 0f, -0.005f, 0.02f, 0.075f, tamno, Red + 2);
-        Elipsa(o, "LeptirGlava", 0f, 0.04f, 0.024f, 0.024f, tamno, Red + 2);
+        Ellipse(o, "LeptirTelo", 0f, -0.005f, 0.02f, 0.075f, tamno, Red + 2);
+        Ellipse(o, "LeptirGlava", 0f, 0.04f, 0.024f, 0.024f, tamno, Red + 2);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Linija(o, "Pipak", 0f, 0.045f, [V(0, 0), V(side * 0.012f, 0.03f), V(side * 0.022f, 0.045f)], 0.004f, tamno, Red + 2);
-            Elipsa(o, "PipakVrh", side * 0.022f, 0.092f, 0.01f, 0.01f, tamno, Red + 2);
+            Line(o, "Pipak", 0f, 0.045f, [V(0, 0), V(side * 0.012f, 0.03f), V(side * 0.022f, 0.045f)], 0.004f, tamno, Red + 2);
+            Ellipse(o, "PipakVrh", side * 0.022f, 0.092f, 0.01f, 0.01f, tamno, Red + 2);
         }
         o.Transform.LocalPosition = new Vector3(Polozaj(0f), -0.3f);
         o.SetActive(false);
@@ -51,12 +51,12 @@ public sealed class LeptirLet : Behaviour
 
     private static GameObject Krilo(GameObject leptir, string name, int side)
     {
-        var krilo = Grupa(leptir, name, side * 0.006f, 0.005f);
-        Elipsa(krilo, "Gornje", side * 0.04f, 0.022f, 0.078f, 0.066f, Color.FromHex("#FF8FC8"), Red,
+        var krilo = Group(leptir, name, side * 0.006f, 0.005f);
+        Ellipse(krilo, "Gornje", side * 0.04f, 0.022f, 0.078f, 0.066f, Color.FromHex("#FF8FC8"), Red,
             Color.FromHex("#C86BFA"), 0.004f, Color.FromHex("#8E3FB8"), side * -25f);
-        Elipsa(krilo, "Donje", side * 0.032f, -0.026f, 0.052f, 0.046f, Color.FromHex("#FFD36E"), Red,
+        Ellipse(krilo, "Donje", side * 0.032f, -0.026f, 0.052f, 0.046f, Color.FromHex("#FFD36E"), Red,
             Color.FromHex("#FF9E5E"), 0.004f, Color.FromHex("#D9732F"), side * 20f);
-        Elipsa(krilo, "Tacka", side * 0.048f, 0.028f, 0.018f, 0.018f, new Color(1, 1, 1, 0.85f), Red + 1);
+        Ellipse(krilo, "Tacka", side * 0.048f, 0.028f, 0.018f, 0.018f, new Color(1, 1, 1, 0.85f), Red + 1);
         return krilo;
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Krivulje;
+using static Lumbrix.Game.kit.Curves;
 
 namespace Lumbrix.Game.pet;
 
@@ -19,22 +19,22 @@ public sealed class PasKostur : Behaviour
     private const float Treptaj = 0.16f;
     private static readonly float[] RazmakTreptaja = [3.2f, 4.1f, 0.35f, 2.6f, 5.0f, 3.7f];
 
-    internal sealed record Oko(Transform Zenica, Sloj Otvoreno, Sloj Zatvoreno, Sloj Srecno);
+    internal sealed record Oko(Transform Zenica, FadeGroup Otvoreno, FadeGroup Zatvoreno, FadeGroup Srecno);
 
     internal Vector3 Koren;
     internal Transform Telo = null!, Trup = null!, Glava = null!, UvoL = null!, UvoD = null!, ObrvaL = null!, ObrvaD = null!;
     internal Transform RukaL = null!, RukaD = null!, NogaL = null!, NogaD = null!, Rep = null!, SenkaOblik = null!;
     internal Transform Otvorena = null!, Osmeh = null!, Tuzno = null!, JezikNapolje = null!;
     internal ShapeRenderer UstaRupa = null!, UstaJezik = null!, ObrazL = null!, ObrazD = null!;
-    internal Sloj UstaOtvorena = null!, OsmehLinije = null!, TuznoLinija = null!, JezikVan = null!, Crvenilo = null!;
-    internal Sloj PrljavTrup = null!, PrljavGlava = null!;
+    internal FadeGroup UstaOtvorena = null!, OsmehLinije = null!, TuznoLinija = null!, JezikVan = null!, Crvenilo = null!;
+    internal FadeGroup PrljavTrup = null!, PrljavGlava = null!;
     internal readonly Oko[] Oci = new Oko[2];
-    internal readonly (Transform T, Sloj S)[] Zvezde = new (Transform, Sloj)[3];
-    internal readonly (Transform T, Sloj S)[] SrcaOblik = new (Transform, Sloj)[2];
-    internal readonly (Transform T, Sloj S)[] NoteOblik = new (Transform, Sloj)[2];
-    internal readonly (Transform T, Sloj S)[] ParaOblik = new (Transform, Sloj)[2];
-    internal readonly (Transform T, Sloj S)[] ZOblik = new (Transform, Sloj)[3];
-    internal (Transform T, Sloj S) KapOblik;
+    internal readonly (Transform T, FadeGroup S)[] Zvezde = new (Transform, FadeGroup)[3];
+    internal readonly (Transform T, FadeGroup S)[] SrcaOblik = new (Transform, FadeGroup)[2];
+    internal readonly (Transform T, FadeGroup S)[] NoteOblik = new (Transform, FadeGroup)[2];
+    internal readonly (Transform T, FadeGroup S)[] ParaOblik = new (Transform, FadeGroup)[2];
+    internal readonly (Transform T, FadeGroup S)[] ZOblik = new (Transform, FadeGroup)[3];
+    internal (Transform T, FadeGroup S) KapOblik;
 
     private Animator? animator;
     private Pokret? trenutni;
@@ -74,12 +74,12 @@ public sealed class PasKostur : Behaviour
         if (mesanje < 1f)
         {
             mesanje = Math.Min(1f, mesanje + dt / Pretapanje);
-            prikazana = PozaPsa.Lerp(od, cilj, Glatko(0f, 1f, mesanje));
+            prikazana = PozaPsa.Lerp(od, cilj, Smooth(0f, 1f, mesanje));
         }
         else prikazana = cilj;
 
         var p = prikazana;
-        float dah = Talas(vreme, p.Zzz > 0.5f ? 4.6f : 3.3f);
+        float dah = Wave(vreme, p.Zzz > 0.5f ? 4.6f : 3.3f);
         p.Oci *= Trepni(p);
         Postavi(p, dah);
     }
@@ -122,13 +122,13 @@ public sealed class PasKostur : Behaviour
         var rumen = PasBoje.Rumenilo.WithAlpha(0.3f + 0.55f * Math.Clamp(p.Rumen, 0f, 1f));
         ObrazL.Color = rumen;
         ObrazD.Color = rumen;
-        Crvenilo.Alfa(p.Crven);
+        Crvenilo.Alpha(p.Crven);
         bool sadPrljav = PetFlags.TraziDaSeKupa;
         if (sadPrljav != prljav)
         {
             prljav = sadPrljav;
-            PrljavTrup.Vidljiv(sadPrljav);
-            PrljavGlava.Vidljiv(sadPrljav);
+            PrljavTrup.Visible(sadPrljav);
+            PrljavGlava.Visible(sadPrljav);
         }
         PostaviEfekte(p);
     }
@@ -137,9 +137,9 @@ public sealed class PasKostur : Behaviour
     {
         bool srecne = srecno > 0.5f;
         bool zatvorene = !srecne && otvoreno < 0.22f;
-        oko.Srecno.Vidljiv(srecne);
-        oko.Zatvoreno.Vidljiv(zatvorene);
-        oko.Otvoreno.Vidljiv(!srecne && !zatvorene);
+        oko.Srecno.Visible(srecne);
+        oko.Zatvoreno.Visible(zatvorene);
+        oko.Otvoreno.Visible(!srecne && !zatvorene);
         float y = Math.Clamp(otvoreno, 0f, 1.4f);
         oko.Zenica.LocalPosition = new Vector3(p.PogledX * 0.016f, p.PogledY * 0.014f, 0f);
         oko.Zenica.LocalScale = new Vector3(1f + Math.Max(0f, y - 1f) * 0.5f, y, 1f);
@@ -151,7 +151,7 @@ public sealed class PasKostur : Behaviour
         float jede = animator == null ? 0f : animator.GetFloat(Jede);
         float otvor = Math.Clamp(Math.Max(p.Usta, Math.Max(pricanje, jede)), 0f, 1f);
         OtvorenostUsta = otvor;
-        UstaOtvorena.Vidljiv(otvor > 0.03f);
+        UstaOtvorena.Visible(otvor > 0.03f);
         if (otvor > 0.03f)
         {
             float h = 0.02f + 0.1f * otvor, w = 0.09f * p.UstaSirina;
@@ -161,11 +161,11 @@ public sealed class PasKostur : Behaviour
             UstaJezik.Transform.LocalPosition = new Vector3(0f, -h * 0.74f, 0f);
         }
         bool tuzno = p.Osmeh < -0.05f;
-        OsmehLinije.Vidljiv(!tuzno);
-        TuznoLinija.Vidljiv(tuzno);
+        OsmehLinije.Visible(!tuzno);
+        TuznoLinija.Visible(tuzno);
         if (tuzno) Tuzno.LocalScale = new Vector3(1f, -p.Osmeh, 1f);
         else Osmeh.LocalScale = new Vector3(1f, 0.35f + p.Osmeh * 0.9f, 1f);
-        JezikVan.Vidljiv(p.Jezik > 0.05f);
+        JezikVan.Visible(p.Jezik > 0.05f);
         if (p.Jezik > 0.05f) JezikNapolje.LocalScale = new Vector3(1f, Math.Min(p.Jezik, 1.2f), 1f);
     }
 
@@ -175,37 +175,37 @@ public sealed class PasKostur : Behaviour
         {
             float a = vreme * 4f + i * MathF.Tau / Zvezde.Length;
             Stavi(Zvezde[i].T, MathF.Cos(a) * 0.22f, 0.25f + MathF.Sin(a) * 0.05f, vreme * 180f);
-            Zvezde[i].S.Alfa(p.Zvezdice);
+            Zvezde[i].S.Alpha(p.Zvezdice);
         }
         for (int i = 0; i < SrcaOblik.Length; i++)
         {
-            float f = Faza(vreme / 1.6f + i * 0.5f);
+            float f = Fraction(vreme / 1.6f + i * 0.5f);
             float x = (i == 0 ? -0.2f : 0.21f) + 0.03f * MathF.Sin(f * 9f);
             Stavi(SrcaOblik[i].T, x, 0.2f + 0.25f * f, 0f, 0.7f + 0.5f * f, 0.7f + 0.5f * f);
-            SrcaOblik[i].S.Alfa(p.Srca * MathF.Sin(f * MathF.PI) * 1.4f);
+            SrcaOblik[i].S.Alpha(p.Srca * MathF.Sin(f * MathF.PI) * 1.4f);
         }
-        Stavi(KapOblik.T, 0.27f, 0.14f - 0.06f * Faza(vreme / 1.2f), 0f);
-        KapOblik.S.Alfa(p.Kap);
+        Stavi(KapOblik.T, 0.27f, 0.14f - 0.06f * Fraction(vreme / 1.2f), 0f);
+        KapOblik.S.Alpha(p.Kap);
         for (int i = 0; i < NoteOblik.Length; i++)
         {
-            float f = Faza(vreme / 1.3f + i * 0.5f);
+            float f = Fraction(vreme / 1.3f + i * 0.5f);
             float strana = i == 0 ? -1f : 1f;
             Stavi(NoteOblik[i].T, strana * (0.2f + 0.1f * f), 0.2f + 0.3f * f, strana * -15f * MathF.Sin(f * 6f));
-            NoteOblik[i].S.Alfa(p.Note * MathF.Sin(f * MathF.PI) * 1.4f);
+            NoteOblik[i].S.Alpha(p.Note * MathF.Sin(f * MathF.PI) * 1.4f);
         }
         for (int i = 0; i < ParaOblik.Length; i++)
         {
-            float f = Faza(vreme / 0.7f + i * 0.5f);
+            float f = Fraction(vreme / 0.7f + i * 0.5f);
             float s = 0.5f + f;
             Stavi(ParaOblik[i].T, (i == 0 ? -1f : 1f) * (0.24f + 0.05f * f), 0.22f + 0.14f * f, 0f, s, s);
-            ParaOblik[i].S.Alfa(p.Para * (1f - f) * 1.3f);
+            ParaOblik[i].S.Alpha(p.Para * (1f - f) * 1.3f);
         }
         for (int i = 0; i < ZOblik.Length; i++)
         {
-            float f = Faza(vreme / 2.4f + i / 3f);
+            float f = Fraction(vreme / 2.4f + i / 3f);
             float s = 0.6f + 0.7f * f;
             Stavi(ZOblik[i].T, 0.22f + 0.16f * f + 0.02f * MathF.Sin(f * 8f), 0.18f + 0.34f * f, 10f * MathF.Sin(f * 5f), s, s);
-            ZOblik[i].S.Alfa(p.Zzz * MathF.Sin(f * MathF.PI) * 1.3f);
+            ZOblik[i].S.Alpha(p.Zzz * MathF.Sin(f * MathF.PI) * 1.3f);
         }
     }
 

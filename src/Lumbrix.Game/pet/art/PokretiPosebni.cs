@@ -1,4 +1,4 @@
-using static Lumbrix.Game.kit.Krivulje;
+using static Lumbrix.Game.kit.Curves;
 
 namespace Lumbrix.Game.pet;
 
@@ -7,24 +7,24 @@ internal static class PokretiPosebni
 {
     public static void NeceHranu(ref PozaPsa p, float t)
     {
-        float okrene = Kroz(t, 0f, 0.2f, 1.2f, 1.5f);
-        float mrda = Kroz(t, 0.25f, 0.35f, 1f, 1.15f);
-        p.GlavaUgao = 14f * okrene + 13f * Talas(t, 0.34f) * mrda;
+        float okrene = Window(t, 0f, 0.2f, 1.2f, 1.5f);
+        float mrda = Window(t, 0.25f, 0.35f, 1f, 1.15f);
+        p.GlavaUgao = 14f * okrene + 13f * Wave(t, 0.34f) * mrda;
         p.GlavaX = -0.02f * okrene;
         p.PogledX = -1f * okrene;
         p.Oci = 1f - 0.35f * okrene;
         p.ObrvaL = p.ObrvaD = -10f * okrene;
         p.Osmeh = 0.6f - 1.3f * okrene;
-        p.RukaD = 80f * okrene + 8f * Talas(t, 0.17f) * mrda;
-        p.UvoL = 20f * Talas(t, 0.34f) * mrda;
-        p.UvoD = -20f * Talas(t, 0.34f) * mrda;
+        p.RukaD = 80f * okrene + 8f * Wave(t, 0.17f) * mrda;
+        p.UvoL = 20f * Wave(t, 0.34f) * mrda;
+        p.UvoD = -20f * Wave(t, 0.34f) * mrda;
     }
 
     /// <summary>Arms crossed, nose up and away, a huff at 0.4 s (when its sound plays), an impatient foot.</summary>
     public static void NeceDaSeIgra(ref PozaPsa p, float t)
     {
-        float ljut = Kroz(t, 0f, 0.25f, 1.7f, 2f);
-        float huk = Zvono(t, 0.38f, 0.6f);
+        float ljut = Window(t, 0f, 0.25f, 1.7f, 2f);
+        float huk = BellCurve(t, 0.38f, 0.6f);
         p.RukaL = p.RukaD = -58f * ljut;
         p.GlavaUgao = -13f * ljut - 5f * huk;
         p.GlavaY = 0.012f * ljut;
@@ -35,7 +35,7 @@ internal static class PokretiPosebni
         p.Osmeh = 0.6f - 1.35f * ljut;
         p.TeloY = 0.018f * huk;
         p.Para = huk;
-        p.NogaD = 0.022f * MathF.Max(0f, Talas(t, 0.4f)) * Glatko(0.7f, 0.8f, t) * ljut;
+        p.NogaD = 0.022f * MathF.Max(0f, Wave(t, 0.4f)) * Smooth(0.7f, 0.8f, t) * ljut;
         p.Rep = -22f * ljut;
         p.UvoL = p.UvoD = -10f * ljut;
     }
@@ -43,103 +43,103 @@ internal static class PokretiPosebni
     public static void Kupatilo(ref PozaPsa p, float t)
     {
         p.Srecno = 1f;
-        p.RukaL = 38f + 6f * Talas(t, 1f);
-        p.RukaD = 38f - 6f * Talas(t, 1f);
-        p.TeloUgao = 3.5f * Talas(t, 2f);
-        p.GlavaUgao = 5f * Talas(t, 2f, 0.15f);
+        p.RukaL = 38f + 6f * Wave(t, 1f);
+        p.RukaD = 38f - 6f * Wave(t, 1f);
+        p.TeloUgao = 3.5f * Wave(t, 2f);
+        p.GlavaUgao = 5f * Wave(t, 2f, 0.15f);
         p.Usta = 0.3f;
         p.Osmeh = 1f;
         p.Rumen = 0.6f;
-        p.Rep = 15f * Talas(t, 0.5f);
+        p.Rep = 15f * Wave(t, 0.5f);
     }
 
     public static void SrecanPosleTusa(ref PozaPsa p, float t)
     {
-        float tres = Kroz(t, 0f, 0.1f, 0.7f, 0.85f);
-        float skok = Skok(t, 0.95f, 1.55f);
-        p.TeloUgao = 9f * Talas(t, 0.12f) * tres;
-        p.UvoL = 35f * Talas(t, 0.12f) * tres + 40f * skok;
-        p.UvoD = -35f * Talas(t, 0.12f) * tres + 40f * skok;
+        float tres = Window(t, 0f, 0.1f, 0.7f, 0.85f);
+        float skok = Hop(t, 0.95f, 1.55f);
+        p.TeloUgao = 9f * Wave(t, 0.12f) * tres;
+        p.UvoL = 35f * Wave(t, 0.12f) * tres + 40f * skok;
+        p.UvoD = -35f * Wave(t, 0.12f) * tres + 40f * skok;
         p.Oci = 1f - 0.8f * tres;
         p.TeloY = 0.13f * skok;
-        p.Spljosti = 1f - 0.08f * Zvono(t, 0.85f, 1f) - 0.08f * Zvono(t, 1.5f, 1.7f);
-        p.RukaL = p.RukaD = 150f * Kroz(t, 0.85f, 1f, 1.6f, 1.9f);
-        p.Srecno = Glatko(0.85f, 0.9f, t);
-        p.Usta = 0.9f * Kroz(t, 0.9f, 1f, 1.7f, 2f) + 0.3f;
+        p.Spljosti = 1f - 0.08f * BellCurve(t, 0.85f, 1f) - 0.08f * BellCurve(t, 1.5f, 1.7f);
+        p.RukaL = p.RukaD = 150f * Window(t, 0.85f, 1f, 1.6f, 1.9f);
+        p.Srecno = Smooth(0.85f, 0.9f, t);
+        p.Usta = 0.9f * Window(t, 0.9f, 1f, 1.7f, 2f) + 0.3f;
         p.Osmeh = 1f;
-        p.Srca = Glatko(1.3f, 1.5f, t);
-        p.Rep = 30f * Talas(t, 0.2f);
+        p.Srca = Smooth(1.3f, 1.5f, t);
+        p.Rep = 30f * Wave(t, 0.2f);
     }
 
     public static void NovaOdeca(ref PozaPsa p, float t)
     {
-        float poza = Kroz(t, 0f, 0.3f, 2.1f, 2.5f);
-        p.TeloUgao = (-6f + 12f * Glatko(0.3f, 1.2f, t)) * poza;
+        float poza = Window(t, 0f, 0.3f, 2.1f, 2.5f);
+        p.TeloUgao = (-6f + 12f * Smooth(0.3f, 1.2f, t)) * poza;
         p.RukaL = -32f * poza;
-        p.RukaD = (128f + 20f * Talas(t, 0.4f)) * poza;
-        p.NamigD = Kroz(t, 0.8f, 0.85f, 1.5f, 1.55f);
+        p.RukaD = (128f + 20f * Wave(t, 0.4f)) * poza;
+        p.NamigD = Window(t, 0.8f, 0.85f, 1.5f, 1.55f);
         p.Osmeh = 1f;
         p.Usta = 0.3f * poza;
         p.Rumen = 0.5f * poza;
-        p.Srca = Glatko(1f, 1.2f, t) * poza;
+        p.Srca = Smooth(1f, 1.2f, t) * poza;
         p.GlavaUgao = 8f * poza;
         p.Oci = 1.1f;
-        p.Rep = 25f * Talas(t, 0.3f);
+        p.Rep = 25f * Wave(t, 0.3f);
     }
 
     public static void Klavir(ref PozaPsa p, float t)
     {
-        p.RukaL = -30f + 22f * MathF.Max(0f, Talas(t, 0.5f));
-        p.RukaD = -30f + 22f * MathF.Max(0f, -Talas(t, 0.5f));
-        p.GlavaUgao = 7f * Talas(t, 1f);
-        p.TeloUgao = 2f * Talas(t, 1f);
+        p.RukaL = -30f + 22f * MathF.Max(0f, Wave(t, 0.5f));
+        p.RukaD = -30f + 22f * MathF.Max(0f, -Wave(t, 0.5f));
+        p.GlavaUgao = 7f * Wave(t, 1f);
+        p.TeloUgao = 2f * Wave(t, 1f);
         p.Srecno = 1f;
         p.Note = 1f;
         p.Osmeh = 1f;
         p.Usta = 0.2f;
-        p.Rep = 15f * Talas(t, 0.5f);
+        p.Rep = 15f * Wave(t, 0.5f);
     }
 
     public static void Igra(ref PozaPsa p, float t)
     {
-        float ples = Kroz(t, 0f, 0.2f, 2.7f, 3f);
-        float skok = Skok(t, 1.35f, 1.85f);
-        p.TeloUgao = 10f * Talas(t, 0.75f) * ples;
-        p.TeloX = 0.04f * Talas(t, 1.5f) * ples;
+        float ples = Window(t, 0f, 0.2f, 2.7f, 3f);
+        float skok = Hop(t, 1.35f, 1.85f);
+        p.TeloUgao = 10f * Wave(t, 0.75f) * ples;
+        p.TeloX = 0.04f * Wave(t, 1.5f) * ples;
         p.TeloY = 0.11f * skok;
-        p.RukaL = (120f + 30f * Talas(t, 0.375f)) * ples;
-        p.RukaD = (120f - 30f * Talas(t, 0.375f)) * ples;
+        p.RukaL = (120f + 30f * Wave(t, 0.375f)) * ples;
+        p.RukaD = (120f - 30f * Wave(t, 0.375f)) * ples;
         p.Srecno = ples;
         p.Usta = 0.8f * ples;
         p.Osmeh = 1f;
         p.UvoL = p.UvoD = 30f * skok;
-        p.Srca = Glatko(2f, 2.2f, t) * ples;
-        p.Rep = 32f * Talas(t, 0.2f);
+        p.Srca = Smooth(2f, 2.2f, t) * ples;
+        p.Rep = 32f * Wave(t, 0.2f);
     }
 
     /// <summary>Follows the butterfly with eyes, head and reaching paws.</summary>
     public static void Leptir(ref PozaPsa p, float t)
     {
         var d = LeptirLet.Polozaj(t - LeptirLet.Kasni) - LeptirLet.GlavaPsa;
-        float gleda = Glatko(0.1f, 0.4f, t) * (1f - Glatko(8.9f, 9.2f, t));
+        float gleda = Smooth(0.1f, 0.4f, t) * (1f - Smooth(8.9f, 9.2f, t));
         p.PogledX = Math.Clamp(d.X / 0.3f, -1f, 1f) * gleda;
         p.PogledY = Math.Clamp(d.Y / 0.3f, -1f, 1f) * gleda;
         p.GlavaUgao = -Math.Clamp(d.X / 0.3f, -1f, 1f) * 10f * gleda;
-        p.RukaL = (55f + 35f * MathF.Max(0f, Talas(t, 1.8f))) * gleda;
-        p.RukaD = (55f + 35f * MathF.Max(0f, -Talas(t, 1.8f))) * gleda;
-        p.TeloY = 0.03f * MathF.Abs(Talas(t, 2.4f)) * gleda;
+        p.RukaL = (55f + 35f * MathF.Max(0f, Wave(t, 1.8f))) * gleda;
+        p.RukaD = (55f + 35f * MathF.Max(0f, -Wave(t, 1.8f))) * gleda;
+        p.TeloY = 0.03f * MathF.Abs(Wave(t, 2.4f)) * gleda;
         p.Oci = 1f + 0.15f * gleda;
         p.Usta = 0.35f * gleda;
         p.Osmeh = 1f;
-        p.Rep = 25f * Talas(t, 0.3f);
+        p.Rep = 25f * Wave(t, 0.3f);
     }
 
     /// <summary>A strain, the jolt at 0.5 s (when the cloud and its sound come), then a sheepish look back.</summary>
     public static void Prdez(ref PozaPsa p, float t)
     {
-        float napne = Kroz(t, 0f, 0.2f, 0.45f, 0.5f);
-        float trgne = Zvono(t, 0.48f, 0.75f);
-        float stidi = Kroz(t, 0.65f, 0.85f, 1.7f, 2f);
+        float napne = Window(t, 0f, 0.2f, 0.45f, 0.5f);
+        float trgne = BellCurve(t, 0.48f, 0.75f);
+        float stidi = Window(t, 0.65f, 0.85f, 1.7f, 2f);
         p.Spljosti = 1f - 0.04f * napne;
         p.Oci = 1f - 0.3f * napne + 0.35f * trgne;
         p.Osmeh = 0.6f - 0.8f * napne + 0.3f * stidi;
@@ -162,39 +162,39 @@ internal static class PokretiPosebni
         p.PogledY = 0.2f;
         p.ObrvaY = 0.012f;
         p.Usta = 0.2f;
-        p.RukaL = p.RukaD = -20f + 6f * Talas(t, 0.5f);
-        p.Rep = 30f * Talas(t, 0.25f);
+        p.RukaL = p.RukaD = -20f + 6f * Wave(t, 0.5f);
+        p.Rep = 30f * Wave(t, 0.25f);
     }
 
     public static void Jede(ref PozaPsa p, float t)
     {
-        p.Usta = 0.38f * (0.5f + 0.5f * Talas(t, 0.5f));
+        p.Usta = 0.38f * (0.5f + 0.5f * Wave(t, 0.5f));
         p.UstaSirina = 0.85f;
         p.Srecno = 1f;
         p.Rumen = 0.5f;
-        p.GlavaY = 0.01f * Talas(t, 0.5f);
-        p.GlavaUgao = 4f * Talas(t, 1f);
+        p.GlavaY = 0.01f * Wave(t, 0.5f);
+        p.GlavaUgao = 4f * Wave(t, 1f);
         p.RukaL = p.RukaD = -38f;
         p.Srca = 0.6f;
-        p.Rep = 25f * Talas(t, 0.25f);
+        p.Rep = 25f * Wave(t, 0.25f);
     }
 
     public static void JosPrljav(ref PozaPsa p, float t)
     {
-        float ne = Kroz(t, 0.05f, 0.15f, 1.1f, 1.3f);
-        p.GlavaUgao = 14f * Talas(t, 0.3f) * ne;
-        p.RukaD = (100f + 15f * Talas(t, 0.15f)) * Kroz(t, 0f, 0.2f, 1.2f, 1.5f);
+        float ne = Window(t, 0.05f, 0.15f, 1.1f, 1.3f);
+        p.GlavaUgao = 14f * Wave(t, 0.3f) * ne;
+        p.RukaD = (100f + 15f * Wave(t, 0.15f)) * Window(t, 0f, 0.2f, 1.2f, 1.5f);
         p.ObrvaL = p.ObrvaD = -12f;
         p.Osmeh = -0.5f;
         p.Kap = 1f;
         p.Oci = 0.8f;
-        p.UvoL = 15f * Talas(t, 0.3f) * ne;
-        p.UvoD = -15f * Talas(t, 0.3f) * ne;
+        p.UvoL = 15f * Wave(t, 0.3f) * ne;
+        p.UvoD = -15f * Wave(t, 0.3f) * ne;
     }
 
     public static void NaWC(ref PozaPsa p, float t)
     {
-        float napor = 0.5f + 0.5f * Talas(t, 2f);
+        float napor = 0.5f + 0.5f * Wave(t, 2f);
         p.TrupY = -0.05f;
         p.Spljosti = 0.94f;
         p.NogeRasiri = 0.45f;
@@ -205,28 +205,28 @@ internal static class PokretiPosebni
         p.ObrvaL = p.ObrvaD = 10f;
         p.RukaL = p.RukaD = -22f;
         p.Kap = napor;
-        p.TeloX = 0.003f * Talas(t, 0.08f) * napor;
+        p.TeloX = 0.003f * Wave(t, 0.08f) * napor;
     }
 
     public static void IzlaziIzWC(ref PozaPsa p, float t)
     {
-        float olaksanje = Kroz(t, 0f, 0.25f, 1.2f, 1.5f);
-        float brise = Kroz(t, 0.3f, 0.5f, 0.85f, 1.05f);
+        float olaksanje = Window(t, 0f, 0.25f, 1.2f, 1.5f);
+        float brise = Window(t, 0.3f, 0.5f, 0.85f, 1.05f);
         p.Spljosti = 1f + 0.05f * olaksanje;
         p.Srecno = olaksanje;
-        p.Usta = 0.5f * Zvono(t, 0.05f, 0.7f);
-        p.RukaD = (150f + 20f * Talas(t - 0.3f, 0.55f)) * brise;
+        p.Usta = 0.5f * BellCurve(t, 0.05f, 0.7f);
+        p.RukaD = (150f + 20f * Wave(t - 0.3f, 0.55f)) * brise;
         p.GlavaUgao = 8f * brise;
-        p.Kap = 1f - Glatko(0.4f, 1f, t);
+        p.Kap = 1f - Smooth(0.4f, 1f, t);
         p.Osmeh = 1f;
-        p.Rep = 20f * Talas(t, 0.3f) * olaksanje;
+        p.Rep = 20f * Wave(t, 0.3f) * olaksanje;
     }
 
     public static void Podrigne(ref PozaPsa p, float t)
     {
-        float stomak = Zvono(t, 0f, 0.35f);
-        float podrig = Kroz(t, 0.18f, 0.25f, 0.5f, 0.65f);
-        float stid = Kroz(t, 0.55f, 0.7f, 1f, 1.2f);
+        float stomak = BellCurve(t, 0f, 0.35f);
+        float podrig = Window(t, 0.18f, 0.25f, 0.5f, 0.65f);
+        float stid = Window(t, 0.55f, 0.7f, 1f, 1.2f);
         p.TrupSpljosti = 1f + 0.05f * stomak;
         p.Usta = 0.95f * podrig;
         p.UstaSirina = 0.8f;
@@ -241,22 +241,22 @@ internal static class PokretiPosebni
     /// <summary>The carols room's three dances.</summary>
     public static void Ples1(ref PozaPsa p, float t)
     {
-        p.TeloUgao = 8f * Talas(t, 1f);
-        p.TeloX = 0.03f * Talas(t, 1f);
-        p.RukaL = 90f + 60f * MathF.Max(0f, Talas(t, 1f));
-        p.RukaD = 90f + 60f * MathF.Max(0f, -Talas(t, 1f));
+        p.TeloUgao = 8f * Wave(t, 1f);
+        p.TeloX = 0.03f * Wave(t, 1f);
+        p.RukaL = 90f + 60f * MathF.Max(0f, Wave(t, 1f));
+        p.RukaD = 90f + 60f * MathF.Max(0f, -Wave(t, 1f));
         p.Srecno = 1f;
         p.Usta = 0.5f;
         p.Osmeh = 1f;
         p.Note = 1f;
-        p.Rep = 25f * Talas(t, 0.5f);
+        p.Rep = 25f * Wave(t, 0.5f);
     }
 
     public static void Ples2(ref PozaPsa p, float t)
     {
-        float skok = Skok(Faza(t / 0.8f), 0.1f, 0.6f);
+        float skok = Hop(Fraction(t / 0.8f), 0.1f, 0.6f);
         p.TeloY = 0.07f * skok;
-        p.Spljosti = 1f - 0.08f * Zvono(Faza(t / 0.8f), 0.55f, 0.8f);
+        p.Spljosti = 1f - 0.08f * BellCurve(Fraction(t / 0.8f), 0.55f, 0.8f);
         p.RukaL = p.RukaD = 60f + 90f * skok;
         p.NogaL = p.NogaD = 0.02f * skok;
         p.UvoL = p.UvoD = 35f * skok;
@@ -264,21 +264,21 @@ internal static class PokretiPosebni
         p.Usta = 0.7f;
         p.Osmeh = 1f;
         p.Note = 1f;
-        p.Rep = 30f * Talas(t, 0.4f);
+        p.Rep = 30f * Wave(t, 0.4f);
     }
 
     public static void Ples3(ref PozaPsa p, float t)
     {
-        p.TeloUgao = 12f * Talas(t, 1.2f);
-        p.GlavaUgao = -10f * Talas(t, 1.2f);
-        p.RukaL = 40f + 30f * Talas(t, 0.6f);
-        p.RukaD = 40f - 30f * Talas(t, 0.6f);
-        p.NogaL = 0.025f * MathF.Max(0f, Talas(t, 0.6f));
-        p.NogaD = 0.025f * MathF.Max(0f, -Talas(t, 0.6f));
-        p.NamigD = Faza(t / 2.4f) > 0.5f ? 1f : 0f;
+        p.TeloUgao = 12f * Wave(t, 1.2f);
+        p.GlavaUgao = -10f * Wave(t, 1.2f);
+        p.RukaL = 40f + 30f * Wave(t, 0.6f);
+        p.RukaD = 40f - 30f * Wave(t, 0.6f);
+        p.NogaL = 0.025f * MathF.Max(0f, Wave(t, 0.6f));
+        p.NogaD = 0.025f * MathF.Max(0f, -Wave(t, 0.6f));
+        p.NamigD = Fraction(t / 2.4f) > 0.5f ? 1f : 0f;
         p.Osmeh = 1f;
         p.Usta = 0.3f;
         p.Note = 1f;
-        p.Rep = 30f * Talas(t, 0.3f);
+        p.Rep = 30f * Wave(t, 0.3f);
     }
 }

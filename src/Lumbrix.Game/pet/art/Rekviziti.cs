@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -16,7 +16,7 @@ internal static class Rekviziti
     /// <summary>Builds the props under <paramref name="parent"/>; returns the TV picture.</summary>
     public static GameObject Napravi(GameObject parent)
     {
-        var holder = Grupa(parent, "Rekviziti", 0f, 0f, Z);
+        var holder = Group(parent, "Rekviziti", 0f, 0f, Z);
         Polica(holder);
         Toster(holder);
         Sholja(holder);
@@ -26,101 +26,101 @@ internal static class Rekviziti
 
     private static void Polica(GameObject h)
     {
-        Pravougaonik(h, "Polica", 0.61f, 1.3f, 0.56f, 0.036f, 0.01f, Drvo, 10, DrvoTamno, 0.005f, DrvoObris);
+        Rectangle(h, "Polica", 0.61f, 1.3f, 0.56f, 0.036f, 0.01f, Drvo, 10, DrvoTamno, 0.005f, DrvoObris);
         foreach (float x in (ReadOnlySpan<float>)[0.42f, 0.8f])
-            Poligon(h, "Nosac", x, 1.282f, [V(-0.025f, 0f), V(0.025f, 0f), V(0f, -0.06f)], DrvoTamno, 9);
-        Elipsa(h, "PolicaSenka", 0.61f, 1.315f, 0.5f, 0.02f, new Color(0, 0, 0, 0.12f), 11);
+            Polygon(h, "Nosac", x, 1.282f, [V(-0.025f, 0f), V(0.025f, 0f), V(0f, -0.06f)], DrvoTamno, 9);
+        Ellipse(h, "PolicaSenka", 0.61f, 1.315f, 0.5f, 0.02f, new Color(0, 0, 0, 0.12f), 11);
     }
 
     private static void Toster(GameObject h)
     {
-        var t = Grupa(h, "TosterCrtez", 0.5f, 1.43f);
+        var t = Group(h, "TosterCrtez", 0.5f, 1.43f);
         var hleb = Color.FromHex("#EDBF72");
         foreach (float x in (ReadOnlySpan<float>)[-0.045f, 0.045f])
         {
-            Pravougaonik(t, "Tost", x, 0.1f, 0.075f, 0.085f, 0.028f, hleb, 12, Color.FromHex("#D99A4A"), 0.007f, Color.FromHex("#A86A2C"));
-            Pravougaonik(t, "TostSredina", x, 0.1f, 0.045f, 0.05f, 0.018f, Color.FromHex("#FBE4B5"), 13);
+            Rectangle(t, "Tost", x, 0.1f, 0.075f, 0.085f, 0.028f, hleb, 12, Color.FromHex("#D99A4A"), 0.007f, Color.FromHex("#A86A2C"));
+            Rectangle(t, "TostSredina", x, 0.1f, 0.045f, 0.05f, 0.018f, Color.FromHex("#FBE4B5"), 13);
         }
-        Pravougaonik(t, "TosterTelo", 0f, 0f, 0.23f, 0.2f, 0.055f, Color.FromHex("#F1F4F8"), 14, Color.FromHex("#A3AFBD"), 0.007f, Color.FromHex("#66727F"));
-        Pravougaonik(t, "TosterTraka", 0f, -0.02f, 0.23f, 0.035f, 0f, Color.FromHex("#E2404F"), 15, Color.FromHex("#B52A3A"));
-        Pravougaonik(t, "TosterSjaj", -0.07f, 0.02f, 0.025f, 0.12f, 0.012f, new Color(1, 1, 1, 0.55f), 15);
-        Elipsa(t, "Dugme", 0.04f, 0.045f, 0.038f, 0.038f, Color.FromHex("#505A66"), 15, Color.FromHex("#2F353D"));
-        Pravougaonik(t, "Rucica", 0.125f, 0.03f, 0.03f, 0.05f, 0.012f, Color.FromHex("#3A414A"), 13);
+        Rectangle(t, "TosterTelo", 0f, 0f, 0.23f, 0.2f, 0.055f, Color.FromHex("#F1F4F8"), 14, Color.FromHex("#A3AFBD"), 0.007f, Color.FromHex("#66727F"));
+        Rectangle(t, "TosterTraka", 0f, -0.02f, 0.23f, 0.035f, 0f, Color.FromHex("#E2404F"), 15, Color.FromHex("#B52A3A"));
+        Rectangle(t, "TosterSjaj", -0.07f, 0.02f, 0.025f, 0.12f, 0.012f, new Color(1, 1, 1, 0.55f), 15);
+        Ellipse(t, "Dugme", 0.04f, 0.045f, 0.038f, 0.038f, Color.FromHex("#505A66"), 15, Color.FromHex("#2F353D"));
+        Rectangle(t, "Rucica", 0.125f, 0.03f, 0.03f, 0.05f, 0.012f, Color.FromHex("#3A414A"), 13);
         foreach (float x in (ReadOnlySpan<float>)[-0.075f, 0.075f])
-            Pravougaonik(t, "Nozica", x, -0.105f, 0.03f, 0.015f, 0.006f, Color.FromHex("#3A414A"), 13);
+            Rectangle(t, "Nozica", x, -0.105f, 0.03f, 0.015f, 0.006f, Color.FromHex("#3A414A"), 13);
         Kolider(h, "Toster", new Vector3(0.5f, 1.46f, 0f), new Vector3(0.26f, 0.28f, 0.1f));
     }
 
     private static void Sholja(GameObject h)
     {
-        var s = Grupa(h, "SholjaCrtez", 0.75f, 1.395f);
+        var s = Group(h, "SholjaCrtez", 0.75f, 1.395f);
         var plava = Color.FromHex("#5EC4C8");
         var tamna = Color.FromHex("#3A9EA6");
-        Prsten(s, "Drska", 0.062f, 0.005f, 0.065f, 0.075f, 0.016f, tamna, 12);
-        Pravougaonik(s, "SholjaTelo", 0f, 0f, 0.115f, 0.13f, 0.022f, plava, 13, tamna, 0.006f, Color.FromHex("#2D7D84"));
-        Elipsa(s, "SholjaVrh", 0f, 0.058f, 0.1f, 0.022f, Color.FromHex("#6B3E22"), 14, Color.FromHex("#4A2A16"));
-        Elipsa(s, "SrceL", -0.008f, 0.0f, 0.02f, 0.02f, Color.White, 14);
-        Elipsa(s, "SrceD", 0.008f, 0.0f, 0.02f, 0.02f, Color.White, 14);
-        Poligon(s, "SrceDno", 0f, 0f, [V(-0.018f, -0.003f), V(0f, -0.024f), V(0.018f, -0.003f)], Color.White, 14);
+        Ring(s, "Drska", 0.062f, 0.005f, 0.065f, 0.075f, 0.016f, tamna, 12);
+        Rectangle(s, "SholjaTelo", 0f, 0f, 0.115f, 0.13f, 0.022f, plava, 13, tamna, 0.006f, Color.FromHex("#2D7D84"));
+        Ellipse(s, "SholjaVrh", 0f, 0.058f, 0.1f, 0.022f, Color.FromHex("#6B3E22"), 14, Color.FromHex("#4A2A16"));
+        Ellipse(s, "SrceL", -0.008f, 0.0f, 0.02f, 0.02f, Color.White, 14);
+        Ellipse(s, "SrceD", 0.008f, 0.0f, 0.02f, 0.02f, Color.White, 14);
+        Polygon(s, "SrceDno", 0f, 0f, [V(-0.018f, -0.003f), V(0f, -0.024f), V(0.018f, -0.003f)], Color.White, 14);
         foreach (float x in (ReadOnlySpan<float>)[-0.02f, 0.02f])
-            Linija(s, "Para", x, 0.08f, [V(0, 0), V(0.01f, 0.02f), V(0, 0.04f), V(0.01f, 0.06f)], 0.008f, new Color(1, 1, 1, 0.75f), 12);
+            Line(s, "Para", x, 0.08f, [V(0, 0), V(0.01f, 0.02f), V(0, 0.04f), V(0.01f, 0.06f)], 0.008f, new Color(1, 1, 1, 0.75f), 12);
         Kolider(h, "SholjaColl", new Vector3(0.755f, 1.41f, 0f), new Vector3(0.17f, 0.18f, 0.1f));
     }
 
     private static void Ormaric(GameObject h)
     {
-        Pravougaonik(h, "Ormaric", 0.63f, 0.285f, 0.5f, 0.27f, 0.02f, Drvo, 10, DrvoTamno, 0.007f, DrvoObris);
+        Rectangle(h, "Ormaric", 0.63f, 0.285f, 0.5f, 0.27f, 0.02f, Drvo, 10, DrvoTamno, 0.007f, DrvoObris);
         foreach (float x in (ReadOnlySpan<float>)[0.51f, 0.75f])
         {
-            Pravougaonik(h, "Fioka", x, 0.285f, 0.2f, 0.19f, 0.015f, Color.FromHex("#CB9462"), 11, Color.FromHex("#A8703F"), 0.005f, DrvoObris);
-            Elipsa(h, "Rucka", x, 0.3f, 0.028f, 0.028f, Color.FromHex("#F2C14E"), 12, Color.FromHex("#C9922A"));
+            Rectangle(h, "Fioka", x, 0.285f, 0.2f, 0.19f, 0.015f, Color.FromHex("#CB9462"), 11, Color.FromHex("#A8703F"), 0.005f, DrvoObris);
+            Ellipse(h, "Rucka", x, 0.3f, 0.028f, 0.028f, Color.FromHex("#F2C14E"), 12, Color.FromHex("#C9922A"));
         }
         foreach (float x in (ReadOnlySpan<float>)[0.42f, 0.84f])
-            Pravougaonik(h, "Noga", x, 0.14f, 0.03f, 0.03f, 0.008f, DrvoObris, 9);
+            Rectangle(h, "Noga", x, 0.14f, 0.03f, 0.03f, 0.008f, DrvoObris, 9);
     }
 
     private static GameObject Televizor(GameObject h)
     {
-        var tv = Grupa(h, "Televizor", 0.63f, 0.64f);
+        var tv = Group(h, "Televizor", 0.63f, 0.64f);
         var tamno = Color.FromHex("#1E2127");
         foreach (float x in (ReadOnlySpan<float>)[-0.1f, 0.12f])
         {
-            Linija(tv, "Antena", 0f, 0.2f, [V(0, 0), V(x, 0.17f)], 0.009f, Color.FromHex("#5A606B"), 10);
-            Elipsa(tv, "AntenaVrh", x, 0.37f, 0.025f, 0.025f, Color.FromHex("#E2404F"), 10);
+            Line(tv, "Antena", 0f, 0.2f, [V(0, 0), V(x, 0.17f)], 0.009f, Color.FromHex("#5A606B"), 10);
+            Ellipse(tv, "AntenaVrh", x, 0.37f, 0.025f, 0.025f, Color.FromHex("#E2404F"), 10);
         }
-        Elipsa(tv, "AntenaPostolje", 0f, 0.205f, 0.09f, 0.045f, Color.FromHex("#4A4F5C"), 11, tamno);
-        Pravougaonik(tv, "TvKutija", 0f, 0f, 0.46f, 0.4f, 0.045f, Color.FromHex("#535A69"), 12, Color.FromHex("#2B2F38"), 0.008f, tamno);
-        Pravougaonik(tv, "TvEkranUgasen", -0.03f, 0.005f, 0.34f, 0.3f, 0.03f, Color.FromHex("#22323D"), 13, Color.FromHex("#0E161B"), 0.006f, tamno);
+        Ellipse(tv, "AntenaPostolje", 0f, 0.205f, 0.09f, 0.045f, Color.FromHex("#4A4F5C"), 11, tamno);
+        Rectangle(tv, "TvKutija", 0f, 0f, 0.46f, 0.4f, 0.045f, Color.FromHex("#535A69"), 12, Color.FromHex("#2B2F38"), 0.008f, tamno);
+        Rectangle(tv, "TvEkranUgasen", -0.03f, 0.005f, 0.34f, 0.3f, 0.03f, Color.FromHex("#22323D"), 13, Color.FromHex("#0E161B"), 0.006f, tamno);
 
-        var slika = Grupa(tv, "TvEkran", -0.03f, 0.005f);
+        var slika = Group(tv, "TvEkran", -0.03f, 0.005f);
         slika.AddComponent<TvSlika>();
-        Pravougaonik(slika, "Nebo", 0f, 0f, 0.32f, 0.28f, 0.022f, Color.FromHex("#7CC8F5"), 14, Color.FromHex("#DDF3FF"));
-        Elipsa(slika, "SunceSjaj", 0.09f, 0.07f, 0.09f, 0.09f, new Color(1f, 0.95f, 0.6f, 0.45f), 15);
-        Elipsa(slika, "Sunce", 0.09f, 0.07f, 0.055f, 0.055f, Color.FromHex("#FFD93B"), 15, Color.FromHex("#FFB52E"));
-        var oblak = Grupa(slika, "Oblak", -0.06f, 0.075f);
-        Elipsa(oblak, "OblakL", -0.02f, 0f, 0.05f, 0.035f, Color.White, 15);
-        Elipsa(oblak, "OblakD", 0.02f, 0.004f, 0.055f, 0.04f, Color.White, 15);
-        Elipsa(oblak, "OblakGore", 0f, 0.016f, 0.04f, 0.032f, Color.White, 15);
-        Poligon(slika, "BrdoZadnje", 0.06f, -0.14f, ElipsaTacke(0.11f, 0.1f, 16, 0f, 180f), Color.FromHex("#7FCB62"), 16, Color.FromHex("#5DAE45"));
-        Poligon(slika, "BrdoPrednje", -0.06f, -0.14f, ElipsaTacke(0.12f, 0.085f, 16, 0f, 180f), Color.FromHex("#9BDB6E"), 17, Color.FromHex("#71BE4C"));
-        Pravougaonik(slika, "Stablo", -0.09f, -0.06f, 0.014f, 0.05f, 0.004f, Color.FromHex("#8A5A35"), 18);
-        Elipsa(slika, "Krosnja", -0.09f, -0.025f, 0.05f, 0.05f, Color.FromHex("#4FA74A"), 18, Color.FromHex("#3A8A37"));
-        Poligon(tv, "Odsjaj", -0.03f, 0.005f, [V(-0.15f, 0.12f), V(-0.07f, 0.12f), V(-0.15f, -0.02f)], new Color(1, 1, 1, 0.14f), 19);
+        Rectangle(slika, "Nebo", 0f, 0f, 0.32f, 0.28f, 0.022f, Color.FromHex("#7CC8F5"), 14, Color.FromHex("#DDF3FF"));
+        Ellipse(slika, "SunceSjaj", 0.09f, 0.07f, 0.09f, 0.09f, new Color(1f, 0.95f, 0.6f, 0.45f), 15);
+        Ellipse(slika, "Sunce", 0.09f, 0.07f, 0.055f, 0.055f, Color.FromHex("#FFD93B"), 15, Color.FromHex("#FFB52E"));
+        var oblak = Group(slika, "Oblak", -0.06f, 0.075f);
+        Ellipse(oblak, "OblakL", -0.02f, 0f, 0.05f, 0.035f, Color.White, 15);
+        Ellipse(oblak, "OblakD", 0.02f, 0.004f, 0.055f, 0.04f, Color.White, 15);
+        Ellipse(oblak, "OblakGore", 0f, 0.016f, 0.04f, 0.032f, Color.White, 15);
+        Polygon(slika, "BrdoZadnje", 0.06f, -0.14f, EllipsePoints(0.11f, 0.1f, 16, 0f, 180f), Color.FromHex("#7FCB62"), 16, Color.FromHex("#5DAE45"));
+        Polygon(slika, "BrdoPrednje", -0.06f, -0.14f, EllipsePoints(0.12f, 0.085f, 16, 0f, 180f), Color.FromHex("#9BDB6E"), 17, Color.FromHex("#71BE4C"));
+        Rectangle(slika, "Stablo", -0.09f, -0.06f, 0.014f, 0.05f, 0.004f, Color.FromHex("#8A5A35"), 18);
+        Ellipse(slika, "Krosnja", -0.09f, -0.025f, 0.05f, 0.05f, Color.FromHex("#4FA74A"), 18, Color.FromHex("#3A8A37"));
+        Polygon(tv, "Odsjaj", -0.03f, 0.005f, [V(-0.15f, 0.12f), V(-0.07f, 0.12f), V(-0.15f, -0.02f)], new Color(1, 1, 1, 0.14f), 19);
 
-        Elipsa(tv, "Zvucnik", 0.185f, 0.1f, 0.045f, 0.045f, Color.FromHex("#3B404B"), 13, Color.FromHex("#2B2F38"));
+        Ellipse(tv, "Zvucnik", 0.185f, 0.1f, 0.045f, 0.045f, Color.FromHex("#3B404B"), 13, Color.FromHex("#2B2F38"));
         for (int i = 0; i < 3; i++)
-            Linija(tv, "Resetka", 0.185f, -0.1f - i * 0.025f, [V(-0.025f, 0), V(0.025f, 0)], 0.007f, Color.FromHex("#2B2F38"), 13);
-        Elipsa(tv, "TvDugmeCrtez", 0.185f, -0.01f, 0.048f, 0.048f, Color.FromHex("#FF6B6B"), 14, Color.FromHex("#C73737"), 0.006f, Color.FromHex("#8E2424"));
-        Elipsa(tv, "TvDugmeSjaj", 0.178f, 0f, 0.016f, 0.012f, new Color(1, 1, 1, 0.7f), 15);
+            Line(tv, "Resetka", 0.185f, -0.1f - i * 0.025f, [V(-0.025f, 0), V(0.025f, 0)], 0.007f, Color.FromHex("#2B2F38"), 13);
+        Ellipse(tv, "TvDugmeCrtez", 0.185f, -0.01f, 0.048f, 0.048f, Color.FromHex("#FF6B6B"), 14, Color.FromHex("#C73737"), 0.006f, Color.FromHex("#8E2424"));
+        Ellipse(tv, "TvDugmeSjaj", 0.178f, 0f, 0.016f, 0.012f, new Color(1, 1, 1, 0.7f), 15);
         foreach (float x in (ReadOnlySpan<float>)[-0.17f, 0.17f])
-            Pravougaonik(tv, "TvNoga", x, -0.21f, 0.05f, 0.025f, 0.008f, tamno, 11);
+            Rectangle(tv, "TvNoga", x, -0.21f, 0.05f, 0.025f, 0.008f, tamno, 11);
         Kolider(h, "TVDugence", new Vector3(0.815f, 0.63f, 0f), new Vector3(0.09f, 0.09f, 0.1f));
         return slika;
     }
 
     private static void Kolider(GameObject h, string name, Vector3 at, Vector3 size)
     {
-        var o = Grupa(h, name, at.X, at.Y, at.Z);
+        var o = Group(h, name, at.X, at.Y, at.Z);
         o.AddComponent(new BoxCollider { Size = size });
     }
 }

@@ -17,8 +17,8 @@ internal static class SenkaPsa
         var mesto = senka.Transform.LocalPosition;
         var c = new AnimatorController("Senka").AddTrigger(Desno).AddTrigger(Levo);
         c.AddState("Stoji", new AnimationClip("Stoji", 1f, loop: true, (o, _) => Stavi(o, mesto, 0f)));
-        c.AddState("Desno", new AnimationClip("Desno", Duzina, loop: false, (o, t) => Stavi(o, mesto, Krivulje.Odgurni(t))));
-        c.AddState("Levo", new AnimationClip("Levo", Duzina, loop: false, (o, t) => Stavi(o, mesto, -Krivulje.Odgurni(t))));
+        c.AddState("Desno", new AnimationClip("Desno", Duzina, loop: false, (o, t) => Stavi(o, mesto, Curves.Kick(t))));
+        c.AddState("Levo", new AnimationClip("Levo", Duzina, loop: false, (o, t) => Stavi(o, mesto, -Curves.Kick(t))));
         foreach (var (stanje, okidac) in new[] { ("Desno", Desno), ("Levo", Levo) })
         {
             c.AddAnyStateTransition(stanje).When(okidac, AnimatorConditionMode.IsTrue).CanTransitionToSelf = true;

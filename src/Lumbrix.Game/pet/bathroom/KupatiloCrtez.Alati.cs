@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -31,14 +31,14 @@ internal static partial class KupatiloCrtez
         slika.AddComponent<LiceKaKameri>();
         var kol = new GameObject("SundjerKol", slika);
         kol.AddComponent(new BoxCollider { Size = new Vector3(0.32f, 0.22f, 0.1f) });
-        var tres = Grupa(slika, "SundjerTresenje", 0f, 0f);
+        var tres = Group(slika, "SundjerTresenje", 0f, 0f);
 
         var obris = Color.FromHex("#B77C12");
-        Pravougaonik(tres, "SundjerTelo", 0f, -0.015f, 0.3f, 0.15f, 0.035f, Color.FromHex("#FFE066"), RedSundjer, Color.FromHex("#F4B63A"), 0.009f, obris);
-        Pravougaonik(tres, "SundjerZeleno", 0f, 0.07f, 0.3f, 0.05f, 0.02f, Color.FromHex("#6CCB6E"), RedSundjer + 1, Color.FromHex("#3E9E4A"), 0.008f, Color.FromHex("#2E7A39"));
+        Rectangle(tres, "SundjerTelo", 0f, -0.015f, 0.3f, 0.15f, 0.035f, Color.FromHex("#FFE066"), RedSundjer, Color.FromHex("#F4B63A"), 0.009f, obris);
+        Rectangle(tres, "SundjerZeleno", 0f, 0.07f, 0.3f, 0.05f, 0.02f, Color.FromHex("#6CCB6E"), RedSundjer + 1, Color.FromHex("#3E9E4A"), 0.008f, Color.FromHex("#2E7A39"));
         (float x, float y, float r)[] rupe = [(-0.1f, 0.0f, 0.016f), (-0.04f, -0.045f, 0.012f), (0.03f, 0.01f, 0.018f), (0.1f, -0.04f, 0.013f), (-0.11f, -0.055f, 0.009f), (0.08f, 0.02f, 0.008f), (-0.02f, 0.025f, 0.009f)];
-        foreach (var (x, y, r) in rupe) Elipsa(tres, "Pora", x, y, r * 2, r * 1.6f, Color.FromHex("#E3A52B"), RedSundjer + 2);
-        Elipsa(tres, "SundjerSjaj", -0.07f, 0.03f, 0.08f, 0.025f, new Color(1f, 1f, 1f, 0.45f), RedSundjer + 3);
+        foreach (var (x, y, r) in rupe) Ellipse(tres, "Pora", x, y, r * 2, r * 1.6f, Color.FromHex("#E3A52B"), RedSundjer + 2);
+        Ellipse(tres, "SundjerSjaj", -0.07f, 0.03f, 0.08f, 0.025f, new Color(1f, 1f, 1f, 0.45f), RedSundjer + 3);
         return (koren, tres.Transform);
     }
 
@@ -50,13 +50,13 @@ internal static partial class KupatiloCrtez
         kol.Transform.LocalPosition = new Vector3(0.02f, 0.03f, 0f);
         kol.AddComponent(new BoxCollider { Size = new Vector3(0.22f, 0.3f, 0.1f) });
 
-        Pravougaonik(koren, "TusDrska", 0.012f, -0.005f, 0.06f, 0.2f, 0.028f, Hrom, RedTus, HromSenka, 0.008f, HromObris, degrees: -18f);
-        Pravougaonik(koren, "TusPrsten", -0.016f, -0.075f, 0.07f, 0.03f, 0.01f, HromSenka, RedTus + 1, HromObris, 0.006f, HromObris, degrees: -18f);
-        Elipsa(koren, "TusGlava", Ruza.X, Ruza.Y + 0.035f, 0.19f, 0.1f, Hrom, RedTus + 2, HromSenka, 0.008f, HromObris);
-        Elipsa(koren, "TusRuza", Ruza.X, Ruza.Y + 0.012f, 0.16f, 0.045f, Color.FromHex("#B9C6D2"), RedTus + 3, Color.FromHex("#8D9BA9"), 0.006f, HromObris);
+        Rectangle(koren, "TusDrska", 0.012f, -0.005f, 0.06f, 0.2f, 0.028f, Hrom, RedTus, HromSenka, 0.008f, HromObris, degrees: -18f);
+        Rectangle(koren, "TusPrsten", -0.016f, -0.075f, 0.07f, 0.03f, 0.01f, HromSenka, RedTus + 1, HromObris, 0.006f, HromObris, degrees: -18f);
+        Ellipse(koren, "TusGlava", Ruza.X, Ruza.Y + 0.035f, 0.19f, 0.1f, Hrom, RedTus + 2, HromSenka, 0.008f, HromObris);
+        Ellipse(koren, "TusRuza", Ruza.X, Ruza.Y + 0.012f, 0.16f, 0.045f, Color.FromHex("#B9C6D2"), RedTus + 3, Color.FromHex("#8D9BA9"), 0.006f, HromObris);
         for (int i = -3; i <= 3; i++)
-            Elipsa(koren, "Rupica", Ruza.X + i * 0.018f, Ruza.Y + 0.012f, 0.008f, 0.008f, Color.FromHex("#4B5866"), RedTus + 4);
-        Elipsa(koren, "TusSjaj", Ruza.X - 0.04f, Ruza.Y + 0.06f, 0.06f, 0.02f, new Color(1f, 1f, 1f, 0.7f), RedTus + 4);
+            Ellipse(koren, "Rupica", Ruza.X + i * 0.018f, Ruza.Y + 0.012f, 0.008f, 0.008f, Color.FromHex("#4B5866"), RedTus + 4);
+        Ellipse(koren, "TusSjaj", Ruza.X - 0.04f, Ruza.Y + 0.06f, 0.06f, 0.02f, new Color(1f, 1f, 1f, 0.7f), RedTus + 4);
         return koren;
     }
 
@@ -65,9 +65,9 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject("CrevoTusa", parent);
         o.Transform.Position = izlaz;
-        Elipsa(o, "Prikljucak", 0f, 0f, 0.07f, 0.07f, Hrom, RedCrevo + 1, HromSenka, 0.007f, HromObris);
-        var obris = Linija(o, "CrevoObris", 0f, 0f, new Vector2[12], 0.034f, HromObris, RedCrevo);
-        var crevo = Linija(o, "Crevo", 0f, 0f, new Vector2[12], 0.02f, Color.FromHex("#D9E1E8"), RedCrevo);
+        Ellipse(o, "Prikljucak", 0f, 0f, 0.07f, 0.07f, Hrom, RedCrevo + 1, HromSenka, 0.007f, HromObris);
+        var obris = Line(o, "CrevoObris", 0f, 0f, new Vector2[12], 0.034f, HromObris, RedCrevo);
+        var crevo = Line(o, "Crevo", 0f, 0f, new Vector2[12], 0.02f, Color.FromHex("#D9E1E8"), RedCrevo);
         var c = o.AddComponent(new CrevoTusa { tus = tus, drska = Drska, linije = [obris, crevo] });
         return c;
     }
@@ -77,8 +77,8 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject("SapunjeraSundjer", parent);
         o.Transform.Position = mesto;
-        Pravougaonik(o, "SapunjeraNosac", 0f, -0.04f, 0.06f, 0.06f, 0.015f, Hrom, RedSlavina, HromSenka, 0.006f, HromObris);
-        Pravougaonik(o, "Sapunjera", 0f, 0f, 0.36f, 0.045f, 0.022f, Color.White, RedSlavina + 1, Color.FromHex("#D5E0EA"), 0.008f, Color.FromHex("#6F7F96"));
+        Rectangle(o, "SapunjeraNosac", 0f, -0.04f, 0.06f, 0.06f, 0.015f, Hrom, RedSlavina, HromSenka, 0.006f, HromObris);
+        Rectangle(o, "Sapunjera", 0f, 0f, 0.36f, 0.045f, 0.022f, Color.White, RedSlavina + 1, Color.FromHex("#D5E0EA"), 0.008f, Color.FromHex("#6F7F96"));
     }
 
     /// <summary>The wall hook the shower hangs on.</summary>
@@ -86,8 +86,8 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject("KukaTus", parent);
         o.Transform.Position = mesto;
-        Pravougaonik(o, "KukaPloca", 0f, 0f, 0.06f, 0.1f, 0.02f, Hrom, RedSlavina, HromSenka, 0.006f, HromObris);
-        Linija(o, "Kuka", 0f, 0f, [V(0f, 0f), V(0.04f, 0.005f), V(0.06f, 0.04f)], 0.014f, HromObris, RedSlavina + 1);
+        Rectangle(o, "KukaPloca", 0f, 0f, 0.06f, 0.1f, 0.02f, Hrom, RedSlavina, HromSenka, 0.006f, HromObris);
+        Line(o, "Kuka", 0f, 0f, [V(0f, 0f), V(0.04f, 0.005f), V(0.06f, 0.04f)], 0.014f, HromObris, RedSlavina + 1);
     }
 
     /// <summary>The tap over the tub's end, with its stream (hidden until the tap is turned on).</summary>
@@ -98,19 +98,19 @@ internal static partial class KupatiloCrtez
         var kol = new GameObject(Kupatilo.ImeSlavine, o);
         kol.Transform.LocalPosition = new Vector3(0.04f, 0.02f, 0f);
         kol.AddComponent(new BoxCollider { Size = new Vector3(0.24f, 0.2f, 0.1f) });
-        Elipsa(o, "SlavinaZid", 0f, 0f, 0.09f, 0.09f, Hrom, RedSlavina, HromSenka, 0.007f, HromObris);
-        Pravougaonik(o, "SlavinaCev", 0.07f, 0.0f, 0.15f, 0.045f, 0.02f, Hrom, RedSlavina + 1, HromSenka, 0.007f, HromObris);
-        Pravougaonik(o, "SlavinaIzliv", 0.13f, -0.03f, 0.04f, 0.06f, 0.015f, Hrom, RedSlavina + 2, HromSenka, 0.007f, HromObris);
-        Pravougaonik(o, "SlavinaVrat", 0f, 0.05f, 0.025f, 0.05f, 0.008f, HromSenka, RedSlavina + 1, HromObris, 0.005f, HromObris);
-        Pravougaonik(o, "SlavinaRucka", 0f, 0.085f, 0.11f, 0.028f, 0.014f, Hrom, RedSlavina + 2, HromSenka, 0.007f, HromObris);
-        Elipsa(o, "SlavinaToplo", -0.038f, 0.085f, 0.018f, 0.018f, Color.FromHex("#F05A5A"), RedSlavina + 3);
-        Elipsa(o, "SlavinaHladno", 0.038f, 0.085f, 0.018f, 0.018f, Color.FromHex("#4DA6F0"), RedSlavina + 3);
+        Ellipse(o, "SlavinaZid", 0f, 0f, 0.09f, 0.09f, Hrom, RedSlavina, HromSenka, 0.007f, HromObris);
+        Rectangle(o, "SlavinaCev", 0.07f, 0.0f, 0.15f, 0.045f, 0.02f, Hrom, RedSlavina + 1, HromSenka, 0.007f, HromObris);
+        Rectangle(o, "SlavinaIzliv", 0.13f, -0.03f, 0.04f, 0.06f, 0.015f, Hrom, RedSlavina + 2, HromSenka, 0.007f, HromObris);
+        Rectangle(o, "SlavinaVrat", 0f, 0.05f, 0.025f, 0.05f, 0.008f, HromSenka, RedSlavina + 1, HromObris, 0.005f, HromObris);
+        Rectangle(o, "SlavinaRucka", 0f, 0.085f, 0.11f, 0.028f, 0.014f, Hrom, RedSlavina + 2, HromSenka, 0.007f, HromObris);
+        Ellipse(o, "SlavinaToplo", -0.038f, 0.085f, 0.018f, 0.018f, Color.FromHex("#F05A5A"), RedSlavina + 3);
+        Ellipse(o, "SlavinaHladno", 0.038f, 0.085f, 0.018f, 0.018f, Color.FromHex("#4DA6F0"), RedSlavina + 3);
 
-        var mlaz = Grupa(o, "MlazSlavine", 0.13f, -0.06f);
-        var struja = Pravougaonik(mlaz, "Mlaz", 0f, -doVode / 2, 0.026f, doVode, 0.012f, Color.FromHex("#BFE6FF").WithAlpha(0.85f), RedMlazSlavine, Color.FromHex("#6DBDF0").WithAlpha(0.7f));
-        Pravougaonik(mlaz, "MlazSjaj", -0.004f, -doVode / 2, 0.006f, doVode * 0.9f, 0.003f, new Color(1f, 1f, 1f, 0.8f), RedMlazSlavine + 1);
+        var mlaz = Group(o, "MlazSlavine", 0.13f, -0.06f);
+        var struja = Rectangle(mlaz, "Mlaz", 0f, -doVode / 2, 0.026f, doVode, 0.012f, Color.FromHex("#BFE6FF").WithAlpha(0.85f), RedMlazSlavine, Color.FromHex("#6DBDF0").WithAlpha(0.7f));
+        Rectangle(mlaz, "MlazSjaj", -0.004f, -doVode / 2, 0.006f, doVode * 0.9f, 0.003f, new Color(1f, 1f, 1f, 0.8f), RedMlazSlavine + 1);
         var boja = Color.FromHex("#A5DAFB").WithAlpha(0.9f);
-        var talas = Prsten(mlaz, "MlazTalas", 0f, -doVode, 0.1f, 0.03f, 0.008f, boja, RedMlazSlavine);
+        var talas = Ring(mlaz, "MlazTalas", 0f, -doVode, 0.1f, 0.03f, 0.008f, boja, RedMlazSlavine);
         mlaz.AddComponent(new MlazSlavine { mlaz = struja.Transform, talas = talas, bojaTalasa = boja });
         mlaz.SetActive(false);
         return (kol, mlaz);

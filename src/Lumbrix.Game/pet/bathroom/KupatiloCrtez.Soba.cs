@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -13,7 +13,7 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject("SinaVrata", parent);
         o.Transform.Position = new Vector3((levo + desno) / 2, y, 1f);
-        Pravougaonik(o, "Sina", 0f, 0f, desno - levo, 0.03f, 0.012f, Hrom, RedVrata - 1, HromSenka, 0.006f, HromObris);
+        Rectangle(o, "Sina", 0f, 0f, desno - levo, 0.03f, 0.012f, Hrom, RedVrata - 1, HromSenka, 0.006f, HromObris);
     }
 
     /// <summary>
@@ -32,18 +32,18 @@ internal static partial class KupatiloCrtez
         var stakloDole = Color.FromHex("#BFE0F2").WithAlpha(0.9f);
         float w = VrataVelicina.X, h = VrataVelicina.Y;
         // Frosted glass in a chrome frame: while it hides the pet, the pet still shows faintly through it.
-        delovi.Add(Pravougaonik(o, "VrataStaklo", 0f, 0f, w, h, 0.03f, staklo, RedVrata, stakloDole, 0.018f, HromObris));
-        delovi.Add(Pravougaonik(o, "VrataRam", 0f, 0f, w - 0.03f, h - 0.03f, 0.025f, Color.Clear, RedVrata + 1, outline: 0.008f, outlineColor: Hrom));
+        delovi.Add(Rectangle(o, "VrataStaklo", 0f, 0f, w, h, 0.03f, staklo, RedVrata, stakloDole, 0.018f, HromObris));
+        delovi.Add(Rectangle(o, "VrataRam", 0f, 0f, w - 0.03f, h - 0.03f, 0.025f, Color.Clear, RedVrata + 1, outline: 0.008f, outlineColor: Hrom));
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.22f, 0.22f, 0.3f), (0.1f, -0.12f, 0.22f), (0.2f, 0.28f, 0.12f)])
-            delovi.Add(Linija(o, "VrataOdsjaj", x, y, [V(-d / 2, -d / 2), V(d / 2, d / 2)], 0.018f, Color.White.WithAlpha(0.75f), RedVrata + 1));
-        delovi.Add(Pravougaonik(o, "VrataRucka", -w / 2 + 0.07f, -0.04f, 0.03f, 0.16f, 0.015f, Hrom, RedVrata + 2, HromSenka, 0.006f, HromObris));
+            delovi.Add(Line(o, "VrataOdsjaj", x, y, [V(-d / 2, -d / 2), V(d / 2, d / 2)], 0.018f, Color.White.WithAlpha(0.75f), RedVrata + 1));
+        delovi.Add(Rectangle(o, "VrataRucka", -w / 2 + 0.07f, -0.04f, 0.03f, 0.16f, 0.015f, Hrom, RedVrata + 2, HromSenka, 0.006f, HromObris));
         // A little toilet on a round plaque.
-        var znak = Grupa(o, "VrataZnak", 0f, 0.25f);
-        delovi.Add(Elipsa(znak, "ZnakPloca", 0f, 0f, 0.12f, 0.12f, Color.White, RedVrata + 2, Color.FromHex("#E4ECF2"), 0.007f, Color.FromHex("#6F7F96")));
-        delovi.Add(Pravougaonik(znak, "ZnakKotlic", -0.015f, 0.018f, 0.024f, 0.036f, 0.005f, Color.FromHex("#4DA6F0"), RedVrata + 3));
-        delovi.Add(Elipsa(znak, "ZnakSolja", 0.01f, -0.012f, 0.054f, 0.026f, Color.FromHex("#4DA6F0"), RedVrata + 3));
+        var znak = Group(o, "VrataZnak", 0f, 0.25f);
+        delovi.Add(Ellipse(znak, "ZnakPloca", 0f, 0f, 0.12f, 0.12f, Color.White, RedVrata + 2, Color.FromHex("#E4ECF2"), 0.007f, Color.FromHex("#6F7F96")));
+        delovi.Add(Rectangle(znak, "ZnakKotlic", -0.015f, 0.018f, 0.024f, 0.036f, 0.005f, Color.FromHex("#4DA6F0"), RedVrata + 3));
+        delovi.Add(Ellipse(znak, "ZnakSolja", 0.01f, -0.012f, 0.054f, 0.026f, Color.FromHex("#4DA6F0"), RedVrata + 3));
         foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])
-            delovi.Add(Elipsa(o, "VrataTocak", x, h / 2 + 0.02f, 0.05f, 0.05f, HromSenka, RedVrata + 2, HromObris, 0.006f, HromObris));
+            delovi.Add(Ellipse(o, "VrataTocak", x, h / 2 + 0.02f, 0.05f, 0.05f, HromSenka, RedVrata + 2, HromObris, 0.006f, HromObris));
         o.AddComponent(new VrataWC { delovi = delovi.ToArray(), ispred = VrataIspred });
         return o;
     }
@@ -57,21 +57,21 @@ internal static partial class KupatiloCrtez
         kol.Transform.LocalPosition = new Vector3(0f, 0.38f, 0f);
         kol.AddComponent(new BoxCollider { Size = new Vector3(0.42f, 0.7f, 0.05f) });
 
-        Pravougaonik(o, "Nisa", 0f, 0.44f, VrataVelicina.X - 0.04f, 0.86f, 0.04f, Color.FromHex("#BFD9E6"), RedWC, Color.FromHex("#A6C7D8"), 0.01f, Color.FromHex("#7FA3B8"));
+        Rectangle(o, "Nisa", 0f, 0.44f, VrataVelicina.X - 0.04f, 0.86f, 0.04f, Color.FromHex("#BFD9E6"), RedWC, Color.FromHex("#A6C7D8"), 0.01f, Color.FromHex("#7FA3B8"));
         for (int i = 1; i < 4; i++)
-            Linija(o, "NisaPlocica", 0f, 0f, [V(-0.37f, i * 0.21f + 0.02f), V(0.37f, i * 0.21f + 0.02f)], 0.006f, Color.FromHex("#D6E8F1"), RedWC + 1);
+            Line(o, "NisaPlocica", 0f, 0f, [V(-0.37f, i * 0.21f + 0.02f), V(0.37f, i * 0.21f + 0.02f)], 0.006f, Color.FromHex("#D6E8F1"), RedWC + 1);
         var porcelan = Color.FromHex("#FBFDFE");
         var senka = Color.FromHex("#D5E0EA");
         var linija = Color.FromHex("#6F7F96");
-        Pravougaonik(o, "Kotlic", 0f, 0.62f, 0.3f, 0.24f, 0.04f, porcelan, RedWC + 3, senka, 0.01f, linija);
-        Elipsa(o, "KotlicDugme", 0f, 0.7f, 0.06f, 0.03f, Color.FromHex("#C9D6E2"), RedWC + 4, outline: 0.005f, outlineColor: linija);
-        Poligon(o, "Postolje", 0f, 0f, [V(-0.1f, 0.32f), V(-0.075f, 0.02f), V(0.075f, 0.02f), V(0.1f, 0.32f)], porcelan, RedWC + 3, senka, 0.01f, linija);
-        Elipsa(o, "Solja", 0f, 0.36f, 0.42f, 0.13f, porcelan, RedWC + 4, senka, 0.01f, linija);
-        Elipsa(o, "Daska", 0f, 0.375f, 0.34f, 0.08f, Color.FromHex("#8FD3FF"), RedWC + 5, Color.FromHex("#5AB4F0"), 0.008f, linija);
+        Rectangle(o, "Kotlic", 0f, 0.62f, 0.3f, 0.24f, 0.04f, porcelan, RedWC + 3, senka, 0.01f, linija);
+        Ellipse(o, "KotlicDugme", 0f, 0.7f, 0.06f, 0.03f, Color.FromHex("#C9D6E2"), RedWC + 4, outline: 0.005f, outlineColor: linija);
+        Polygon(o, "Postolje", 0f, 0f, [V(-0.1f, 0.32f), V(-0.075f, 0.02f), V(0.075f, 0.02f), V(0.1f, 0.32f)], porcelan, RedWC + 3, senka, 0.01f, linija);
+        Ellipse(o, "Solja", 0f, 0.36f, 0.42f, 0.13f, porcelan, RedWC + 4, senka, 0.01f, linija);
+        Ellipse(o, "Daska", 0f, 0.375f, 0.34f, 0.08f, Color.FromHex("#8FD3FF"), RedWC + 5, Color.FromHex("#5AB4F0"), 0.008f, linija);
         // The paper roll on the nook's wall.
-        Pravougaonik(o, "Drzac", 0.3f, 0.5f, 0.03f, 0.1f, 0.01f, HromSenka, RedWC + 3);
-        Elipsa(o, "Rolna", 0.3f, 0.46f, 0.09f, 0.09f, porcelan, RedWC + 4, senka, 0.007f, linija);
-        Elipsa(o, "RolnaRupa", 0.3f, 0.46f, 0.03f, 0.03f, Color.FromHex("#9AA8B6"), RedWC + 5);
+        Rectangle(o, "Drzac", 0.3f, 0.5f, 0.03f, 0.1f, 0.01f, HromSenka, RedWC + 3);
+        Ellipse(o, "Rolna", 0.3f, 0.46f, 0.09f, 0.09f, porcelan, RedWC + 4, senka, 0.007f, linija);
+        Ellipse(o, "RolnaRupa", 0.3f, 0.46f, 0.03f, 0.03f, Color.FromHex("#9AA8B6"), RedWC + 5);
     }
 
     /// <summary>A pointing hand, its fingertip at the object's place, turned by <paramref name="ugao"/> degrees from pointing up.</summary>
@@ -79,8 +79,8 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject(name, parent);
         o.Transform.Position = mesto;
-        var slika = Grupa(o, "RukaSlika", 0f, 0f);
-        Okreni(slika, ugao);
+        var slika = Group(o, "RukaSlika", 0f, 0f);
+        Rotate(slika, ugao);
         slika.AddComponent(new SpriteRenderer { Sprite = KupatiloSlike.Ruka() }).SortingOrder = RedSavet + 2;
         slika.AddComponent(new SavetLebdi { smer = lebdi, period = 0.9f });
         return o;
@@ -101,12 +101,12 @@ internal static partial class KupatiloCrtez
         {
             float t = 0.05f + 0.8f * i / (tacaka - 1f);
             var p = Bezier(od, kontrola, ka, t);
-            Elipsa(o, "StrelicaTacka", p.X, p.Y, 0.045f, 0.045f, boja, RedSavet, outline: 0.01f, outlineColor: obris);
+            Ellipse(o, "StrelicaTacka", p.X, p.Y, 0.045f, 0.045f, boja, RedSavet, outline: 0.01f, outlineColor: obris);
         }
         var vrh = Bezier(od, kontrola, ka, 0.98f);
         var smer = Vector2.Normalize(vrh - Bezier(od, kontrola, ka, 0.9f));
         var strana = new Vector2(-smer.Y, smer.X);
-        Poligon(o, "StrelicaVrh", 0f, 0f, [vrh + smer * 0.06f, vrh - smer * 0.04f + strana * 0.06f, vrh - smer * 0.04f - strana * 0.06f], boja, RedSavet + 1, outline: 0.012f, outlineColor: obris);
+        Polygon(o, "StrelicaVrh", 0f, 0f, [vrh + smer * 0.06f, vrh - smer * 0.04f + strana * 0.06f, vrh - smer * 0.04f - strana * 0.06f], boja, RedSavet + 1, outline: 0.012f, outlineColor: obris);
         o.AddComponent(new SavetLebdi { smer = smer * 0.03f, period = 0.9f });
         return o;
     }
@@ -116,13 +116,13 @@ internal static partial class KupatiloCrtez
     {
         var o = new GameObject(name, parent);
         o.Transform.Position = mesto;
-        var krug = Grupa(o, "KrugPene", 0f, 0f);
-        Prsten(krug, "KrugObris", 0f, 0f, 0.5f, 0.62f, 0.03f, Color.FromHex("#2E86DE").WithAlpha(0.55f), RedSavet);
-        Prsten(krug, "Krug", 0f, 0f, 0.5f, 0.62f, 0.016f, Color.White.WithAlpha(0.9f), RedSavet + 1);
+        var krug = Group(o, "KrugPene", 0f, 0f);
+        Ring(krug, "KrugObris", 0f, 0f, 0.5f, 0.62f, 0.03f, Color.FromHex("#2E86DE").WithAlpha(0.55f), RedSavet);
+        Ring(krug, "Krug", 0f, 0f, 0.5f, 0.62f, 0.016f, Color.White.WithAlpha(0.9f), RedSavet + 1);
         krug.AddComponent(new SavetLebdi { puls = 0.08f, period = 0.9f });
         (float x, float y, float r)[] mehuri = [(0.27f, 0.25f, 0.05f), (0.31f, 0.15f, 0.035f), (0.22f, 0.33f, 0.03f)];
         foreach (var (x, y, r) in mehuri)
-            Elipsa(o, "KrugMehur", x, y, r * 2, r * 2, Color.White.WithAlpha(0.55f), RedSavet + 1, outline: 0.008f, outlineColor: Color.FromHex("#8FC9EE"));
+            Ellipse(o, "KrugMehur", x, y, r * 2, r * 2, Color.White.WithAlpha(0.55f), RedSavet + 1, outline: 0.008f, outlineColor: Color.FromHex("#8FC9EE"));
         return o;
     }
 

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -50,11 +50,11 @@ internal static class HranaCrtez
     /// <summary>An ellipse whose edge is drawn as a darker ellipse behind it, so touching parts share one outline.</summary>
     public static void ElipsaObris(GameObject p, float x, float y, float w, float h, Color boja, Color donja, Color obris, float degrees = 0f, int red = Red)
     {
-        Elipsa(p, "Obris", x, y, w + 2 * Obris, h + 2 * Obris, obris, red, degrees: degrees);
-        Elipsa(p, "Deo", x, y, w, h, boja, red + 1, donja, degrees: degrees);
+        Ellipse(p, "Obris", x, y, w + 2 * Obris, h + 2 * Obris, obris, red, degrees: degrees);
+        Ellipse(p, "Deo", x, y, w, h, boja, red + 1, donja, degrees: degrees);
     }
 
     /// <summary>A soft white gleam.</summary>
     public static void Odsjaj(GameObject p, float x, float y, float w, float h, float degrees = 0f, float alfa = 0.55f, int red = Red + 8) =>
-        Elipsa(p, "Odsjaj", x, y, w, h, new Color(1f, 1f, 1f, alfa), red, degrees: degrees);
+        Ellipse(p, "Odsjaj", x, y, w, h, new Color(1f, 1f, 1f, alfa), red, degrees: degrees);
 }

@@ -1,6 +1,6 @@
 using Lumbrix.Engine;
 using static Lumbrix.Game.pet.HranaCrtez;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
@@ -10,7 +10,7 @@ internal static class HranaSlana
     public static void Granule(GameObject h)
     {
         var obris = Color.FromHex("#8A2230");
-        Poligon(h, "Cinija", 0f, 0f, [V(-0.2f, 0.02f), V(0.2f, 0.02f), V(0.15f, -0.17f), V(-0.15f, -0.17f)],
+        Polygon(h, "Cinija", 0f, 0f, [V(-0.2f, 0.02f), V(0.2f, 0.02f), V(0.15f, -0.17f), V(-0.15f, -0.17f)],
             Color.FromHex("#E94F4F"), Red, Color.FromHex("#B8323A"), 0.014f, obris);
         (float x, float y, int boja)[] zrna =
         [
@@ -21,75 +21,75 @@ internal static class HranaSlana
         for (int i = 0; i < zrna.Length; i++)
         {
             var (x, y, b) = zrna[i];
-            Elipsa(h, "Zrno", x, y, 0.08f, 0.062f, boje[b], Red + 1, Color.Lerp(boje[b], Color.Black, 0.2f), 0.008f, Color.FromHex("#5E3416"), i * 47f);
-            Elipsa(h, "ZrnoSjaj", x - 0.012f, y + 0.012f, 0.025f, 0.014f, new Color(1f, 1f, 1f, 0.4f), Red + 2, degrees: i * 47f);
+            Ellipse(h, "Zrno", x, y, 0.08f, 0.062f, boje[b], Red + 1, Color.Lerp(boje[b], Color.Black, 0.2f), 0.008f, Color.FromHex("#5E3416"), i * 47f);
+            Ellipse(h, "ZrnoSjaj", x - 0.012f, y + 0.012f, 0.025f, 0.014f, new Color(1f, 1f, 1f, 0.4f), Red + 2, degrees: i * 47f);
         }
-        Pravougaonik(h, "Obod", 0f, 0.025f, 0.45f, 0.065f, 0.032f, Color.FromHex("#FF7070"), Red + 3, Color.FromHex("#E04848"), 0.014f, obris);
-        Linija(h, "ObodSjaj", 0f, 0.036f, [V(-0.15f, 0f), V(0.12f, 0f)], 0.014f, new Color(1f, 1f, 1f, 0.5f), Red + 4);
+        Rectangle(h, "Obod", 0f, 0.025f, 0.45f, 0.065f, 0.032f, Color.FromHex("#FF7070"), Red + 3, Color.FromHex("#E04848"), 0.014f, obris);
+        Line(h, "ObodSjaj", 0f, 0.036f, [V(-0.15f, 0f), V(0.12f, 0f)], 0.014f, new Color(1f, 1f, 1f, 0.5f), Red + 4);
         // A little white bone painted on the bowl.
         var kost = Color.FromHex("#FFF6E8");
-        Linija(h, "Slika", 0f, -0.075f, [V(-0.045f, 0f), V(0.045f, 0f)], 0.024f, kost, Red + 4);
+        Line(h, "Slika", 0f, -0.075f, [V(-0.045f, 0f), V(0.045f, 0f)], 0.024f, kost, Red + 4);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.05f, 0.014f), (-0.05f, -0.014f), (0.05f, 0.014f), (0.05f, -0.014f)])
-            Elipsa(h, "SlikaKraj", x, y - 0.075f, 0.03f, 0.03f, kost, Red + 4);
+            Ellipse(h, "SlikaKraj", x, y - 0.075f, 0.03f, 0.03f, kost, Red + 4);
     }
 
     public static void Kost(GameObject h)
     {
-        var g = Grupa(h, "Kost", 0f, 0f);
-        Okreni(g, 18f);
+        var g = Group(h, "Kost", 0f, 0f);
+        Rotate(g, 18f);
         var krem = Color.FromHex("#FFF4DE");
         var senka = Color.FromHex("#E6D3B0");
         var obris = Color.FromHex("#A88E66");
         (float x, float y)[] kvrge = [(-0.15f, 0.045f), (-0.15f, -0.045f), (0.15f, 0.045f), (0.15f, -0.045f)];
-        Pravougaonik(g, "Obris", 0f, 0f, 0.3f + 2 * Obris, 0.085f + 2 * Obris, 0.02f, obris, Red);
-        foreach (var (x, y) in kvrge) Elipsa(g, "Obris", x, y, 0.115f + 2 * Obris, 0.11f + 2 * Obris, obris, Red);
-        foreach (var (x, y) in kvrge) Elipsa(g, "Kvrga", x, y, 0.115f, 0.11f, krem, Red + 1, senka);
-        Pravougaonik(g, "Drska", 0f, 0f, 0.3f, 0.085f, 0.02f, krem, Red + 2, senka);
-        Linija(g, "Sjaj", 0f, 0.02f, [V(-0.1f, 0f), V(0.1f, 0f)], 0.016f, new Color(1f, 1f, 1f, 0.8f), Red + 3);
+        Rectangle(g, "Obris", 0f, 0f, 0.3f + 2 * Obris, 0.085f + 2 * Obris, 0.02f, obris, Red);
+        foreach (var (x, y) in kvrge) Ellipse(g, "Obris", x, y, 0.115f + 2 * Obris, 0.11f + 2 * Obris, obris, Red);
+        foreach (var (x, y) in kvrge) Ellipse(g, "Kvrga", x, y, 0.115f, 0.11f, krem, Red + 1, senka);
+        Rectangle(g, "Drska", 0f, 0f, 0.3f, 0.085f, 0.02f, krem, Red + 2, senka);
+        Line(g, "Sjaj", 0f, 0.02f, [V(-0.1f, 0f), V(0.1f, 0f)], 0.016f, new Color(1f, 1f, 1f, 0.8f), Red + 3);
         Odsjaj(g, -0.16f, 0.06f, 0.04f, 0.025f, alfa: 0.8f);
     }
 
     public static void Odrezak(GameObject h)
     {
-        var g = Grupa(h, "Odrezak", 0f, 0f);
-        Okreni(g, -10f);
-        Elipsa(g, "Loj", 0f, 0f, 0.43f, 0.3f, Color.FromHex("#F8E0CC"), Red, Color.FromHex("#E8BFA2"), 0.014f, Color.FromHex("#8E4E36"));
-        Elipsa(g, "Meso", 0.012f, -0.008f, 0.36f, 0.23f, Color.FromHex("#C94B3D"), Red + 1, Color.FromHex("#8F2C25"));
+        var g = Group(h, "Odrezak", 0f, 0f);
+        Rotate(g, -10f);
+        Ellipse(g, "Loj", 0f, 0f, 0.43f, 0.3f, Color.FromHex("#F8E0CC"), Red, Color.FromHex("#E8BFA2"), 0.014f, Color.FromHex("#8E4E36"));
+        Ellipse(g, "Meso", 0.012f, -0.008f, 0.36f, 0.23f, Color.FromHex("#C94B3D"), Red + 1, Color.FromHex("#8F2C25"));
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.06f, 0.04f, 25f), (0.07f, -0.05f, -20f), (0.09f, 0.05f, 40f)])
-            Linija(g, "Mramor", x, y, [V(-0.03f, 0f), V(0f, 0.01f), V(0.03f, 0f)], 0.01f, Color.FromHex("#EE9A8A").WithAlpha(0.8f), Red + 2);
-        Elipsa(g, "Kost", -0.1f, 0.03f, 0.075f, 0.095f, Color.FromHex("#FFF1DC"), Red + 3, Color.FromHex("#E8D5B5"), 0.01f, Color.FromHex("#A88E66"));
+            Line(g, "Mramor", x, y, [V(-0.03f, 0f), V(0f, 0.01f), V(0.03f, 0f)], 0.01f, Color.FromHex("#EE9A8A").WithAlpha(0.8f), Red + 2);
+        Ellipse(g, "Kost", -0.1f, 0.03f, 0.075f, 0.095f, Color.FromHex("#FFF1DC"), Red + 3, Color.FromHex("#E8D5B5"), 0.01f, Color.FromHex("#A88E66"));
         var trag = Color.FromHex("#5A1A14").WithAlpha(0.85f);
         for (int i = 0; i < 3; i++)
-            Linija(g, "Rostilj", -0.05f + i * 0.07f, -0.01f, [V(-0.04f, -0.07f), V(0.04f, 0.07f)], 0.018f, trag, Red + 4);
+            Line(g, "Rostilj", -0.05f + i * 0.07f, -0.01f, [V(-0.04f, -0.07f), V(0.04f, 0.07f)], 0.018f, trag, Red + 4);
         Odsjaj(g, 0.05f, 0.07f, 0.1f, 0.03f, 10f, 0.35f);
     }
 
     public static void Kobasica(GameObject h)
     {
-        var g = Grupa(h, "Kobasica", 0f, 0f);
-        Okreni(g, 14f);
+        var g = Group(h, "Kobasica", 0f, 0f);
+        Rotate(g, 14f);
         var obris = Color.FromHex("#7A2E1B");
         foreach (float x in (ReadOnlySpan<float>)[-0.215f, 0.215f])
-            Elipsa(g, "Cvor", x, 0f, 0.045f, 0.055f, Color.FromHex("#B54B2E"), Red, outline: 0.01f, outlineColor: obris);
-        Pravougaonik(g, "Telo", 0f, 0f, 0.42f, 0.13f, 0.065f, Color.FromHex("#E0704A"), Red + 1, Color.FromHex("#A8432A"), 0.014f, obris);
+            Ellipse(g, "Cvor", x, 0f, 0.045f, 0.055f, Color.FromHex("#B54B2E"), Red, outline: 0.01f, outlineColor: obris);
+        Rectangle(g, "Telo", 0f, 0f, 0.42f, 0.13f, 0.065f, Color.FromHex("#E0704A"), Red + 1, Color.FromHex("#A8432A"), 0.014f, obris);
         for (int i = 0; i < 3; i++)
-            Linija(g, "Rostilj", -0.09f + i * 0.09f, 0f, [V(-0.02f, -0.045f), V(0.02f, 0.045f)], 0.014f, Color.FromHex("#6E2A18").WithAlpha(0.8f), Red + 2);
-        Linija(g, "Sjaj", 0f, 0.03f, [V(-0.14f, 0f), V(0.12f, 0f)], 0.018f, new Color(1f, 1f, 1f, 0.45f), Red + 3);
+            Line(g, "Rostilj", -0.09f + i * 0.09f, 0f, [V(-0.02f, -0.045f), V(0.02f, 0.045f)], 0.014f, Color.FromHex("#6E2A18").WithAlpha(0.8f), Red + 2);
+        Line(g, "Sjaj", 0f, 0.03f, [V(-0.14f, 0f), V(0.12f, 0f)], 0.018f, new Color(1f, 1f, 1f, 0.45f), Red + 3);
     }
 
     public static void Riba(GameObject h)
     {
         var obris = Color.FromHex("#2B5D85");
-        Poligon(h, "Rep", 0f, 0f, [V(0.11f, 0f), V(0.23f, 0.11f), V(0.2f, 0f), V(0.23f, -0.11f)], Color.FromHex("#5FA8D3"), Red, Color.FromHex("#3C7FB0"), 0.012f, obris);
-        Poligon(h, "Peraja", 0f, 0f, [V(-0.06f, 0.07f), V(0.07f, 0.07f), V(0.0f, 0.15f)], Color.FromHex("#5FA8D3"), Red, Color.FromHex("#3C7FB0"), 0.012f, obris);
-        Elipsa(h, "Telo", -0.03f, 0f, 0.33f, 0.2f, Color.FromHex("#9ACFEE"), Red + 1, Color.FromHex("#4D93C4"), 0.014f, obris);
-        Elipsa(h, "Stomak", -0.05f, -0.045f, 0.22f, 0.07f, Color.FromHex("#E3F3FB"), Red + 2);
+        Polygon(h, "Rep", 0f, 0f, [V(0.11f, 0f), V(0.23f, 0.11f), V(0.2f, 0f), V(0.23f, -0.11f)], Color.FromHex("#5FA8D3"), Red, Color.FromHex("#3C7FB0"), 0.012f, obris);
+        Polygon(h, "Peraja", 0f, 0f, [V(-0.06f, 0.07f), V(0.07f, 0.07f), V(0.0f, 0.15f)], Color.FromHex("#5FA8D3"), Red, Color.FromHex("#3C7FB0"), 0.012f, obris);
+        Ellipse(h, "Telo", -0.03f, 0f, 0.33f, 0.2f, Color.FromHex("#9ACFEE"), Red + 1, Color.FromHex("#4D93C4"), 0.014f, obris);
+        Ellipse(h, "Stomak", -0.05f, -0.045f, 0.22f, 0.07f, Color.FromHex("#E3F3FB"), Red + 2);
         for (int i = 0; i < 3; i++)
-            Linija(h, "Krljust", 0.0f + i * 0.04f, 0.01f, Luk(0f, 0f, 0.025f, 0.035f, 110f, 250f, 6), 0.008f, obris.WithAlpha(0.45f), Red + 3);
-        Linija(h, "Skrge", -0.09f, 0f, Luk(0f, 0f, 0.03f, 0.06f, -60f, 60f, 6), 0.01f, obris, Red + 3);
-        Elipsa(h, "Oko", -0.135f, 0.025f, 0.05f, 0.05f, Color.White, Red + 3, outline: 0.006f, outlineColor: obris);
-        Elipsa(h, "Zenica", -0.14f, 0.025f, 0.025f, 0.025f, PasBoje.Tamno, Red + 4);
-        Linija(h, "Usta", -0.19f, -0.025f, [V(0f, 0f), V(0.02f, 0.008f)], 0.008f, obris, Red + 3);
+            Line(h, "Krljust", 0.0f + i * 0.04f, 0.01f, Arc(0f, 0f, 0.025f, 0.035f, 110f, 250f, 6), 0.008f, obris.WithAlpha(0.45f), Red + 3);
+        Line(h, "Skrge", -0.09f, 0f, Arc(0f, 0f, 0.03f, 0.06f, -60f, 60f, 6), 0.01f, obris, Red + 3);
+        Ellipse(h, "Oko", -0.135f, 0.025f, 0.05f, 0.05f, Color.White, Red + 3, outline: 0.006f, outlineColor: obris);
+        Ellipse(h, "Zenica", -0.14f, 0.025f, 0.025f, 0.025f, PasBoje.Tamno, Red + 4);
+        Line(h, "Usta", -0.19f, -0.025f, [V(0f, 0f), V(0.02f, 0.008f)], 0.008f, obris, Red + 3);
         Odsjaj(h, -0.06f, 0.05f, 0.1f, 0.025f);
     }
 
@@ -97,9 +97,9 @@ internal static class HranaSlana
     {
         (float x, float y, float w, float v)[] belance = [(-0.05f, 0.0f, 0.3f, 0.24f), (0.07f, 0.03f, 0.26f, 0.22f), (0.03f, -0.06f, 0.3f, 0.16f), (-0.11f, 0.05f, 0.17f, 0.15f)];
         var obris = Color.FromHex("#C2B8A3");
-        foreach (var b in belance) Elipsa(h, "Obris", b.x, b.y, b.w + 2 * Obris, b.v + 2 * Obris, obris, Red);
-        foreach (var b in belance) Elipsa(h, "Belance", b.x, b.y, b.w, b.v, Color.White, Red + 1, Color.FromHex("#F1ECE2"));
-        Elipsa(h, "Zumance", 0.01f, 0.01f, 0.14f, 0.13f, Color.FromHex("#FFC21F"), Red + 2, Color.FromHex("#FF970F"), 0.012f, Color.FromHex("#D9780A"));
+        foreach (var b in belance) Ellipse(h, "Obris", b.x, b.y, b.w + 2 * Obris, b.v + 2 * Obris, obris, Red);
+        foreach (var b in belance) Ellipse(h, "Belance", b.x, b.y, b.w, b.v, Color.White, Red + 1, Color.FromHex("#F1ECE2"));
+        Ellipse(h, "Zumance", 0.01f, 0.01f, 0.14f, 0.13f, Color.FromHex("#FFC21F"), Red + 2, Color.FromHex("#FF970F"), 0.012f, Color.FromHex("#D9780A"));
         Odsjaj(h, -0.015f, 0.035f, 0.04f, 0.03f, -20f, 0.85f);
         Odsjaj(h, -0.1f, 0.09f, 0.06f, 0.02f, 20f, 0.9f);
     }
@@ -108,21 +108,21 @@ internal static class HranaSlana
     {
         var kost = Color.FromHex("#FFF1DC");
         var kostObris = Color.FromHex("#A88E66");
-        Linija(h, "KostObris", 0f, 0f, [V(0.02f, -0.02f), V(0.15f, -0.13f)], 0.05f + 2 * Obris, kostObris, Red);
+        Line(h, "KostObris", 0f, 0f, [V(0.02f, -0.02f), V(0.15f, -0.13f)], 0.05f + 2 * Obris, kostObris, Red);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.15f, -0.175f), (0.19f, -0.135f)])
         {
-            Elipsa(h, "KvrgaObris", x, y, 0.065f + 2 * Obris, 0.065f + 2 * Obris, kostObris, Red);
-            Elipsa(h, "Kvrga", x, y, 0.065f, 0.065f, kost, Red + 1, Color.FromHex("#E8D5B5"));
+            Ellipse(h, "KvrgaObris", x, y, 0.065f + 2 * Obris, 0.065f + 2 * Obris, kostObris, Red);
+            Ellipse(h, "Kvrga", x, y, 0.065f, 0.065f, kost, Red + 1, Color.FromHex("#E8D5B5"));
         }
-        Linija(h, "Kost", 0f, 0f, [V(0.02f, -0.02f), V(0.15f, -0.13f)], 0.05f, kost, Red + 2);
+        Line(h, "Kost", 0f, 0f, [V(0.02f, -0.02f), V(0.15f, -0.13f)], 0.05f, kost, Red + 2);
         var meso = Color.FromHex("#DE8A45");
         var mesoDole = Color.FromHex("#A8562A");
         var obris = Color.FromHex("#7A3D1B");
         ElipsaObris(h, -0.05f, 0.05f, 0.3f, 0.24f, meso, mesoDole, obris, -40f, Red + 3);
         ElipsaObris(h, 0.03f, -0.02f, 0.13f, 0.09f, meso, mesoDole, obris, -40f, Red + 3);
-        Elipsa(h, "MesoSpoj", -0.03f, 0.03f, 0.22f, 0.17f, meso, Red + 5, mesoDole, degrees: -40f);
+        Ellipse(h, "MesoSpoj", -0.03f, 0.03f, 0.22f, 0.17f, meso, Red + 5, mesoDole, degrees: -40f);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.1f, 0.08f), (-0.02f, 0.09f), (-0.07f, 0.0f)])
-            Elipsa(h, "Korica", x, y, 0.035f, 0.022f, Color.FromHex("#F4AE62"), Red + 6, degrees: 30f);
+            Ellipse(h, "Korica", x, y, 0.035f, 0.022f, Color.FromHex("#F4AE62"), Red + 6, degrees: 30f);
         Odsjaj(h, -0.09f, 0.11f, 0.09f, 0.03f, 35f, 0.45f);
     }
 }

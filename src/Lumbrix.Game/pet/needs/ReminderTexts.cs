@@ -20,8 +20,8 @@ public sealed class ReminderTexts
     /// </summary>
     public static ReminderTexts? Load(string? storedLanguage)
     {
-        string language = Jezici.Poznat(storedLanguage) ? storedLanguage! : Jezici.Podrazumevani;
-        return Read(language) ?? (language == Jezici.Podrazumevani ? null : Read(Jezici.Podrazumevani));
+        string language = Languages.IsKnown(storedLanguage) ? storedLanguage! : Languages.Default;
+        return Read(language) ?? (language == Languages.Default ? null : Read(Languages.Default));
     }
 
     private static ReminderTexts? Read(string language)

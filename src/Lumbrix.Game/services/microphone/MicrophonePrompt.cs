@@ -18,12 +18,12 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
 
     // Far from every scene, so no scene camera sees it whatever its culling mask.
     private static readonly Vector3 Mesto = new(1000f, 1000f, 0f);
-    private static readonly UiSloj Sloj = new(UiSloj.SistemLayer, UiSloj.Sistem, 0);
+    private static readonly UiLayer Sloj = new(UiLayer.SystemLayer, UiLayer.SystemSorting, 0);
     private static readonly Color Plava = Color.FromHex("#1F6FD6");
     private static readonly Color Tekst = Color.FromHex("#27313F");
 
     private readonly List<Action<PermissionAnswer>> odgovori = new(1);
-    private readonly UiDodir dodir = new();
+    private readonly TapTracker dodir = new();
     private Camera? kamera;
     private bool odgovoreno;
 
@@ -35,8 +35,8 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
             open.odgovori.Add(answered);
             return;
         }
-        UiSloj.Definisi();
-        var root = new GameObject(ObjectName) { Layer = UiSloj.SistemLayer };
+        UiLayer.Define();
+        var root = new GameObject(ObjectName) { Layer = UiLayer.SystemLayer };
         root.Transform.LocalPosition = Mesto;
         var camera = Kamera(root);
         Izgled(root, podesavanja);
@@ -49,10 +49,10 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
     protected override void Update()
     {
         if (odgovoreno) return;
-        dodir.Prati(kamera);
-        UiDodir.Drzi(dodir.Pritisnut, true);
-        UiDodir.Drzi(dodir.Napusten, false);
-        switch (dodir.Kliknut)
+        dodir.Track(kamera);
+        TapTracker.Hold(dodir.Pressed, true);
+        TapTracker.Hold(dodir.Left, false);
+        switch (dodir.Tapped)
         {
             case Dozvoli: Odgovori(PermissionAnswer.Granted); break;
             case Odbij: Odgovori(PermissionAnswer.Denied); break;
@@ -85,28 +85,28 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
         var camera = o.AddComponent<Camera>();
         camera.OrthographicSize = 5f;
         camera.Clear = CameraClear.Nothing;
-        camera.CullingMask = 1 << UiSloj.SistemLayer;
+        camera.CullingMask = 1 << UiLayer.SystemLayer;
         camera.Depth = 100;
         return camera;
     }
 
     private static void Izgled(GameObject root, bool podesavanja)
     {
-        UiOblici.Veo(root, Sloj, 0.5f);
+        UiShapes.Veil(root, Sloj, 0.5f);
         var size = new Vector2(4.9f, podesavanja ? 4.75f : 5.45f);
         float top = size.Y / 2;
-        var card = new GameObject("Kartica", root) { Layer = UiSloj.SistemLayer };
-        UiOblici.Senka(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);
-        UiOblici.Ploca(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), Sloj);
+        var card = new GameObject("Kartica", root) { Layer = UiLayer.SystemLayer };
+        UiShapes.Shadow(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);
+        UiShapes.Panel(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), Sloj);
 
         var badge = new Vector2(0, top - 0.75f);
-        UiOblici.Krug(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, Sloj);
-        UiIkone.Mikrofon(card, badge, 0.62f, Plava, Color.FromHex("#E4EEFC"), Sloj);
+        UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, Sloj);
+        Icons.Microphone(card, badge, 0.62f, Plava, Color.FromHex("#E4EEFC"), Sloj);
 
         string title = podesavanja ? "Microphone for Lumbrix" : "Allow Lumbrix to record audio?";
         string text = podesavanja ? "Lumbrix may use the microphone\nwhen you allow it here." : "Lumbrix listens so your puppy\ncan repeat what you say.";
-        UiTekst.Napravi(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Tekst, Sloj);
-        UiTekst.Napravi(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), Sloj);
+        UiText.Build(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Tekst, Sloj);
+        UiText.Build(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), Sloj);
 
         float y = top - 3.05f;
         Dugme(card, Dozvoli, "Allow", y);
@@ -116,7 +116,7 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
 
     private static void Dugme(GameObject card, string name, string label, float y)
     {
-        var button = UiDugme.Napravi(card, name, new Vector2(0, y), new Vector2(4.3f, 0.66f), UiBoja.Siva, Sloj, senka: 0.12f);
-        UiTekst.Napravi(button, name + "Natpis", label, Vector2.Zero, 0.27f, Plava, Sloj);
+        var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.66f), UiColor.Grey, Sloj, shadow: 0.12f);
+        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.27f, Plava, Sloj);
     }
 }

@@ -13,23 +13,23 @@ public abstract class MikrofonDijalog : Behaviour
     public Camera? kamera;
     public GameObject? loader;
 
-    private readonly UiDodir dodir = new();
+    private readonly TapTracker dodir = new();
     private bool zatvara;
 
     protected override void OnEnable()
     {
         zatvara = false;
-        dodir.Zaboravi();
+        dodir.Forget();
     }
 
     protected override void Update()
     {
-        dodir.Prati(kamera);
-        UiDodir.Drzi(dodir.Pritisnut, true);
-        UiDodir.Drzi(dodir.Napusten, false);
-        if (zatvara || dodir.Kliknut is not ("OKDdduggme" or "xDugme")) return;
+        dodir.Track(kamera);
+        TapTracker.Hold(dodir.Pressed, true);
+        TapTracker.Hold(dodir.Left, false);
+        if (zatvara || dodir.Tapped is not ("OKDdduggme" or "xDugme")) return;
         zatvara = true;
-        if (dodir.Kliknut == "OKDdduggme") Potvrdjeno();
+        if (dodir.Tapped == "OKDdduggme") Potvrdjeno();
         StartCoroutine(Dalje());
     }
 

@@ -22,13 +22,13 @@ public sealed class MikrofonDijalozi
     public List<TextRenderer> Tekstovi { get; } = new();
     public List<int> Stavke { get; } = new();
 
-    public MikrofonDijalozi(Camera kamera, GameObject loader, UiSloj s)
+    public MikrofonDijalozi(Camera kamera, GameObject loader, UiLayer s)
     {
         Prvi = new GameObject("MikrofonEkranPrvaScenaAndroid") { Layer = s.Layer };
         var prvi = Okvir(Prvi, s, ugasen: false);
-        MikrofonTekst = prvi.Tekst;
+        MikrofonTekst = prvi.Text;
         Dugme(prvi, "OKDdduggme", U_redu, s);
-        UiDijalog.Zatvori(prvi, "xDugme", s);
+        UiDialog.CloseButton(prvi, "xDugme", s);
         var a = Prvi.AddComponent<MikrofonEkranPrvaScenaAndroid>();
         a.kamera = kamera;
         a.loader = loader;
@@ -36,9 +36,9 @@ public sealed class MikrofonDijalozi
 
         Drugi = new GameObject("MikrofonEkranPrvaScenaAndroid2") { Layer = s.Layer };
         var drugi = Okvir(Drugi, s, ugasen: true);
-        Tekst(drugi.Tekst, TekstIskljucen);
+        Tekst(drugi.Text, TekstIskljucen);
         Dugme(drugi, "OKDdduggme", Podesavanja, s);
-        UiDijalog.Zatvori(drugi, "xDugme", s);
+        UiDialog.CloseButton(drugi, "xDugme", s);
         var b = Drugi.AddComponent<MikrofonEkranPrvaScenaAndroid2>();
         b.kamera = kamera;
         b.loader = loader;
@@ -46,27 +46,27 @@ public sealed class MikrofonDijalozi
 
         Savet = new GameObject("mikrofonEkran") { Layer = s.Layer };
         var savet = Okvir(Savet, s, ugasen: false);
-        Tekst(savet.Tekst, TekstSavet);
+        Tekst(savet.Text, TekstSavet);
         Dugme(savet, "OKDugme", U_redu, s);
         Savet.AddComponent<mikrofonEkran>().kamera = kamera;
         Savet.SetActive(false);
     }
 
-    private UiDijalogDelovi Okvir(GameObject root, UiSloj s, bool ugasen)
+    private DialogParts Okvir(GameObject root, UiLayer s, bool ugasen)
     {
-        var d = UiDijalog.Napravi(root, Mesto, Velicina, "", "", s, (parent, at, size) =>
+        var d = UiDialog.Build(root, Mesto, Velicina, "", "", s, (parent, at, size) =>
         {
-            if (ugasen) UiIkone.MikrofonIskljucen(parent, at, size, Color.White, Color.FromHex("#E07A1F"), Color.FromHex("#F2544B"), s);
-            else UiIkone.Mikrofon(parent, at, size, Color.White, Color.FromHex("#E07A1F"), s);
+            if (ugasen) Icons.MicrophoneOff(parent, at, size, Color.White, Color.FromHex("#E07A1F"), Color.FromHex("#F2544B"), s);
+            else Icons.Microphone(parent, at, size, Color.White, Color.FromHex("#E07A1F"), s);
         });
-        Tekst(d.Naslov, Naslov);
+        Tekst(d.Title, Naslov);
         return d;
     }
 
-    private void Dugme(UiDijalogDelovi d, string name, int stavka, UiSloj s)
+    private void Dugme(DialogParts d, string name, int stavka, UiLayer s)
     {
-        var button = UiDugme.Napravi(d.Kartica, name, new Vector2(0, -d.Velicina.Y / 2 + 0.95f), new Vector2(2.9f, 0.92f), UiBoja.Zelena, s);
-        Tekst(UiDugme.Natpis(button, "Natpis", "", 0.42f, UiBoja.Zelena, s), stavka);
+        var button = UiButton.Build(d.Card, name, new Vector2(0, -d.Size.Y / 2 + 0.95f), new Vector2(2.9f, 0.92f), UiColor.Green, s);
+        Tekst(UiButton.Label(button, "Natpis", "", 0.42f, UiColor.Green, s), stavka);
     }
 
     private void Tekst(TextRenderer text, int stavka)

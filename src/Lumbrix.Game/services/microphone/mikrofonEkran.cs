@@ -11,13 +11,13 @@ public sealed class mikrofonEkran : Behaviour, IBackKeyHandler
 {
     public Camera? kamera;
 
-    private readonly UiDodir dodir = new();
+    private readonly TapTracker dodir = new();
     private bool zatvoren;
 
     protected override void OnEnable()
     {
         zatvoren = false;
-        dodir.Zaboravi();
+        dodir.Forget();
         BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Screen);
     }
 
@@ -31,10 +31,10 @@ public sealed class mikrofonEkran : Behaviour, IBackKeyHandler
 
     protected override void Update()
     {
-        dodir.Prati(kamera);
-        UiDodir.Drzi(dodir.Pritisnut, true);
-        UiDodir.Drzi(dodir.Napusten, false);
-        if (!zatvoren && dodir.Kliknut == "OKDugme") Dalje(ok: true);
+        dodir.Track(kamera);
+        TapTracker.Hold(dodir.Pressed, true);
+        TapTracker.Hold(dodir.Left, false);
+        if (!zatvoren && dodir.Tapped == "OKDugme") Dalje(ok: true);
     }
 
     private void Dalje(bool ok)

@@ -36,7 +36,7 @@ public sealed class NotificationController : Behaviour, IReminderScheduler
             return;
         }
         var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
-            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"), TekstFajl.TrenutniJezik());
+            fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"), TextFile.CurrentLanguage());
         if (PitanjePodsetnici.Odbio)
         {
             Log.Info($"Notifications: the player declined reminders, reminder {notifId_xml} dropped");

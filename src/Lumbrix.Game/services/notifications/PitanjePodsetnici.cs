@@ -19,10 +19,10 @@ public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
     public const string Dozvoli = "PodsetniciDozvoli";
     public const string Odbij = "PodsetniciOdbij";
 
-    private static readonly UiSloj Sloj = new(UiSloj.InterfejsLayer, UiSloj.Sistem, 0);
+    private static readonly UiLayer Sloj = new(UiLayer.InterfaceLayer, UiLayer.SystemSorting, 0);
     private static readonly Color Plava = Color.FromHex("#1F6FD6");
 
-    private readonly UiDodir dodir = new();
+    private readonly TapTracker dodir = new();
     private Camera? kamera;
     private Action<bool>? odgovor;
 
@@ -35,8 +35,8 @@ public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
         if (World.Current.FindAny(ObjectName) != null) return false;
         var hud = GameObject.Find("HudCamera")?.GetComponent<Camera>();
         if (hud == null) return false;
-        UiSloj.Definisi();
-        var root = new GameObject(ObjectName) { Layer = UiSloj.InterfejsLayer };
+        UiLayer.Define();
+        var root = new GameObject(ObjectName) { Layer = UiLayer.InterfaceLayer };
         // Between the camera's near plane and the interface, so its colliders are hit first.
         var at = hud.Transform.Position;
         root.Transform.LocalPosition = new Vector3(at.X, at.Y, -2f);
@@ -57,11 +57,11 @@ public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
 
     protected override void Update()
     {
-        dodir.Prati(kamera);
-        UiDodir.Drzi(dodir.Pritisnut, true);
-        UiDodir.Drzi(dodir.Napusten, false);
-        if (dodir.Kliknut == Dozvoli) Odgovori(true);
-        else if (dodir.Kliknut == Odbij) Odgovori(false);
+        dodir.Track(kamera);
+        TapTracker.Hold(dodir.Pressed, true);
+        TapTracker.Hold(dodir.Left, false);
+        if (dodir.Tapped == Dozvoli) Odgovori(true);
+        else if (dodir.Tapped == Odbij) Odgovori(false);
     }
 
     protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
@@ -87,21 +87,21 @@ public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
 
     private static void Izgled(GameObject root)
     {
-        var veil = UiOblici.Veo(root, Sloj, 0.5f);
+        var veil = UiShapes.Veil(root, Sloj, 0.5f);
         veil.GameObject.AddComponent<BoxCollider>().Size = new Vector3(40, 40, 0.1f);
         var size = new Vector2(4.9f, 4.6f);
         float top = size.Y / 2;
-        var card = new GameObject("Kartica", root) { Layer = UiSloj.InterfejsLayer };
+        var card = new GameObject("Kartica", root) { Layer = UiLayer.InterfaceLayer };
         card.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
-        UiOblici.Senka(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);
-        UiOblici.Ploca(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), Sloj);
+        UiShapes.Shadow(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);
+        UiShapes.Panel(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), Sloj);
 
         var badge = new Vector2(0, top - 0.75f);
-        UiOblici.Krug(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, Sloj);
+        UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, Sloj);
         Zvono(card, badge, 0.56f);
 
-        UiTekst.Napravi(card, "Naslov", "Allow Lumbrix to send\nyou notifications?", new Vector2(0, top - 1.75f), 0.32f, Color.FromHex("#27313F"), Sloj);
-        UiTekst.Napravi(card, "Tekst", "Your puppy will tell you when\nit is hungry, dirty or sleepy.", new Vector2(0, top - 2.6f), 0.23f,
+        UiText.Build(card, "Naslov", "Allow Lumbrix to send\nyou notifications?", new Vector2(0, top - 1.75f), 0.32f, Color.FromHex("#27313F"), Sloj);
+        UiText.Build(card, "Tekst", "Your puppy will tell you when\nit is hungry, dirty or sleepy.", new Vector2(0, top - 2.6f), 0.23f,
             Color.FromHex("#5B6675"), Sloj);
         Dugme(card, Dozvoli, "Allow", top - 3.35f);
         Dugme(card, Odbij, "Don't allow", top - 4.1f);
@@ -110,20 +110,20 @@ public sealed class PitanjePodsetnici : Behaviour, IBackKeyHandler
     /// <summary>A bell: a rounded dome widening to a lip, with a clapper under it and a knob on top.</summary>
     private static void Zvono(GameObject parent, Vector2 at, float size)
     {
-        var o = new GameObject("IkonaZvono", parent) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject("IkonaZvono", parent) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0);
         float h = size / 2;
-        UiOblici.Krug(o, "Klatno", new Vector2(0, -h * 0.78f), size * 0.24f, Plava, null, Sloj);
-        UiOblici.Poligon(o, "Telo", Vector2.Zero,
+        UiShapes.Circle(o, "Klatno", new Vector2(0, -h * 0.78f), size * 0.24f, Plava, null, Sloj);
+        UiShapes.Polygon(o, "Telo", Vector2.Zero,
             [new(-h * 0.92f, -h * 0.55f), new(-h * 0.62f, -h * 0.3f), new(-h * 0.56f, h * 0.3f), new(-h * 0.3f, h * 0.72f),
              new(h * 0.3f, h * 0.72f), new(h * 0.56f, h * 0.3f), new(h * 0.62f, -h * 0.3f), new(h * 0.92f, -h * 0.55f)], Plava, Sloj);
-        UiOblici.Krug(o, "Drska", new Vector2(0, h * 0.82f), size * 0.2f, Plava, null, Sloj);
+        UiShapes.Circle(o, "Drska", new Vector2(0, h * 0.82f), size * 0.2f, Plava, null, Sloj);
     }
 
     private static void Dugme(GameObject card, string name, string label, float y)
     {
-        var button = UiDugme.Napravi(card, name, new Vector2(0, y), new Vector2(4.3f, 0.62f), UiBoja.Siva, Sloj, senka: 0.12f);
+        var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.62f), UiColor.Grey, Sloj, shadow: 0.12f);
         button.Transform.LocalPosition += new Vector3(0, 0, -0.3f);
-        UiTekst.Napravi(button, name + "Natpis", label, Vector2.Zero, 0.26f, Plava, Sloj);
+        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.26f, Plava, Sloj);
     }
 }

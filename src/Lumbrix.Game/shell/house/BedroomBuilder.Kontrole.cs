@@ -9,7 +9,7 @@ public static partial class BedroomBuilder
     public const string Prekidac = "DuggmeSpavanje";
     public const string KrevetIme = "Krevet";
 
-    private static readonly UiSloj Kontrola = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 100);
+    private static readonly UiLayer Kontrola = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 100);
 
     /// <summary>Where the switch sits on the interface camera: beside the lamp, clear of the bed and the side columns.</summary>
     public static readonly Vector2 PrekidacMesto = new(1.55f, -0.55f);
@@ -20,14 +20,14 @@ public static partial class BedroomBuilder
     /// </summary>
     private static GameObject Kontrole(out GameObject?[] sijalica)
     {
-        UiSloj.Definisi();
-        var root = new GameObject("SpavacaSobaKontrole") { Layer = UiSloj.InterfejsLayer };
+        UiLayer.Define();
+        var root = new GameObject("SpavacaSobaKontrole") { Layer = UiLayer.InterfaceLayer };
 
-        var krevet = new GameObject(KrevetIme, root) { Layer = UiSloj.InterfejsLayer };
+        var krevet = new GameObject(KrevetIme, root) { Layer = UiLayer.InterfaceLayer };
         krevet.Transform.LocalPosition = new Vector3(-0.16f, -1.65f, 1f);
         krevet.AddComponent<BoxCollider>().Size = new Vector3(3.7f, 3.5f, 0.2f);
 
-        var dugme = UiDugme.Napravi(root, Prekidac, PrekidacMesto, new Vector2(1.05f), UiBoja.Plava, Kontrola, okrugao: true);
+        var dugme = UiButton.Build(root, Prekidac, PrekidacMesto, new Vector2(1.05f), UiColor.Blue, Kontrola, round: true);
         sijalica = [Sijalica(dugme, upaljena: true), Sijalica(dugme, upaljena: false)];
         sijalica[1]!.SetActive(false);
         root.SetActive(false);
@@ -37,8 +37,8 @@ public static partial class BedroomBuilder
     /// <summary>A light bulb: lit, warm with rays; or dark, grey with its filament.</summary>
     private static GameObject Sijalica(GameObject dugme, bool upaljena)
     {
-        var s = Kontrola.Iznad(5);
-        var o = new GameObject(upaljena ? "SijalicaUpaljena" : "SijalicaUgasena", dugme) { Layer = UiSloj.InterfejsLayer };
+        var s = Kontrola.Above(5);
+        var o = new GameObject(upaljena ? "SijalicaUpaljena" : "SijalicaUgasena", dugme) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(0f, 0.04f, 0f);
         var staklo = upaljena ? Color.FromHex("#FFE45C") : Color.FromHex("#C9D2DE");
         var stakloDole = upaljena ? Color.FromHex("#FFB830") : Color.FromHex("#9AA6B6");
@@ -48,17 +48,17 @@ public static partial class BedroomBuilder
             {
                 float a = (90f + (i - 3) * 30f) * MathF.PI / 180f;
                 var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-                UiOblici.Linija(o, "Zrak", [d * 0.3f + new Vector2(0, 0.06f), d * 0.4f + new Vector2(0, 0.06f)], 0.045f, Color.FromHex("#FFF6C0"), s);
+                UiShapes.Line(o, "Zrak", [d * 0.3f + new Vector2(0, 0.06f), d * 0.4f + new Vector2(0, 0.06f)], 0.045f, Color.FromHex("#FFF6C0"), s);
             }
         }
-        UiOblici.Krug(o, "Staklo", new Vector2(0, 0.07f), 0.4f, staklo, stakloDole, s.Iznad());
-        UiOblici.Poligon(o, "Vrat", Vector2.Zero, [new(-0.12f, -0.06f), new(0.12f, -0.06f), new(0.08f, -0.16f), new(-0.08f, -0.16f)], stakloDole, s.Iznad());
-        UiOblici.Ploca(o, "Grlo", new Vector2(0, -0.21f), new Vector2(0.17f, 0.11f), 0.03f, Color.FromHex("#EEF1F6"), Color.FromHex("#9AA3B0"), s.Iznad(2));
-        UiOblici.Linija(o, "Navoj", [new(-0.085f, -0.2f), new(0.085f, -0.22f)], 0.018f, Color.FromHex("#7D8796"), s.Iznad(3));
-        UiOblici.Krug(o, "Kontakt", new Vector2(0, -0.29f), 0.06f, Color.FromHex("#5E6876"), null, s.Iznad(3));
+        UiShapes.Circle(o, "Staklo", new Vector2(0, 0.07f), 0.4f, staklo, stakloDole, s.Above());
+        UiShapes.Polygon(o, "Vrat", Vector2.Zero, [new(-0.12f, -0.06f), new(0.12f, -0.06f), new(0.08f, -0.16f), new(-0.08f, -0.16f)], stakloDole, s.Above());
+        UiShapes.Panel(o, "Grlo", new Vector2(0, -0.21f), new Vector2(0.17f, 0.11f), 0.03f, Color.FromHex("#EEF1F6"), Color.FromHex("#9AA3B0"), s.Above(2));
+        UiShapes.Line(o, "Navoj", [new(-0.085f, -0.2f), new(0.085f, -0.22f)], 0.018f, Color.FromHex("#7D8796"), s.Above(3));
+        UiShapes.Circle(o, "Kontakt", new Vector2(0, -0.29f), 0.06f, Color.FromHex("#5E6876"), null, s.Above(3));
         var nit = upaljena ? Color.FromHex("#FF8A2B") : Color.FromHex("#6E7886");
-        UiOblici.Linija(o, "Nit", [new(-0.06f, -0.05f), new(-0.04f, 0.1f), new(0f, 0.04f), new(0.04f, 0.1f), new(0.06f, -0.05f)], 0.022f, nit, s.Iznad(2));
-        UiOblici.Krug(o, "Odsjaj", new Vector2(-0.08f, 0.15f), 0.09f, new Color(1, 1, 1, upaljena ? 0.7f : 0.5f), null, s.Iznad(2));
+        UiShapes.Line(o, "Nit", [new(-0.06f, -0.05f), new(-0.04f, 0.1f), new(0f, 0.04f), new(0.04f, 0.1f), new(0.06f, -0.05f)], 0.022f, nit, s.Above(2));
+        UiShapes.Circle(o, "Odsjaj", new Vector2(-0.08f, 0.15f), 0.09f, new Color(1, 1, 1, upaljena ? 0.7f : 0.5f), null, s.Above(2));
         return o;
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -12,15 +12,15 @@ public static partial class BedroomBuilder
     /// <summary>"SvetloEfekat": the lamp lit, a warm halo round its shade and a pool of light on the wall and floor.</summary>
     private static GameObject Svetlo(GameObject s)
     {
-        var o = Grupa(s, "SvetloEfekat", 0f, 0f);
+        var o = Group(s, "SvetloEfekat", 0f, 0f);
         var topla = new Color(1f, 0.86f, 0.45f);
         for (int i = 4; i >= 1; i--)
-            Elipsa(o, "Oreol", AbazurMesto.X, AbazurMesto.Y, 0.2f + 0.22f * i, 0.16f + 0.2f * i, topla.WithAlpha(0.12f), RedSvetlo);
-        Poligon(o, "Snop", AbazurMesto.X, AbazurMesto.Y, [V(-0.14f, -0.09f), V(0.14f, -0.09f), V(0.32f, -0.5f), V(-0.32f, -0.5f)],
+            Ellipse(o, "Oreol", AbazurMesto.X, AbazurMesto.Y, 0.2f + 0.22f * i, 0.16f + 0.2f * i, topla.WithAlpha(0.12f), RedSvetlo);
+        Polygon(o, "Snop", AbazurMesto.X, AbazurMesto.Y, [V(-0.14f, -0.09f), V(0.14f, -0.09f), V(0.32f, -0.5f), V(-0.32f, -0.5f)],
             topla.WithAlpha(0.16f), RedSvetlo, topla.WithAlpha(0f));
-        Poligon(o, "AbazurUpaljen", AbazurMesto.X, AbazurMesto.Y, Abazur, Color.FromHex("#FFF1B8"), RedNamestaj + 8, Color.FromHex("#FFD46A"),
+        Polygon(o, "AbazurUpaljen", AbazurMesto.X, AbazurMesto.Y, Abazur, Color.FromHex("#FFF1B8"), RedNamestaj + 8, Color.FromHex("#FFD46A"),
             0.008f, Color.FromHex("#E0A83A"));
-        Elipsa(o, "Sijalica", AbazurMesto.X, AbazurMesto.Y - 0.1f, 0.07f, 0.04f, Color.FromHex("#FFFBEA"), RedNamestaj + 8);
+        Ellipse(o, "Sijalica", AbazurMesto.X, AbazurMesto.Y - 0.1f, 0.07f, 0.04f, Color.FromHex("#FFFBEA"), RedNamestaj + 8);
         return o;
     }
 
@@ -30,14 +30,14 @@ public static partial class BedroomBuilder
     /// </summary>
     private static GameObject Mrak(GameObject s)
     {
-        var o = Grupa(s, "ZatamniSpavanje", 0f, 0f);
-        Pravougaonik(o, "Tama", 0f, 0.6f, 2.6f, 4f, 0f, new Color(0.05f, 0.06f, 0.2f, 0.68f), RedMrak, new Color(0.03f, 0.03f, 0.14f, 0.78f));
-        Poligon(o, "MesecevZrak", 0f, 0f, [V(ProzorMesto.X - 0.26f, 0.92f), V(ProzorMesto.X + 0.26f, 0.92f), V(0.2f, -0.9f), V(-0.75f, -0.9f)],
+        var o = Group(s, "ZatamniSpavanje", 0f, 0f);
+        Rectangle(o, "Tama", 0f, 0.6f, 2.6f, 4f, 0f, new Color(0.05f, 0.06f, 0.2f, 0.68f), RedMrak, new Color(0.03f, 0.03f, 0.14f, 0.78f));
+        Polygon(o, "MesecevZrak", 0f, 0f, [V(ProzorMesto.X - 0.26f, 0.92f), V(ProzorMesto.X + 0.26f, 0.92f), V(0.2f, -0.9f), V(-0.75f, -0.9f)],
             new Color(0.7f, 0.8f, 1f, 0.1f), RedMrak + 1, new Color(0.7f, 0.8f, 1f, 0.02f));
 
-        var p = Grupa(o, "ProzorNoc", ProzorMesto.X, ProzorMesto.Y);
-        Pravougaonik(p, "Nebo", 0f, 0f, 0.52f, 0.58f, 0.015f, Noc, RedMrak + 2, NocDole);
-        Elipsa(p, "MesecSjaj", 0.11f, 0.14f, 0.24f, 0.24f, Mesec.WithAlpha(0.14f), RedMrak + 3);
+        var p = Group(o, "ProzorNoc", ProzorMesto.X, ProzorMesto.Y);
+        Rectangle(p, "Nebo", 0f, 0f, 0.52f, 0.58f, 0.015f, Noc, RedMrak + 2, NocDole);
+        Ellipse(p, "MesecSjaj", 0.11f, 0.14f, 0.24f, 0.24f, Mesec.WithAlpha(0.14f), RedMrak + 3);
         Polumesec(p, "Mesec", 0.11f, 0.14f, 0.16f, Mesec, Noc, RedMrak + 4);
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, 0.2f, 0.05f), (-0.05f, 0.05f, 0.035f), (-0.17f, -0.08f, 0.03f), (0.14f, -0.1f, 0.04f)])
             Zvezda(p, "Zvezda", x, y, d, Color.FromHex("#FFF8D6"), RedMrak + 4);
@@ -47,12 +47,12 @@ public static partial class BedroomBuilder
         var lampice = new List<ShapeRenderer>();
         foreach (float cx in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
-            var luk = Luk(cx, 1.72f, 0.52f, 0.12f, 180f, 360f, 12);
+            var luk = Arc(cx, 1.72f, 0.52f, 0.12f, 180f, 360f, 12);
             for (int i = 1; i < luk.Length - 1; i += 2)
             {
                 var c = boje[k++ % boje.Length];
-                lampice.Add(Elipsa(o, "LampicaSjaj", luk[i].X, luk[i].Y - 0.025f, 0.1f, 0.1f, c.WithAlpha(0.3f), RedMrak + 5));
-                Elipsa(o, "Lampica", luk[i].X, luk[i].Y - 0.025f, 0.03f, 0.042f, Color.Lerp(c, Color.White, 0.3f), RedMrak + 6);
+                lampice.Add(Ellipse(o, "LampicaSjaj", luk[i].X, luk[i].Y - 0.025f, 0.1f, 0.1f, c.WithAlpha(0.3f), RedMrak + 5));
+                Ellipse(o, "Lampica", luk[i].X, luk[i].Y - 0.025f, 0.03f, 0.042f, Color.Lerp(c, Color.White, 0.3f), RedMrak + 6);
             }
         }
         Trepti(o, lampice, 3.2f, 0.3f);
@@ -63,19 +63,19 @@ public static partial class BedroomBuilder
     /// <summary>"SpavanjeGame": a night-light's stars drifting slowly over the wall and the sleeping pet.</summary>
     private static GameObject Zvezdice(GameObject s)
     {
-        var o = Grupa(s, "SpavanjeGame", 0f, 0f);
+        var o = Group(s, "SpavanjeGame", 0f, 0f);
         var zvezde = new List<ShapeRenderer>();
         var boja = Color.FromHex("#FFF3B0");
         (float X, float Y, float D)[] mesta = [(-0.7f, 1.0f, 0.06f), (-0.3f, 0.75f, 0.045f), (0.05f, 1.05f, 0.07f), (0.32f, 0.72f, 0.05f),
             (0.62f, 1.1f, 0.055f), (-0.55f, 0.45f, 0.04f), (0.5f, 0.45f, 0.045f), (-0.12f, 1.35f, 0.05f), (0.3f, 1.4f, 0.04f)];
-        var nebo = Grupa(o, "Nebo", 0f, 0f);
+        var nebo = Group(o, "Nebo", 0f, 0f);
         foreach (var (x, y, d) in mesta)
         {
-            zvezde.Add(Elipsa(nebo, "ZvezdaSjaj", x, y, d * 2.6f, d * 2.6f, boja.WithAlpha(0.22f), RedMrak + 10));
+            zvezde.Add(Ellipse(nebo, "ZvezdaSjaj", x, y, d * 2.6f, d * 2.6f, boja.WithAlpha(0.22f), RedMrak + 10));
             Zvezda(nebo, "Zvezdica", x, y, d, boja, RedMrak + 11);
         }
         // A thick arc, as nothing behind it has one colour to cut a crescent with.
-        Linija(nebo, "Mesecic", -0.66f, 0.72f, Luk(0f, 0f, 0.05f, 0.05f, 110f, 290f, 10), 0.028f, boja, RedMrak + 11);
+        Line(nebo, "Mesecic", -0.66f, 0.72f, Arc(0f, 0f, 0.05f, 0.05f, 110f, 290f, 10), 0.028f, boja, RedMrak + 11);
         Trepti(o, zvezde, 2.4f, 0.22f, nebo.Transform);
         o.SetActive(false);
         return o;

@@ -6,7 +6,7 @@ namespace Lumbrix.Game.shell;
 
 public static partial class BedroomBuilder
 {
-    private static readonly UiSloj PanelSloj = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 200);
+    private static readonly UiLayer PanelSloj = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 200);
     private static readonly Vector2 OblakMesto = new(0.35f, 1.75f);
 
     /// <summary>
@@ -16,10 +16,10 @@ public static partial class BedroomBuilder
     /// </summary>
     private static GameObject Panel(Camera hud)
     {
-        var root = new GameObject("nativeAdGame") { Layer = UiSloj.InterfejsLayer };
+        var root = new GameObject("nativeAdGame") { Layer = UiLayer.InterfaceLayer };
         root.SetActive(false);
         var cloud = Oblak(root, "Oblak", OblakMesto, PanelSloj);
-        var holder = new GameObject("crossHolder", cloud.GameObject) { Layer = UiSloj.InterfejsLayer };
+        var holder = new GameObject("crossHolder", cloud.GameObject) { Layer = UiLayer.InterfaceLayer };
         holder.Transform.LocalPosition = new Vector3(0f, 0f, -0.1f);
         holder.SetActive(false);
 
@@ -39,36 +39,36 @@ public static partial class BedroomBuilder
 
     private static Transform Mehur(GameObject root, string name, Vector2 at, float d)
     {
-        var o = new GameObject(name, root) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
-        UiOblici.Krug(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelSloj);
-        UiOblici.Krug(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelSloj.Iznad());
-        UiOblici.Krug(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelSloj.Iznad(2));
+        UiShapes.Circle(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelSloj);
+        UiShapes.Circle(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelSloj.Above());
+        UiShapes.Circle(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelSloj.Above(2));
         return o.Transform;
     }
 
     /// <summary>A dream cloud: overlapping puffs over a lilac rim, so it reads as one shape.</summary>
-    private static Transform Oblak(GameObject root, string name, Vector2 at, UiSloj s)
+    private static Transform Oblak(GameObject root, string name, Vector2 at, UiLayer s)
     {
-        var o = new GameObject(name, root) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
         (float X, float Y, float D)[] puffs = [(-1.0f, -0.15f, 1.1f), (-0.45f, 0.42f, 1.2f), (0.3f, 0.5f, 1.3f), (0.95f, 0.05f, 1.15f),
             (0.45f, -0.45f, 1.1f), (-0.35f, -0.48f, 1.1f), (0f, 0f, 1.6f)];
         foreach (var (x, y, d) in puffs)
-            UiOblici.Krug(o, "Rub", new Vector2(x + 0.03f, y - 0.06f), d + 0.12f, Color.FromHex("#B7A8E8"), null, s);
+            UiShapes.Circle(o, "Rub", new Vector2(x + 0.03f, y - 0.06f), d + 0.12f, Color.FromHex("#B7A8E8"), null, s);
         foreach (var (x, y, d) in puffs)
-            UiOblici.Krug(o, "Puf", new Vector2(x, y), d, Color.White, Color.FromHex("#EEF0FF"), s.Iznad());
-        UiOblici.Krug(o, "Sjaj", new Vector2(-0.55f, 0.55f), 0.32f, new Color(1, 1, 1, 0.9f), null, s.Iznad(2));
+            UiShapes.Circle(o, "Puf", new Vector2(x, y), d, Color.White, Color.FromHex("#EEF0FF"), s.Above());
+        UiShapes.Circle(o, "Sjaj", new Vector2(-0.55f, 0.55f), 0.32f, new Color(1, 1, 1, 0.9f), null, s.Above(2));
         return o.Transform;
     }
 
     /// <summary>One promoted app: its icon as a tile, which is the button, with a small download badge.</summary>
     private static GameObject Ikonica(GameObject holder, string dugme, int index)
     {
-        var s = PanelSloj.Iznad(10);
-        var o = new GameObject(dugme, holder) { Layer = UiSloj.InterfejsLayer };
+        var s = PanelSloj.Above(10);
+        var o = new GameObject(dugme, holder) { Layer = UiLayer.InterfaceLayer };
         o.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 0.3f);
-        o.AddComponent<Animator>().Controller = UiDugme.Kontroler;
+        o.AddComponent<Animator>().Controller = UiButton.Controller;
         var (top, bottom) = index switch
         {
             0 => (Color.FromHex("#7FC8FF"), Color.FromHex("#3A8EE0")),
@@ -77,10 +77,10 @@ public static partial class BedroomBuilder
             3 => (Color.FromHex("#FFB4CC"), Color.FromHex("#F0709A")),
             _ => (Color.FromHex("#B9A0FF"), Color.FromHex("#7A5AE0")),
         };
-        UiOblici.Senka(o, Vector2.Zero, new Vector2(1.1f), 0.28f, s, spread: 0.12f, alpha: 0.3f);
-        UiOblici.Ploca(o, "Plocica", Vector2.Zero, new Vector2(1.1f), 0.28f, top, bottom, s.Iznad());
-        UiOblici.Ploca(o, "PlocicaSjaj", new Vector2(0, 0.27f), new Vector2(0.96f, 0.42f), 0.2f, new Color(1, 1, 1, 0.35f), new Color(1, 1, 1, 0.02f), s.Iznad());
-        var crtez = s.Iznad(2);
+        UiShapes.Shadow(o, Vector2.Zero, new Vector2(1.1f), 0.28f, s, spread: 0.12f, alpha: 0.3f);
+        UiShapes.Panel(o, "Plocica", Vector2.Zero, new Vector2(1.1f), 0.28f, top, bottom, s.Above());
+        UiShapes.Panel(o, "PlocicaSjaj", new Vector2(0, 0.27f), new Vector2(0.96f, 0.42f), 0.2f, new Color(1, 1, 1, 0.35f), new Color(1, 1, 1, 0.02f), s.Above());
+        var crtez = s.Above(2);
         switch (index)
         {
             case 0: Klavir(o, crtez); break;
@@ -90,54 +90,54 @@ public static partial class BedroomBuilder
             default: ZvezdaIkona(o, crtez); break;
         }
         var badge = new Vector2(0.47f, -0.47f);
-        UiOblici.Krug(o, "Znak", badge, 0.42f, Color.FromHex("#8EE06A"), Color.FromHex("#46B23C"), s.Iznad(6));
-        UiOblici.Linija(o, "Strela", [badge + new Vector2(0, 0.11f), badge + new Vector2(0, -0.08f)], 0.06f, Color.White, s.Iznad(7));
-        UiOblici.Poligon(o, "StrelaVrh", badge, [new(-0.09f, -0.03f), new(0.09f, -0.03f), new(0f, -0.13f)], Color.White, s.Iznad(7));
+        UiShapes.Circle(o, "Znak", badge, 0.42f, Color.FromHex("#8EE06A"), Color.FromHex("#46B23C"), s.Above(6));
+        UiShapes.Line(o, "Strela", [badge + new Vector2(0, 0.11f), badge + new Vector2(0, -0.08f)], 0.06f, Color.White, s.Above(7));
+        UiShapes.Polygon(o, "StrelaVrh", badge, [new(-0.09f, -0.03f), new(0.09f, -0.03f), new(0f, -0.13f)], Color.White, s.Above(7));
         o.SetActive(false);
         return o;
     }
 
-    private static void Klavir(GameObject o, UiSloj s)
+    private static void Klavir(GameObject o, UiLayer s)
     {
         for (int i = 0; i < 5; i++)
-            UiOblici.Ploca(o, "Dirka", new Vector2(-0.32f + i * 0.16f, -0.08f), new Vector2(0.14f, 0.56f), 0.03f, Color.White, Color.FromHex("#E3E8F0"), s);
+            UiShapes.Panel(o, "Dirka", new Vector2(-0.32f + i * 0.16f, -0.08f), new Vector2(0.14f, 0.56f), 0.03f, Color.White, Color.FromHex("#E3E8F0"), s);
         foreach (float x in (ReadOnlySpan<float>)[-0.24f, -0.08f, 0.16f])
-            UiOblici.Ploca(o, "Crna", new Vector2(x, 0.04f), new Vector2(0.09f, 0.32f), 0.02f, Color.FromHex("#3A3F4A"), Color.FromHex("#1E222A"), s.Iznad());
+            UiShapes.Panel(o, "Crna", new Vector2(x, 0.04f), new Vector2(0.09f, 0.32f), 0.02f, Color.FromHex("#3A3F4A"), Color.FromHex("#1E222A"), s.Above());
     }
 
-    private static void Mehurici(GameObject o, UiSloj s)
+    private static void Mehurici(GameObject o, UiLayer s)
     {
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, -0.12f, 0.46f), (0.2f, 0.16f, 0.32f), (0.2f, -0.25f, 0.2f), (-0.24f, 0.27f, 0.16f)])
         {
-            UiOblici.Krug(o, "Mehur", new Vector2(x, y), d, new Color(1, 1, 1, 0.55f), new Color(1, 1, 1, 0.25f), s);
-            UiOblici.Krug(o, "MehurSjaj", new Vector2(x - d * 0.2f, y + d * 0.2f), d * 0.25f, Color.White, null, s.Iznad());
+            UiShapes.Circle(o, "Mehur", new Vector2(x, y), d, new Color(1, 1, 1, 0.55f), new Color(1, 1, 1, 0.25f), s);
+            UiShapes.Circle(o, "MehurSjaj", new Vector2(x - d * 0.2f, y + d * 0.2f), d * 0.25f, Color.White, null, s.Above());
         }
     }
 
-    private static void Paleta(GameObject o, UiSloj s)
+    private static void Paleta(GameObject o, UiLayer s)
     {
-        UiOblici.Oblik(o, "Paleta", ShapeKind.Ellipse, Vector2.Zero, new Vector2(0.78f, 0.6f), Color.FromHex("#FFF3DC"), Color.FromHex("#F2D9B0"), s);
+        UiShapes.Shapes(o, "Paleta", ShapeKind.Ellipse, Vector2.Zero, new Vector2(0.78f, 0.6f), Color.FromHex("#FFF3DC"), Color.FromHex("#F2D9B0"), s);
         Color[] boje = [Color.FromHex("#F2544B"), Color.FromHex("#FFD45C"), Color.FromHex("#46B23C"), Color.FromHex("#3A9BEA")];
         for (int i = 0; i < boje.Length; i++)
         {
             float a = (150f - i * 45f) * MathF.PI / 180f;
-            UiOblici.Krug(o, "Boja", new Vector2(MathF.Cos(a) * 0.24f, MathF.Sin(a) * 0.16f + 0.02f), 0.15f, boje[i], null, s.Iznad());
+            UiShapes.Circle(o, "Boja", new Vector2(MathF.Cos(a) * 0.24f, MathF.Sin(a) * 0.16f + 0.02f), 0.15f, boje[i], null, s.Above());
         }
-        UiOblici.Krug(o, "Rupa", new Vector2(0.12f, -0.14f), 0.12f, Color.FromHex("#FF8A3D"), null, s.Iznad());
+        UiShapes.Circle(o, "Rupa", new Vector2(0.12f, -0.14f), 0.12f, Color.FromHex("#FF8A3D"), null, s.Above());
     }
 
-    private static void Mace(GameObject o, UiSloj s)
+    private static void Mace(GameObject o, UiLayer s)
     {
         var krzno = Color.FromHex("#FFF8F0");
-        UiOblici.Poligon(o, "UvoL", Vector2.Zero, [new(-0.3f, 0.05f), new(-0.26f, 0.36f), new(-0.06f, 0.18f)], krzno, s);
-        UiOblici.Poligon(o, "UvoD", Vector2.Zero, [new(0.06f, 0.18f), new(0.26f, 0.36f), new(0.3f, 0.05f)], krzno, s);
-        UiOblici.Oblik(o, "Glava", ShapeKind.Ellipse, new Vector2(0, -0.06f), new Vector2(0.66f, 0.56f), krzno, Color.FromHex("#F3E2D2"), s.Iznad());
+        UiShapes.Polygon(o, "UvoL", Vector2.Zero, [new(-0.3f, 0.05f), new(-0.26f, 0.36f), new(-0.06f, 0.18f)], krzno, s);
+        UiShapes.Polygon(o, "UvoD", Vector2.Zero, [new(0.06f, 0.18f), new(0.26f, 0.36f), new(0.3f, 0.05f)], krzno, s);
+        UiShapes.Shapes(o, "Glava", ShapeKind.Ellipse, new Vector2(0, -0.06f), new Vector2(0.66f, 0.56f), krzno, Color.FromHex("#F3E2D2"), s.Above());
         foreach (float x in (ReadOnlySpan<float>)[-0.13f, 0.13f])
-            UiOblici.Oblik(o, "Oko", ShapeKind.Ellipse, new Vector2(x, -0.02f), new Vector2(0.08f, 0.11f), Color.FromHex("#3A2A2A"), null, s.Iznad(2));
-        UiOblici.Poligon(o, "Nos", new Vector2(0, -0.13f), [new(-0.04f, 0.02f), new(0.04f, 0.02f), new(0f, -0.03f)], Color.FromHex("#F0709A"), s.Iznad(2));
+            UiShapes.Shapes(o, "Oko", ShapeKind.Ellipse, new Vector2(x, -0.02f), new Vector2(0.08f, 0.11f), Color.FromHex("#3A2A2A"), null, s.Above(2));
+        UiShapes.Polygon(o, "Nos", new Vector2(0, -0.13f), [new(-0.04f, 0.02f), new(0.04f, 0.02f), new(0f, -0.03f)], Color.FromHex("#F0709A"), s.Above(2));
     }
 
-    private static void ZvezdaIkona(GameObject o, UiSloj s)
+    private static void ZvezdaIkona(GameObject o, UiLayer s)
     {
         var tacke = new Vector2[10];
         for (int i = 0; i < 10; i++)
@@ -148,8 +148,8 @@ public static partial class BedroomBuilder
         var boja = Color.FromHex("#FFE45C");
         var sredina = new Vector2[5];
         for (int i = 0; i < 5; i++) sredina[i] = tacke[2 * i + 1];
-        UiOblici.Poligon(o, "Sredina", Vector2.Zero, sredina, boja, s);
+        UiShapes.Polygon(o, "Sredina", Vector2.Zero, sredina, boja, s);
         for (int i = 0; i < 5; i++)
-            UiOblici.Poligon(o, "Krak", Vector2.Zero, [tacke[(2 * i + 9) % 10], tacke[2 * i], tacke[2 * i + 1]], boja, s);
+            UiShapes.Polygon(o, "Krak", Vector2.Zero, [tacke[(2 * i + 9) % 10], tacke[2 * i], tacke[2 * i + 1]], boja, s);
     }
 }

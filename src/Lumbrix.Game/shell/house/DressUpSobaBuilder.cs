@@ -1,6 +1,6 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.kit;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -23,53 +23,53 @@ public static class DressUpSobaBuilder
         Vesalica(stanje, -0.74f, [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#7FD0FF")]);
         Vesalica(stanje, 0.44f, [Color.FromHex("#8EE06A"), Color.FromHex("#B9A4FF"), Color.FromHex("#FF9F43")]);
 
-        var d = UiBoja.Siva.Vrh;
-        var panel = UredjivanjeBuilder.Build(interfejs, "DressUpDugmici", UiBoja.Roze,
-            UredjivanjeBuilder.K("NaocareDuggme", (p, v) => UiIkoneUredjenja.Naocare(p, v, Color.FromHex("#F2679F"), Color.FromHex("#CFEFFF"), KucaDugmici.Dugmad)),
-            UredjivanjeBuilder.K("SkinDuggme", (p, v) => UiIkone.Sapa(p, "IkonaKrzno", System.Numerics.Vector2.Zero, v, Color.FromHex("#C98A4E"), KucaDugmici.Dugmad)),
-            UredjivanjeBuilder.K("OutfitDuggme", (p, v) => UiIkoneKuce.Majica(p, v, Color.FromHex("#3A9BEA"), d, KucaDugmici.Dugmad)));
+        var d = UiColor.Grey.Top;
+        var panel = UredjivanjeBuilder.Build(interfejs, "DressUpDugmici", UiColor.Pink,
+            UredjivanjeBuilder.K("NaocareDuggme", (p, v) => DecorIcons.Glasses(p, v, Color.FromHex("#F2679F"), Color.FromHex("#CFEFFF"), KucaDugmici.Dugmad)),
+            UredjivanjeBuilder.K("SkinDuggme", (p, v) => Icons.Paw(p, "IkonaKrzno", System.Numerics.Vector2.Zero, v, Color.FromHex("#C98A4E"), KucaDugmici.Dugmad)),
+            UredjivanjeBuilder.K("OutfitDuggme", (p, v) => HouseIcons.Shirt(p, v, Color.FromHex("#3A9BEA"), d, KucaDugmici.Dugmad)));
         return new SobaDelovi(null, stanje, panel.Koren);
     }
 
     /// <summary>A soft cone of light from above onto the stage, behind the pet.</summary>
     private static void Reflektor(GameObject s)
     {
-        Poligon(s, "Svetlo", -0.18f, 0f, [V(-0.16f, 2.2f), V(0.16f, 2.2f), V(0.62f, 0.05f), V(-0.62f, 0.05f)], new Color(1f, 0.97f, 0.8f, 0.22f), Red, new Color(1f, 0.95f, 0.7f, 0.05f));
+        Polygon(s, "Svetlo", -0.18f, 0f, [V(-0.16f, 2.2f), V(0.16f, 2.2f), V(0.62f, 0.05f), V(-0.62f, 0.05f)], new Color(1f, 0.97f, 0.8f, 0.22f), Red, new Color(1f, 0.95f, 0.7f, 0.05f));
     }
 
     private static void Bina(GameObject s)
     {
-        Elipsa(s, "BinaSenka", -0.18f, -0.02f, 1.12f, 0.3f, new Color(0.3f, 0.1f, 0.2f, 0.25f), Red + 1);
-        Elipsa(s, "BinaBok", -0.18f, 0.0f, 1.06f, 0.3f, Color.FromHex("#E86A92"), Red + 2, Color.FromHex("#C94F78"));
-        Elipsa(s, "Bina", -0.18f, 0.04f, 1.06f, 0.26f, Color.FromHex("#FFC3D6"), Red + 3, Color.FromHex("#FFA3C0"), 0.014f, Color.FromHex("#FFD23F"));
+        Ellipse(s, "BinaSenka", -0.18f, -0.02f, 1.12f, 0.3f, new Color(0.3f, 0.1f, 0.2f, 0.25f), Red + 1);
+        Ellipse(s, "BinaBok", -0.18f, 0.0f, 1.06f, 0.3f, Color.FromHex("#E86A92"), Red + 2, Color.FromHex("#C94F78"));
+        Ellipse(s, "Bina", -0.18f, 0.04f, 1.06f, 0.26f, Color.FromHex("#FFC3D6"), Red + 3, Color.FromHex("#FFA3C0"), 0.014f, Color.FromHex("#FFD23F"));
         for (int i = 0; i < 10; i++)
         {
             float a = MathF.Tau * i / 10;
-            Elipsa(s, "BinaSijalica", -0.18f + MathF.Cos(a) * 0.46f, 0.04f + MathF.Sin(a) * 0.1f, 0.03f, 0.03f, Color.FromHex("#FFF3B0"), Red + 4);
+            Ellipse(s, "BinaSijalica", -0.18f + MathF.Cos(a) * 0.46f, 0.04f + MathF.Sin(a) * 0.1f, 0.03f, 0.03f, Color.FromHex("#FFF3B0"), Red + 4);
         }
     }
 
     /// <summary>A chrome clothes rack with three garments on hangers.</summary>
     private static void Vesalica(GameObject s, float x, Color[] boje)
     {
-        var v = Grupa(s, "Vesalica", x, 0f);
+        var v = Group(s, "Vesalica", x, 0f);
         var hrom = Color.FromHex("#B9C2CE");
-        Linija(v, "Sipka", 0f, 1.25f, [V(-0.3f, 0), V(0.3f, 0)], 0.025f, hrom, Red + 10);
+        Line(v, "Sipka", 0f, 1.25f, [V(-0.3f, 0), V(0.3f, 0)], 0.025f, hrom, Red + 10);
         foreach (float sx in (ReadOnlySpan<float>)[-0.28f, 0.28f])
-            Linija(v, "Stub", sx, 0.62f, [V(0, 0.63f), V(0, -0.58f)], 0.025f, hrom, Red + 10);
-        Linija(v, "Postolje", 0f, 0.04f, [V(-0.34f, 0), V(0.34f, 0)], 0.03f, Color.FromHex("#8D99A8"), Red + 10);
+            Line(v, "Stub", sx, 0.62f, [V(0, 0.63f), V(0, -0.58f)], 0.025f, hrom, Red + 10);
+        Line(v, "Postolje", 0f, 0.04f, [V(-0.34f, 0), V(0.34f, 0)], 0.03f, Color.FromHex("#8D99A8"), Red + 10);
         for (int i = 0; i < boje.Length; i++)
         {
             float hx = -0.17f + i * 0.17f;
-            Linija(v, "Ofinger", hx, 1.25f, [V(0, 0), V(0, -0.05f), V(-0.07f, -0.1f), V(0.07f, -0.1f), V(0, -0.05f)], 0.012f, Color.FromHex("#8F5A35"), Red + 11);
+            Line(v, "Ofinger", hx, 1.25f, [V(0, 0), V(0, -0.05f), V(-0.07f, -0.1f), V(0.07f, -0.1f), V(0, -0.05f)], 0.012f, Color.FromHex("#8F5A35"), Red + 11);
             var boja = boje[i];
             var tamna = Color.Lerp(boja, Color.Black, 0.2f);
             if (i == 1)
-                Poligon(v, "Haljina", hx, 1.15f, [V(-0.06f, 0), V(0.06f, 0), V(0.11f, -0.42f), V(-0.11f, -0.42f)], boja, Red + 12, tamna, 0.006f, tamna);
+                Polygon(v, "Haljina", hx, 1.15f, [V(-0.06f, 0), V(0.06f, 0), V(0.11f, -0.42f), V(-0.11f, -0.42f)], boja, Red + 12, tamna, 0.006f, tamna);
             else
             {
-                Poligon(v, "Rukavi", hx, 1.15f, [V(-0.11f, 0), V(0.11f, 0), V(0.13f, -0.12f), V(-0.13f, -0.12f)], boja, Red + 12, tamna);
-                Pravougaonik(v, "Majica", hx, 1.0f, 0.15f, 0.3f, 0.02f, boja, Red + 13, tamna, 0.006f, tamna);
+                Polygon(v, "Rukavi", hx, 1.15f, [V(-0.11f, 0), V(0.11f, 0), V(0.13f, -0.12f), V(-0.13f, -0.12f)], boja, Red + 12, tamna);
+                Rectangle(v, "Majica", hx, 1.0f, 0.15f, 0.3f, 0.02f, boja, Red + 13, tamna, 0.006f, tamna);
             }
         }
     }

@@ -12,8 +12,8 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public static class KucaDijalozi
 {
-    private static readonly UiSloj Dijalog = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 0);
-    private static readonly UiSloj Pokrivac = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 200);
+    private static readonly UiLayer Dijalog = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 0);
+    private static readonly UiLayer Pokrivac = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 200);
     private static readonly Vector2 Velicina = new(4.9f, 4.6f);
 
     public sealed record Delovi(GameObject Rate, GameObject Pump, GameObject Try, GameObject Splash);
@@ -25,75 +25,75 @@ public static class KucaDijalozi
     {
         var o = Koren(glavni, "RateEkran");
         Zid(o, "RateBlokada", -3f);
-        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
-            (p, at, v) => UiIkoneKuce.Zvezda(p, at, v, Color.White, Dijalog.Iznad()));
+        var d = UiDialog.Build(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => HouseIcons.Star(p, at, v, Color.White, Dijalog.Above()));
         for (int i = 0; i < 5; i++)
-            UiIkoneKuce.Zvezda(d.Kartica, new Vector2(-1.3f + i * 0.65f, 0.75f), 0.55f, Color.FromHex("#FFC83A"), Dijalog.Iznad());
-        Lice(d.Kartica, "Sad", -1.35f, UiBoja.Plava, -1);
-        Lice(d.Kartica, "Normal", 0f, UiBoja.Zuta, 0);
-        Lice(d.Kartica, "Happy", 1.35f, UiBoja.Zelena, 1);
+            HouseIcons.Star(d.Card, new Vector2(-1.3f + i * 0.65f, 0.75f), 0.55f, Color.FromHex("#FFC83A"), Dijalog.Above());
+        Lice(d.Card, "Sad", -1.35f, UiColor.Blue, -1);
+        Lice(d.Card, "Normal", 0f, UiColor.Yellow, 0);
+        Lice(d.Card, "Happy", 1.35f, UiColor.Green, 1);
         o.SetActive(false);
         return o;
     }
 
     /// <summary>A face button: its mouth turns down, stays level or smiles.</summary>
-    private static void Lice(GameObject kartica, string ime, float x, UiBoja boja, int osmeh)
+    private static void Lice(GameObject kartica, string ime, float x, UiColor boja, int osmeh)
     {
-        var z = Dijalog.Iznad(2);
-        var dugme = UiDugme.Napravi(kartica, ime, new Vector2(x, -0.85f), new Vector2(1.1f), boja, z, okrugao: true);
+        var z = Dijalog.Above(2);
+        var dugme = UiButton.Build(kartica, ime, new Vector2(x, -0.85f), new Vector2(1.1f), boja, z, round: true);
         dugme.Transform.LocalPosition += new Vector3(0, 0, -4f);
         var crta = Color.FromHex("#3A2A1A");
-        UiOblici.Krug(dugme, "Oko", new Vector2(-0.18f, 0.12f), 0.13f, crta, null, z);
-        UiOblici.Krug(dugme, "Oko", new Vector2(0.18f, 0.12f), 0.13f, crta, null, z);
+        UiShapes.Circle(dugme, "Oko", new Vector2(-0.18f, 0.12f), 0.13f, crta, null, z);
+        UiShapes.Circle(dugme, "Oko", new Vector2(0.18f, 0.12f), 0.13f, crta, null, z);
         var usta = new Vector2[9];
         for (int i = 0; i < usta.Length; i++)
         {
             float t = i / (usta.Length - 1f) * 2 - 1;
             usta[i] = new Vector2(t * 0.24f, -0.16f - osmeh * 0.1f * (1 - t * t));
         }
-        UiOblici.Linija(dugme, "Usta", usta, 0.07f, crta, z);
+        UiShapes.Line(dugme, "Usta", usta, 0.07f, crta, z);
     }
 
     private static GameObject Pump(GameObject glavni)
     {
         var o = Koren(glavni, "PumpEkranGame");
         Zid(o, "PumpColl", -3f);
-        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
-            (p, at, v) => UiIkoneKuce.Zvucnik(p, v, Color.White, Dijalog.Iznad()).Transform.LocalPosition = new Vector3(at, 0));
-        var zvucnik = UiIkoneKuce.Zvucnik(d.Kartica, 1.6f, Color.FromHex("#22B9A6"), Dijalog.Iznad());
+        var d = UiDialog.Build(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => HouseIcons.Speaker(p, v, Color.White, Dijalog.Above()).Transform.LocalPosition = new Vector3(at, 0));
+        var zvucnik = HouseIcons.Speaker(d.Card, 1.6f, Color.FromHex("#22B9A6"), Dijalog.Above());
         zvucnik.Transform.LocalPosition = new Vector3(-0.5f, 0.1f, 0);
         // Volume bars rising to the right.
         for (int i = 0; i < 4; i++)
-            UiOblici.Ploca(d.Kartica, "Jacina", new Vector2(0.75f + i * 0.32f, -0.45f + i * 0.18f), new Vector2(0.22f, 0.4f + i * 0.36f), 0.08f,
-                Color.FromHex("#7FEBD9"), Color.FromHex("#22B9A6"), Dijalog.Iznad());
-        Plus(d.Kartica, new Vector2(1.55f, 0.95f));
+            UiShapes.Panel(d.Card, "Jacina", new Vector2(0.75f + i * 0.32f, -0.45f + i * 0.18f), new Vector2(0.22f, 0.4f + i * 0.36f), 0.08f,
+                Color.FromHex("#7FEBD9"), Color.FromHex("#22B9A6"), Dijalog.Above());
+        Plus(d.Card, new Vector2(1.55f, 0.95f));
         o.SetActive(false);
         return o;
     }
 
     private static void Plus(GameObject kartica, Vector2 at)
     {
-        var z = Dijalog.Iznad(2);
-        UiOblici.Krug(kartica, "Plus", at, 0.56f, Color.FromHex("#FF8A2B"), Color.FromHex("#E06A12"), z);
-        UiOblici.Ploca(kartica, "PlusV", at, new Vector2(0.1f, 0.34f), 0.03f, Color.White, null, z);
-        UiOblici.Ploca(kartica, "PlusH", at, new Vector2(0.34f, 0.1f), 0.03f, Color.White, null, z);
+        var z = Dijalog.Above(2);
+        UiShapes.Circle(kartica, "Plus", at, 0.56f, Color.FromHex("#FF8A2B"), Color.FromHex("#E06A12"), z);
+        UiShapes.Panel(kartica, "PlusV", at, new Vector2(0.1f, 0.34f), 0.03f, Color.White, null, z);
+        UiShapes.Panel(kartica, "PlusH", at, new Vector2(0.34f, 0.1f), 0.03f, Color.White, null, z);
     }
 
     private static GameObject Try(GameObject glavni)
     {
         var o = Koren(glavni, "TryEkranGame");
         Zid(o, "TryColl", -3f);
-        var d = UiDijalog.Napravi(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
-            (p, at, v) => UiIkoneKuce.Dzojstik(p, v, Color.White, Color.FromHex("#FF9B3D"), Dijalog.Iznad()).Transform.LocalPosition = new Vector3(at, 0));
-        var dzojstik = UiIkoneKuce.Dzojstik(d.Kartica, 1.9f, Color.FromHex("#F2544B"), Color.White, Dijalog.Iznad());
+        var d = UiDialog.Build(o, new Vector2(0, 0.2f), Velicina, "", "", Dijalog,
+            (p, at, v) => HouseIcons.Joystick(p, v, Color.White, Color.FromHex("#FF9B3D"), Dijalog.Above()).Transform.LocalPosition = new Vector3(at, 0));
+        var dzojstik = HouseIcons.Joystick(d.Card, 1.9f, Color.FromHex("#F2544B"), Color.White, Dijalog.Above());
         dzojstik.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
         foreach (var (x, y, v) in (ReadOnlySpan<(float, float, float)>)[(-1.5f, 0.8f, 0.5f), (1.45f, 0.9f, 0.4f), (1.6f, -0.6f, 0.32f), (-1.4f, -0.7f, 0.36f)])
-            UiIkoneKuce.Zvezda(d.Kartica, new Vector2(x, y), v, Color.FromHex("#FFC83A"), Dijalog.Iznad());
-        var igraj = new GameObject("Igraj", d.Kartica) { Layer = UiSloj.InterfejsLayer };
+            HouseIcons.Star(d.Card, new Vector2(x, y), v, Color.FromHex("#FFC83A"), Dijalog.Above());
+        var igraj = new GameObject("Igraj", d.Card) { Layer = UiLayer.InterfaceLayer };
         igraj.Transform.LocalPosition = new Vector3(0, -1.45f, 0);
-        UiOblici.Ploca(igraj, "Rub", new Vector2(0, -0.06f), new Vector2(1.7f, 0.75f), 0.3f, UiBoja.Zelena.Rub, null, Dijalog.Iznad(2));
-        UiOblici.Ploca(igraj, "Telo", Vector2.Zero, new Vector2(1.7f, 0.75f), 0.3f, UiBoja.Zelena.Vrh, UiBoja.Zelena.Dno, Dijalog.Iznad(2));
-        UiIkone.Igraj(igraj, Vector2.Zero, 0.5f, Color.White, Dijalog.Iznad(2));
+        UiShapes.Panel(igraj, "Rub", new Vector2(0, -0.06f), new Vector2(1.7f, 0.75f), 0.3f, UiColor.Green.Rim, null, Dijalog.Above(2));
+        UiShapes.Panel(igraj, "Telo", Vector2.Zero, new Vector2(1.7f, 0.75f), 0.3f, UiColor.Green.Top, UiColor.Green.Bottom, Dijalog.Above(2));
+        Icons.Play(igraj, Vector2.Zero, 0.5f, Color.White, Dijalog.Above(2));
         o.SetActive(false);
         return o;
     }
@@ -108,12 +108,12 @@ public static class KucaDijalozi
         return o;
     }
 
-    private static GameObject Koren(GameObject glavni, string ime) => new(ime, glavni) { Layer = UiSloj.InterfejsLayer };
+    private static GameObject Koren(GameObject glavni, string ime) => new(ime, glavni) { Layer = UiLayer.InterfaceLayer };
 
     /// <summary>A screen-wide collider in front of the house's buttons.</summary>
     private static void Zid(GameObject o, string ime, float z)
     {
-        var zid = new GameObject(ime, o) { Layer = UiSloj.InterfejsLayer };
+        var zid = new GameObject(ime, o) { Layer = UiLayer.InterfaceLayer };
         zid.Transform.LocalPosition = new Vector3(0, 0, z);
         zid.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.2f);
     }

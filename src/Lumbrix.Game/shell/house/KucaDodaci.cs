@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.kit;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -15,7 +15,7 @@ public static class KucaDodaci
     public const int Oblacica = 14;
     public const int Ruku = 6;
 
-    private static readonly UiSloj S = KucaDugmici.Isticanje.Iznad(10);
+    private static readonly UiLayer S = KucaDugmici.Isticanje.Above(10);
     private static readonly Vector2 MestoOblacica = new(0.95f, 2.1f);
     private static readonly Color Koza = Color.FromHex("#FFE0C2"), KozaObris = Color.FromHex("#C9835A");
 
@@ -48,27 +48,27 @@ public static class KucaDodaci
         var o = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
         o.Transform.LocalPosition = new Vector3(MestoOblacica, 0);
         var size = new Vector2(1.5f, 1.15f);
-        UiOblici.Senka(o, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
-        UiOblici.Krug(o, "Rep", new Vector2(-0.72f, -0.62f), 0.26f, Color.White, null, S);
-        UiOblici.Krug(o, "Rep", new Vector2(-0.95f, -0.85f), 0.15f, Color.White, null, S);
-        UiOblici.Ploca(o, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
-        var z = S.Iznad();
+        UiShapes.Shadow(o, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
+        UiShapes.Circle(o, "Rep", new Vector2(-0.72f, -0.62f), 0.26f, Color.White, null, S);
+        UiShapes.Circle(o, "Rep", new Vector2(-0.95f, -0.85f), 0.15f, Color.White, null, S);
+        UiShapes.Panel(o, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
+        var z = S.Above();
         float v = 0.62f;
         switch (i)
         {
-            case 0: UiIkoneKuce.Cinija(o, v, Color.FromHex("#46B23C"), Color.FromHex("#F6E3C0"), z); break;
-            case 1: Uz(UiIkoneKuce.Kost(o, new Vector2(-0.2f, -0.1f), 0.5f, Color.FromHex("#E9C08A"), z), z, o); break;
-            case 2: UiIkoneKuce.Kada(o, v, Color.FromHex("#3A9BEA"), Color.White, z); break;
+            case 0: HouseIcons.Bowl(o, v, Color.FromHex("#46B23C"), Color.FromHex("#F6E3C0"), z); break;
+            case 1: Uz(HouseIcons.Bone(o, new Vector2(-0.2f, -0.1f), 0.5f, Color.FromHex("#E9C08A"), z), z, o); break;
+            case 2: HouseIcons.Bathtub(o, v, Color.FromHex("#3A9BEA"), Color.White, z); break;
             case 3: Pena(o, z); break;
-            case 4: UiIkoneKuce.Majica(o, v, Color.FromHex("#F2679F"), Color.White, z); break;
-            case 5: Sa(UiIkoneKuce.Majica(o, v, Color.FromHex("#F2679F"), Color.White, z), z, o); break;
-            case 6: UiIkoneKuce.Kucica(o, v, Color.FromHex("#FF8A2B"), Color.White, z); break;
+            case 4: HouseIcons.Shirt(o, v, Color.FromHex("#F2679F"), Color.White, z); break;
+            case 5: Sa(HouseIcons.Shirt(o, v, Color.FromHex("#F2679F"), Color.White, z), z, o); break;
+            case 6: HouseIcons.House(o, v, Color.FromHex("#FF8A2B"), Color.White, z); break;
             case 7: Mazi(o, z); break;
-            case 8: UiIkoneKuce.Mesec(o, v, Color.FromHex("#7F62E8"), Color.White, z); break;
+            case 8: HouseIcons.Moon(o, v, Color.FromHex("#7F62E8"), Color.White, z); break;
             case 9: Sijalica(o, z); break;
-            case 10: UiIkoneKuce.Dzojstik(o, v, Color.FromHex("#F2544B"), Color.White, z); break;
-            case 11: Sa(UiIkoneKuce.Dzojstik(o, v * 0.8f, Color.FromHex("#F2544B"), Color.White, z), z, o, strelica: true); break;
-            case 12: UiIkoneKuce.Poklon(o, v, Color.FromHex("#F2544B"), Color.FromHex("#FFD23F"), z); break;
+            case 10: HouseIcons.Joystick(o, v, Color.FromHex("#F2544B"), Color.White, z); break;
+            case 11: Sa(HouseIcons.Joystick(o, v * 0.8f, Color.FromHex("#F2544B"), Color.White, z), z, o, strelica: true); break;
+            case 12: HouseIcons.Gift(o, v, Color.FromHex("#F2544B"), Color.FromHex("#FFD23F"), z); break;
             default: Sunce(o, z); break;
         }
         o.SetActive(false);
@@ -76,60 +76,60 @@ public static class KucaDodaci
     }
 
     /// <summary>The picture moves aside for a small sign beside it: a check, or an arrow to the side column.</summary>
-    private static void Sa(GameObject ikona, UiSloj z, GameObject o, bool strelica = false)
+    private static void Sa(GameObject ikona, UiLayer z, GameObject o, bool strelica = false)
     {
         ikona.Transform.LocalPosition = new Vector3(-0.2f, 0, 0);
-        if (strelica) UiIkoneUredjenja.Strelica(o, 0.3f, Color.FromHex("#FF8A2B"), desno: true, z).Transform.LocalPosition = new Vector3(0.42f, 0, 0);
-        else UiIkoneUredjenja.Kvacica(o, 0.36f, Color.FromHex("#46B23C"), z).Transform.LocalPosition = new Vector3(0.4f, -0.05f, 0);
+        if (strelica) DecorIcons.Arrow(o, 0.3f, Color.FromHex("#FF8A2B"), right: true, z).Transform.LocalPosition = new Vector3(0.42f, 0, 0);
+        else DecorIcons.Tick(o, 0.36f, Color.FromHex("#46B23C"), z).Transform.LocalPosition = new Vector3(0.4f, -0.05f, 0);
     }
 
     /// <summary>Food carried up to the mouth: the bone with an arrow rising beside it.</summary>
-    private static void Uz(GameObject kost, UiSloj z, GameObject o)
+    private static void Uz(GameObject kost, UiLayer z, GameObject o)
     {
         kost.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
-        UiOblici.Linija(o, "Strelica", [new(0.18f, -0.25f), new(0.35f, 0.15f)], 0.07f, Color.FromHex("#FF8A2B"), z);
-        UiOblici.Poligon(o, "Vrh", new Vector2(0.38f, 0.22f), [new(-0.11f, -0.02f), new(0.06f, -0.08f), new(0.02f, 0.1f)], Color.FromHex("#FF8A2B"), z);
+        UiShapes.Line(o, "Strelica", [new(0.18f, -0.25f), new(0.35f, 0.15f)], 0.07f, Color.FromHex("#FF8A2B"), z);
+        UiShapes.Polygon(o, "Vrh", new Vector2(0.38f, 0.22f), [new(-0.11f, -0.02f), new(0.06f, -0.08f), new(0.02f, 0.1f)], Color.FromHex("#FF8A2B"), z);
     }
 
     /// <summary>Foam and drops: soap the pet, then rinse it.</summary>
-    private static void Pena(GameObject o, UiSloj z)
+    private static void Pena(GameObject o, UiLayer z)
     {
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.22f, -0.08f, 0.34f), (0.04f, 0.02f, 0.4f), (0.28f, -0.1f, 0.28f)])
-            UiOblici.Krug(o, "Pena", new Vector2(x, y), d, Color.FromHex("#CFEFFF"), Color.FromHex("#9FD8F7"), z);
+            UiShapes.Circle(o, "Pena", new Vector2(x, y), d, Color.FromHex("#CFEFFF"), Color.FromHex("#9FD8F7"), z);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0.28f), (0.05f, 0.34f), (0.32f, 0.24f)])
         {
-            UiOblici.Krug(o, "Kap", new Vector2(x, y - 0.02f), 0.12f, Color.FromHex("#3A9BEA"), null, z);
-            UiOblici.Poligon(o, "KapVrh", new Vector2(x, y), [new(-0.055f, 0f), new(0, 0.1f), new(0.055f, 0f)], Color.FromHex("#3A9BEA"), z);
+            UiShapes.Circle(o, "Kap", new Vector2(x, y - 0.02f), 0.12f, Color.FromHex("#3A9BEA"), null, z);
+            UiShapes.Polygon(o, "KapVrh", new Vector2(x, y), [new(-0.055f, 0f), new(0, 0.1f), new(0.055f, 0f)], Color.FromHex("#3A9BEA"), z);
         }
     }
 
     /// <summary>A stroking hand over a heart.</summary>
-    private static void Mazi(GameObject o, UiSloj z)
+    private static void Mazi(GameObject o, UiLayer z)
     {
-        UiIkoneKuce.Srce(o, 0.42f, Color.FromHex("#FF6F91"), z).Transform.LocalPosition = new Vector3(0.2f, -0.12f, 0);
-        var ruka = UiIkoneKuce.Ruka(o, 0.5f, Koza, KozaObris, z);
+        HouseIcons.Heart(o, 0.42f, Color.FromHex("#FF6F91"), z).Transform.LocalPosition = new Vector3(0.2f, -0.12f, 0);
+        var ruka = HouseIcons.Hand(o, 0.5f, Koza, KozaObris, z);
         ruka.Transform.LocalPosition = new Vector3(-0.18f, 0.08f, 0);
         ruka.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f);
     }
 
     /// <summary>A bulb switched off.</summary>
-    private static void Sijalica(GameObject o, UiSloj z)
+    private static void Sijalica(GameObject o, UiLayer z)
     {
-        UiOblici.Krug(o, "Staklo", new Vector2(0, 0.08f), 0.42f, Color.FromHex("#C9D2DE"), Color.FromHex("#9AA6B6"), z);
-        UiOblici.Ploca(o, "Grlo", new Vector2(0, -0.2f), new Vector2(0.2f, 0.16f), 0.03f, Color.FromHex("#7C8797"), null, z);
-        UiIkoneKuce.Zvezda(o, new Vector2(0.3f, 0.26f), 0.2f, Color.FromHex("#7F62E8"), z);
+        UiShapes.Circle(o, "Staklo", new Vector2(0, 0.08f), 0.42f, Color.FromHex("#C9D2DE"), Color.FromHex("#9AA6B6"), z);
+        UiShapes.Panel(o, "Grlo", new Vector2(0, -0.2f), new Vector2(0.2f, 0.16f), 0.03f, Color.FromHex("#7C8797"), null, z);
+        HouseIcons.Star(o, new Vector2(0.3f, 0.26f), 0.2f, Color.FromHex("#7F62E8"), z);
     }
 
     /// <summary>The morning sun: rested.</summary>
-    private static void Sunce(GameObject o, UiSloj z)
+    private static void Sunce(GameObject o, UiLayer z)
     {
         for (int k = 0; k < 8; k++)
         {
             float a = MathF.Tau * k / 8;
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            UiOblici.Linija(o, "Zrak", [d * 0.26f, d * 0.38f], 0.07f, Color.FromHex("#FFB627"), z);
+            UiShapes.Line(o, "Zrak", [d * 0.26f, d * 0.38f], 0.07f, Color.FromHex("#FFB627"), z);
         }
-        UiOblici.Krug(o, "Sunce", Vector2.Zero, 0.42f, Color.FromHex("#FFE066"), Color.FromHex("#FFC23A"), z);
+        UiShapes.Circle(o, "Sunce", Vector2.Zero, 0.42f, Color.FromHex("#FFE066"), Color.FromHex("#FFC23A"), z);
     }
 
     /// <summary>A hand pointing down at the thing under it.</summary>
@@ -137,7 +137,7 @@ public static class KucaDodaci
     {
         var o = new GameObject(ime, parent) { Layer = S.Layer };
         o.Transform.LocalPosition = new Vector3(at, 0);
-        UiIkoneKuce.Ruka(o, 0.8f, Koza, KozaObris, S);
+        HouseIcons.Hand(o, 0.8f, Koza, KozaObris, S);
         o.SetActive(false);
         return o;
     }
@@ -145,13 +145,13 @@ public static class KucaDodaci
     /// <summary>Three hearts floating up from the pet's cheek.</summary>
     private static GameObject Poljubac(GameObject macka)
     {
-        var o = Grupa(macka, "Poljubac", 0.08f, 1.0f, -1f);
+        var o = Group(macka, "Poljubac", 0.08f, 1.0f, -1f);
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(0f, 0f, 0.14f), (0.1f, 0.14f, 0.1f), (-0.02f, 0.26f, 0.08f)])
         {
-            var srce = Grupa(o, "Srce", x, y);
-            Elipsa(srce, "Luk", -d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
-            Elipsa(srce, "Luk", d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
-            Poligon(srce, "Vrh", 0f, 0f, [V(-d * 0.45f, d * 0.06f), V(d * 0.45f, d * 0.06f), V(0, -d * 0.42f)], Color.FromHex("#FF4F7B"), 185);
+            var srce = Group(o, "Srce", x, y);
+            Ellipse(srce, "Luk", -d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
+            Ellipse(srce, "Luk", d * 0.22f, d * 0.12f, d * 0.5f, d * 0.5f, Color.FromHex("#FF4F7B"), 185);
+            Polygon(srce, "Vrh", 0f, 0f, [V(-d * 0.45f, d * 0.06f), V(d * 0.45f, d * 0.06f), V(0, -d * 0.42f)], Color.FromHex("#FF4F7B"), 185);
         }
         o.SetActive(false);
         return o;
@@ -160,12 +160,12 @@ public static class KucaDodaci
     /// <summary>A wrapped present at the pet's feet.</summary>
     private static GameObject PoklonKutija(GameObject macka)
     {
-        var o = Grupa(macka, "poklonKutija", 0.32f, -0.12f, -1f);
-        Pravougaonik(o, "Kutija", 0f, 0.08f, 0.26f, 0.18f, 0.02f, Color.FromHex("#F2544B"), 182, Color.FromHex("#C9413B"));
-        Pravougaonik(o, "Poklopac", 0f, 0.19f, 0.3f, 0.06f, 0.015f, Color.FromHex("#FF6F61"), 183);
-        Pravougaonik(o, "Traka", 0f, 0.12f, 0.05f, 0.25f, 0f, Color.FromHex("#FFD23F"), 184);
-        Elipsa(o, "Masna", -0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, 20f);
-        Elipsa(o, "Masna", 0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, -20f);
+        var o = Group(macka, "poklonKutija", 0.32f, -0.12f, -1f);
+        Rectangle(o, "Kutija", 0f, 0.08f, 0.26f, 0.18f, 0.02f, Color.FromHex("#F2544B"), 182, Color.FromHex("#C9413B"));
+        Rectangle(o, "Poklopac", 0f, 0.19f, 0.3f, 0.06f, 0.015f, Color.FromHex("#FF6F61"), 183);
+        Rectangle(o, "Traka", 0f, 0.12f, 0.05f, 0.25f, 0f, Color.FromHex("#FFD23F"), 184);
+        Ellipse(o, "Masna", -0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, 20f);
+        Ellipse(o, "Masna", 0.05f, 0.25f, 0.1f, 0.06f, Color.FromHex("#FFD23F"), 184, null, 0f, null, -20f);
         o.SetActive(false);
         return o;
     }
@@ -175,10 +175,10 @@ public static class KucaDodaci
     {
         var o = new GameObject("PetMe", glavni) { Layer = S.Layer };
         o.Transform.LocalPosition = new Vector3(-0.55f, 0.15f, 0);
-        var ruka = UiIkoneKuce.Ruka(o, 0.8f, Koza, KozaObris, S);
+        var ruka = HouseIcons.Hand(o, 0.8f, Koza, KozaObris, S);
         ruka.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.3f);
-        UiOblici.Linija(o, "Potez", [new(-0.55f, -0.45f), new(-0.2f, -0.55f), new(0.2f, -0.55f), new(0.55f, -0.45f)], 0.06f, new Color(1, 1, 1, 0.9f), S);
-        UiIkoneKuce.Srce(o, 0.32f, Color.FromHex("#FF6F91"), S).Transform.LocalPosition = new Vector3(0.5f, 0.4f, 0);
+        UiShapes.Line(o, "Potez", [new(-0.55f, -0.45f), new(-0.2f, -0.55f), new(0.2f, -0.55f), new(0.55f, -0.45f)], 0.06f, new Color(1, 1, 1, 0.9f), S);
+        HouseIcons.Heart(o, 0.32f, Color.FromHex("#FF6F91"), S).Transform.LocalPosition = new Vector3(0.5f, 0.4f, 0);
         o.SetActive(false);
         return o;
     }
@@ -188,8 +188,8 @@ public static class KucaDodaci
     {
         var o = new GameObject("NewItem", dugme) { Layer = S.Layer };
         o.Transform.LocalPosition = new Vector3(0.36f, 0.34f, 0);
-        UiOblici.Krug(o, "Znacka", Vector2.Zero, 0.42f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), S);
-        UiIkoneKuce.Zvezda(o, Vector2.Zero, 0.3f, Color.White, S);
+        UiShapes.Circle(o, "Znacka", Vector2.Zero, 0.42f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), S);
+        HouseIcons.Star(o, Vector2.Zero, 0.3f, Color.White, S);
         o.SetActive(false);
         return o;
     }
@@ -197,10 +197,10 @@ public static class KucaDodaci
     /// <summary>The tutorial's skip button: a pill with a fast-forward sign under the meters.</summary>
     private static GameObject Skip(GameObject glavni)
     {
-        var dugme = UiDugme.Napravi(glavni, "DugmmeSkip", new Vector2(0, 3.15f), new Vector2(1.2f, 0.56f), UiBoja.Siva, S);
+        var dugme = UiButton.Build(glavni, "DugmmeSkip", new Vector2(0, 3.15f), new Vector2(1.2f, 0.56f), UiColor.Grey, S);
         foreach (float x in (ReadOnlySpan<float>)[-0.16f, 0.08f])
-            UiOblici.Poligon(dugme, "Napred", new Vector2(x, 0), [new(-0.12f, 0.14f), new(0.12f, 0), new(-0.12f, -0.14f)], Color.FromHex("#7C8797"), S);
-        UiOblici.Ploca(dugme, "Crta", new Vector2(0.27f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
+            UiShapes.Polygon(dugme, "Napred", new Vector2(x, 0), [new(-0.12f, 0.14f), new(0.12f, 0), new(-0.12f, -0.14f)], Color.FromHex("#7C8797"), S);
+        UiShapes.Panel(dugme, "Crta", new Vector2(0.27f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
         dugme.SetActive(false);
         return dugme;
     }

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -24,39 +24,39 @@ public static class KucaOkvir
         foreach (int strana in (ReadOnlySpan<int>)[-1, 1])
         {
             float sredina = strana * (PolaSobe + 2.5f);
-            Pravougaonik(o, "Zid", sredina, 0.8f, 5f, 4.4f, 0f, Daska, Red, DaskaDno);
+            Rectangle(o, "Zid", sredina, 0.8f, 5f, 4.4f, 0f, Daska, Red, DaskaDno);
             for (int i = 0; i < 16; i++)
-                Linija(o, "DaskaSpoj", sredina, -1.3f + i * 0.28f, [V(-2.5f, 0), V(2.5f, 0)], 0.012f, Spoj, Red + 1);
+                Line(o, "DaskaSpoj", sredina, -1.3f + i * 0.28f, [V(-2.5f, 0), V(2.5f, 0)], 0.012f, Spoj, Red + 1);
             Prozor(o, strana * (PolaSobe + 0.75f), 1.15f);
             Prozor(o, strana * (PolaSobe + 2.1f), 1.15f);
-            Pravougaonik(o, "Temelj", sredina, -0.95f, 5f, 0.5f, 0f, Color.FromHex("#C9B7A0"), Red + 1, Color.FromHex("#A8957E"));
-            Pravougaonik(o, "Ugao", strana * (PolaSobe + 0.06f), 0.8f, 0.12f, 4.4f, 0f, Trim, Red + 8, TrimSenka);
-            Pravougaonik(o, "UgaoSenka", strana * (PolaSobe + 0.14f), 0.8f, 0.04f, 4.4f, 0f, new Color(0.5f, 0.3f, 0.1f, 0.18f), Red + 8);
+            Rectangle(o, "Temelj", sredina, -0.95f, 5f, 0.5f, 0f, Color.FromHex("#C9B7A0"), Red + 1, Color.FromHex("#A8957E"));
+            Rectangle(o, "Ugao", strana * (PolaSobe + 0.06f), 0.8f, 0.12f, 4.4f, 0f, Trim, Red + 8, TrimSenka);
+            Rectangle(o, "UgaoSenka", strana * (PolaSobe + 0.14f), 0.8f, 0.04f, 4.4f, 0f, new Color(0.5f, 0.3f, 0.1f, 0.18f), Red + 8);
         }
         return o;
     }
 
     private static void Prozor(GameObject parent, float x, float y)
     {
-        var p = Grupa(parent, "Prozor", x, y);
+        var p = Group(parent, "Prozor", x, y);
         foreach (int s in (ReadOnlySpan<int>)[-1, 1])
         {
-            Pravougaonik(p, "Kapak", s * 0.34f, 0f, 0.16f, 0.62f, 0.02f, Color.FromHex("#6FB7A8"), Red + 2, Color.FromHex("#4E978A"));
+            Rectangle(p, "Kapak", s * 0.34f, 0f, 0.16f, 0.62f, 0.02f, Color.FromHex("#6FB7A8"), Red + 2, Color.FromHex("#4E978A"));
             for (int k = 0; k < 4; k++)
-                Linija(p, "KapakLetvica", s * 0.34f, -0.2f + k * 0.13f, [V(-0.06f, 0), V(0.06f, 0)], 0.012f, Color.FromHex("#3F7D72"), Red + 3);
+                Line(p, "KapakLetvica", s * 0.34f, -0.2f + k * 0.13f, [V(-0.06f, 0), V(0.06f, 0)], 0.012f, Color.FromHex("#3F7D72"), Red + 3);
         }
-        Pravougaonik(p, "Okvir", 0f, 0f, 0.52f, 0.62f, 0.02f, Trim, Red + 2);
-        Pravougaonik(p, "Staklo", 0f, 0.01f, 0.42f, 0.52f, 0f, Color.FromHex("#BFE7FF"), Red + 3, Color.FromHex("#8CCBF0"));
-        Pravougaonik(p, "Precka", 0f, 0.01f, 0.03f, 0.52f, 0f, Trim, Red + 4);
-        Pravougaonik(p, "PreckaV", 0f, 0.01f, 0.42f, 0.03f, 0f, Trim, Red + 4);
-        Poligon(p, "Odsjaj", 0f, 0f, [V(-0.18f, 0.22f), V(-0.08f, 0.22f), V(-0.18f, 0.04f)], new Color(1, 1, 1, 0.4f), Red + 4);
-        Pravougaonik(p, "Sanduk", 0f, -0.38f, 0.6f, 0.14f, 0.02f, Color.FromHex("#C77B4A"), Red + 6, Color.FromHex("#9C5A33"));
+        Rectangle(p, "Okvir", 0f, 0f, 0.52f, 0.62f, 0.02f, Trim, Red + 2);
+        Rectangle(p, "Staklo", 0f, 0.01f, 0.42f, 0.52f, 0f, Color.FromHex("#BFE7FF"), Red + 3, Color.FromHex("#8CCBF0"));
+        Rectangle(p, "Precka", 0f, 0.01f, 0.03f, 0.52f, 0f, Trim, Red + 4);
+        Rectangle(p, "PreckaV", 0f, 0.01f, 0.42f, 0.03f, 0f, Trim, Red + 4);
+        Polygon(p, "Odsjaj", 0f, 0f, [V(-0.18f, 0.22f), V(-0.08f, 0.22f), V(-0.18f, 0.04f)], new Color(1, 1, 1, 0.4f), Red + 4);
+        Rectangle(p, "Sanduk", 0f, -0.38f, 0.6f, 0.14f, 0.02f, Color.FromHex("#C77B4A"), Red + 6, Color.FromHex("#9C5A33"));
         Color[] cvece = [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#FF9F43"), Color.FromHex("#C77DFF")];
         for (int i = 0; i < 7; i++)
         {
             float cx = -0.24f + i * 0.08f;
-            Elipsa(p, "List", cx, -0.29f, 0.09f, 0.06f, Color.FromHex("#5DBB63"), Red + 5);
-            Elipsa(p, "Cvet", cx, -0.25f + (i % 2) * 0.03f, 0.065f, 0.065f, cvece[i % cvece.Length], Red + 5);
+            Ellipse(p, "List", cx, -0.29f, 0.09f, 0.06f, Color.FromHex("#5DBB63"), Red + 5);
+            Ellipse(p, "Cvet", cx, -0.25f + (i % 2) * 0.03f, 0.065f, 0.065f, cvece[i % cvece.Length], Red + 5);
         }
     }
 }

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -31,127 +31,127 @@ public static class KuhinjaBuilder
 
     private static void ZidIPod(GameObject s)
     {
-        Pravougaonik(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#D5F2E3"), Zid, Color.FromHex("#B3E2CA"));
+        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#D5F2E3"), Zid, Color.FromHex("#B3E2CA"));
         for (int i = 0; i < 8; i++)
         for (int j = 0; j < 5; j++)
-            Elipsa(s, "Limun", -0.92f + i * 0.26f + (j % 2) * 0.13f, 1.15f + j * 0.3f, 0.05f, 0.035f, new Color(1f, 0.86f, 0.3f, 0.35f), Zid + 1);
-        Pravougaonik(s, "Plocice", 0f, 0.64f, 2.1f, 0.66f, 0f, Color.FromHex("#FFFFFF"), Zid + 2, Color.FromHex("#EAF3F0"));
+            Ellipse(s, "Limun", -0.92f + i * 0.26f + (j % 2) * 0.13f, 1.15f + j * 0.3f, 0.05f, 0.035f, new Color(1f, 0.86f, 0.3f, 0.35f), Zid + 1);
+        Rectangle(s, "Plocice", 0f, 0.64f, 2.1f, 0.66f, 0f, Color.FromHex("#FFFFFF"), Zid + 2, Color.FromHex("#EAF3F0"));
         for (int i = 0; i <= 14; i++)
-            Linija(s, "Fuga", -1.05f + i * 0.15f, 0.64f, [V(0, -0.33f), V(0, 0.33f)], 0.008f, Color.FromHex("#C9DCD6"), Zid + 3);
+            Line(s, "Fuga", -1.05f + i * 0.15f, 0.64f, [V(0, -0.33f), V(0, 0.33f)], 0.008f, Color.FromHex("#C9DCD6"), Zid + 3);
         for (int j = 0; j <= 4; j++)
-            Linija(s, "Fuga", 0f, 0.31f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, Color.FromHex("#C9DCD6"), Zid + 3);
-        Pravougaonik(s, "Bordura", 0f, 0.98f, 2.1f, 0.04f, 0f, Karo, Zid + 4, Color.FromHex("#C9413B"));
+            Line(s, "Fuga", 0f, 0.31f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, Color.FromHex("#C9DCD6"), Zid + 3);
+        Rectangle(s, "Bordura", 0f, 0.98f, 2.1f, 0.04f, 0f, Karo, Zid + 4, Color.FromHex("#C9413B"));
 
-        Pravougaonik(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#FFF3E0"), Zid + 5);
+        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#FFF3E0"), Zid + 5);
         for (int i = 0; i < 11; i++)
         for (int j = 0; j < 8; j++)
             if ((i + j) % 2 == 0)
-                Pravougaonik(s, "PodKocka", -1.0f + i * 0.2f, 0.22f - j * 0.2f, 0.2f, 0.2f, 0f, Color.FromHex("#E98B5D"), Zid + 6, Color.FromHex("#D9754A"));
-        Pravougaonik(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.4f, 0.2f, 0.1f, 0.25f), Zid + 7, new Color(0.4f, 0.2f, 0.1f, 0f));
+                Rectangle(s, "PodKocka", -1.0f + i * 0.2f, 0.22f - j * 0.2f, 0.2f, 0.2f, 0f, Color.FromHex("#E98B5D"), Zid + 6, Color.FromHex("#D9754A"));
+        Rectangle(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.4f, 0.2f, 0.1f, 0.25f), Zid + 7, new Color(0.4f, 0.2f, 0.1f, 0f));
     }
 
     private static void Prozor(GameObject s)
     {
-        var p = Grupa(s, "Prozor", -0.08f, 1.42f);
-        Pravougaonik(p, "Okvir", 0f, 0f, 0.62f, 0.5f, 0.03f, Color.White, Zid + 20, Color.FromHex("#EDE4D8"), 0.008f, Color.FromHex("#C9BBA8"));
-        Pravougaonik(p, "Staklo", 0f, 0f, 0.54f, 0.42f, 0.015f, Color.FromHex("#A8DDFF"), Zid + 21, Color.FromHex("#E8F7FF"));
-        Elipsa(p, "Drvo", 0.14f, -0.1f, 0.2f, 0.22f, Color.FromHex("#7CC86A"), Zid + 22, Color.FromHex("#5DAE4E"));
-        Pravougaonik(p, "Stablo", 0.14f, -0.19f, 0.03f, 0.06f, 0f, Color.FromHex("#8F5A35"), Zid + 22);
-        Elipsa(p, "Oblak", -0.12f, 0.1f, 0.14f, 0.06f, Color.White, Zid + 22);
-        Pravougaonik(p, "Precka", 0f, 0f, 0.02f, 0.42f, 0f, Color.White, Zid + 23);
-        Pravougaonik(p, "Daska", 0f, -0.265f, 0.7f, 0.045f, 0.012f, Color.White, Zid + 24, Color.FromHex("#E3D6C5"));
+        var p = Group(s, "Prozor", -0.08f, 1.42f);
+        Rectangle(p, "Okvir", 0f, 0f, 0.62f, 0.5f, 0.03f, Color.White, Zid + 20, Color.FromHex("#EDE4D8"), 0.008f, Color.FromHex("#C9BBA8"));
+        Rectangle(p, "Staklo", 0f, 0f, 0.54f, 0.42f, 0.015f, Color.FromHex("#A8DDFF"), Zid + 21, Color.FromHex("#E8F7FF"));
+        Ellipse(p, "Drvo", 0.14f, -0.1f, 0.2f, 0.22f, Color.FromHex("#7CC86A"), Zid + 22, Color.FromHex("#5DAE4E"));
+        Rectangle(p, "Stablo", 0.14f, -0.19f, 0.03f, 0.06f, 0f, Color.FromHex("#8F5A35"), Zid + 22);
+        Ellipse(p, "Oblak", -0.12f, 0.1f, 0.14f, 0.06f, Color.White, Zid + 22);
+        Rectangle(p, "Precka", 0f, 0f, 0.02f, 0.42f, 0f, Color.White, Zid + 23);
+        Rectangle(p, "Daska", 0f, -0.265f, 0.7f, 0.045f, 0.012f, Color.White, Zid + 24, Color.FromHex("#E3D6C5"));
         // A short gingham curtain across the top of the window.
-        Pravougaonik(p, "Zavesa", 0f, 0.15f, 0.66f, 0.16f, 0f, Color.White, Zid + 25);
+        Rectangle(p, "Zavesa", 0f, 0.15f, 0.66f, 0.16f, 0f, Color.White, Zid + 25);
         for (int i = 0; i < 8; i++)
-            Pravougaonik(p, "ZavesaKaro", -0.29f + i * 0.083f, 0.15f, 0.042f, 0.16f, 0f, Karo.WithAlpha(0.55f), Zid + 26);
+            Rectangle(p, "ZavesaKaro", -0.29f + i * 0.083f, 0.15f, 0.042f, 0.16f, 0f, Karo.WithAlpha(0.55f), Zid + 26);
         for (int j = 0; j < 2; j++)
-            Pravougaonik(p, "ZavesaKaro", 0f, 0.11f + j * 0.08f, 0.66f, 0.04f, 0f, Karo.WithAlpha(0.45f), Zid + 26);
+            Rectangle(p, "ZavesaKaro", 0f, 0.11f + j * 0.08f, 0.66f, 0.04f, 0f, Karo.WithAlpha(0.45f), Zid + 26);
         for (int i = 0; i < 6; i++)
-            Elipsa(p, "ZavesaRub", -0.275f + i * 0.11f, 0.07f, 0.11f, 0.05f, Color.White, Zid + 25);
-        Linija(p, "Sipka", 0f, 0.24f, [V(-0.38f, 0), V(0.38f, 0)], 0.016f, Color.FromHex("#9C6A44"), Zid + 27);
-        var saksija = Grupa(p, "Saksija", -0.18f, -0.2f);
-        Poligon(saksija, "Lonce", 0f, 0f, [V(-0.05f, 0.05f), V(-0.04f, -0.04f), V(0.04f, -0.04f), V(0.05f, 0.05f)], Color.FromHex("#E07F52"), Zid + 28);
+            Ellipse(p, "ZavesaRub", -0.275f + i * 0.11f, 0.07f, 0.11f, 0.05f, Color.White, Zid + 25);
+        Line(p, "Sipka", 0f, 0.24f, [V(-0.38f, 0), V(0.38f, 0)], 0.016f, Color.FromHex("#9C6A44"), Zid + 27);
+        var saksija = Group(p, "Saksija", -0.18f, -0.2f);
+        Polygon(saksija, "Lonce", 0f, 0f, [V(-0.05f, 0.05f), V(-0.04f, -0.04f), V(0.04f, -0.04f), V(0.05f, 0.05f)], Color.FromHex("#E07F52"), Zid + 28);
         foreach (float a in (ReadOnlySpan<float>)[-30f, 0f, 30f])
-            Elipsa(saksija, "List", MathF.Sin(a * MathF.PI / 180f) * 0.03f, 0.09f, 0.035f, 0.09f, Color.FromHex("#5DBB63"), Zid + 27, degrees: -a);
+            Ellipse(saksija, "List", MathF.Sin(a * MathF.PI / 180f) * 0.03f, 0.09f, 0.035f, 0.09f, Color.FromHex("#5DBB63"), Zid + 27, degrees: -a);
     }
 
     private static void Frizider(GameObject s)
     {
-        var f = Grupa(s, "Frizider", -0.74f, 0.92f);
-        Pravougaonik(f, "FriziderSenka", 0.03f, -0.02f, 0.5f, 1.42f, 0.08f, new Color(0.2f, 0.3f, 0.3f, 0.25f), Namestaj);
-        Pravougaonik(f, "Telo", 0f, 0f, 0.48f, 1.42f, 0.08f, Color.FromHex("#FFFFFF"), Namestaj + 1, Color.FromHex("#DDE8F0"), 0.012f, Color.FromHex("#9FB2C2"));
-        Linija(f, "Razdvoj", 0f, 0.24f, [V(-0.24f, 0), V(0.24f, 0)], 0.014f, Color.FromHex("#9FB2C2"), Namestaj + 2);
-        Pravougaonik(f, "Rucka", 0.17f, 0.42f, 0.035f, 0.22f, 0.017f, Metal, Namestaj + 3, MetalTamno);
-        Pravougaonik(f, "Rucka", 0.17f, 0.02f, 0.035f, 0.3f, 0.017f, Metal, Namestaj + 3, MetalTamno);
+        var f = Group(s, "Frizider", -0.74f, 0.92f);
+        Rectangle(f, "FriziderSenka", 0.03f, -0.02f, 0.5f, 1.42f, 0.08f, new Color(0.2f, 0.3f, 0.3f, 0.25f), Namestaj);
+        Rectangle(f, "Telo", 0f, 0f, 0.48f, 1.42f, 0.08f, Color.FromHex("#FFFFFF"), Namestaj + 1, Color.FromHex("#DDE8F0"), 0.012f, Color.FromHex("#9FB2C2"));
+        Line(f, "Razdvoj", 0f, 0.24f, [V(-0.24f, 0), V(0.24f, 0)], 0.014f, Color.FromHex("#9FB2C2"), Namestaj + 2);
+        Rectangle(f, "Rucka", 0.17f, 0.42f, 0.035f, 0.22f, 0.017f, Metal, Namestaj + 3, MetalTamno);
+        Rectangle(f, "Rucka", 0.17f, 0.02f, 0.035f, 0.3f, 0.017f, Metal, Namestaj + 3, MetalTamno);
         Color[] magneti = [Color.FromHex("#FFD23F"), Color.FromHex("#FF6F91"), Color.FromHex("#3A9BEA")];
-        Elipsa(f, "Magnet", -0.1f, 0.5f, 0.07f, 0.07f, magneti[0], Namestaj + 3);
-        Pravougaonik(f, "Crtez", -0.06f, -0.12f, 0.18f, 0.22f, 0.01f, Color.FromHex("#FFFBEA"), Namestaj + 3, null, 0.006f, Color.FromHex("#E3D6C5"));
-        Elipsa(f, "CrtezSunce", -0.1f, -0.06f, 0.05f, 0.05f, magneti[0], Namestaj + 4);
-        Linija(f, "CrtezTrava", -0.06f, -0.19f, [V(-0.07f, 0), V(-0.03f, 0.02f), V(0.01f, 0), V(0.05f, 0.02f)], 0.01f, Color.FromHex("#5DBB63"), Namestaj + 4);
-        Elipsa(f, "Magnet", -0.06f, 0.0f, 0.05f, 0.05f, magneti[1], Namestaj + 5);
-        Elipsa(f, "Magnet", 0.02f, 0.36f, 0.06f, 0.06f, magneti[2], Namestaj + 3);
-        Pravougaonik(f, "Nozica", -0.17f, -0.72f, 0.06f, 0.04f, 0.01f, MetalTamno, Namestaj);
-        Pravougaonik(f, "Nozica", 0.17f, -0.72f, 0.06f, 0.04f, 0.01f, MetalTamno, Namestaj);
+        Ellipse(f, "Magnet", -0.1f, 0.5f, 0.07f, 0.07f, magneti[0], Namestaj + 3);
+        Rectangle(f, "Crtez", -0.06f, -0.12f, 0.18f, 0.22f, 0.01f, Color.FromHex("#FFFBEA"), Namestaj + 3, null, 0.006f, Color.FromHex("#E3D6C5"));
+        Ellipse(f, "CrtezSunce", -0.1f, -0.06f, 0.05f, 0.05f, magneti[0], Namestaj + 4);
+        Line(f, "CrtezTrava", -0.06f, -0.19f, [V(-0.07f, 0), V(-0.03f, 0.02f), V(0.01f, 0), V(0.05f, 0.02f)], 0.01f, Color.FromHex("#5DBB63"), Namestaj + 4);
+        Ellipse(f, "Magnet", -0.06f, 0.0f, 0.05f, 0.05f, magneti[1], Namestaj + 5);
+        Ellipse(f, "Magnet", 0.02f, 0.36f, 0.06f, 0.06f, magneti[2], Namestaj + 3);
+        Rectangle(f, "Nozica", -0.17f, -0.72f, 0.06f, 0.04f, 0.01f, MetalTamno, Namestaj);
+        Rectangle(f, "Nozica", 0.17f, -0.72f, 0.06f, 0.04f, 0.01f, MetalTamno, Namestaj);
     }
 
     private static void Pult(GameObject s)
     {
-        var p = Grupa(s, "Pult", -0.3f, 0.5f);
-        Pravougaonik(p, "Ormar", 0f, -0.02f, 0.5f, 0.42f, 0.02f, Drvo, Namestaj + 10, DrvoTamno, 0.008f, DrvoObris);
+        var p = Group(s, "Pult", -0.3f, 0.5f);
+        Rectangle(p, "Ormar", 0f, -0.02f, 0.5f, 0.42f, 0.02f, Drvo, Namestaj + 10, DrvoTamno, 0.008f, DrvoObris);
         foreach (float x in (ReadOnlySpan<float>)[-0.115f, 0.115f])
         {
-            Pravougaonik(p, "Vrata", x, -0.04f, 0.2f, 0.32f, 0.02f, Color.FromHex("#F6D3A4"), Namestaj + 11, Drvo, 0.006f, DrvoObris);
-            Elipsa(p, "Kvaka", x + (x < 0 ? 0.06f : -0.06f), 0.02f, 0.03f, 0.03f, DrvoObris, Namestaj + 12);
+            Rectangle(p, "Vrata", x, -0.04f, 0.2f, 0.32f, 0.02f, Color.FromHex("#F6D3A4"), Namestaj + 11, Drvo, 0.006f, DrvoObris);
+            Ellipse(p, "Kvaka", x + (x < 0 ? 0.06f : -0.06f), 0.02f, 0.03f, 0.03f, DrvoObris, Namestaj + 12);
         }
-        Pravougaonik(p, "Ploca", 0f, 0.21f, 0.56f, 0.06f, 0.02f, Color.FromHex("#FFFFFF"), Namestaj + 13, Color.FromHex("#DCE3EA"));
-        Pravougaonik(p, "Daska", -0.12f, 0.26f, 0.22f, 0.03f, 0.01f, Color.FromHex("#D9A066"), Namestaj + 14);
-        Elipsa(p, "Sir", -0.14f, 0.3f, 0.08f, 0.05f, Color.FromHex("#FFD23F"), Namestaj + 15);
-        Poligon(p, "Tegla", 0.16f, 0.32f, [V(-0.05f, 0.08f), V(-0.06f, -0.06f), V(0.06f, -0.06f), V(0.05f, 0.08f)], Color.FromHex("#FFEFD6"), Namestaj + 14);
-        Pravougaonik(p, "TeglaPoklopac", 0.16f, 0.41f, 0.11f, 0.025f, 0.01f, Karo, Namestaj + 15);
-        Linija(p, "Kolacic", 0.16f, 0.31f, [V(-0.03f, 0), V(0.03f, 0)], 0.03f, Color.FromHex("#C98A4E"), Namestaj + 15);
+        Rectangle(p, "Ploca", 0f, 0.21f, 0.56f, 0.06f, 0.02f, Color.FromHex("#FFFFFF"), Namestaj + 13, Color.FromHex("#DCE3EA"));
+        Rectangle(p, "Daska", -0.12f, 0.26f, 0.22f, 0.03f, 0.01f, Color.FromHex("#D9A066"), Namestaj + 14);
+        Ellipse(p, "Sir", -0.14f, 0.3f, 0.08f, 0.05f, Color.FromHex("#FFD23F"), Namestaj + 15);
+        Polygon(p, "Tegla", 0.16f, 0.32f, [V(-0.05f, 0.08f), V(-0.06f, -0.06f), V(0.06f, -0.06f), V(0.05f, 0.08f)], Color.FromHex("#FFEFD6"), Namestaj + 14);
+        Rectangle(p, "TeglaPoklopac", 0.16f, 0.41f, 0.11f, 0.025f, 0.01f, Karo, Namestaj + 15);
+        Line(p, "Kolacic", 0.16f, 0.31f, [V(-0.03f, 0), V(0.03f, 0)], 0.03f, Color.FromHex("#C98A4E"), Namestaj + 15);
     }
 
     private static void Sporet(GameObject s)
     {
-        var st = Grupa(s, "Sporet", 0.4f, 0.5f);
-        Pravougaonik(st, "Telo", 0f, -0.02f, 0.5f, 0.44f, 0.03f, Color.FromHex("#FFFFFF"), Namestaj + 10, Color.FromHex("#E3EAF0"), 0.01f, Color.FromHex("#9FB2C2"));
-        Pravougaonik(st, "Rerna", 0f, -0.07f, 0.4f, 0.26f, 0.03f, Color.FromHex("#3E4A59"), Namestaj + 11, Color.FromHex("#27303B"));
-        Pravougaonik(st, "RernaSvetlo", 0f, -0.08f, 0.32f, 0.16f, 0.02f, Color.FromHex("#FFB35C").WithAlpha(0.55f), Namestaj + 12, Color.FromHex("#FF7B2E").WithAlpha(0.35f));
-        Pravougaonik(st, "RernaRucka", 0f, 0.09f, 0.3f, 0.025f, 0.012f, Metal, Namestaj + 12, MetalTamno);
+        var st = Group(s, "Sporet", 0.4f, 0.5f);
+        Rectangle(st, "Telo", 0f, -0.02f, 0.5f, 0.44f, 0.03f, Color.FromHex("#FFFFFF"), Namestaj + 10, Color.FromHex("#E3EAF0"), 0.01f, Color.FromHex("#9FB2C2"));
+        Rectangle(st, "Rerna", 0f, -0.07f, 0.4f, 0.26f, 0.03f, Color.FromHex("#3E4A59"), Namestaj + 11, Color.FromHex("#27303B"));
+        Rectangle(st, "RernaSvetlo", 0f, -0.08f, 0.32f, 0.16f, 0.02f, Color.FromHex("#FFB35C").WithAlpha(0.55f), Namestaj + 12, Color.FromHex("#FF7B2E").WithAlpha(0.35f));
+        Rectangle(st, "RernaRucka", 0f, 0.09f, 0.3f, 0.025f, 0.012f, Metal, Namestaj + 12, MetalTamno);
         for (int i = 0; i < 4; i++)
-            Elipsa(st, "Dugmence", -0.15f + i * 0.1f, 0.15f, 0.045f, 0.045f, Color.FromHex("#5A6473"), Namestaj + 12);
-        Pravougaonik(st, "Ploca", 0f, 0.22f, 0.54f, 0.05f, 0.015f, Color.FromHex("#3E4A59"), Namestaj + 13);
-        var lonac = Grupa(st, "Lonac", 0.02f, 0.36f);
-        Pravougaonik(lonac, "Telo", 0f, 0f, 0.26f, 0.2f, 0.04f, Karo, Namestaj + 14, Color.FromHex("#C9413B"));
-        Pravougaonik(lonac, "Obod", 0f, 0.1f, 0.3f, 0.035f, 0.015f, Color.FromHex("#FF8A80"), Namestaj + 15);
+            Ellipse(st, "Dugmence", -0.15f + i * 0.1f, 0.15f, 0.045f, 0.045f, Color.FromHex("#5A6473"), Namestaj + 12);
+        Rectangle(st, "Ploca", 0f, 0.22f, 0.54f, 0.05f, 0.015f, Color.FromHex("#3E4A59"), Namestaj + 13);
+        var lonac = Group(st, "Lonac", 0.02f, 0.36f);
+        Rectangle(lonac, "Telo", 0f, 0f, 0.26f, 0.2f, 0.04f, Karo, Namestaj + 14, Color.FromHex("#C9413B"));
+        Rectangle(lonac, "Obod", 0f, 0.1f, 0.3f, 0.035f, 0.015f, Color.FromHex("#FF8A80"), Namestaj + 15);
         foreach (float x in (ReadOnlySpan<float>)[-0.17f, 0.17f])
-            Pravougaonik(lonac, "Drska", x, 0.05f, 0.07f, 0.03f, 0.015f, Color.FromHex("#5A6473"), Namestaj + 14);
-        Elipsa(lonac, "Tufna", -0.06f, -0.02f, 0.04f, 0.04f, Color.White.WithAlpha(0.8f), Namestaj + 15);
-        Elipsa(lonac, "Tufna", 0.06f, 0.03f, 0.03f, 0.03f, Color.White.WithAlpha(0.8f), Namestaj + 15);
+            Rectangle(lonac, "Drska", x, 0.05f, 0.07f, 0.03f, 0.015f, Color.FromHex("#5A6473"), Namestaj + 14);
+        Ellipse(lonac, "Tufna", -0.06f, -0.02f, 0.04f, 0.04f, Color.White.WithAlpha(0.8f), Namestaj + 15);
+        Ellipse(lonac, "Tufna", 0.06f, 0.03f, 0.03f, 0.03f, Color.White.WithAlpha(0.8f), Namestaj + 15);
         for (int k = 0; k < 3; k++)
-            Linija(lonac, "Para", -0.06f + k * 0.06f, 0.16f, [V(0, 0), V(0.025f, 0.05f), V(-0.01f, 0.1f), V(0.02f, 0.16f)], 0.016f, new Color(1, 1, 1, 0.8f), Namestaj + 16);
-        Poligon(st, "Napa", 0f, 0.92f, [V(-0.26f, -0.1f), V(-0.1f, 0.12f), V(0.1f, 0.12f), V(0.26f, -0.1f)], Metal, Namestaj + 10, MetalTamno, 0.008f, MetalTamno);
-        Pravougaonik(st, "NapaCev", 0f, 1.16f, 0.12f, 0.36f, 0f, Metal, Namestaj + 9, MetalTamno);
-        Pravougaonik(st, "NapaSvetlo", 0f, 0.81f, 0.4f, 0.025f, 0.01f, Color.FromHex("#FFF3B0"), Namestaj + 11);
+            Line(lonac, "Para", -0.06f + k * 0.06f, 0.16f, [V(0, 0), V(0.025f, 0.05f), V(-0.01f, 0.1f), V(0.02f, 0.16f)], 0.016f, new Color(1, 1, 1, 0.8f), Namestaj + 16);
+        Polygon(st, "Napa", 0f, 0.92f, [V(-0.26f, -0.1f), V(-0.1f, 0.12f), V(0.1f, 0.12f), V(0.26f, -0.1f)], Metal, Namestaj + 10, MetalTamno, 0.008f, MetalTamno);
+        Rectangle(st, "NapaCev", 0f, 1.16f, 0.12f, 0.36f, 0f, Metal, Namestaj + 9, MetalTamno);
+        Rectangle(st, "NapaSvetlo", 0f, 0.81f, 0.4f, 0.025f, 0.01f, Color.FromHex("#FFF3B0"), Namestaj + 11);
     }
 
     /// <summary>The corner of the dining table in front, under its cloth, with a bowl of fruit.</summary>
     private static void Sto(GameObject s)
     {
-        var t = Grupa(s, "Sto", 0.68f, -0.32f);
-        Pravougaonik(t, "StoSenka", 0.02f, -0.24f, 0.86f, 0.06f, 0.03f, new Color(0.3f, 0.15f, 0.05f, 0.25f), Ispred);
-        Pravougaonik(t, "Stolnjak", 0f, -0.07f, 0.86f, 0.34f, 0.03f, Color.White, Ispred + 1, Color.FromHex("#F4ECEC"));
+        var t = Group(s, "Sto", 0.68f, -0.32f);
+        Rectangle(t, "StoSenka", 0.02f, -0.24f, 0.86f, 0.06f, 0.03f, new Color(0.3f, 0.15f, 0.05f, 0.25f), Ispred);
+        Rectangle(t, "Stolnjak", 0f, -0.07f, 0.86f, 0.34f, 0.03f, Color.White, Ispred + 1, Color.FromHex("#F4ECEC"));
         for (int i = 0; i < 10; i++)
-            Pravougaonik(t, "StolnjakKaro", -0.39f + i * 0.087f, -0.07f, 0.043f, 0.34f, 0f, Karo.WithAlpha(0.5f), Ispred + 2);
+            Rectangle(t, "StolnjakKaro", -0.39f + i * 0.087f, -0.07f, 0.043f, 0.34f, 0f, Karo.WithAlpha(0.5f), Ispred + 2);
         for (int j = 0; j < 4; j++)
-            Pravougaonik(t, "StolnjakKaro", 0f, -0.2f + j * 0.087f, 0.86f, 0.043f, 0f, Karo.WithAlpha(0.4f), Ispred + 2);
+            Rectangle(t, "StolnjakKaro", 0f, -0.2f + j * 0.087f, 0.86f, 0.043f, 0f, Karo.WithAlpha(0.4f), Ispred + 2);
         for (int i = 0; i < 8; i++)
-            Elipsa(t, "StolnjakRub", -0.385f + i * 0.11f, -0.24f, 0.11f, 0.05f, Color.White, Ispred + 1);
-        var cinija = Grupa(t, "Voce", -0.05f, 0.14f);
-        Elipsa(cinija, "Jabuka", -0.07f, 0.05f, 0.1f, 0.1f, Color.FromHex("#F25C54"), Ispred + 3, Color.FromHex("#C9413B"));
-        Elipsa(cinija, "Pomorandza", 0.06f, 0.05f, 0.1f, 0.1f, Color.FromHex("#FFA94D"), Ispred + 3, Color.FromHex("#F08C2E"));
-        Elipsa(cinija, "Banana", 0f, 0.11f, 0.18f, 0.05f, Color.FromHex("#FFE066"), Ispred + 4, null, 0f, null, 15f);
-        Poligon(cinija, "Cinija", 0f, 0f, ElipsaTacke(0.16f, 0.08f, 14, 180f, 360f), Color.FromHex("#7FD0FF"), Ispred + 5, Color.FromHex("#3A9BEA"));
-        Pravougaonik(cinija, "Obod", 0f, 0f, 0.34f, 0.025f, 0.012f, Color.FromHex("#B8E6FF"), Ispred + 6);
+            Ellipse(t, "StolnjakRub", -0.385f + i * 0.11f, -0.24f, 0.11f, 0.05f, Color.White, Ispred + 1);
+        var cinija = Group(t, "Voce", -0.05f, 0.14f);
+        Ellipse(cinija, "Jabuka", -0.07f, 0.05f, 0.1f, 0.1f, Color.FromHex("#F25C54"), Ispred + 3, Color.FromHex("#C9413B"));
+        Ellipse(cinija, "Pomorandza", 0.06f, 0.05f, 0.1f, 0.1f, Color.FromHex("#FFA94D"), Ispred + 3, Color.FromHex("#F08C2E"));
+        Ellipse(cinija, "Banana", 0f, 0.11f, 0.18f, 0.05f, Color.FromHex("#FFE066"), Ispred + 4, null, 0f, null, 15f);
+        Polygon(cinija, "Cinija", 0f, 0f, EllipsePoints(0.16f, 0.08f, 14, 180f, 360f), Color.FromHex("#7FD0FF"), Ispred + 5, Color.FromHex("#3A9BEA"));
+        Rectangle(cinija, "Obod", 0f, 0f, 0.34f, 0.025f, 0.012f, Color.FromHex("#B8E6FF"), Ispred + 6);
     }
 }

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.kit.Oblik;
+using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
@@ -33,87 +33,87 @@ public static class KupatiloBuilder
 
     private static void ZidIPod(GameObject s)
     {
-        Pravougaonik(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#CFEFFF"), Zid, Color.FromHex("#A9DCF5"));
+        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#CFEFFF"), Zid, Color.FromHex("#A9DCF5"));
         for (int i = 0; i <= 14; i++)
-            Linija(s, "Fuga", -1.05f + i * 0.15f, 1.45f, [V(0, -1.15f), V(0, 1.15f)], 0.008f, new Color(1, 1, 1, 0.7f), Zid + 1);
+            Line(s, "Fuga", -1.05f + i * 0.15f, 1.45f, [V(0, -1.15f), V(0, 1.15f)], 0.008f, new Color(1, 1, 1, 0.7f), Zid + 1);
         for (int j = 0; j <= 15; j++)
-            Linija(s, "Fuga", 0f, 0.3f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, new Color(1, 1, 1, 0.7f), Zid + 1);
-        Pravougaonik(s, "Bordura", 0f, 0.98f, 2.1f, 0.1f, 0f, Color.FromHex("#4DB6E8"), Zid + 2, Color.FromHex("#2F95CC"));
+            Line(s, "Fuga", 0f, 0.3f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, new Color(1, 1, 1, 0.7f), Zid + 1);
+        Rectangle(s, "Bordura", 0f, 0.98f, 2.1f, 0.1f, 0f, Color.FromHex("#4DB6E8"), Zid + 2, Color.FromHex("#2F95CC"));
         var talas = new System.Numerics.Vector2[43];
         for (int i = 0; i < talas.Length; i++) talas[i] = V(-1.05f + i * 0.05f, MathF.Sin(i * 0.9f) * 0.02f);
-        Linija(s, "Talas", 0f, 0.98f, talas, 0.014f, Color.White, Zid + 3);
+        Line(s, "Talas", 0f, 0.98f, talas, 0.014f, Color.White, Zid + 3);
 
-        Pravougaonik(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#F4FAFF"), Zid + 5);
+        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#F4FAFF"), Zid + 5);
         for (int i = 0; i < 12; i++)
         for (int j = 0; j < 8; j++)
         {
             float x = -1.05f + i * 0.2f + (j % 2) * 0.1f, y = 0.25f - j * 0.18f;
             if (MathF.Abs(x) > 1.05f - 0.08f) continue;
-            Poligon(s, "PodRomb", x, y, [V(0, 0.07f), V(0.08f, 0), V(0, -0.07f), V(-0.08f, 0)], Color.FromHex("#8FD0F5"), Zid + 6);
+            Polygon(s, "PodRomb", x, y, [V(0, 0.07f), V(0.08f, 0), V(0, -0.07f), V(-0.08f, 0)], Color.FromHex("#8FD0F5"), Zid + 6);
         }
-        Pravougaonik(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.1f, 0.25f, 0.4f, 0.22f), Zid + 7, new Color(0.1f, 0.25f, 0.4f, 0f));
+        Rectangle(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.1f, 0.25f, 0.4f, 0.22f), Zid + 7, new Color(0.1f, 0.25f, 0.4f, 0f));
     }
 
     private static void Polica(GameObject s)
     {
-        var p = Grupa(s, "Polica", 0.42f, 1.12f);
-        Pravougaonik(p, "Daska", 0f, 0f, 0.5f, 0.035f, 0.01f, Porcelan, Zid + 20, PorcelanSenka, 0.005f, Obris);
-        Pravougaonik(p, "Bocica", -0.17f, 0.1f, 0.08f, 0.16f, 0.02f, Color.FromHex("#FF8FB1"), Zid + 21, Color.FromHex("#E86A92"));
-        Pravougaonik(p, "BocicaCep", -0.17f, 0.2f, 0.04f, 0.04f, 0.01f, Color.White, Zid + 22);
-        Pravougaonik(p, "Bocica", -0.06f, 0.08f, 0.07f, 0.12f, 0.02f, Color.FromHex("#8EE06A"), Zid + 21, Color.FromHex("#5DBB63"));
-        var patka = Grupa(p, "Patkica", 0.12f, 0.08f);
-        Elipsa(patka, "Telo", 0f, 0f, 0.16f, 0.1f, Color.FromHex("#FFD23F"), Zid + 21, Color.FromHex("#F5B700"));
-        Elipsa(patka, "Glava", 0.04f, 0.08f, 0.08f, 0.08f, Color.FromHex("#FFD23F"), Zid + 22);
-        Poligon(patka, "Kljun", 0.09f, 0.07f, [V(0, 0.015f), V(0.04f, 0), V(0, -0.015f)], Color.FromHex("#FF8A2B"), Zid + 23);
-        Elipsa(patka, "Oko", 0.05f, 0.095f, 0.015f, 0.015f, Color.FromHex("#3A2A1A"), Zid + 23);
+        var p = Group(s, "Polica", 0.42f, 1.12f);
+        Rectangle(p, "Daska", 0f, 0f, 0.5f, 0.035f, 0.01f, Porcelan, Zid + 20, PorcelanSenka, 0.005f, Obris);
+        Rectangle(p, "Bocica", -0.17f, 0.1f, 0.08f, 0.16f, 0.02f, Color.FromHex("#FF8FB1"), Zid + 21, Color.FromHex("#E86A92"));
+        Rectangle(p, "BocicaCep", -0.17f, 0.2f, 0.04f, 0.04f, 0.01f, Color.White, Zid + 22);
+        Rectangle(p, "Bocica", -0.06f, 0.08f, 0.07f, 0.12f, 0.02f, Color.FromHex("#8EE06A"), Zid + 21, Color.FromHex("#5DBB63"));
+        var patka = Group(p, "Patkica", 0.12f, 0.08f);
+        Ellipse(patka, "Telo", 0f, 0f, 0.16f, 0.1f, Color.FromHex("#FFD23F"), Zid + 21, Color.FromHex("#F5B700"));
+        Ellipse(patka, "Glava", 0.04f, 0.08f, 0.08f, 0.08f, Color.FromHex("#FFD23F"), Zid + 22);
+        Polygon(patka, "Kljun", 0.09f, 0.07f, [V(0, 0.015f), V(0.04f, 0), V(0, -0.015f)], Color.FromHex("#FF8A2B"), Zid + 23);
+        Ellipse(patka, "Oko", 0.05f, 0.095f, 0.015f, 0.015f, Color.FromHex("#3A2A1A"), Zid + 23);
     }
 
     private static void Peskiri(GameObject s)
     {
-        var p = Grupa(s, "Peskiri", 0.3f, 1.52f);
-        Linija(p, "Sipka", 0f, 0.12f, [V(-0.2f, 0), V(0.2f, 0)], 0.02f, HromTamno, Zid + 30);
-        Pravougaonik(p, "Peskir", -0.08f, -0.08f, 0.2f, 0.4f, 0.03f, Color.FromHex("#FF9F43"), Zid + 31, Color.FromHex("#F08030"));
-        Pravougaonik(p, "PeskirPruga", -0.08f, -0.2f, 0.2f, 0.04f, 0f, Color.White.WithAlpha(0.8f), Zid + 32);
-        Pravougaonik(p, "Peskir", 0.1f, -0.04f, 0.16f, 0.32f, 0.03f, Color.FromHex("#B9A4FF"), Zid + 33, Color.FromHex("#9A82F0"));
-        Pravougaonik(p, "PeskirPruga", 0.1f, -0.14f, 0.16f, 0.03f, 0f, Color.White.WithAlpha(0.8f), Zid + 34);
+        var p = Group(s, "Peskiri", 0.3f, 1.52f);
+        Line(p, "Sipka", 0f, 0.12f, [V(-0.2f, 0), V(0.2f, 0)], 0.02f, HromTamno, Zid + 30);
+        Rectangle(p, "Peskir", -0.08f, -0.08f, 0.2f, 0.4f, 0.03f, Color.FromHex("#FF9F43"), Zid + 31, Color.FromHex("#F08030"));
+        Rectangle(p, "PeskirPruga", -0.08f, -0.2f, 0.2f, 0.04f, 0f, Color.White.WithAlpha(0.8f), Zid + 32);
+        Rectangle(p, "Peskir", 0.1f, -0.04f, 0.16f, 0.32f, 0.03f, Color.FromHex("#B9A4FF"), Zid + 33, Color.FromHex("#9A82F0"));
+        Rectangle(p, "PeskirPruga", 0.1f, -0.14f, 0.16f, 0.03f, 0f, Color.White.WithAlpha(0.8f), Zid + 34);
     }
 
     /// <summary>The bathtub at the back on the right, heaped with foam.</summary>
     private static void Kada(GameObject s)
     {
-        var k = Grupa(s, "Kada", 0.5f, 0.42f);
+        var k = Group(s, "Kada", 0.5f, 0.42f);
         foreach (float x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
-            Poligon(k, "Nozica", x, -0.2f, [V(-0.04f, 0.04f), V(0.04f, 0.04f), V(0.05f, -0.04f), V(-0.05f, -0.04f)], Color.FromHex("#FFD23F"), Namestaj + 3);
-        Poligon(k, "Korito", 0f, 0f, ElipsaTacke(0.42f, 0.24f, 20, 180f, 360f), Porcelan, Namestaj + 4, PorcelanSenka, 0.01f, Obris);
+            Polygon(k, "Nozica", x, -0.2f, [V(-0.04f, 0.04f), V(0.04f, 0.04f), V(0.05f, -0.04f), V(-0.05f, -0.04f)], Color.FromHex("#FFD23F"), Namestaj + 3);
+        Polygon(k, "Korito", 0f, 0f, EllipsePoints(0.42f, 0.24f, 20, 180f, 360f), Porcelan, Namestaj + 4, PorcelanSenka, 0.01f, Obris);
         Color[] pena = [Color.White, Color.FromHex("#EAF7FF"), Color.FromHex("#F5EFFF")];
         for (int i = 0; i < 9; i++)
-            Elipsa(k, "Pena", -0.34f + i * 0.085f, 0.05f + (i % 3) * 0.025f, 0.14f, 0.11f, pena[i % 3], Namestaj + 5, null, 0.006f, Color.FromHex("#CFE6F5"));
-        Pravougaonik(k, "Obod", 0f, 0f, 0.9f, 0.06f, 0.03f, Porcelan, Namestaj + 6, PorcelanSenka, 0.008f, Obris);
+            Ellipse(k, "Pena", -0.34f + i * 0.085f, 0.05f + (i % 3) * 0.025f, 0.14f, 0.11f, pena[i % 3], Namestaj + 5, null, 0.006f, Color.FromHex("#CFE6F5"));
+        Rectangle(k, "Obod", 0f, 0f, 0.9f, 0.06f, 0.03f, Porcelan, Namestaj + 6, PorcelanSenka, 0.008f, Obris);
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, 0.2f, 0.07f), (0.05f, 0.27f, 0.05f), (0.2f, 0.18f, 0.06f)])
-            Prsten(k, "Mehur", x, y, d, d, 0.006f, new Color(0.55f, 0.75f, 1f, 0.8f), Namestaj + 7);
-        Linija(k, "Cev", 0.36f, 0f, [V(0, 0.02f), V(0, 0.16f), V(-0.08f, 0.16f)], 0.025f, HromTamno, Namestaj + 3);
+            Ring(k, "Mehur", x, y, d, d, 0.006f, new Color(0.55f, 0.75f, 1f, 0.8f), Namestaj + 7);
+        Line(k, "Cev", 0.36f, 0f, [V(0, 0.02f), V(0, 0.16f), V(-0.08f, 0.16f)], 0.025f, HromTamno, Namestaj + 3);
     }
 
     private static void Lavabo(GameObject s)
     {
-        var l = Grupa(s, "Lavabo", -0.74f, 0.66f);
-        Elipsa(l, "Ogledalo", 0f, 0.62f, 0.4f, 0.46f, Color.FromHex("#E8F7FF"), Namestaj, Color.FromHex("#B9E1F5"), 0.03f, Color.FromHex("#FFD23F"));
-        Poligon(l, "OgledaloOdsjaj", -0.07f, 0.7f, [V(-0.06f, 0.1f), V(0.02f, 0.14f), V(-0.1f, -0.08f)], new Color(1, 1, 1, 0.7f), Namestaj + 1);
-        Poligon(l, "Stub", 0f, -0.18f, [V(-0.06f, 0.18f), V(0.06f, 0.18f), V(0.09f, -0.2f), V(-0.09f, -0.2f)], Porcelan, Namestaj + 2, PorcelanSenka, 0.008f, Obris);
-        Poligon(l, "Umivaonik", 0f, 0.04f, ElipsaTacke(0.26f, 0.14f, 16, 180f, 360f), Porcelan, Namestaj + 3, PorcelanSenka, 0.008f, Obris);
-        Pravougaonik(l, "Obod", 0f, 0.04f, 0.54f, 0.05f, 0.025f, Porcelan, Namestaj + 4, PorcelanSenka, 0.006f, Obris);
-        var casa = Grupa(l, "Casa", 0.2f, 0.13f);
-        Poligon(casa, "Casa", 0f, 0f, [V(-0.035f, 0.05f), V(0.035f, 0.05f), V(0.028f, -0.05f), V(-0.028f, -0.05f)], Color.FromHex("#FF8FB1"), Namestaj + 5);
-        Linija(casa, "Cetkica", 0f, 0.05f, [V(-0.01f, 0), V(-0.02f, 0.08f)], 0.012f, Color.FromHex("#3A9BEA"), Namestaj + 4);
+        var l = Group(s, "Lavabo", -0.74f, 0.66f);
+        Ellipse(l, "Ogledalo", 0f, 0.62f, 0.4f, 0.46f, Color.FromHex("#E8F7FF"), Namestaj, Color.FromHex("#B9E1F5"), 0.03f, Color.FromHex("#FFD23F"));
+        Polygon(l, "OgledaloOdsjaj", -0.07f, 0.7f, [V(-0.06f, 0.1f), V(0.02f, 0.14f), V(-0.1f, -0.08f)], new Color(1, 1, 1, 0.7f), Namestaj + 1);
+        Polygon(l, "Stub", 0f, -0.18f, [V(-0.06f, 0.18f), V(0.06f, 0.18f), V(0.09f, -0.2f), V(-0.09f, -0.2f)], Porcelan, Namestaj + 2, PorcelanSenka, 0.008f, Obris);
+        Polygon(l, "Umivaonik", 0f, 0.04f, EllipsePoints(0.26f, 0.14f, 16, 180f, 360f), Porcelan, Namestaj + 3, PorcelanSenka, 0.008f, Obris);
+        Rectangle(l, "Obod", 0f, 0.04f, 0.54f, 0.05f, 0.025f, Porcelan, Namestaj + 4, PorcelanSenka, 0.006f, Obris);
+        var casa = Group(l, "Casa", 0.2f, 0.13f);
+        Polygon(casa, "Casa", 0f, 0f, [V(-0.035f, 0.05f), V(0.035f, 0.05f), V(0.028f, -0.05f), V(-0.028f, -0.05f)], Color.FromHex("#FF8FB1"), Namestaj + 5);
+        Line(casa, "Cetkica", 0f, 0.05f, [V(-0.01f, 0), V(-0.02f, 0.08f)], 0.012f, Color.FromHex("#3A9BEA"), Namestaj + 4);
     }
 
     private static void Prostirka(GameObject s)
     {
-        Elipsa(s, "Prostirka", -0.36f, 0.03f, 0.9f, 0.24f, Color.FromHex("#FFB3C7"), -950, Color.FromHex("#F58FAD"), 0.012f, Color.FromHex("#E7799A"));
+        Ellipse(s, "Prostirka", -0.36f, 0.03f, 0.9f, 0.24f, Color.FromHex("#FFB3C7"), -950, Color.FromHex("#F58FAD"), 0.012f, Color.FromHex("#E7799A"));
         for (int i = 0; i < 14; i++)
         {
             float a = MathF.Tau * i / 14;
-            Elipsa(s, "ProstirkaResa", -0.36f + MathF.Cos(a) * 0.46f, 0.03f + MathF.Sin(a) * 0.125f, 0.05f, 0.03f, Color.FromHex("#FFB3C7"), -951);
+            Ellipse(s, "ProstirkaResa", -0.36f + MathF.Cos(a) * 0.46f, 0.03f + MathF.Sin(a) * 0.125f, 0.05f, 0.03f, Color.FromHex("#FFB3C7"), -951);
         }
     }
 }

@@ -16,7 +16,7 @@ public static partial class SongsRoomBuilder
     private const float Zatvaranje = 0.2f;
     private const float Red = 0.7f;
 
-    private static readonly UiSloj Sloj = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 120);
+    private static readonly UiLayer Sloj = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 120);
     private static readonly Vector2 TrakaMesto = new(-0.35f, 2.75f);
 
     /// <summary>
@@ -26,49 +26,49 @@ public static partial class SongsRoomBuilder
     /// </summary>
     private static GameObject Kontrole(glavniEkran glavni, out TextRenderer[] naslovi)
     {
-        UiSloj.Definisi();
-        var root = new GameObject("PesmeKontrole") { Layer = UiSloj.InterfejsLayer };
+        UiLayer.Define();
+        var root = new GameObject("PesmeKontrole") { Layer = UiLayer.InterfaceLayer };
 
-        var traka = UiDugme.Napravi(root, Traka, TrakaMesto, new Vector2(4.1f, 0.85f), UiBoja.Crvena, Sloj);
-        Nota(traka, new Vector2(-1.65f, 0.02f), Sloj.Iznad(5));
-        var naslov = new GameObject("Naslov", traka) { Layer = UiSloj.InterfejsLayer };
+        var traka = UiButton.Build(root, Traka, TrakaMesto, new Vector2(4.1f, 0.85f), UiColor.Red, Sloj);
+        Nota(traka, new Vector2(-1.65f, 0.02f), Sloj.Above(5));
+        var naslov = new GameObject("Naslov", traka) { Layer = UiLayer.InterfaceLayer };
         naslov.Transform.LocalPosition = new Vector3(0.2f, 0f, 0f);
-        glavni.ImePesme = UiDugme.Natpis(naslov, "ImePesme", "", 0.34f, UiBoja.Crvena, Sloj.Iznad(5));
+        glavni.ImePesme = UiButton.Label(naslov, "ImePesme", "", 0.34f, UiColor.Red, Sloj.Above(5));
 
-        var dugme = UiDugme.Napravi(root, Strelica, new Vector2(2.15f, TrakaMesto.Y), new Vector2(0.85f), UiBoja.Zelena, Sloj, okrugao: true);
-        var strelica = new GameObject("StrelicaPadajuci", dugme) { Layer = UiSloj.InterfejsLayer };
+        var dugme = UiButton.Build(root, Strelica, new Vector2(2.15f, TrakaMesto.Y), new Vector2(0.85f), UiColor.Green, Sloj, round: true);
+        var strelica = new GameObject("StrelicaPadajuci", dugme) { Layer = UiLayer.InterfaceLayer };
         strelica.Transform.LocalScale = new Vector3(2f);
-        UiOblici.Linija(strelica, "Krak", [new(-0.1f, 0.04f), new(0f, -0.05f), new(0.1f, 0.04f)], 0.045f, Color.White, Sloj.Iznad(5));
+        UiShapes.Line(strelica, "Krak", [new(-0.1f, 0.04f), new(0f, -0.05f), new(0.1f, 0.04f)], 0.045f, Color.White, Sloj.Above(5));
         glavni.StrelicaPadajuci = strelica.Transform;
 
         glavni.PadajuciAnim = Lista(root, glavni.brojkeZaPesme, out naslovi);
 
-        var nazad = UiDugme.Napravi(root, Nazad, new Vector2(-2.1f, -4.1f), new Vector2(0.95f), UiBoja.Plava, Sloj, okrugao: true);
-        UiOblici.Linija(nazad, "Strela", [new(0.2f, 0f), new(-0.18f, 0f)], 0.1f, Color.White, Sloj.Iznad(5));
-        UiOblici.Poligon(nazad, "StrelaVrh", new Vector2(-0.2f, 0f), [new(-0.06f, 0f), new(0.12f, 0.17f), new(0.12f, -0.17f)], Color.White, Sloj.Iznad(5));
+        var nazad = UiButton.Build(root, Nazad, new Vector2(-2.1f, -4.1f), new Vector2(0.95f), UiColor.Blue, Sloj, round: true);
+        UiShapes.Line(nazad, "Strela", [new(0.2f, 0f), new(-0.18f, 0f)], 0.1f, Color.White, Sloj.Above(5));
+        UiShapes.Polygon(nazad, "StrelaVrh", new Vector2(-0.2f, 0f), [new(-0.06f, 0f), new(0.12f, 0.17f), new(0.12f, -0.17f)], Color.White, Sloj.Above(5));
         root.SetActive(false);
         return root;
     }
 
     private static Animator Lista(GameObject root, int[] brojke, out TextRenderer[] naslovi)
     {
-        var lista = new GameObject("PadajuciMeni", root) { Layer = UiSloj.InterfejsLayer };
+        var lista = new GameObject("PadajuciMeni", root) { Layer = UiLayer.InterfaceLayer };
         lista.Transform.LocalPosition = new Vector3(TrakaMesto.X, TrakaMesto.Y - 0.5f, -0.2f);
-        var stavke = new GameObject("Stavke", lista) { Layer = UiSloj.InterfejsLayer };
-        var s = Sloj.Iznad(20);
+        var stavke = new GameObject("Stavke", lista) { Layer = UiLayer.InterfaceLayer };
+        var s = Sloj.Above(20);
         float visina = 0.3f + Red * brojke.Length;
-        UiOblici.Senka(stavke, new Vector2(0, -visina / 2), new Vector2(4.0f, visina), 0.3f, s, spread: 0.18f, alpha: 0.35f);
-        UiOblici.Ploca(stavke, "Kartica", new Vector2(0, -visina / 2), new Vector2(4.0f, visina), 0.3f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), s.Iznad());
+        UiShapes.Shadow(stavke, new Vector2(0, -visina / 2), new Vector2(4.0f, visina), 0.3f, s, spread: 0.18f, alpha: 0.35f);
+        UiShapes.Panel(stavke, "Kartica", new Vector2(0, -visina / 2), new Vector2(4.0f, visina), 0.3f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), s.Above());
 
-        var fajl = TekstFajl.Ucitaj("Lokalizacija/", TekstFajl.TrenutniJezik());
+        var fajl = TextFile.Load("Lokalizacija/", TextFile.CurrentLanguage());
         naslovi = new TextRenderer[brojke.Length];
         for (int i = 0; i < brojke.Length; i++)
         {
-            var red = UiDugme.Napravi(stavke, DugmePesma + (i + 1), new Vector2(0, -0.5f - Red * i), new Vector2(3.7f, 0.6f), UiBoja.Siva, s.Iznad(2), senka: 0.15f);
-            UiOblici.Krug(red, "Broj", new Vector2(-1.55f, 0f), 0.44f, Color.FromHex("#FF8F7A"), Color.FromHex("#F2544B"), s.Iznad(7));
-            UiTekst.Napravi(red, "BrojTekst", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, 0.26f, Color.White, s.Iznad(8))
+            var red = UiButton.Build(stavke, DugmePesma + (i + 1), new Vector2(0, -0.5f - Red * i), new Vector2(3.7f, 0.6f), UiColor.Grey, s.Above(2), shadow: 0.15f);
+            UiShapes.Circle(red, "Broj", new Vector2(-1.55f, 0f), 0.44f, Color.FromHex("#FF8F7A"), Color.FromHex("#F2544B"), s.Above(7));
+            UiText.Build(red, "BrojTekst", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, 0.26f, Color.White, s.Above(8))
                 .Transform.LocalPosition = new Vector3(-1.55f, 0f, 0f);
-            naslovi[i] = UiTekst.Napravi(red, "Naslov", fajl?[brojke[i]]?.Tekst ?? "", new Vector2(-1.2f, 0f), 0.26f, UiTekst.Tamna, s.Iznad(8),
+            naslovi[i] = UiText.Build(red, "Naslov", fajl?[brojke[i]]?.Text ?? "", new Vector2(-1.2f, 0f), 0.26f, UiText.Dark, s.Above(8),
                 TextAnchor.MiddleLeft);
         }
 
@@ -102,15 +102,15 @@ public static partial class SongsRoomBuilder
     }
 
     /// <summary>A beamed pair of quavers.</summary>
-    private static void Nota(GameObject parent, Vector2 at, UiSloj s)
+    private static void Nota(GameObject parent, Vector2 at, UiLayer s)
     {
-        var o = new GameObject("Nota", parent) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject("Nota", parent) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
         var bela = Color.White;
-        UiOblici.Oblik(o, "GlavaL", ShapeKind.Ellipse, new Vector2(-0.11f, -0.12f), new Vector2(0.16f, 0.12f), bela, null, s);
-        UiOblici.Oblik(o, "GlavaD", ShapeKind.Ellipse, new Vector2(0.11f, -0.08f), new Vector2(0.16f, 0.12f), bela, null, s);
-        UiOblici.Linija(o, "VratL", [new(-0.04f, -0.11f), new(-0.04f, 0.14f)], 0.035f, bela, s);
-        UiOblici.Linija(o, "VratD", [new(0.18f, -0.07f), new(0.18f, 0.18f)], 0.035f, bela, s);
-        UiOblici.Linija(o, "Greda", [new(-0.04f, 0.13f), new(0.18f, 0.17f)], 0.06f, bela, s);
+        UiShapes.Shapes(o, "GlavaL", ShapeKind.Ellipse, new Vector2(-0.11f, -0.12f), new Vector2(0.16f, 0.12f), bela, null, s);
+        UiShapes.Shapes(o, "GlavaD", ShapeKind.Ellipse, new Vector2(0.11f, -0.08f), new Vector2(0.16f, 0.12f), bela, null, s);
+        UiShapes.Line(o, "VratL", [new(-0.04f, -0.11f), new(-0.04f, 0.14f)], 0.035f, bela, s);
+        UiShapes.Line(o, "VratD", [new(0.18f, -0.07f), new(0.18f, 0.18f)], 0.035f, bela, s);
+        UiShapes.Line(o, "Greda", [new(-0.04f, 0.13f), new(0.18f, 0.17f)], 0.06f, bela, s);
     }
 }

@@ -19,21 +19,21 @@ public static class UredjivanjeBuilder
     public const string Zatvori = "DuugmmeClose";
     private static readonly Vector2 Sredina = new(0, -2.8f);
     private static readonly Vector2 Velicina = new(3.3f, 1.96f);
-    private static readonly UiSloj Karta = KucaDugmici.Traka.Iznad(2);
-    private static readonly UiSloj Dugmad = KucaDugmici.Dugmad;
+    private static readonly UiLayer Karta = KucaDugmici.Traka.Above(2);
+    private static readonly UiLayer Dugmad = KucaDugmici.Dugmad;
     private static readonly Color Smedja = Color.FromHex("#8A4B1F");
 
-    public static Panel Build(GameObject parent, string ime, UiBoja boja, params Kategorija[] kategorije)
+    public static Panel Build(GameObject parent, string ime, UiColor boja, params Kategorija[] kategorije)
     {
-        var o = new GameObject(ime, parent) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject(ime, parent) { Layer = UiLayer.InterfaceLayer };
         var karta = new GameObject("Karta", o) { Layer = Karta.Layer };
         // Behind its buttons, so a tap on one of them finds the button.
         karta.Transform.LocalPosition = new Vector3(Sredina, 0.2f);
         karta.AddComponent<BoxCollider>().Size = new Vector3(Velicina, 0.5f);
-        UiOblici.Senka(karta, Vector2.Zero, Velicina, 0.4f, Karta, spread: 0.18f, alpha: 0.35f);
-        UiOblici.Ploca(karta, "Okvir", Vector2.Zero, Velicina, 0.4f, boja.Vrh, boja.Dno, Karta);
-        UiOblici.Ploca(karta, "Lice", Vector2.Zero, Velicina - new Vector2(0.14f), 0.34f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), Karta);
-        UiOblici.Ploca(karta, "Traka", new Vector2(0, 0.52f), new Vector2(Velicina.X - 0.3f, 0.74f), 0.3f, boja.Vrh.WithAlpha(0.35f), null, Karta);
+        UiShapes.Shadow(karta, Vector2.Zero, Velicina, 0.4f, Karta, spread: 0.18f, alpha: 0.35f);
+        UiShapes.Panel(karta, "Okvir", Vector2.Zero, Velicina, 0.4f, boja.Top, boja.Bottom, Karta);
+        UiShapes.Panel(karta, "Lice", Vector2.Zero, Velicina - new Vector2(0.14f), 0.34f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), Karta);
+        UiShapes.Panel(karta, "Traka", new Vector2(0, 0.52f), new Vector2(Velicina.X - 0.3f, 0.74f), 0.3f, boja.Top.WithAlpha(0.35f), null, Karta);
 
         var dugmad = new GameObject[kategorije.Length];
         var plavi = new GameObject[kategorije.Length];
@@ -42,7 +42,7 @@ public static class UredjivanjeBuilder
         {
             var at = Sredina + new Vector2((i - (kategorije.Length - 1) / 2f) * korak, 0.52f);
             plavi[i] = Istaknuto(o, at, kategorije[i].Dugme);
-            dugmad[i] = UiDugme.Napravi(o, kategorije[i].Dugme, at, new Vector2(0.6f), UiBoja.Siva, Dugmad, okrugao: true);
+            dugmad[i] = UiButton.Build(o, kategorije[i].Dugme, at, new Vector2(0.6f), UiColor.Grey, Dugmad, round: true);
             kategorije[i].Ikona(dugmad[i], 0.48f);
             plavi[i].SetActive(i == 0);
         }
@@ -51,8 +51,8 @@ public static class UredjivanjeBuilder
         Strelica(o, "StrelicaDesnoDuggme", 1.2f, desno: true, boja);
         var stanja = Stanja(o, out var doLevela, out var newStuff);
 
-        var zatvori = UiDugme.Napravi(o, Zatvori, Sredina + Velicina / 2 - new Vector2(0.2f), new Vector2(0.62f), UiBoja.Crvena, Dugmad.Iznad(), okrugao: true);
-        UiIkone.Krstic(zatvori, Vector2.Zero, 0.4f, Color.White, Dugmad.Iznad());
+        var zatvori = UiButton.Build(o, Zatvori, Sredina + Velicina / 2 - new Vector2(0.2f), new Vector2(0.62f), UiColor.Red, Dugmad.Above(), round: true);
+        Icons.Cross(zatvori, Vector2.Zero, 0.4f, Color.White, Dugmad.Above());
         return new Panel(o, dugmad, plavi, stanja, doLevela, newStuff);
     }
 
@@ -61,14 +61,14 @@ public static class UredjivanjeBuilder
     {
         var o = new GameObject(dugme + "Plavo", parent) { Layer = Dugmad.Layer };
         o.Transform.LocalPosition = new Vector3(at, 0);
-        UiOblici.Krug(o, "Prsten", Vector2.Zero, 0.78f, Color.FromHex("#3A9BEA"), Color.FromHex("#2468B4"), Dugmad);
+        UiShapes.Circle(o, "Prsten", Vector2.Zero, 0.78f, Color.FromHex("#3A9BEA"), Color.FromHex("#2468B4"), Dugmad);
         return o;
     }
 
-    private static void Strelica(GameObject parent, string ime, float x, bool desno, UiBoja boja)
+    private static void Strelica(GameObject parent, string ime, float x, bool desno, UiColor boja)
     {
-        var dugme = UiDugme.Napravi(parent, ime, Sredina + new Vector2(x, -0.42f), new Vector2(0.66f), boja, Dugmad, okrugao: true);
-        UiIkoneUredjenja.Strelica(dugme, 0.42f, Color.White, desno, Dugmad);
+        var dugme = UiButton.Build(parent, ime, Sredina + new Vector2(x, -0.42f), new Vector2(0.66f), boja, Dugmad, round: true);
+        DecorIcons.Arrow(dugme, 0.42f, Color.White, desno, Dugmad);
     }
 
     /// <summary>The three state buttons, one shown at a time: already chosen, choose, locked.</summary>
@@ -79,24 +79,24 @@ public static class UredjivanjeBuilder
         var izabrano = new GameObject("SveSelektovanoDuggme", parent) { Layer = Dugmad.Layer };
         izabrano.Transform.LocalPosition = new Vector3(at, 0);
         izabrano.AddComponent<BoxCollider>().Size = new Vector3(size, 0.5f);
-        var podloga = UiOblici.Ploca(izabrano, "Podloga", Vector2.Zero, size, 0.35f, Color.FromHex("#E4F8DA"), null, Dugmad);
+        var podloga = UiShapes.Panel(izabrano, "Podloga", Vector2.Zero, size, 0.35f, Color.FromHex("#E4F8DA"), null, Dugmad);
         podloga.OutlineColor = Color.FromHex("#46B23C");
         podloga.OutlineWidth = 0.05f;
-        UiIkoneUredjenja.Kvacica(izabrano, 0.5f, Color.FromHex("#46B23C"), Dugmad);
+        DecorIcons.Tick(izabrano, 0.5f, Color.FromHex("#46B23C"), Dugmad);
 
-        var izaberi = UiDugme.Napravi(parent, "OtkljucanoDuggme", at, size, UiBoja.Narandzasta, Dugmad);
-        UiIkoneUredjenja.Kvacica(izaberi, 0.46f, Color.White, Dugmad);
+        var izaberi = UiButton.Build(parent, "OtkljucanoDuggme", at, size, UiColor.Orange, Dugmad);
+        DecorIcons.Tick(izaberi, 0.46f, Color.White, Dugmad);
         newStuff = new GameObject("NewStuff", izaberi) { Layer = Dugmad.Layer };
         newStuff.Transform.LocalPosition = new Vector3(size.X / 2 - 0.05f, size.Y / 2 - 0.05f, 0);
-        UiOblici.Krug(newStuff, "Znacka", Vector2.Zero, 0.36f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), Dugmad.Iznad());
-        UiIkoneKuce.Zvezda(newStuff, Vector2.Zero, 0.26f, Color.White, Dugmad.Iznad());
+        UiShapes.Circle(newStuff, "Znacka", Vector2.Zero, 0.36f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), Dugmad.Above());
+        HouseIcons.Star(newStuff, Vector2.Zero, 0.26f, Color.White, Dugmad.Above());
         newStuff.SetActive(false);
         izaberi.SetActive(false);
 
-        var zakljucano = UiDugme.Napravi(parent, "ZakljucanoDuggme", at, size, UiBoja.Siva, Dugmad);
-        var katanac = UiIkoneUredjenja.Katanac(zakljucano, 0.36f, Color.FromHex("#7C8797"), Color.White, Dugmad);
+        var zakljucano = UiButton.Build(parent, "ZakljucanoDuggme", at, size, UiColor.Grey, Dugmad);
+        var katanac = DecorIcons.Padlock(zakljucano, 0.36f, Color.FromHex("#7C8797"), Color.White, Dugmad);
         katanac.Transform.LocalPosition = new Vector3(-0.36f, 0, 0);
-        doLevela = UiTekst.Napravi(zakljucano, "ZakljucanoDoLevel", "", new Vector2(0.16f, 0), 0.24f, Smedja, Dugmad);
+        doLevela = UiText.Build(zakljucano, "ZakljucanoDoLevel", "", new Vector2(0.16f, 0), 0.24f, Smedja, Dugmad);
         zakljucano.SetActive(false);
         return [izabrano, izaberi, zakljucano];
     }

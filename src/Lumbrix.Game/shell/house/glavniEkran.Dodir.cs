@@ -43,9 +43,9 @@ public partial class glavniEkran
     {
         string ime = o.Name;
         if (ime.Contains("Dugme", StringComparison.Ordinal) && !ime.Contains("DugmePesma", StringComparison.Ordinal))
-            Pusti(o, UiDugme.KlikClip, 2f);
+            Pusti(o, UiButton.ClickClip, 2f);
         else if (ime.Contains("Dugmme", StringComparison.Ordinal))
-            Pusti(o, UiDugme.KlikClip1, 2.5f);
+            Pusti(o, UiButton.ClickClip1, 2.5f);
     }
 
     private static void Pusti(GameObject o, string clip, float speed)

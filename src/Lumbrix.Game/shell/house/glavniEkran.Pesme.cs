@@ -38,7 +38,7 @@ public partial class glavniEkran
 
     private Coroutine? sledecaPesma;
     private Coroutine? prviPles;
-    private TekstFajl? naslovi;
+    private TextFile? naslovi;
     private string naslovijezik = "";
 
     /// <summary>Opens the songs: the list closed, a first dance, and song 1 from its start.</summary>
@@ -119,13 +119,13 @@ public partial class glavniEkran
 
     private string NaslovPesme(int s)
     {
-        string jezik = TekstFajl.TrenutniJezik();
+        string jezik = TextFile.CurrentLanguage();
         if (naslovi == null || naslovijezik != jezik)
         {
-            naslovi = TekstFajl.Ucitaj("Lokalizacija/", jezik);
+            naslovi = TextFile.Load("Lokalizacija/", jezik);
             naslovijezik = jezik;
         }
-        return (uint)s < (uint)brojkeZaPesme.Length ? naslovi?[brojkeZaPesme[s]]?.Tekst ?? "" : "";
+        return (uint)s < (uint)brojkeZaPesme.Length ? naslovi?[brojkeZaPesme[s]]?.Text ?? "" : "";
     }
 
     private IEnumerator PrviPlesPosle()

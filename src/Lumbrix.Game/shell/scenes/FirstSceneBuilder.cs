@@ -12,14 +12,14 @@ namespace Lumbrix.Game.shell.scenes;
 /// </summary>
 public sealed class FirstSceneBuilder : ISceneBuilder
 {
-    private static readonly UiSloj Slika = new(UiSloj.InterfejsLayer, "Default", -100);
-    private static readonly UiSloj Dijalog = new(UiSloj.InterfejsLayer, UiSloj.Dijalozi, 0);
+    private static readonly UiLayer Slika = new(UiLayer.InterfaceLayer, "Default", -100);
+    private static readonly UiLayer Dijalog = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 0);
 
     public int Number => GameScenes.First;
 
     public void Build(World world)
     {
-        UiSloj.Definisi();
+        UiLayer.Define();
         SplashSlike.Registruj();
         var camera = SceneCameras.Interfejs("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
 
@@ -30,11 +30,11 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         notifications.AddComponent<NotificationInit>();
         new GameObject("PermissionsController").AddComponent<PermissionsController>();
 
-        NaslovnaSlika.Slika(new GameObject("Pocetna") { Layer = UiSloj.InterfejsLayer }, Slika, novaSlika: true);
+        NaslovnaSlika.Slika(new GameObject("Pocetna") { Layer = UiLayer.InterfaceLayer }, Slika, novaSlika: true);
 
-        var loader = new GameObject("Loader") { Layer = UiSloj.InterfejsLayer };
+        var loader = new GameObject("Loader") { Layer = UiLayer.InterfaceLayer };
         loader.AddComponent<LoaderFirstScene>();
-        NaslovnaSlika.Sape(loader, Slika.Iznad());
+        NaslovnaSlika.Sape(loader, Slika.Above());
         loader.SetActive(false);
 
         var dijalozi = new MikrofonDijalozi(camera, loader, Dijalog);
@@ -63,7 +63,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
     {
         const string name = "blokadazbogChartboost";
         var o = new GameObject(name, hub);
-        foreach (int layer in new[] { 0, UiSloj.InterfejsLayer })
+        foreach (int layer in new[] { 0, UiLayer.InterfaceLayer })
         {
             var wall = new GameObject(name, o) { Layer = layer };
             wall.Transform.LocalPosition = new Vector3(0, 0, -8f);

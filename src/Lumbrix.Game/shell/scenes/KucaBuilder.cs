@@ -21,7 +21,7 @@ public static class KucaBuilder
         var igra = PlayRoomBuilder.Build(kuca);
         var pet = PetBuilder.Build(null, igra);
 
-        var glavni = new GameObject(glavniEkran.Ime) { Layer = UiSloj.InterfejsLayer };
+        var glavni = new GameObject(glavniEkran.Ime) { Layer = UiLayer.InterfaceLayer };
         var dugmici = new KucaDugmici(glavni);
         var sobe = new SobaDelovi[Sobe.Broj];
         var zaDress = new GameObject?[4];
@@ -135,7 +135,7 @@ public static class KucaBuilder
     /// <summary>A room's controls in the main screen's set: its décor-editor button in the left column.</summary>
     private static GameObject SobaDugmici(KucaDugmici dugmici, string ime, string valjak, int levo, GameObject?[] zaDress, int dress)
     {
-        var o = new GameObject(ime, dugmici.Koren) { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject(ime, dugmici.Koren) { Layer = UiLayer.InterfaceLayer };
         Valjak(o, valjak, dugmici, levo, zaDress, dress);
         return o;
     }

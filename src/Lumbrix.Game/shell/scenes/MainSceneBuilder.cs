@@ -14,7 +14,7 @@ namespace Lumbrix.Game.shell.scenes;
 public sealed class MainSceneBuilder : ISceneBuilder
 {
     private const float PokrivacPriPovratku = 1.2f;
-    private static readonly UiSloj Pokrivac = new(UiSloj.InterfejsLayer, UiSloj.Interfejs, 1000);
+    private static readonly UiLayer Pokrivac = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
 
     [StaticState(Dumped = false)] private static int izgradnji;
 
@@ -22,7 +22,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
 
     public void Build(World world)
     {
-        UiSloj.Definisi();
+        UiLayer.Define();
         SplashSlike.Registruj();
         var main = SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
         var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
@@ -37,14 +37,14 @@ public sealed class MainSceneBuilder : ISceneBuilder
 
     private static GameObject Cover(Camera hud)
     {
-        var o = new GameObject("LoaderMainScene") { Layer = UiSloj.InterfejsLayer };
+        var o = new GameObject("LoaderMainScene") { Layer = UiLayer.InterfaceLayer };
         Blokada(o);
         NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
         var paws = NaslovnaSlika.Sape(o, Pokrivac);
 
-        var button = UiDugme.Napravi(o, LoaderMainScene.Nastavi, new Vector2(0, -4.1f), new Vector2(1.45f), UiBoja.Zelena, Pokrivac, okrugao: true);
+        var button = UiButton.Build(o, LoaderMainScene.Nastavi, new Vector2(0, -4.1f), new Vector2(1.45f), UiColor.Green, Pokrivac, round: true);
         button.Transform.LocalPosition += new Vector3(0, 0, -6f);
-        UiIkone.Igraj(button, new Vector2(0, 0.02f), 0.8f, Color.White, Pokrivac);
+        Icons.Play(button, new Vector2(0, 0.02f), 0.8f, Color.White, Pokrivac);
         button.SetActive(false);
         paws.doPojave = button;
 
@@ -57,7 +57,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
     /// <summary>Screen-wide colliders in front of the house and its buttons, so no tap reaches them through the cover.</summary>
     private static void Blokada(GameObject cover)
     {
-        foreach (int layer in (ReadOnlySpan<int>)[0, UiSloj.InterfejsLayer])
+        foreach (int layer in (ReadOnlySpan<int>)[0, UiLayer.InterfaceLayer])
         {
             var wall = new GameObject("PokrivacBlokada", cover) { Layer = layer };
             wall.Transform.LocalPosition = new Vector3(0, 0, -5f);

@@ -4,12 +4,12 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.kit;
 
 /// <summary>Interface text: a text renderer on its own child object.</summary>
-public static class UiTekst
+public static class UiText
 {
-    public static readonly Color Tamna = new(0.33f, 0.2f, 0.12f);
-    public static readonly Color Bela = new(1f, 1f, 1f);
+    public static readonly Color Dark = new(0.33f, 0.2f, 0.12f);
+    public static readonly Color White = new(1f, 1f, 1f);
 
-    public static TextRenderer Napravi(GameObject parent, string name, string text, Vector2 at, float lineHeight, Color color, UiSloj s,
+    public static TextRenderer Build(GameObject parent, string name, string text, Vector2 at, float lineHeight, Color color, UiLayer s,
         TextAnchor anchor = TextAnchor.MiddleCenter)
     {
         var o = new GameObject(name, parent);
@@ -23,7 +23,7 @@ public static class UiTekst
             : TextAlignment.Center;
         t.LineSpacing = 1.1f;
         t.Color = color;
-        s.Primeni(o, t);
+        s.Apply(o, t);
         return t;
     }
 }

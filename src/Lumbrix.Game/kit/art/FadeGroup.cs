@@ -3,13 +3,13 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.kit;
 
 /// <summary>Shapes that show, hide and fade together, each keeping its own drawn colour.</summary>
-internal sealed class Sloj
+internal sealed class FadeGroup
 {
     private readonly List<ShapeRenderer> shapes = new(4);
     private readonly List<Color> colors = new(4);
     private float alpha = 1f;
 
-    public ShapeRenderer Dodaj(ShapeRenderer shape)
+    public ShapeRenderer Add(ShapeRenderer shape)
     {
         shapes.Add(shape);
         colors.Add(shape.Color);
@@ -17,7 +17,7 @@ internal sealed class Sloj
     }
 
     /// <summary>0 hides the shapes, 1 draws them as made.</summary>
-    public void Alfa(float value)
+    public void Alpha(float value)
     {
         value = Math.Clamp(value, 0f, 1f);
         if (value == alpha) return;
@@ -30,5 +30,5 @@ internal sealed class Sloj
         }
     }
 
-    public void Vidljiv(bool on) => Alfa(on ? 1f : 0f);
+    public void Visible(bool on) => Alpha(on ? 1f : 0f);
 }

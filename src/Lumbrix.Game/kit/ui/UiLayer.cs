@@ -7,24 +7,24 @@ namespace Lumbrix.Game.kit;
 /// sorting layer and order it is drawn with. Parts of one widget share them and draw in the order
 /// they were made, so two widgets never interleave.
 /// </summary>
-public readonly record struct UiSloj(int Layer, string SortingLayer, int Order)
+public readonly record struct UiLayer(int Layer, string SortingLayer, int Order)
 {
     /// <summary>The object layer of screen interface (HUD, covers, dialogs).</summary>
-    public const int InterfejsLayer = 5;
+    public const int InterfaceLayer = 5;
 
     /// <summary>The object layer of the platform's own prompts, above every scene.</summary>
-    public const int SistemLayer = 30;
+    public const int SystemLayer = 30;
 
-    public const string Interfejs = "Interfejs";
-    public const string Dijalozi = "Dijalozi";
-    public const string Sistem = "Sistem";
+    public const string InterfaceSorting = "Interfejs";
+    public const string DialogSorting = "Dijalozi";
+    public const string SystemSorting = "Sistem";
 
     /// <summary>Draw layers above the world ("Default"): interface, dialogs, prompts. Backdrops use negative orders of "Default".</summary>
-    public static void Definisi() => SortingLayers.Define(Interfejs, Dijalozi, Sistem);
+    public static void Define() => SortingLayers.Define(InterfaceSorting, DialogSorting, SystemSorting);
 
-    public UiSloj Iznad(int by = 1) => this with { Order = Order + by };
+    public UiLayer Above(int by = 1) => this with { Order = Order + by };
 
-    public void Primeni(GameObject o, Renderer r)
+    public void Apply(GameObject o, Renderer r)
     {
         o.Layer = Layer;
         r.SortingLayerName = SortingLayer;

@@ -1,9 +1,9 @@
 namespace Lumbrix.Game.kit;
 
 /// <summary>The stored language name for the machine's locale, "Engleski" for any language the game has no texts in.</summary>
-public static class JezikUredjaja
+public static class DeviceLanguage
 {
-    private static readonly Dictionary<string, string> PoKodu = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, string> ByCode = new(StringComparer.OrdinalIgnoreCase)
     {
         ["en"] = "Engleski", ["fr"] = "Francuski", ["es"] = "Spanski", ["ru"] = "Ruski", ["de"] = "Nemacki",
         ["pt"] = "Portugalski", ["ar"] = "Arapski", ["nl"] = "Holandski", ["sr"] = "Srpski", ["hr"] = "Hrvatski",
@@ -13,12 +13,12 @@ public static class JezikUredjaja
     };
 
     /// <summary>From a POSIX locale such as "pt_BR.UTF-8", "sr_RS@latin" or "C".</summary>
-    public static string Za(string? locale)
+    public static string For(string? locale)
     {
-        if (string.IsNullOrWhiteSpace(locale)) return Jezici.Podrazumevani;
+        if (string.IsNullOrWhiteSpace(locale)) return Languages.Default;
         var text = locale.Trim();
         int end = text.IndexOfAny(['_', '-', '.', '@']);
         var code = end < 0 ? text : text[..end];
-        return PoKodu.TryGetValue(code, out var ime) ? ime : Jezici.Podrazumevani;
+        return ByCode.TryGetValue(code, out var name) ? name : Languages.Default;
     }
 }

@@ -1,11 +1,11 @@
 namespace Lumbrix.Game.kit;
 
 /// <summary>The languages of the game by their stored names, in the order the settings screen cycles them.</summary>
-public static class Jezici
+public static class Languages
 {
-    public const string Podrazumevani = "Engleski";
+    public const string Default = "Engleski";
 
-    public static readonly IReadOnlyList<string> Imena =
+    public static readonly IReadOnlyList<string> Names =
     [
         "Engleski", "Francuski", "Spanski", "Ruski", "Nemacki", "Portugalski", "Arapski", "Holandski",
         "Srpski", "Hrvatski", "Malezijski", "Turski", "Italijanski", "Indonezanski", "Vietnamski",
@@ -13,5 +13,5 @@ public static class Jezici
     ];
 
     /// <summary>Only these names may build resource paths.</summary>
-    public static bool Poznat(string? ime) => ime != null && Imena.Contains(ime);
+    public static bool IsKnown(string? name) => name != null && Names.Contains(name);
 }
