@@ -17,6 +17,9 @@ public sealed class Tooltip : Behaviour
     public const string ObjectName = "Tooltip";
     public const float Delay = 0.5f;
 
+    // Half a second of 1/60 s frames adds up to a hair under 0.5.
+    private const float DelaySlack = 1e-4f;
+
     // Above every scene camera, below the platform's own prompts, which draw at 100.
     private const float CameraDepth = 50f;
 
@@ -94,7 +97,7 @@ public sealed class Tooltip : Behaviour
         }
         if (asked) return;
         rested += Time.UnscaledDeltaTime;
-        if (rested >= Delay) Show(hovered.Name);
+        if (rested + DelaySlack >= Delay) Show(hovered.Name);
     }
 
     protected override void OnDisable() => Forget();
