@@ -25,21 +25,12 @@ public static class TextWidthEstimate
         635, 635, 411, 521, 392, 634, 592, 818, 592, 592, 525, 636, 337, 636, 838,
     ];
 
-    /// <summary>The widest line of <paramref name="text"/> in line heights.</summary>
+    /// <summary>The width of one line of <paramref name="text"/> in line heights.</summary>
     public static float LineUnits(string text)
     {
-        float widest = 0, line = 0;
-        foreach (var rune in text.Normalize(NormalizationForm.FormC).EnumerateRunes())
-        {
-            if (rune.Value == '\n')
-            {
-                widest = Math.Max(widest, line);
-                line = 0;
-                continue;
-            }
-            line += Ems(rune);
-        }
-        return Math.Max(widest, line) / EmsPerLine;
+        float ems = 0;
+        foreach (var rune in text.Normalize(NormalizationForm.FormC).EnumerateRunes()) ems += Ems(rune);
+        return ems / EmsPerLine;
     }
 
     private static float Ems(Rune rune)

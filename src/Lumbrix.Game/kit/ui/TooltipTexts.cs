@@ -28,8 +28,6 @@ public sealed class TooltipTexts
     /// <summary>The language asked for, whichever file the texts came from.</summary>
     public string Language { get; }
 
-    public IReadOnlyDictionary<string, TooltipText> All => texts;
-
     public bool TryGet(string objectName, out TooltipText text) => texts.TryGetValue(objectName, out text);
 
     /// <summary>The texts of <paramref name="language"/>; the English ones when its file is missing or broken; none when neither can be read.</summary>
