@@ -38,6 +38,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         loader.SetActive(false);
 
         var dijalozi = new MikrofonDijalozi(camera, loader, Dijalog);
+        Tooltip.Build(camera);
 
         var xml = new GameObject("xmlMic");
         var texts = xml.AddComponent<xmlPrvaScena>();

@@ -31,6 +31,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
         KucaBuilder.Build(main, hud, needs);
+        Tooltip.Build(hud);
         var cover = Cover(hud);
         if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = PokrivacPriPovratku;
     }
