@@ -25,7 +25,7 @@ public class TooltipDrawingTests
                 var (p, q) = (shot[x, y], before[x, y]);
                 area++;
                 if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 24) changed++;
-                if (CardShot.IsNear(UiTekst.Tamna, p, 50)) ink++;
+                if (CardShot.IsNear(UiText.Dark, p, 50)) ink++;
             }
         }
         return (changed, ink, area);

@@ -5,6 +5,7 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Tooltips;
 
+[Collection(GameStatics.Name)]
 public class HoverTests
 {
     [Fact]
@@ -56,7 +57,7 @@ public class HoverTests
     public void An_object_without_a_tooltip_text_shows_nothing()
     {
         var run = new TooltipRun();
-        var box = new GameObject("KutijaBezSavete", run.World.FindActive("Glavni")) { Layer = UiSloj.InterfejsLayer };
+        var box = new GameObject("KutijaBezSavete", run.World.FindActive("Glavni")) { Layer = UiLayer.InterfaceLayer };
         box.Transform.LocalPosition = new Vector3(0, 0.5f, -2f);
         box.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 0.5f);
         run.Hover("KutijaBezSavete", 1);
@@ -101,7 +102,7 @@ public class HoverTests
     public void The_first_scenes_microphone_dialog_names_its_buttons()
     {
         var run = new GameRun(MicrophonePreset.Ask).Begin().Run("wait 1");
-        var world = run.Scenario.World;
+        var world = run.World;
         var tip = world.FindActive(Tooltip.ObjectName)!.GetComponent<Tooltip>()!;
         run.Run(TooltipRun.Move(TooltipRun.PixelOf(world, "OKDdduggme")) + "\nwait 0.5");
         Assert.Equal("Allow the microphone", tip.ShownText);

@@ -2,6 +2,7 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.Game.Tests.Tooltips;
 
+[Collection(GameStatics.Name)]
 public class LanguageTests
 {
     private static TextRenderer Label(TooltipRun run) => run.World.FindActive("TooltipTekst")!.GetComponent<TextRenderer>()!;
@@ -39,21 +40,20 @@ public class LanguageTests
     public void A_language_whose_file_is_missing_or_broken_shows_the_English_texts(string language, string? file)
     {
         var assets = Directory.CreateTempSubdirectory("lumbrix-assets-").FullName;
-        var root = Resources.Root;
         try
         {
-            CopyFolder(root, assets);
+            CopyFolder(Resources.DefaultRoot, assets);
             string path = Path.Combine(assets, "Tooltips", language + ".xml");
             if (file == null) File.Delete(path);
             else File.WriteAllText(path, file);
-            Resources.Root = assets;
+            // A world of its own reads the spoilt copy of the assets; the others keep the build's.
+            _ = new World(new Lumbrix.Engine.Storage.MemoryKeyValueStore()) { AssetRoot = assets };
 
-            var run = new TooltipRun(store: s => s.SetString("jezik", language)).Hover("DugmeKuhinja");
-            Assert.Equal("Kitchen", run.Tip.ShownText);
+            Assert.True(TooltipTexts.Load(language).TryGet("DugmeKuhinja", out var kitchen));
+            Assert.Equal("Kitchen", kitchen.Text);
         }
         finally
         {
-            Resources.Root = root;
             Directory.Delete(assets, recursive: true);
         }
     }

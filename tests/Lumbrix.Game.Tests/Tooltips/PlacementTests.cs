@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Lumbrix.Game.Tests.Tooltips;
 
+[Collection(GameStatics.Name)]
 public class PlacementTests
 {
     private static void InsideAndClear(TooltipRect r, Vector2 pointer, float width, float height)

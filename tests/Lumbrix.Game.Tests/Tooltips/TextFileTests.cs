@@ -5,6 +5,7 @@ using Lumbrix.Game.Tests.Startup;
 
 namespace Lumbrix.Game.Tests.Tooltips;
 
+[Collection(GameStatics.Name)]
 public class TextFileTests
 {
     /// <summary>Buttons that no tooltip names, and why.</summary>
@@ -26,16 +27,16 @@ public class TextFileTests
     /// <summary>Every object the first scene and the house build, shown or hidden.</summary>
     private static List<GameObject> Built()
     {
-        var first = new GameRun(MicrophonePreset.Ask).Begin().Scenario.World.Objects.ToList();
+        var first = new GameRun(MicrophonePreset.Ask).Begin().World.Objects.ToList();
         return [.. first, .. new HouseRun().World.Objects];
     }
 
     [Fact]
     public void Every_language_names_the_same_objects_as_English_with_words_for_each()
     {
-        var english = Entries(Jezici.Podrazumevani).Select(e => e.Name).Order().ToList();
+        var english = Entries(Languages.Default).Select(e => e.Name).Order().ToList();
         Assert.NotEmpty(english);
-        foreach (var language in Jezici.Imena)
+        foreach (var language in Languages.Names)
         {
             var entries = Entries(language);
             Assert.All(entries, e => Assert.False(string.IsNullOrWhiteSpace(e.Text), $"{language}: \"{e.Name}\" has no text"));
@@ -49,15 +50,15 @@ public class TextFileTests
     public void Every_name_is_an_object_of_the_first_scene_or_the_house()
     {
         var names = Built().Select(o => o.Name).ToHashSet();
-        Assert.All(Entries(Jezici.Podrazumevani), e => Assert.Contains(e.Name, names));
+        Assert.All(Entries(Languages.Default), e => Assert.Contains(e.Name, names));
     }
 
     [Fact]
     public void Every_button_a_player_can_hover_there_has_a_tooltip()
     {
-        var english = TooltipTexts.Read(Jezici.Podrazumevani)!;
+        var english = TooltipTexts.Read(Languages.Default)!;
         var buttons = Built()
-            .Where(o => o.GetComponent<Animator>()?.Controller == UiDugme.Kontroler && o.GetComponent<Collider>() != null)
+            .Where(o => o.GetComponent<Animator>()?.Controller == UiButton.Controller && o.GetComponent<Collider>() != null)
             .Where(o => !Promoted(o) && !Untold.Contains(o.Name))
             .Select(o => o.Name)
             .Distinct()

@@ -1,5 +1,6 @@
 namespace Lumbrix.Game.Tests.Tooltips;
 
+[Collection(GameStatics.Name)]
 public class TextWidthTests
 {
     /// <summary>Widths in line heights (1.3 em), from the advances of the faces the desktop draws with.</summary>

@@ -25,7 +25,7 @@ public sealed class Tooltip : Behaviour
 
     // Far from every scene, so no scene camera sees the label whatever its culling mask.
     private static readonly Vector3 FarAway = new(-3000f, 3000f, 0f);
-    private static readonly UiSloj Layer = new(UiSloj.SistemLayer, UiSloj.Sistem, 500);
+    private static readonly UiLayer Layer = new(UiLayer.SystemLayer, UiLayer.SystemSorting, 500);
 
     private Camera? view;
     private TooltipLabel? label;
@@ -52,7 +52,7 @@ public sealed class Tooltip : Behaviour
     /// <summary>Makes the tooltip of a scene whose buttons <paramref name="interfaceCamera"/> shows and hit-tests.</summary>
     public static Tooltip Build(Camera interfaceCamera)
     {
-        UiSloj.Definisi();
+        UiLayer.Define();
         var root = new GameObject(ObjectName) { Layer = Layer.Layer };
         root.Transform.LocalPosition = FarAway;
         var eye = new GameObject("TooltipCamera", root) { Layer = Layer.Layer };
@@ -135,7 +135,7 @@ public sealed class Tooltip : Behaviour
     private void Show(string objectName)
     {
         asked = true;
-        string language = TekstFajl.TrenutniJezik();
+        string language = TextFile.CurrentLanguage();
         if (texts == null || texts.Language != language) texts = TooltipTexts.Load(language);
         if (!texts.TryGet(objectName, out var tip)) return;
         label!.Set(tip, language == "Tajlandski" ? "thai" : "normal");

@@ -28,15 +28,15 @@ public sealed class TooltipLabel
     private readonly ShapeRenderer gloss;
     private readonly TextRenderer text;
 
-    public TooltipLabel(GameObject parent, UiSloj s)
+    public TooltipLabel(GameObject parent, UiLayer s)
     {
         Root = new GameObject("TooltipLabel", parent) { Layer = s.Layer };
         for (int i = 0; i < ShadowRings; i++)
-            shadow[i] = UiOblici.Ploca(Root, "Senka", Vector2.Zero, Vector2.One, 0, new Color(0.12f, 0.06f, 0.02f, ShadowAlpha / ShadowRings), null, s);
-        frame = UiOblici.Ploca(Root, "Okvir", Vector2.Zero, Vector2.One, 0, FrameTop, FrameBottom, s.Iznad());
-        face = UiOblici.Ploca(Root, "Lice", Vector2.Zero, Vector2.One, 0, FaceTop, FaceBottom, s.Iznad(2));
-        gloss = UiOblici.Ploca(Root, "Odsjaj", Vector2.Zero, Vector2.One, 0, new Color(1, 1, 1, 0.75f), new Color(1, 1, 1, 0), s.Iznad(3));
-        text = UiTekst.Napravi(Root, "TooltipTekst", "", Vector2.Zero, LineHeight, UiTekst.Tamna, s.Iznad(4));
+            shadow[i] = UiShapes.Panel(Root, "Senka", Vector2.Zero, Vector2.One, 0, new Color(0.12f, 0.06f, 0.02f, ShadowAlpha / ShadowRings), null, s);
+        frame = UiShapes.Panel(Root, "Okvir", Vector2.Zero, Vector2.One, 0, FrameTop, FrameBottom, s.Above());
+        face = UiShapes.Panel(Root, "Lice", Vector2.Zero, Vector2.One, 0, FaceTop, FaceBottom, s.Above(2));
+        gloss = UiShapes.Panel(Root, "Odsjaj", Vector2.Zero, Vector2.One, 0, new Color(1, 1, 1, 0.75f), new Color(1, 1, 1, 0), s.Above(3));
+        text = UiText.Build(Root, "TooltipTekst", "", Vector2.Zero, LineHeight, UiText.Dark, s.Above(4));
         Root.SetActive(false);
     }
 

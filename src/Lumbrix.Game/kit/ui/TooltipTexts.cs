@@ -34,10 +34,10 @@ public sealed class TooltipTexts
     public static TooltipTexts Load(string language)
     {
         var texts = Read(language);
-        if (texts == null && language != Jezici.Podrazumevani)
+        if (texts == null && language != Languages.Default)
         {
             Log.Info($"Tooltips: using the English texts for \"{language}\"");
-            texts = Read(Jezici.Podrazumevani);
+            texts = Read(Languages.Default);
         }
         return new TooltipTexts(language, texts ?? new Dictionary<string, TooltipText>(StringComparer.Ordinal));
     }
@@ -45,7 +45,7 @@ public sealed class TooltipTexts
     /// <summary>The entries of one language's own file, or null when it is not one of the game's languages or its file is missing or not XML.</summary>
     public static Dictionary<string, TooltipText>? Read(string language)
     {
-        if (!Jezici.Poznat(language)) return null;
+        if (!Languages.IsKnown(language)) return null;
         var asset = Resources.Load<TextAsset>(Folder + language);
         if (asset == null)
         {
