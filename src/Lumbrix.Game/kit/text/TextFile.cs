@@ -24,7 +24,7 @@ public sealed class TextFile
     /// <summary>The current language, "Engleski" when none is stored or the stored name is not one of the game's.</summary>
     public static string CurrentLanguage()
     {
-        var name = World.Current.Store.GetString("jezik", Languages.Default);
+        var name = World.Current.Store.GetString(Languages.StoreKey, Languages.Default);
         return Languages.IsKnown(name) ? name : Languages.Default;
     }
 
