@@ -14,8 +14,8 @@ public partial class Komunikacija
         switch (StartupGate.NextStep(PermissionsController._instance))
         {
             case MicrophoneStep.GoOn: UpaliIgru(); break;
-            case MicrophoneStep.ExplainSettings: PrikaziDrugiDijalog(PermissionsController.Mikrofon); break;
-            default: PrikaziPrviDijalog(PermissionsController.Mikrofon); break;
+            case MicrophoneStep.ExplainSettings: PrikaziDrugiDijalog(PermissionsController.RecordAudio); break;
+            default: PrikaziPrviDijalog(PermissionsController.RecordAudio); break;
         }
     }
 
@@ -29,17 +29,17 @@ public partial class Komunikacija
 
     public void PrikaziPrviDijalog(string s)
     {
-        if (s == PermissionsController.Mikrofon) mikrofonEkranAndroid?.SetActive(true);
+        if (s == PermissionsController.RecordAudio) mikrofonEkranAndroid?.SetActive(true);
     }
 
     public void PrikaziDrugiDijalog(string s)
     {
-        if (s == PermissionsController.Mikrofon) mikrofonEkranAndroid2?.SetActive(true);
+        if (s == PermissionsController.RecordAudio) mikrofonEkranAndroid2?.SetActive(true);
     }
 
     public void ImaPermisiju(string s)
     {
-        if (s == PermissionsController.Mikrofon) loader?.SetActive(true);
+        if (s == PermissionsController.RecordAudio) loader?.SetActive(true);
     }
 
     /// <summary>
@@ -48,7 +48,7 @@ public partial class Komunikacija
     /// </summary>
     public void NemaPermisiju(string s)
     {
-        if (s != PermissionsController.Mikrofon) return;
+        if (s != PermissionsController.RecordAudio) return;
         Log.Info("Komunikacija: no microphone permission, the pet will not listen");
         loader?.SetActive(true);
     }

@@ -28,17 +28,17 @@ internal static class StartupGate
     }
 
     public static bool MicrophoneGranted(PermissionsController? permissions) =>
-        permissions?.CheckIfUserPermissionGranted(PermissionsController.Mikrofon) ?? false;
+        permissions?.CheckIfUserPermissionGranted(PermissionsController.RecordAudio) ?? false;
 
     /// <summary>Granted or no microphone: go on; else the second explanation when asking was forbidden, the first otherwise.</summary>
     public static MicrophoneStep NextStep(PermissionsController? permissions)
     {
-        if (permissions == null || !permissions.ImaMikrofon)
+        if (permissions == null || !permissions.HasMicrophone)
         {
             Log.Info("Komunikacija: no microphone, the game goes on without listening");
             return MicrophoneStep.GoOn;
         }
         if (MicrophoneGranted(permissions)) return MicrophoneStep.GoOn;
-        return PermissionsController.OdbijenaZauvek(PermissionsController.Mikrofon) ? MicrophoneStep.ExplainSettings : MicrophoneStep.AskFirst;
+        return PermissionsController.RefusedForever(PermissionsController.RecordAudio) ? MicrophoneStep.ExplainSettings : MicrophoneStep.AskFirst;
     }
 }
