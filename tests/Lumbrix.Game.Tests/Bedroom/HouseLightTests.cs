@@ -29,9 +29,9 @@ public class HouseLightTests
         Assert.True(Loop(run));
         Assert.False(LampOn(run));
         Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
-        Assert.True(run.Shown(PitanjePodsetnici.ObjectName));
+        Assert.True(run.Shown(ReminderQuestion.ObjectName));
 
-        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1\nwait 2.5");
+        run.Run($"tap {ReminderQuestion.AllowButton}\nframes 1\nwait 2.5");
         Assert.True(run.Shown(run.Ekran.SpavanjeGame));
         // The sleep panel came up and, as this run reports every promoted app installed, went away by itself.
         var panel = run.Ekran.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
@@ -57,7 +57,7 @@ public class HouseLightTests
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 2");
         Assert.Equal(["Spavanje"], hub.Args("Reklame"));
-        Assert.False(run.Shown(PitanjePodsetnici.ObjectName));
+        Assert.False(run.Shown(ReminderQuestion.ObjectName));
 
         run.Run("tap DugmeSpavacaSoba\nframes 1");
         Assert.True(run.Ekran.Svetlo);

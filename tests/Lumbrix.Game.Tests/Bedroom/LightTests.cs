@@ -135,10 +135,10 @@ public class LightTests
 
         run.Switch().Seconds(0.5);
         Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
-        Assert.NotNull(GameObject.Find(PitanjePodsetnici.ObjectName));
+        Assert.NotNull(GameObject.Find(ReminderQuestion.ObjectName));
         Assert.Empty(run.Hub!.Args("Reklame"));
 
-        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1");
+        run.Run($"tap {ReminderQuestion.AllowButton}\nframes 1");
         run.Switch().Seconds(0.5).Switch();
         Assert.Equal(["Spavanje"], run.Hub.Args("Reklame"));
     }

@@ -85,11 +85,11 @@ public partial class glavniEkran
             SvetloEfekat?.SetActive(false);
             if (GameObject.Find(spavacaSoba.Ime) != null) SkriptaMacka?.PremiumAnimacije(7);
             kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
-            if (GameObject.World.Store.HasKey(PitanjePodsetnici.Kljuc)) PokreniReklamuSpavanja(0.001f);
+            if (GameObject.World.Store.HasKey(ReminderQuestion.Key)) PokreniReklamuSpavanja(0.001f);
             else
             {
                 SendMessage(ObjectNames.NotificationController, "RequestPermission");
-                GameObject.World.Store.SetString(PitanjePodsetnici.Kljuc, PitanjePodsetnici.Dozvoljeno);
+                GameObject.World.Store.SetString(ReminderQuestion.Key, ReminderQuestion.Allowed);
             }
             PrikaziNativeAd();
         }

@@ -37,21 +37,21 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         NaslovnaSlika.Sape(loader, Slika.Above());
         loader.SetActive(false);
 
-        var dijalozi = new MikrofonDijalozi(camera, loader, Dijalog);
+        var dijalozi = new MicrophoneDialogs(camera, loader, Dijalog);
         Tooltip.Build(camera);
 
         var xml = new GameObject("xmlMic");
         var texts = xml.AddComponent<xmlPrvaScena>();
-        texts.mikrofonTekst = dijalozi.MikrofonTekst;
-        texts.tekstovi = dijalozi.Tekstovi;
-        texts.indexes = dijalozi.Stavke.ToArray();
+        texts.mikrofonTekst = dijalozi.MicrophoneText;
+        texts.tekstovi = dijalozi.Texts;
+        texts.indexes = dijalozi.Entries.ToArray();
         xml.SetActive(false);
 
         var hub = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         hub.loader = loader;
-        hub.mikrofonEkranAndroid = dijalozi.Prvi;
-        hub.mikrofonEkranAndroid2 = dijalozi.Drugi;
-        hub.micDijalog = dijalozi.Savet;
+        hub.mikrofonEkranAndroid = dijalozi.First;
+        hub.mikrofonEkranAndroid2 = dijalozi.Second;
+        hub.micDijalog = dijalozi.Hint;
         hub.xmlMic = xml;
         hub.blokadazbogChartboost = Blokada(hub.GameObject);
     }

@@ -1,7 +1,6 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.pet;
 
-namespace Lumbrix.Game.Tests.Needs;
+namespace Lumbrix.Game.Tests.Texts;
 
 /// <summary>The reminder texts are read from the build's files, which must never expand a DTD.</summary>
 public sealed class ReminderTextsTests : IDisposable

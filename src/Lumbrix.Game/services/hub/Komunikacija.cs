@@ -1,19 +1,20 @@
 using Lumbrix.Engine;
-using Lumbrix.Engine.Storage;
-using Lumbrix.Game.pet;
-using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.services;
 
 /// <summary>
 /// The message hub: the one object that lives for the whole run. Screens and games reach adverts,
 /// analytics, leaderboards, links and other apps through it, by named-object messages to
-/// "Komunikacija" or directly on <see cref="instance"/>. At start it stamps the first entry, picks
-/// the language, clears old reminders and settles the microphone permission before the game goes on.
+/// "Komunikacija" or directly on <see cref="instance"/>. It keeps the state others address by name
+/// and hands each job to a small helper of its own: the start-up gate, the advert slots, gate and
+/// requests, the video counter, analytics, leaderboards, outside links and the advert sound.
 /// </summary>
-public partial class Komunikacija
+public partial class Komunikacija : Behaviour
 {
     public const string ObjectName = ObjectNames.Komunikacija;
+
+    /// <summary>The hub's single instance; its flags that other areas read are in <see cref="HubFlags"/>.</summary>
+    [StaticState(Dumped = false)] public static Komunikacija? instance;
 
     public GameObject? loader;
     public GameObject? mikrofonEkranAndroid;
@@ -34,20 +35,28 @@ public partial class Komunikacija
     public GameAdInfo? interstitialMiniGameInfo;
     public GameAdInfo? appOpenInfo;
 
-    private static IKeyValueStore Prefs => World.Current.Store;
-
-    private static T? Servis<T>() where T : class => World.Current.Services.Get<T>();
-
     protected override void Awake() => instance = this;
 
+    /// <summary>Stamps the first entry, picks the language, clears old reminders and settles the microphone before the game goes on.</summary>
     protected override void Start()
     {
-        if (!Prefs.HasKey("VremePrvogUlaza"))
-            Prefs.SetString("VremePrvogUlaza", TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone));
+        FirstEntryStamp.StampIfAbsent();
         DontDestroyOnLoad(GameObject);
-        PodesiJezik(DeviceLanguage.For(Servis<IDeviceLocale>()?.Locale));
+        PodesiJezik(StartupGate.LanguageOfDevice());
         ObrisiStareNotif();
-        MikrofonKapija();
+        OpenMicrophoneGate();
+    }
+
+    /// <summary>Going away notes the time; coming back after a long absence shows the app-open advert.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            vremeIzlaskaIzAplikacije = LocalClock.Now;
+            return;
+        }
+        if (appOpenInfo != null && AppOpenOnReturn.IsDue(LocalClock.Now - vremeIzlaskaIzAplikacije))
+            AdvertRequests.ShowAndLog(appOpenInfo, "app-open advert");
     }
 
     protected override void OnDestroy()

@@ -8,41 +8,41 @@ namespace Lumbrix.Game.services;
 /// What both microphone explanations share: presses on their own camera, one answer per showing,
 /// and 0.1 s after the answer the loader shows and the dialog closes.
 /// </summary>
-public abstract class MikrofonDijalog : Behaviour
+public abstract class MicrophoneExplanation : Behaviour
 {
-    public Camera? kamera;
+    public Camera? camera;
     public GameObject? loader;
 
-    private readonly TapTracker dodir = new();
-    private bool zatvara;
+    private readonly TapTracker taps = new();
+    private bool closing;
 
     protected override void OnEnable()
     {
-        zatvara = false;
-        dodir.Forget();
+        closing = false;
+        taps.Forget();
     }
 
     protected override void Update()
     {
-        dodir.Track(kamera);
-        TapTracker.Hold(dodir.Pressed, true);
-        TapTracker.Hold(dodir.Left, false);
-        if (zatvara || dodir.Tapped is not ("OKDdduggme" or "xDugme")) return;
-        zatvara = true;
-        if (dodir.Tapped == "OKDdduggme") Potvrdjeno();
-        StartCoroutine(Dalje());
+        taps.Track(camera);
+        TapTracker.Hold(taps.Pressed, true);
+        TapTracker.Hold(taps.Left, false);
+        if (closing || taps.Tapped is not ("OKDdduggme" or "xDugme")) return;
+        closing = true;
+        if (taps.Tapped == "OKDdduggme") OnConfirmed();
+        StartCoroutine(GoOn());
     }
 
     /// <summary>"OKDdduggme" was tapped: what happens at once.</summary>
-    protected virtual void Potvrdjeno() { }
+    protected virtual void OnConfirmed() { }
 
     /// <summary>0.1 s after either answer, before the loader shows.</summary>
-    protected virtual void PosleOdgovora() { }
+    protected virtual void AfterAnswer() { }
 
-    private IEnumerator Dalje()
+    private IEnumerator GoOn()
     {
         yield return new WaitForSeconds(0.1f);
-        PosleOdgovora();
+        AfterAnswer();
         loader?.SetActive(true);
         GameObject.SetActive(false);
     }
