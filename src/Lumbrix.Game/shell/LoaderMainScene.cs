@@ -10,7 +10,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
 {
-    public const string Nastavi = "ContinueDuggme";
+    public const string ContinueButton = "ContinueDuggme";
 
     [StaticState(Dumped = false)] public static LoaderMainScene? instance;
 
@@ -54,7 +54,7 @@ public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
         else if (Input.GetMouseButtonUp(0) && rez != "")
         {
             bool same = HitTest.NameAt(HudCamera, Input.MousePosition) == rez;
-            if (same && rez == Nastavi && !autoOff)
+            if (same && rez == ContinueButton && !autoOff)
             {
                 SendMessage(ObjectNames.Komunikacija, "Reklame", "pocetak");
                 continueObject?.SetActive(true);

@@ -6,13 +6,13 @@ namespace Lumbrix.Game.shell;
 /// <summary>The first scene's first frame: keeps the screen awake, counts the starts and writes the first-run defaults.</summary>
 public sealed class prvaScena : Behaviour
 {
-    public const int PocetnaEnergija = 35;
+    public const int StartingEnergy = 35;
 
     /// <summary>Every start but the first of the installation.</summary>
     [StaticState] public static bool nijePrvaSesija;
 
     /// <summary>The needs' value and time keys, bedroom, play room, dressing room, kitchen, bathroom.</summary>
-    public static readonly (string Energija, string Vreme)[] Potrebe =
+    public static readonly (string Energija, string Vreme)[] NeedKeys =
     [
         ("EnergijaSpavacaSoba", "StaroVremeSpavacaSoba"),
         ("EnergijaSobaIgra", "StaroVremeSobaIgra"),
@@ -37,11 +37,11 @@ public sealed class prvaScena : Behaviour
         store.SetInt("BrojPotions", 1);
         NeedsFlags.tutorijalUklj = true;
         store.SetString("PrviPut", "sad");
-        string sada = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
-        foreach (var (energija, vreme) in Potrebe)
+        string now = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
+        foreach (var (energy, timeKey) in NeedKeys)
         {
-            store.SetInt(energija, PocetnaEnergija);
-            store.SetString(vreme, sada);
+            store.SetInt(energy, StartingEnergy);
+            store.SetString(timeKey, now);
         }
         store.SetInt("naocare", -1);
         store.SetInt("rate", store.GetInt("rate") + 1);

@@ -14,9 +14,9 @@ public class BedroomLeaveTests
     public void Leaving_the_bedroom_always_wakes_the_pet_clears_the_effect_and_calls_off_the_sleep_advert(bool asleep, int energy)
     {
         var run = new SleepPanelRun(RecordingLinks.WithApps());
-        var glavni = MessageRecorder.Make(glavniEkran.Ime, "OtkaziReklameSpavanje");
+        var glavni = MessageRecorder.Make(glavniEkran.ObjectName, "OtkaziReklameSpavanje");
         run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
-        var room = GameObject.Find(spavacaSoba.Ime)!;
+        var room = GameObject.Find(spavacaSoba.ObjectName)!;
         var effect = room.GetComponent<spavacaSoba>()!.spavanjeEfekat!;
         Assert.True(spavacaSoba.USpavacojSobi);
         PetFlags.DaliSpava = asleep;
@@ -37,7 +37,7 @@ public class BedroomLeaveTests
     public void A_bedroom_whose_effect_is_gone_still_wakes_the_pet_when_left()
     {
         var run = new SleepPanelRun(RecordingLinks.WithApps());
-        var room = GameObject.Find(spavacaSoba.Ime)!;
+        var room = GameObject.Find(spavacaSoba.ObjectName)!;
         Behaviour.Destroy(room.GetComponent<spavacaSoba>()!.spavanjeEfekat);
         run.Frames(1);
         PetFlags.DaliSpava = true;

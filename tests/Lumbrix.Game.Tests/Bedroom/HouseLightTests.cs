@@ -97,7 +97,7 @@ public class HouseLightTests
         });
         run.Run("wait 1.5");
 
-        Assert.Equal(Sobe.Spavaca, run.Ekran.trenutnaSoba);
+        Assert.Equal(Rooms.Bedroom, run.Ekran.trenutnaSoba);
         Assert.True(run.Ekran.Svetlo);
         Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
         Assert.False(LampOn(run));
@@ -112,7 +112,7 @@ public class HouseLightTests
     {
         var run = new HouseRun();
         run.Run("tap PlayMusicDugme\nwait 0.5");
-        Assert.Equal(Sobe.Pesme, run.Ekran.trenutnaSoba);
+        Assert.Equal(Rooms.Songs, run.Ekran.trenutnaSoba);
         Assert.Equal(1, run.Ekran.trenutnaPesma);
         Assert.True(run.Ekran.Pesmica[1]!.IsPlaying);
 
@@ -124,7 +124,7 @@ public class HouseLightTests
         Assert.True(run.Ekran.MeniCarolsGore);
 
         run.Run("tap DugmeBackCarols\nwait 0.5");
-        Assert.Equal(Sobe.Igra, run.Ekran.trenutnaSoba);
+        Assert.Equal(Rooms.PlayRoom, run.Ekran.trenutnaSoba);
         Assert.All(run.Ekran.Pesmica, p => Assert.False(p!.IsPlaying));
         Assert.Equal(1, run.Macka.MackaAnim!.GetInteger("MackaAnimacija"));
     }

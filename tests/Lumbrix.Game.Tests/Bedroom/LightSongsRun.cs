@@ -22,10 +22,10 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
             var zvuci = SoundPlayerBuilder.Build();
             var pet = PetBuilder.Build();
-            var o = new GameObject(glavniEkran.Ime);
+            var o = new GameObject(glavniEkran.ObjectName);
             o.SetActive(false);
             var g = o.AddComponent<glavniEkran>();
             g.SkriptaMacka = pet;
@@ -36,7 +36,7 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
             g.OblacicGladnaMacka = Hidden("OblacicGladnaMacka");
             g.splash = Hidden("Splash");
             var bedroom = BedroomBuilder.Build(g, hud);
-            foreach (var part in (GameObject[])[bedroom.Pozadina, bedroom.Stanje, bedroom.Kontrole]) part.SetActive(true);
+            foreach (var part in (GameObject[])[bedroom.Background, bedroom.State, bedroom.Controls]) part.SetActive(true);
             SongsRoomBuilder.Build(g);
             o.SetActive(true);
             if (hub) HubStandIn();
@@ -67,7 +67,7 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         Start(SceneNumber);
         Frames(1);
     }
-    public glavniEkran Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
+    public glavniEkran Glavni => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
     /// <summary>The hub's stand-in, when the scene has one.</summary>
     public new MessageRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<MessageRecorder>();

@@ -194,7 +194,7 @@ public class LightTests
         var g = run.Glavni;
         g.SobeTutorijali[4]!.SetActive(true);
 
-        GameObject.Find(glavniEkran.Ime)!.SendMessage("UpaliSvetlo");
+        GameObject.Find(glavniEkran.ObjectName)!.SendMessage("UpaliSvetlo");
         run.Frames(1);
 
         Assert.False(run.Shown(g.nativeAdGame));

@@ -20,16 +20,16 @@ public sealed class SleepPanelRun : Scenario<SleepPanelRun>
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
             SoundPlayerBuilder.Build();
             PetBuilder.Build();
-            var holder = new GameObject(glavniEkran.Ime);
+            var holder = new GameObject(glavniEkran.ObjectName);
             holder.SetActive(false);
             var glavni = holder.AddComponent<glavniEkran>();
             var delovi = BedroomBuilder.Build(glavni, hud);
-            delovi.Pozadina.SetActive(true);
-            delovi.Kontrole.SetActive(true);
-            delovi.Stanje.SetActive(true);
+            delovi.Background.SetActive(true);
+            delovi.Controls.SetActive(true);
+            delovi.State.SetActive(true);
             if (hub) new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         }
     }
@@ -45,7 +45,7 @@ public sealed class SleepPanelRun : Scenario<SleepPanelRun>
     public PrikaziReklamuSleep Behaviour => Panel.GetComponent<PrikaziReklamuSleep>()!;
 
     /// <summary>The app id, button and key of promotion entry <paramref name="i"/> in the shipped settings.</summary>
-    public PromocijaSpavanja Entry(int i) => PrikaziReklamuSleep.Promocije(World.Services.Get<Settings>())[i]!;
+    public SleepPromotion Entry(int i) => PrikaziReklamuSleep.Promocije(World.Services.Get<Settings>())[i]!;
 
     public SleepPanelRun Show()
     {

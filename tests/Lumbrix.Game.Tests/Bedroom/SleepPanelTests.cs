@@ -22,12 +22,12 @@ public class SleepPanelTests
         var entry = run.Entry(shown);
 
         Assert.Equal(-1, run.Behaviour.prikazanaIgrica);
-        Assert.Null(GameObject.Find(entry.Dugme));
+        Assert.Null(GameObject.Find(entry.Button));
         run.Seconds(0.25);
 
         Assert.Equal(shown, run.Behaviour.prikazanaIgrica);
-        Assert.NotNull(GameObject.Find(entry.Dugme));
-        Assert.Single(PrikaziReklamuSleep.Promocije(run.World.Services.Get<Settings>()), p => GameObject.Find(p!.Dugme) != null);
+        Assert.NotNull(GameObject.Find(entry.Button));
+        Assert.Single(PrikaziReklamuSleep.Promocije(run.World.Services.Get<Settings>()), p => GameObject.Find(p!.Button) != null);
         Assert.Equal(1, run.Behaviour.brojacZaNativeAd);
     }
 
@@ -49,7 +49,7 @@ public class SleepPanelTests
         var apps = RecordingLinks.WithApps();
         var run = new SleepPanelRun(apps, hub: false).Show().Seconds(0.25);
 
-        Assert.Equal(PrikaziReklamuSleep.BezHaba, run.Behaviour.prikazanaIgrica);
+        Assert.Equal(PrikaziReklamuSleep.WithoutHub, run.Behaviour.prikazanaIgrica);
         Assert.Empty(apps.Asked);
     }
 
@@ -60,7 +60,7 @@ public class SleepPanelTests
         var run = new SleepPanelRun(apps).Show().Seconds(0.5);
         var entry = run.Entry(2);
 
-        run.Tap(entry.Dugme);
+        run.Tap(entry.Button);
 
         Assert.Contains("OtvaraIzbubble:colours", run.Analytics.Events);
         Assert.Equal(["https://lumbrix.example/apps/colours"], apps.Urls);

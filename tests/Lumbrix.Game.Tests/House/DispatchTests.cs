@@ -21,8 +21,8 @@ public class DispatchTests
     }
 
     [Theory]
-    [InlineData("KovcegDuggme", Sobe.Igra)]
-    [InlineData("ZidDuggme", Sobe.UredjenjeIgra)]
+    [InlineData("KovcegDuggme", Rooms.PlayRoom)]
+    [InlineData("ZidDuggme", Rooms.PlayRoomDecor)]
     public void Names_of_other_kinds_get_no_press_animation(string ime, int soba)
     {
         var run = new HouseRun();
@@ -170,7 +170,7 @@ public class DispatchTests
     public void The_rock_paper_scissors_buttons_send_their_choice()
     {
         var run = new HouseRun();
-        run.Ekran.UkljuciSobu(Sobe.PapirKamenMakaze);
+        run.Ekran.UkljuciSobu(Rooms.RockPaperScissors);
         var igra = run.Primalac("PapirKamenMakaze");
         run.Run("tap PapirDugme\nframes 1\ntap KamenDugme\nframes 1\ntap MakazeDugme\nframes 1");
         Assert.Equal(["Odabir 1", "Odabir 2", "Odabir 3"], igra.Heard);
@@ -258,6 +258,6 @@ public class DispatchTests
         run.Ekran.dugmeSkipTutorijal!.SetActive(true);
         run.Run("tap DugmmeSkip\nframes 1");
         Assert.Contains("Reklame Skip", hub.Heard);
-        Assert.Equal("sadsadasdsad", run.World.Store.GetString(glavniEkran.TutorijalKljuc));
+        Assert.Equal("sadsadasdsad", run.World.Store.GetString(glavniEkran.TutorialKey));
     }
 }

@@ -23,14 +23,14 @@ public sealed class HouseRun : Scenario<HouseRun>
 
     public static readonly string[] Energije = ["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"];
 
-    public glavniEkran Ekran => World.FindAny(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
+    public glavniEkran Ekran => World.FindAny(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
     public KontrolaMacke Macka => (KontrolaMacke)Ekran.SkriptaMacka!;
 
     /// <summary>Past the needs model's start report and the loading cover.</summary>
     public HouseRun UKucu()
     {
         Run("wait 1");
-        if (World.FindActive(LoaderMainScene.Nastavi) != null) Run("tap ContinueDuggme\nframes 2");
+        if (World.FindActive(LoaderMainScene.ContinueButton) != null) Run("tap ContinueDuggme\nframes 2");
         return this;
     }
 
@@ -48,7 +48,7 @@ public sealed class HouseRun : Scenario<HouseRun>
         s.SetString("jezik", "Engleski");
         if (tutorijalGotov)
         {
-            s.SetString(glavniEkran.TutorijalKljuc, "sad");
+            s.SetString(glavniEkran.TutorialKey, "sad");
             s.SetString("zavrsioCeoTut", "aaa");
         }
         foreach (var kljuc in Energije) s.SetInt(kljuc, 90);

@@ -17,7 +17,7 @@ public class MessageTests
         run.Ekran.potionsText!.Text = "0";
         glavniEkran.fromAfterShower = true;
 
-        Messages.Send(glavniEkran.Ime, "OdgledaoVideo", "jeste");
+        Messages.Send(glavniEkran.ObjectName, "OdgledaoVideo", "jeste");
         Assert.False(glavniEkran.fromAfterShower);
         Assert.Single(run.Analytics.Events, e => e == "rw_washed_done");
         Assert.True(dijalog.ActiveSelf);
@@ -26,7 +26,7 @@ public class MessageTests
         run.Seconds(0.2);
         Assert.Equal("2", run.Ekran.potionsText.Text);
 
-        Messages.Send(glavniEkran.Ime, "OdgledaoVideo", "jeste");
+        Messages.Send(glavniEkran.ObjectName, "OdgledaoVideo", "jeste");
         Assert.Single(run.Analytics.Events, e => e == "rw_washed_done");
     }
 
@@ -35,7 +35,7 @@ public class MessageTests
     {
         var run = new HouseRun();
         run.World.Store.SetInt("BrojPotions", 7);
-        Messages.Send(glavniEkran.Ime, "OsveziBroj");
+        Messages.Send(glavniEkran.ObjectName, "OsveziBroj");
         run.Seconds(0.4);
         Assert.NotEqual("7", run.Ekran.potionsText!.Text);
         run.Seconds(0.2);
@@ -47,8 +47,8 @@ public class MessageTests
     {
         var run = new HouseRun();
         run.Run("tap DugmeKuhinja\nframes 1");
-        run.Ekran.UkljuciSobu(Sobe.UredjenjeKuhinja);
-        Messages.Send(glavniEkran.Ime, "UkljuciPrethodnu");
+        run.Ekran.UkljuciSobu(Rooms.KitchenDecor);
+        Messages.Send(glavniEkran.ObjectName, "UkljuciPrethodnu");
         Assert.Equal(3, run.Ekran.trenutnaSoba);
     }
 
@@ -58,7 +58,7 @@ public class MessageTests
         var run = new HouseRun();
         var oblacici = run.Ekran.SobeTutorijali;
         oblacici[3]!.SetActive(true);
-        Messages.Send(glavniEkran.Ime, "HoceDaIgraMiniIgrice");
+        Messages.Send(glavniEkran.ObjectName, "HoceDaIgraMiniIgrice");
         Assert.Equal([10, 11], Enumerable.Range(0, oblacici.Length).Where(i => oblacici[i]!.ActiveSelf));
         run.Seconds(3.9);
         Assert.True(oblacici[10]!.ActiveSelf);
@@ -71,12 +71,12 @@ public class MessageTests
     {
         var run = new HouseRun();
         run.Ekran.UkljuciSobu(3);
-        Messages.Send(glavniEkran.Ime, "UpaliPianoHow");
+        Messages.Send(glavniEkran.ObjectName, "UpaliPianoHow");
         run.Seconds(4);
         Assert.Equal(3, run.Ekran.trenutnaSoba);
 
         run.Ekran.UkljuciSobu(0);
-        Messages.Send(glavniEkran.Ime, "UpaliPianoHow");
+        Messages.Send(glavniEkran.ObjectName, "UpaliPianoHow");
         run.Seconds(3.4);
         Assert.Equal(0, run.Ekran.trenutnaSoba);
         run.Seconds(0.2);
@@ -89,7 +89,7 @@ public class MessageTests
     public void How_to_play_gets_a_refusal_from_a_pet_that_does_not_want_to_play(string poruka)
     {
         var run = new HouseRun(hoceDaSeIgra: false);
-        Messages.Send(glavniEkran.Ime, poruka);
+        Messages.Send(glavniEkran.ObjectName, poruka);
         run.Seconds(0.5);
         Assert.Equal(Reakcija.NeceDaSeIgra, run.Macka.TrenutnaReakcija);
         run.Seconds(4);
@@ -109,7 +109,7 @@ public class MessageTests
         run.World.Store.SetInt("rate", rate);
         if (rejtPrikazan) run.World.Store.SetString("upaliorejt", "sads");
         run.Ekran.RateEkran!.SetActive(false);
-        Messages.Send(glavniEkran.Ime, "NemaMikrofon", arg);
+        Messages.Send(glavniEkran.ObjectName, "NemaMikrofon", arg);
         Assert.Equal(poruka == null ? [] : [poruka], ekrani.Heard);
         Assert.Equal(rateEkran, run.Shown(run.Ekran.RateEkran));
         Assert.Equal(rateposle, run.World.Store.GetInt("rate"));
@@ -119,9 +119,9 @@ public class MessageTests
     public void A_clicked_note_goes_to_the_piano_room()
     {
         var run = new HouseRun();
-        run.Ekran.UkljuciSobu(Sobe.Klavir);
+        run.Ekran.UkljuciSobu(Rooms.Piano);
         var klavir = run.Primalac("SviranjeSoba");
-        Messages.Send(glavniEkran.Ime, "NotaKliknuta", 6);
+        Messages.Send(glavniEkran.ObjectName, "NotaKliknuta", 6);
         Assert.Equal(["PustiNotu 6"], klavir.Heard);
     }
 
@@ -130,7 +130,7 @@ public class MessageTests
     {
         var run = new HouseRun();
         var poljubac = run.Ekran.Poljubac!;
-        Messages.Send(glavniEkran.Ime, "PosaljiPoljubac");
+        Messages.Send(glavniEkran.ObjectName, "PosaljiPoljubac");
         run.Seconds(0.4);
         Assert.False(poljubac.ActiveSelf);
         run.Seconds(0.2);
@@ -148,7 +148,7 @@ public class MessageTests
     {
         var run = new HouseRun();
         var o = run.Ekran.SobeTutorijali[oblacic]!;
-        Messages.Send(glavniEkran.Ime, poruka);
+        Messages.Send(glavniEkran.ObjectName, poruka);
         run.Seconds(posle - 0.1f);
         Assert.False(o.ActiveSelf);
         run.Seconds(0.2);
@@ -162,7 +162,7 @@ public class MessageTests
         var ikona = run.Ekran.ikonicaKamera!;
         var crna = new Color(0, 0, 0, 1);
         var crvena = new Color(1, 0, 0, 1);
-        Messages.Send(glavniEkran.Ime, "MenjajBoje");
+        Messages.Send(glavniEkran.ObjectName, "MenjajBoje");
         var boje = new List<Color>();
         for (int i = 0; i < 5; i++)
         {

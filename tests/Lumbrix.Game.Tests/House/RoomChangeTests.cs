@@ -41,13 +41,13 @@ public class RoomChangeTests
         run.Ekran.Svetlo = true;
         run.Ekran.ZatamniSpavanje!.SetActive(true);
         var zvuk = run.Ekran.kontrolaZvuka!;
-        zvuk.PustiLoop(glavniEkran.ZvukSpavanja);
-        Assert.True(zvuk.Zvuci[glavniEkran.ZvukSpavanja]!.IsPlaying);
+        zvuk.PustiLoop(glavniEkran.SleepLoop);
+        Assert.True(zvuk.Zvuci[glavniEkran.SleepLoop]!.IsPlaying);
 
         run.Run($"tap {dugme}\nframes 1");
         Assert.False(run.Ekran.Svetlo);
         Assert.False(run.Ekran.ZatamniSpavanje.ActiveSelf);
-        Assert.False(zvuk.Zvuci[glavniEkran.ZvukSpavanja]!.IsPlaying);
+        Assert.False(zvuk.Zvuci[glavniEkran.SleepLoop]!.IsPlaying);
         Assert.True(run.Macka.mozeanimacija);
     }
 
@@ -67,12 +67,12 @@ public class RoomChangeTests
         var ekrani = run.Primalac("KontrolaEkrana");
         var zvuk = run.Ekran.kontrolaZvuka!;
         run.Ekran.UkljuciSobu(3);
-        zvuk.PustiLoop(glavniEkran.ZvukSobe);
+        zvuk.PustiLoop(glavniEkran.RoomLoop);
         run.Ekran.UkljuciSobu(0);
         Assert.Equal(["UpaliEkran 5"], ekrani.Heard);
-        Assert.False(zvuk.Zvuci[glavniEkran.ZvukSobe]!.IsPlaying);
-        zvuk.PustiLoop(glavniEkran.ZvukSobe);
+        Assert.False(zvuk.Zvuci[glavniEkran.RoomLoop]!.IsPlaying);
+        zvuk.PustiLoop(glavniEkran.RoomLoop);
         run.Ekran.UkljuciSobu(7);
-        Assert.True(zvuk.Zvuci[glavniEkran.ZvukSobe]!.IsPlaying);
+        Assert.True(zvuk.Zvuci[glavniEkran.RoomLoop]!.IsPlaying);
     }
 }

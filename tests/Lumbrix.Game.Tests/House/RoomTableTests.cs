@@ -32,7 +32,7 @@ public class RoomTableTests
         var run = new HouseRun();
         var e = run.Ekran;
         // Leave the room first so the change is a real one.
-        e.UkljuciSobu(soba == Lumbrix.Game.shell.Sobe.Kuhinja ? 0 : 3);
+        e.UkljuciSobu(soba == Lumbrix.Game.shell.Rooms.Kitchen ? 0 : 3);
         e.UkljuciSobu(soba);
         run.Seconds(0.1);
 

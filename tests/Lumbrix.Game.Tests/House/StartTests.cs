@@ -72,7 +72,7 @@ public class StartTests
     {
         var run = new HouseRun(store: s =>
         {
-            if (stored is int v) s.SetInt(glavniEkran.ZvukKljuc, v);
+            if (stored is int v) s.SetInt(glavniEkran.SoundKey, v);
         });
         Assert.Equal(on ? 1f : 0f, AudioListener.Volume);
         Assert.Equal(!on, run.Shown(run.Ekran.IkonicaOff));
@@ -81,19 +81,19 @@ public class StartTests
         // The first press always flips what the player hears.
         run.Run("tap DugmmeSound\nframes 1");
         Assert.Equal(on ? 0f : 1f, AudioListener.Volume);
-        Assert.Equal(on ? 3 : 1, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
+        Assert.Equal(on ? 3 : 1, run.World.Store.GetInt(glavniEkran.SoundKey));
         Assert.Equal(on, run.Shown(run.Ekran.IkonicaOff));
         run.Run("tap DugmmeSound\nframes 1");
-        Assert.Equal(on ? 1 : 3, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
+        Assert.Equal(on ? 1 : 3, run.World.Store.GetInt(glavniEkran.SoundKey));
     }
 
     [Fact]
     public void The_first_house_of_the_run_opens_the_play_room_and_hands_over_to_the_loading_cover()
     {
         var run = new HouseRun(uKucu: false);
-        Assert.Null(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.Null(run.World.FindActive(LoaderMainScene.ContinueButton));
         run.Run("wait 1");
-        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.ContinueButton));
         Assert.False(glavniEkran.firstTime);
         Assert.Equal(0, run.Ekran.trenutnaSoba);
         Assert.False(run.Shown(run.Ekran.splash));
@@ -111,7 +111,7 @@ public class StartTests
         run.Ekran.EnergijaSpavacaSobaNaPocetku(40);
         Assert.True(run.Shown(run.Ekran.splash));
         Assert.Equal(1, run.Ekran.trenutnaSoba);
-        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.ContinueButton));
         Assert.False(glavniEkran.firstTime);
     }
 
@@ -153,7 +153,7 @@ public class StartTests
         Assert.True(run.Shown("Muve"));
 
         // Once the end is stored, the next room change brings the whole bar back.
-        run.World.Store.SetString(glavniEkran.TutorijalKljuc, "sadsadasdsad");
+        run.World.Store.SetString(glavniEkran.TutorialKey, "sadsadasdsad");
         e.UkljuciSobu(3);
         Assert.All(e.DugmiciDole, d => Assert.True(d!.ActiveSelf));
     }

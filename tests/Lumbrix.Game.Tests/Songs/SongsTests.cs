@@ -188,7 +188,7 @@ public class SongsTests
 
         g.PokreniCarols();
 
-        Assert.Same(Lumbrix.Game.shell.carols.KoledaZvuk.Pesme[1], g.Pesmica[1]!.Clip);
+        Assert.Same(Lumbrix.Game.shell.carols.CarolSynth.Songs[1], g.Pesmica[1]!.Clip);
         Assert.True(g.Pesmica[1]!.IsPlaying);
     }
 }

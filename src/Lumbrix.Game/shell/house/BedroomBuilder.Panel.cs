@@ -6,8 +6,8 @@ namespace Lumbrix.Game.shell;
 
 public static partial class BedroomBuilder
 {
-    private static readonly UiLayer PanelSloj = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 200);
-    private static readonly Vector2 OblakMesto = new(0.35f, 1.75f);
+    private static readonly UiLayer PanelLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 200);
+    private static readonly Vector2 CloudAt = new(0.35f, 1.75f);
 
     /// <summary>
     /// "nativeAdGame", the sleep panel: the pet's dream, bubbles rising from the head of the pet
@@ -18,37 +18,37 @@ public static partial class BedroomBuilder
     {
         var root = new GameObject("nativeAdGame") { Layer = UiLayer.InterfaceLayer };
         root.SetActive(false);
-        var cloud = Oblak(root, "Oblak", OblakMesto, PanelSloj);
+        var cloud = Cloud(root, "Oblak", CloudAt, PanelLayer);
         var holder = new GameObject("crossHolder", cloud.GameObject) { Layer = UiLayer.InterfaceLayer };
         holder.Transform.LocalPosition = new Vector3(0f, 0f, -0.1f);
         holder.SetActive(false);
 
-        var promocije = PrikaziReklamuSleep.Promocije(World.Current.Services.Get<Settings>());
-        var lista = new GameObject?[PrikaziReklamuSleep.BrojPromocija];
-        for (int i = 0; i < lista.Length; i++)
-            if (promocije[i] is { } p) lista[i] = Ikonica(holder, p.Dugme, i);
+        var promotions = PrikaziReklamuSleep.Promocije(World.Current.Services.Get<Settings>());
+        var list = new GameObject?[PrikaziReklamuSleep.PromotionCount];
+        for (int i = 0; i < list.Length; i++)
+            if (promotions[i] is { } p) list[i] = PromoTile(holder, p.Button, i);
 
         var panel = root.AddComponent<PrikaziReklamuSleep>();
-        panel.oblacici = [Mehur(root, "MehurMali", new Vector2(0.45f, -0.12f), 0.26f), Mehur(root, "MehurSrednji", new Vector2(0.8f, 0.42f), 0.44f), cloud];
+        panel.oblacici = [Bubble(root, "MehurMali", new Vector2(0.45f, -0.12f), 0.26f), Bubble(root, "MehurSrednji", new Vector2(0.8f, 0.42f), 0.44f), cloud];
         foreach (var o in panel.oblacici) o!.LocalScale = new Vector3(0.01f);
         panel.crossHolder = holder;
-        panel.listaIgrica = lista;
+        panel.listaIgrica = list;
         panel.HudCamera = hud;
         return root;
     }
 
-    private static Transform Mehur(GameObject root, string name, Vector2 at, float d)
+    private static Transform Bubble(GameObject root, string name, Vector2 at, float d)
     {
         var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
-        UiShapes.Circle(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelSloj);
-        UiShapes.Circle(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelSloj.Above());
-        UiShapes.Circle(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelSloj.Above(2));
+        UiShapes.Circle(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelLayer);
+        UiShapes.Circle(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelLayer.Above());
+        UiShapes.Circle(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelLayer.Above(2));
         return o.Transform;
     }
 
     /// <summary>A dream cloud: overlapping puffs over a lilac rim, so it reads as one shape.</summary>
-    private static Transform Oblak(GameObject root, string name, Vector2 at, UiLayer s)
+    private static Transform Cloud(GameObject root, string name, Vector2 at, UiLayer s)
     {
         var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
@@ -63,10 +63,10 @@ public static partial class BedroomBuilder
     }
 
     /// <summary>One promoted app: its icon as a tile, which is the button, with a small download badge.</summary>
-    private static GameObject Ikonica(GameObject holder, string dugme, int index)
+    private static GameObject PromoTile(GameObject holder, string button, int index)
     {
-        var s = PanelSloj.Above(10);
-        var o = new GameObject(dugme, holder) { Layer = UiLayer.InterfaceLayer };
+        var s = PanelLayer.Above(10);
+        var o = new GameObject(button, holder) { Layer = UiLayer.InterfaceLayer };
         o.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 0.3f);
         o.AddComponent<Animator>().Controller = UiButton.Controller;
         var (top, bottom) = index switch
@@ -80,14 +80,14 @@ public static partial class BedroomBuilder
         UiShapes.Shadow(o, Vector2.Zero, new Vector2(1.1f), 0.28f, s, spread: 0.12f, alpha: 0.3f);
         UiShapes.Panel(o, "Plocica", Vector2.Zero, new Vector2(1.1f), 0.28f, top, bottom, s.Above());
         UiShapes.Panel(o, "PlocicaSjaj", new Vector2(0, 0.27f), new Vector2(0.96f, 0.42f), 0.2f, new Color(1, 1, 1, 0.35f), new Color(1, 1, 1, 0.02f), s.Above());
-        var crtez = s.Above(2);
+        var drawing = s.Above(2);
         switch (index)
         {
-            case 0: Klavir(o, crtez); break;
-            case 1: Mehurici(o, crtez); break;
-            case 2: Paleta(o, crtez); break;
-            case 3: Mace(o, crtez); break;
-            default: ZvezdaIkona(o, crtez); break;
+            case 0: Piano(o, drawing); break;
+            case 1: Bubbles(o, drawing); break;
+            case 2: Palette(o, drawing); break;
+            case 3: Kitten(o, drawing); break;
+            default: StarIcon(o, drawing); break;
         }
         var badge = new Vector2(0.47f, -0.47f);
         UiShapes.Circle(o, "Znak", badge, 0.42f, Color.FromHex("#8EE06A"), Color.FromHex("#46B23C"), s.Above(6));
@@ -97,7 +97,7 @@ public static partial class BedroomBuilder
         return o;
     }
 
-    private static void Klavir(GameObject o, UiLayer s)
+    private static void Piano(GameObject o, UiLayer s)
     {
         for (int i = 0; i < 5; i++)
             UiShapes.Panel(o, "Dirka", new Vector2(-0.32f + i * 0.16f, -0.08f), new Vector2(0.14f, 0.56f), 0.03f, Color.White, Color.FromHex("#E3E8F0"), s);
@@ -105,7 +105,7 @@ public static partial class BedroomBuilder
             UiShapes.Panel(o, "Crna", new Vector2(x, 0.04f), new Vector2(0.09f, 0.32f), 0.02f, Color.FromHex("#3A3F4A"), Color.FromHex("#1E222A"), s.Above());
     }
 
-    private static void Mehurici(GameObject o, UiLayer s)
+    private static void Bubbles(GameObject o, UiLayer s)
     {
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, -0.12f, 0.46f), (0.2f, 0.16f, 0.32f), (0.2f, -0.25f, 0.2f), (-0.24f, 0.27f, 0.16f)])
         {
@@ -114,42 +114,42 @@ public static partial class BedroomBuilder
         }
     }
 
-    private static void Paleta(GameObject o, UiLayer s)
+    private static void Palette(GameObject o, UiLayer s)
     {
         UiShapes.Shapes(o, "Paleta", ShapeKind.Ellipse, Vector2.Zero, new Vector2(0.78f, 0.6f), Color.FromHex("#FFF3DC"), Color.FromHex("#F2D9B0"), s);
-        Color[] boje = [Color.FromHex("#F2544B"), Color.FromHex("#FFD45C"), Color.FromHex("#46B23C"), Color.FromHex("#3A9BEA")];
-        for (int i = 0; i < boje.Length; i++)
+        Color[] colors = [Color.FromHex("#F2544B"), Color.FromHex("#FFD45C"), Color.FromHex("#46B23C"), Color.FromHex("#3A9BEA")];
+        for (int i = 0; i < colors.Length; i++)
         {
             float a = (150f - i * 45f) * MathF.PI / 180f;
-            UiShapes.Circle(o, "Boja", new Vector2(MathF.Cos(a) * 0.24f, MathF.Sin(a) * 0.16f + 0.02f), 0.15f, boje[i], null, s.Above());
+            UiShapes.Circle(o, "Boja", new Vector2(MathF.Cos(a) * 0.24f, MathF.Sin(a) * 0.16f + 0.02f), 0.15f, colors[i], null, s.Above());
         }
         UiShapes.Circle(o, "Rupa", new Vector2(0.12f, -0.14f), 0.12f, Color.FromHex("#FF8A3D"), null, s.Above());
     }
 
-    private static void Mace(GameObject o, UiLayer s)
+    private static void Kitten(GameObject o, UiLayer s)
     {
-        var krzno = Color.FromHex("#FFF8F0");
-        UiShapes.Polygon(o, "UvoL", Vector2.Zero, [new(-0.3f, 0.05f), new(-0.26f, 0.36f), new(-0.06f, 0.18f)], krzno, s);
-        UiShapes.Polygon(o, "UvoD", Vector2.Zero, [new(0.06f, 0.18f), new(0.26f, 0.36f), new(0.3f, 0.05f)], krzno, s);
-        UiShapes.Shapes(o, "Glava", ShapeKind.Ellipse, new Vector2(0, -0.06f), new Vector2(0.66f, 0.56f), krzno, Color.FromHex("#F3E2D2"), s.Above());
+        var fur = Color.FromHex("#FFF8F0");
+        UiShapes.Polygon(o, "UvoL", Vector2.Zero, [new(-0.3f, 0.05f), new(-0.26f, 0.36f), new(-0.06f, 0.18f)], fur, s);
+        UiShapes.Polygon(o, "UvoD", Vector2.Zero, [new(0.06f, 0.18f), new(0.26f, 0.36f), new(0.3f, 0.05f)], fur, s);
+        UiShapes.Shapes(o, "Glava", ShapeKind.Ellipse, new Vector2(0, -0.06f), new Vector2(0.66f, 0.56f), fur, Color.FromHex("#F3E2D2"), s.Above());
         foreach (float x in (ReadOnlySpan<float>)[-0.13f, 0.13f])
             UiShapes.Shapes(o, "Oko", ShapeKind.Ellipse, new Vector2(x, -0.02f), new Vector2(0.08f, 0.11f), Color.FromHex("#3A2A2A"), null, s.Above(2));
         UiShapes.Polygon(o, "Nos", new Vector2(0, -0.13f), [new(-0.04f, 0.02f), new(0.04f, 0.02f), new(0f, -0.03f)], Color.FromHex("#F0709A"), s.Above(2));
     }
 
-    private static void ZvezdaIkona(GameObject o, UiLayer s)
+    private static void StarIcon(GameObject o, UiLayer s)
     {
-        var tacke = new Vector2[10];
+        var points = new Vector2[10];
         for (int i = 0; i < 10; i++)
         {
             float a = (90f + i * 36f) * MathF.PI / 180f, r = i % 2 == 0 ? 0.36f : 0.15f;
-            tacke[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+            points[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
         }
-        var boja = Color.FromHex("#FFE45C");
-        var sredina = new Vector2[5];
-        for (int i = 0; i < 5; i++) sredina[i] = tacke[2 * i + 1];
-        UiShapes.Polygon(o, "Sredina", Vector2.Zero, sredina, boja, s);
+        var color = Color.FromHex("#FFE45C");
+        var middle = new Vector2[5];
+        for (int i = 0; i < 5; i++) middle[i] = points[2 * i + 1];
+        UiShapes.Polygon(o, "Sredina", Vector2.Zero, middle, color, s);
         for (int i = 0; i < 5; i++)
-            UiShapes.Polygon(o, "Krak", Vector2.Zero, [tacke[(2 * i + 9) % 10], tacke[2 * i], tacke[2 * i + 1]], boja, s);
+            UiShapes.Polygon(o, "Krak", Vector2.Zero, [points[(2 * i + 9) % 10], points[2 * i], points[2 * i + 1]], color, s);
     }
 }

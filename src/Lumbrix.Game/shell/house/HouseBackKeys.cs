@@ -30,7 +30,7 @@ internal sealed class HouseBackKeys
 
     private sealed class RoomBack(glavniEkran house) : IBackKeyHandler
     {
-        public bool OnBack() => house.Nazad();
+        public bool OnBack() => house.Back();
     }
 
     private sealed class LeaveBack : IBackKeyHandler

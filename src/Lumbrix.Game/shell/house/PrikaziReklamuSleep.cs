@@ -13,9 +13,9 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class PrikaziReklamuSleep : Behaviour
 {
-    private const float Skriveno = 0.01f;
-    private const float KasnjenjeIgrice = 0.2f;
-    private const float KasnjenjeNative = 0.5f;
+    private const float Hidden = 0.01f;
+    private const float EntryDelay = 0.2f;
+    private const float NativeHideDelay = 0.5f;
 
     // Scene-wired references: the dream bubbles, the promotion block and its five entries, the camera taps go through.
     public Transform?[] oblacici = [];
@@ -28,38 +28,38 @@ public partial class PrikaziReklamuSleep : Behaviour
     public int brojacZaNativeAd;
     public string rez2dKamera = "";
 
-    private PromocijaSpavanja?[] promocije = new PromocijaSpavanja?[BrojPromocija];
+    private SleepPromotion?[] promotions = new SleepPromotion?[PromotionCount];
 
-    protected override void Awake() => promocije = Promocije(World.Current.Services.Get<Settings>());
+    protected override void Awake() => promotions = Promocije(World.Current.Services.Get<Settings>());
 
     protected override void OnEnable()
     {
         rez2dKamera = "";
-        foreach (var igrica in listaIgrica) igrica?.SetActive(false);
+        foreach (var tile in listaIgrica) tile?.SetActive(false);
         crossHolder?.SetActive(false);
-        int entry = IzaberiIgricu();
+        int entry = ChooseEntry();
         brojacZaNativeAd++;
         if (entry < 0)
         {
             GameObject.SetActive(false);
             return;
         }
-        StartCoroutine(Naduvaj());
-        StartCoroutine(PrikaziKasnije(entry));
+        StartCoroutine(Inflate());
+        StartCoroutine(ShowLater(entry));
     }
 
     protected override void OnDisable()
     {
         foreach (var o in oblacici)
-            if (o != null) o.LocalScale = new Vector3(Skriveno);
+            if (o != null) o.LocalScale = new Vector3(Hidden);
     }
 
-    /// <summary>Shows promotion entry <paramref name="igra"/>.</summary>
-    public void UpaliCross(int igra)
+    /// <summary>Shows promotion entry <paramref name="playRoom"/>.</summary>
+    public void UpaliCross(int playRoom)
     {
-        if ((uint)igra >= (uint)listaIgrica.Length) return;
-        prikazanaIgrica = igra;
-        listaIgrica[igra]?.SetActive(true);
+        if ((uint)playRoom >= (uint)listaIgrica.Length) return;
+        prikazanaIgrica = playRoom;
+        listaIgrica[playRoom]?.SetActive(true);
         crossHolder?.SetActive(true);
     }
 
@@ -74,54 +74,54 @@ public partial class PrikaziReklamuSleep : Behaviour
         if (!Input.GetMouseButtonUp(0) || rez2dKamera.Length == 0) return;
         string pressed = rez2dKamera;
         rez2dKamera = "";
-        if (HitTest.NameAt(HudCamera, Input.MousePosition) == pressed) Klik(pressed);
+        if (HitTest.NameAt(HudCamera, Input.MousePosition) == pressed) Click(pressed);
     }
 
     /// <summary>The entry to show, or −1 when the player has every app.</summary>
-    private int IzaberiIgricu()
+    private int ChooseEntry()
     {
         var hub = GameObject.Find(ObjectNames.Komunikacija)?.GetComponent<Komunikacija>();
-        if (hub == null) return BezHaba;
-        foreach (int i in RedProvere)
-            if (promocije[i] is { } p && !hub.IsAppInstalled(p.Aplikacija)) return i;
+        if (hub == null) return WithoutHub;
+        foreach (int i in CheckOrder)
+            if (promotions[i] is { } p && !hub.IsAppInstalled(p.App)) return i;
         return -1;
     }
 
-    private void Klik(string name)
+    private void Click(string name)
     {
         if (name is "nativeAdDugme" or "adchoiceDugme" or "IconButton")
         {
-            StartCoroutine(SakrijKasnije());
+            StartCoroutine(HideLater());
             return;
         }
-        foreach (var p in promocije)
+        foreach (var p in promotions)
         {
-            if (p == null || p.Dugme != name) continue;
-            SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "OtvaraIzbubble:" + p.Kljuc);
+            if (p == null || p.Button != name) continue;
+            SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "OtvaraIzbubble:" + p.Key);
             var opener = World.Current.Services.Get<ILinkOpener>();
-            if (opener != null) opener.OpenUrl(p.Adresa);
-            else Log.Info($"Sleep panel: no link opener for {p.Adresa}");
+            if (opener != null) opener.OpenUrl(p.Address);
+            else Log.Info($"Sleep panel: no link opener for {p.Address}");
             GameObject.SetActive(false);
             return;
         }
     }
 
-    private IEnumerator PrikaziKasnije(int entry)
+    private IEnumerator ShowLater(int entry)
     {
-        yield return new WaitForSeconds(KasnjenjeIgrice);
+        yield return new WaitForSeconds(EntryDelay);
         UpaliCross(entry);
     }
 
-    private IEnumerator SakrijKasnije()
+    private IEnumerator HideLater()
     {
-        yield return new WaitForSeconds(KasnjenjeNative);
+        yield return new WaitForSeconds(NativeHideDelay);
         GameObject.SetActive(false);
     }
 
     /// <summary>The dream bubbles swell one after another, from the sleeper's head up.</summary>
-    private IEnumerator Naduvaj()
+    private IEnumerator Inflate()
     {
-        const float Trajanje = 0.25f, Razmak = 0.12f;
+        const float Duration = 0.25f, Gap = 0.12f;
         float start = Time.SinceStart;
         while (true)
         {
@@ -129,10 +129,10 @@ public partial class PrikaziReklamuSleep : Behaviour
             bool done = true;
             for (int i = 0; i < oblacici.Length; i++)
             {
-                float k = Math.Clamp((t - i * Razmak) / Trajanje, 0f, 1f);
+                float k = Math.Clamp((t - i * Gap) / Duration, 0f, 1f);
                 done &= k >= 1f;
                 // A little overshoot, as a bubble that pops into shape.
-                float scale = Skriveno + (1f - Skriveno) * (1f + 0.25f * MathF.Sin(MathF.PI * k)) * k;
+                float scale = Hidden + (1f - Hidden) * (1f + 0.25f * MathF.Sin(MathF.PI * k)) * k;
                 if (oblacici[i] != null) oblacici[i]!.LocalScale = new Vector3(scale);
             }
             if (done) yield break;

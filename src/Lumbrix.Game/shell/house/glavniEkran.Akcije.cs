@@ -8,51 +8,51 @@ namespace Lumbrix.Game.shell;
 /// <summary>What each object of the house does when it is tapped.</summary>
 public partial class glavniEkran
 {
-    public const int ZvukKlik = 0;
-    public const int ZvukKrevet = 24;
-    public const int ZvukSpavanja = 12;
-    public const int ZvukSobe = 15;
-    public const int ZvukListaPesama = 18;
-    private const float Odlaganje = 0.4f;
-    private const float OdlaganjeKlavira = 3.5f;
-    private const float OdlaganjeAnimacije = 0.05f;
+    public const int ClickSound = 0;
+    public const int BedSound = 24;
+    public const int SleepLoop = 12;
+    public const int RoomLoop = 15;
+    public const int SongListSound = 18;
+    private const float Delay = 0.4f;
+    private const float PianoDelay = 3.5f;
+    private const float AnimationDelay = 0.05f;
 
-    private static bool HoceDaSeIgra => PetFlags.DaliHoceDaSeIgra;
+    private static bool WantsToPlay => PetFlags.DaliHoceDaSeIgra;
 
-    private void Akcija(string ime)
+    private void RunAction(string name)
     {
-        switch (ime)
+        switch (name)
         {
-            case "DugmeSobaIgra": NaDnoSobu(Sobe.Igra, Sobe.Igra); break;
+            case "DugmeSobaIgra": OpenBarRoom(Rooms.PlayRoom, Rooms.PlayRoom); break;
             case "TryColl":
             case "PumpColl":
-                Prikazi(TryEkranGame, false);
-                Prikazi(PumpEkranGame, false);
-                UkljuciSobu(Sobe.Igra);
-                prethodnaSoba = Sobe.Igra;
-                Klik();
+                SetShown(TryEkranGame, false);
+                SetShown(PumpEkranGame, false);
+                UkljuciSobu(Rooms.PlayRoom);
+                prethodnaSoba = Rooms.PlayRoom;
+                Click();
                 break;
-            case "DugmeDressUp": NaDnoSobu(Sobe.DressUp, Sobe.Igra); break;
+            case "DugmeDressUp": OpenBarRoom(Rooms.DressUp, Rooms.PlayRoom); break;
             case "DugmeSpavacaSoba":
-                if (!Svetlo) Stani();
-                Klik();
-                UkljuciSobu(Sobe.Spavaca);
-                prethodnaSoba = Sobe.Spavaca;
+                if (!Svetlo) StopSound();
+                Click();
+                UkljuciSobu(Rooms.Bedroom);
+                prethodnaSoba = Rooms.Bedroom;
                 break;
-            case "DugmeKuhinja": NaDnoSobu(Sobe.Kuhinja, Sobe.Kuhinja); break;
-            case "DugmeKupatilo": NaDnoSobu(Sobe.Kupatilo, Sobe.Kupatilo); break;
-            case "DugmeDress1": UredjivanjeSobe(Sobe.Igra, Sobe.UredjenjeIgra); break;
-            case "DugmeDress3": UredjivanjeSobe(Sobe.Kupatilo, Sobe.UredjenjeKupatilo); break;
-            case "DugmeDress4": UredjivanjeSobe(Sobe.Kuhinja, Sobe.UredjenjeKuhinja); break;
-            case "DugmeDress2": UredjivanjeSobe(Sobe.Spavaca, Sobe.UredjenjeSpavaca); break;
-            case "PlayMusicDugme": Pesme(); break;
-            case "MoreGamesDugme": MiniIgre(); break;
-            case "DugmeBackCarols": Klik(); StartCoroutine(NazadIzPesama()); break;
-            case "DugmeBackPKM": Klik(); StartCoroutine(PrethodnaPosleOdlaganja()); break;
+            case "DugmeKuhinja": OpenBarRoom(Rooms.Kitchen, Rooms.Kitchen); break;
+            case "DugmeKupatilo": OpenBarRoom(Rooms.Bathroom, Rooms.Bathroom); break;
+            case "DugmeDress1": OpenDecorEditor(Rooms.PlayRoom, Rooms.PlayRoomDecor); break;
+            case "DugmeDress3": OpenDecorEditor(Rooms.Bathroom, Rooms.BathroomDecor); break;
+            case "DugmeDress4": OpenDecorEditor(Rooms.Kitchen, Rooms.KitchenDecor); break;
+            case "DugmeDress2": OpenDecorEditor(Rooms.Bedroom, Rooms.BedroomDecor); break;
+            case "PlayMusicDugme": Songs(); break;
+            case "MoreGamesDugme": MiniGames(); break;
+            case "DugmeBackCarols": Click(); StartCoroutine(BackFromSongs()); break;
+            case "DugmeBackPKM": Click(); StartCoroutine(PreviousAfterDelay()); break;
             case "ColCarrols": OtvoriZatvoriListu(); break;
             case "DugggmePesmaAktivna":
-                SendMessage("ZvuciSve", "PustiZvuk", ZvukListaPesama);
-                Klik();
+                SendMessage("ZvuciSve", "PustiZvuk", SongListSound);
+                Click();
                 OtvoriZatvoriListu();
                 break;
             case "DugmePesma1": Pesma(0); break;
@@ -62,226 +62,226 @@ public partial class glavniEkran
             case "DugmePesma5": Pesma(4); break;
             case "DugmePesma6": Pesma(5); break;
             case "DuggmeSpavanje": PrekidacSvetla(); break;
-            case "Krevet": kontrolaZvuka?.PustiZvuk(ZvukKrevet); break;
+            case "Krevet": kontrolaZvuka?.PustiZvuk(BedSound); break;
             case "KlupkoDugme": Klupko(); break;
-            case "IgraDugme": StartCoroutine(Igracka(33)); break;
-            case "PoljubacDugme": PapirKamen(); break;
+            case "IgraDugme": StartCoroutine(Toy(33)); break;
+            case "PoljubacDugme": RockPaperScissors(); break;
             case "PoklonDugme": Poklon(); break;
             case "PapirDugme": SendMessage("PapirKamenMakaze", "Odabir", 1); break;
             case "KamenDugme": SendMessage("PapirKamenMakaze", "Odabir", 2); break;
             case "MakazeDugme": SendMessage("PapirKamenMakaze", "Odabir", 3); break;
-            case "DugmeSettings": Klik(); UpaliEkran(7); break;
-            case "DugmmeSound": PrebaciZvuk(); break;
-            case "DuugmmeClose": Klik(); UkljuciSobu(prethodnaSoba); break;
-            case "DugmmeSkip": Preskoci(); break;
-            case "KovcegDuggme": Kovceg(); break;
-            case "DugmePotion": Potion(); break;
+            case "DugmeSettings": Click(); UpaliEkran(7); break;
+            case "DugmmeSound": ToggleSound(); break;
+            case "DuugmmeClose": Click(); UkljuciSobu(prethodnaSoba); break;
+            case "DugmmeSkip": SkipTutorial(); break;
+            case "KovcegDuggme": Chest(); break;
+            case "DugmePotion": DrinkPotion(); break;
             case "DugmeKupidonClose": PokreniReklamuSpavanja(0.01f); break;
         }
     }
 
-    private void Klik() => kontrolaZvuka?.PustiZvuk(ZvukKlik);
+    private void Click() => kontrolaZvuka?.PustiZvuk(ClickSound);
 
-    private void Stani() => kontrolaZvuka?.ZaustaviZvuk();
+    private void StopSound() => kontrolaZvuka?.ZaustaviZvuk();
 
-    private static void UpaliEkran(int ekran) => SendMessage("KontrolaEkrana", "UpaliEkran", ekran);
+    private static void UpaliEkran(int screen) => SendMessage("KontrolaEkrana", "UpaliEkran", screen);
 
-    private void Odbij() => SkriptaMacka?.PustiAnimacijuKadNeceDaSeIgra();
+    private void Refuse() => SkriptaMacka?.PustiAnimacijuKadNeceDaSeIgra();
 
     /// <summary>A room button of the bottom bar: the room, and the room the back actions return to.</summary>
-    private void NaDnoSobu(int soba, int nazad)
+    private void OpenBarRoom(int room, int back)
     {
-        Stani();
-        Klik();
-        UkljuciSobu(soba);
-        prethodnaSoba = nazad;
+        StopSound();
+        Click();
+        UkljuciSobu(room);
+        prethodnaSoba = back;
     }
 
     /// <summary>A décor editor opens a moment after its button, and closes back to the room it decorates.</summary>
-    private void UredjivanjeSobe(int soba, int editor)
+    private void OpenDecorEditor(int room, int editor)
     {
-        Stani();
-        Klik();
-        prethodnaSoba = soba;
-        StartCoroutine(SobaPosleOdlaganja(editor));
+        StopSound();
+        Click();
+        prethodnaSoba = room;
+        StartCoroutine(RoomAfterDelay(editor));
     }
 
-    private IEnumerator SobaPosleOdlaganja(int soba)
+    private IEnumerator RoomAfterDelay(int room)
     {
-        yield return new WaitForSeconds(Odlaganje);
-        UkljuciSobu(soba);
+        yield return new WaitForSeconds(Delay);
+        UkljuciSobu(room);
     }
 
-    private IEnumerator PrethodnaPosleOdlaganja()
+    private IEnumerator PreviousAfterDelay()
     {
-        yield return new WaitForSeconds(Odlaganje);
+        yield return new WaitForSeconds(Delay);
         UkljuciSobu(prethodnaSoba);
     }
 
-    private void Pesme()
+    private void Songs()
     {
         SkriptaMacka?.PremiumAnimacije(1);
-        Stani();
-        if (!HoceDaSeIgra)
+        StopSound();
+        if (!WantsToPlay)
         {
-            Odbij();
+            Refuse();
             return;
         }
-        Klik();
-        StartCoroutine(PesmePosleOdlaganja());
+        Click();
+        StartCoroutine(SongsAfterDelay());
     }
 
-    private IEnumerator PesmePosleOdlaganja()
+    private IEnumerator SongsAfterDelay()
     {
-        yield return new WaitForSeconds(Odlaganje);
-        if (!HoceDaSeIgra) yield break;
+        yield return new WaitForSeconds(Delay);
+        if (!WantsToPlay) yield break;
         SkriptaMacka?.OtkaziCekanje();
-        UkljuciSobu(Sobe.Pesme);
+        UkljuciSobu(Rooms.Songs);
         PokreniCarols();
     }
 
-    private IEnumerator NazadIzPesama()
+    private IEnumerator BackFromSongs()
     {
-        yield return new WaitForSeconds(Odlaganje);
+        yield return new WaitForSeconds(Delay);
         UkljuciSobu(prethodnaSoba);
         UgasiCarols();
     }
 
-    private void MiniIgre()
+    private void MiniGames()
     {
-        if (!HoceDaSeIgra)
+        if (!WantsToPlay)
         {
-            Odbij();
+            Refuse();
             return;
         }
-        Klik();
-        StartCoroutine(MiniIgrePosleOdlaganja());
+        Click();
+        StartCoroutine(MiniGamesAfterDelay());
     }
 
-    private static IEnumerator MiniIgrePosleOdlaganja()
+    private static IEnumerator MiniGamesAfterDelay()
     {
-        yield return new WaitForSeconds(Odlaganje);
-        if (!HoceDaSeIgra) yield break;
+        yield return new WaitForSeconds(Delay);
+        if (!WantsToPlay) yield break;
         PetFlags.paliMiniGamesizLevoMenija = true;
         UpaliEkran(4);
     }
 
-    private void Pesma(int pesma)
+    private void Pesma(int song)
     {
-        Klik();
-        PustiPesmu(pesma, false);
+        Click();
+        PustiPesmu(song, false);
     }
 
     private void Klupko()
     {
-        if (!HoceDaSeIgra)
+        if (!WantsToPlay)
         {
-            Odbij();
+            Refuse();
             return;
         }
-        Klik();
-        StartCoroutine(Igracka(34));
+        Click();
+        StartCoroutine(Toy(34));
     }
 
     /// <summary>The toy plays for any pet, content or not: no click, no wish test.</summary>
-    private IEnumerator Igracka(int animacija)
+    private IEnumerator Toy(int animation)
     {
-        yield return new WaitForSeconds(Odlaganje);
-        Stani();
-        PrekidajucaAnimacija(animacija);
+        yield return new WaitForSeconds(Delay);
+        StopSound();
+        InterruptingAnimation(animation);
     }
 
-    private void PapirKamen()
+    private void RockPaperScissors()
     {
         SkriptaMacka?.PremiumAnimacije(1);
-        Stani();
-        if (!HoceDaSeIgra)
+        StopSound();
+        if (!WantsToPlay)
         {
-            Odbij();
+            Refuse();
             return;
         }
-        Klik();
+        Click();
         mozeKlik = false;
-        StartCoroutine(PapirKamenPosleOdlaganja());
+        StartCoroutine(RockPaperScissorsAfterDelay());
     }
 
-    private IEnumerator PapirKamenPosleOdlaganja()
+    private IEnumerator RockPaperScissorsAfterDelay()
     {
-        yield return new WaitForSeconds(Odlaganje);
-        if (HoceDaSeIgra)
+        yield return new WaitForSeconds(Delay);
+        if (WantsToPlay)
         {
-            Prikazi(Leptir, false);
-            UkljuciSobu(Sobe.PapirKamenMakaze);
+            SetShown(Leptir, false);
+            UkljuciSobu(Rooms.RockPaperScissors);
         }
-        else Odbij();
+        else Refuse();
         mozeKlik = true;
     }
 
     private void Poklon()
     {
-        prethodnaSoba = Sobe.Igra;
-        if (!HoceDaSeIgra)
+        prethodnaSoba = Rooms.PlayRoom;
+        if (!WantsToPlay)
         {
-            Odbij();
+            Refuse();
             return;
         }
-        Stani();
+        StopSound();
         SkriptaMacka?.PremiumAnimacije(1);
-        PrekidajucaAnimacija(31);
+        InterruptingAnimation(31);
         SkriptaMacka?.OtkaziCekanje();
-        StartCoroutine(KlavirPosleOdlaganja());
+        StartCoroutine(PianoAfterDelay());
     }
 
-    private IEnumerator KlavirPosleOdlaganja()
+    private IEnumerator PianoAfterDelay()
     {
-        yield return new WaitForSeconds(OdlaganjeKlavira);
-        UkljuciSobu(Sobe.Klavir);
+        yield return new WaitForSeconds(PianoDelay);
+        UkljuciSobu(Rooms.Piano);
     }
 
     /// <summary>Clears the butterfly, the kiss, the gift and the gift bubble off the pet, then plays animation n.</summary>
-    private void PrekidajucaAnimacija(int animacija)
+    private void InterruptingAnimation(int animation)
     {
-        Prikazi(Leptir, false);
-        Prikazi(Poljubac, false);
-        Prikazi(poklonKutija, false);
-        Prikazi(Slot(SobeTutorijali, 12), false);
-        StartCoroutine(AnimacijaPosleOdlaganja(animacija));
+        SetShown(Leptir, false);
+        SetShown(Poljubac, false);
+        SetShown(poklonKutija, false);
+        SetShown(Slot(SobeTutorijali, 12), false);
+        StartCoroutine(AnimationAfterDelay(animation));
     }
 
-    private IEnumerator AnimacijaPosleOdlaganja(int animacija)
+    private IEnumerator AnimationAfterDelay(int animation)
     {
-        yield return new WaitForSeconds(OdlaganjeAnimacije);
-        SkriptaMacka?.PremiumAnimacije(animacija);
+        yield return new WaitForSeconds(AnimationDelay);
+        SkriptaMacka?.PremiumAnimacije(animation);
     }
 
-    private void Preskoci()
+    private void SkipTutorial()
     {
         if (GameObject.Find(ObjectNames.Komunikacija) != null) SendMessage(ObjectNames.Komunikacija, "Reklame", "Skip");
-        Klik();
-        GameObject.World.Store.SetString(TutorijalKljuc, "sadsadasdsad");
+        Click();
+        GameObject.World.Store.SetString(TutorialKey, "sadsadasdsad");
         KrajTutorijala();
     }
 
-    private void Kovceg()
+    private void Chest()
     {
-        Stani();
-        Klik();
-        Prikazi(watchDijalog, true);
+        StopSound();
+        Click();
+        SetShown(watchDijalog, true);
         var store = GameObject.World.Store;
         store.SetInt("numberOfVideos", store.GetInt("numberOfVideos") + 1);
     }
 
-    private void Potion()
+    private void DrinkPotion()
     {
-        Stani();
-        Klik();
+        StopSound();
+        Click();
         var store = GameObject.World.Store;
-        int potioni = store.GetInt(PotioniKljuc);
-        if (potioni > 0)
+        int potions = store.GetInt(PotionsKey);
+        if (potions > 0)
         {
             kontrolaEner?.PopioPotion();
-            store.SetInt(PotioniKljuc, potioni - 1);
+            store.SetInt(PotionsKey, potions - 1);
         }
-        OsveziPotione();
+        RefreshPotions();
     }
 }

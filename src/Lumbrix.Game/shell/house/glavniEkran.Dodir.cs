@@ -11,44 +11,44 @@ public partial class glavniEkran
 {
     protected override void Update()
     {
-        PonovoSakrijDesno();
+        HideRightAgain();
         if (!mozeKlik) return;
-        if (Input.GetMouseButtonDown(0)) Pritisak();
-        else if (Input.GetMouseButtonUp(0) && rez != "") Pusti();
+        if (Input.GetMouseButtonDown(0)) OnPress();
+        else if (Input.GetMouseButtonUp(0) && rez != "") OnRelease();
     }
 
-    private void Pritisak()
+    private void OnPress()
     {
         proveriSpavacu = false;
         proveriKupatilo = false;
-        if (Prikazan(RukaLampa)) RukaLampa!.SetActive(false);
-        if (Prikazan(RukaSundjer)) RukaSundjer!.SetActive(false);
-        var pogodjen = Pogodak();
-        rez = pogodjen?.Name ?? "";
-        if (pogodjen != null) AnimacijaPritiska(pogodjen);
+        if (IsShown(RukaLampa)) RukaLampa!.SetActive(false);
+        if (IsShown(RukaSundjer)) RukaSundjer!.SetActive(false);
+        var hit = HitObject();
+        rez = hit?.Name ?? "";
+        if (hit != null) AnimacijaPritiska(hit);
     }
 
-    private void Pusti()
+    private void OnRelease()
     {
-        string pritisnut = rez;
+        string pressed = rez;
         rez = "";
-        if (Pogodak()?.Name == pritisnut) Akcija(pritisnut);
+        if (HitObject()?.Name == pressed) RunAction(pressed);
     }
 
-    private GameObject? Pogodak() =>
+    private GameObject? HitObject() =>
         HudCamera == null ? null : HitTest.ColliderAt(HudCamera, Input.MousePosition)?.GameObject;
 
     /// <summary>"Dugme" buttons squash at double speed, "Dugmme" ones pop faster; the song buttons and every other name stay still.</summary>
     public static void AnimacijaPritiska(GameObject o)
     {
-        string ime = o.Name;
-        if (ime.Contains("Dugme", StringComparison.Ordinal) && !ime.Contains("DugmePesma", StringComparison.Ordinal))
-            Pusti(o, UiButton.ClickClip, 2f);
-        else if (ime.Contains("Dugmme", StringComparison.Ordinal))
-            Pusti(o, UiButton.ClickClip1, 2.5f);
+        string name = o.Name;
+        if (name.Contains("Dugme", StringComparison.Ordinal) && !name.Contains("DugmePesma", StringComparison.Ordinal))
+            PlayClip(o, UiButton.ClickClip, 2f);
+        else if (name.Contains("Dugmme", StringComparison.Ordinal))
+            PlayClip(o, UiButton.ClickClip1, 2.5f);
     }
 
-    private static void Pusti(GameObject o, string clip, float speed)
+    private static void PlayClip(GameObject o, string clip, float speed)
     {
         var animator = o.GetComponent<Animator>();
         if (animator?.Controller?.FindStateOrClip(clip) == null) return;
@@ -56,9 +56,9 @@ public partial class glavniEkran
         animator.Play(clip);
     }
 
-    private static bool Prikazan(GameObject? o) => o != null && o.ActiveSelf;
+    private static bool IsShown(GameObject? o) => o != null && o.ActiveSelf;
 
-    private static void Prikazi(GameObject? o, bool on) => o?.SetActive(on);
+    private static void SetShown(GameObject? o, bool on) => o?.SetActive(on);
 
-    private static GameObject? Slot(GameObject?[] niz, int i) => (uint)i < (uint)niz.Length ? niz[i] : null;
+    private static GameObject? Slot(GameObject?[] items, int i) => (uint)i < (uint)items.Length ? items[i] : null;
 }

@@ -9,7 +9,7 @@ public partial class glavniEkran
 {
     private HouseBackKeys? backKeys;
 
-    internal bool Nazad()
+    internal bool Back()
     {
         // A room is about to open: the press is spent, the player stays.
         if (!mozeKlik) return true;
@@ -22,8 +22,8 @@ public partial class glavniEkran
         if (PetFlags.aktivnidodatniekrani) return true;
         if (FollowUpFlags.TryAktivan)
         {
-            Prikazi(TryEkranGame, false);
-            Prikazi(PumpEkranGame, false);
+            SetShown(TryEkranGame, false);
+            SetShown(PumpEkranGame, false);
             return true;
         }
         // The new-level screen keeps the back key for itself.
@@ -34,15 +34,15 @@ public partial class glavniEkran
             UkljuciSobu(prethodnaSoba);
             return true;
         }
-        if (PetFlags.DaLiJeUDressUPSoba || Prikazan(Slot(SobeDugmiciEkrani, Sobe.PapirKamenMakaze)))
+        if (PetFlags.DaLiJeUDressUPSoba || IsShown(Slot(SobeDugmiciEkrani, Rooms.RockPaperScissors)))
         {
             UkljuciSobu(prethodnaSoba);
             return true;
         }
-        if (trenutnaSoba == Sobe.Igra) return false;
-        Stani();
-        UkljuciSobu(Sobe.Igra);
-        prethodnaSoba = Sobe.Igra;
+        if (trenutnaSoba == Rooms.PlayRoom) return false;
+        StopSound();
+        UkljuciSobu(Rooms.PlayRoom);
+        prethodnaSoba = Rooms.PlayRoom;
         return true;
     }
 }

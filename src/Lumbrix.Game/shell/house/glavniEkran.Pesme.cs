@@ -30,35 +30,35 @@ public partial class glavniEkran
     /// <summary>The entry of each song's title in the main text file.</summary>
     public int[] brojkeZaPesme = [51, 52, 53, 54, 55, 56];
 
-    private const string ParametarPlesa = "MackaAnimacija";
-    private const int PrviPles = 100;
-    private const float PauzaMedjuPesmama = 0.5f;
-    private static readonly Vector3 StrelicaDole = new(2f, 2f, 2f);
-    private static readonly Vector3 StrelicaGore = new(2f, -2f, 2f);
+    private const string DanceParameter = "MackaAnimacija";
+    private const int FirstDance = 100;
+    private const float GapBetweenSongs = 0.5f;
+    private static readonly Vector3 ArrowClosed = new(2f, 2f, 2f);
+    private static readonly Vector3 ArrowOpen = new(2f, -2f, 2f);
 
-    private Coroutine? sledecaPesma;
-    private Coroutine? prviPles;
-    private TextFile? naslovi;
-    private string naslovijezik = "";
+    private Coroutine? nextSong;
+    private Coroutine? firstDance;
+    private TextFile? titles;
+    private string titlesLanguage = "";
 
     /// <summary>Opens the songs: the list closed, a first dance, and song 1 from its start.</summary>
     public void PokreniCarols()
     {
-        ZatvoriListu();
+        CloseList();
         trenutnaPesma = -1;
-        StopCoroutine(prviPles);
-        prviPles = StartCoroutine(PrviPlesPosle());
+        StopCoroutine(firstDance);
+        firstDance = StartCoroutine(FirstDanceLater());
         PustiPesmu(1, true);
     }
 
-    /// <summary>Plays song <paramref name="s"/> (0…5) unless it already plays; then a new dance unless <paramref name="prviPut"/>, and the list closes.</summary>
-    public void PustiPesmu(int s, bool prviPut)
+    /// <summary>Plays song <paramref name="s"/> (0…5) unless it already plays; then a new dance unless <paramref name="opening"/>, and the list closes.</summary>
+    public void PustiPesmu(int s, bool opening)
     {
         if ((uint)s >= (uint)Pesmica.Length) return;
         if (s != trenutnaPesma)
         {
-            if (ImePesme != null) ImePesme.Text = NaslovPesme(s);
-            StopCoroutine(sledecaPesma);
+            if (ImePesme != null) ImePesme.Text = SongTitle(s);
+            StopCoroutine(nextSong);
             trenutnaPesma = s;
             for (int i = 0; i < Pesmica.Length; i++)
                 if (i != s) Pesmica[i]?.Stop();
@@ -66,13 +66,13 @@ public partial class glavniEkran
             if (player != null)
             {
                 // The songs are synthesised in the background at start; a player takes its own the first time it plays.
-                player.Clip ??= KoledaZvuk.Pesme[s];
+                player.Clip ??= CarolSynth.Songs[s];
                 player.Play();
-                sledecaPesma = StartCoroutine(SledecaPesma(player.Clip.Length));
+                nextSong = StartCoroutine(NextSong(player.Clip.Length));
             }
         }
-        if (!prviPut) Igraj();
-        ZatvoriListu();
+        if (!opening) Igraj();
+        CloseList();
     }
 
     /// <summary>A dance 100…102, never the one just danced.</summary>
@@ -82,18 +82,18 @@ public partial class glavniEkran
         randPesme = r;
         // The dance actually shown is remembered, so the next draw is compared against it.
         kojaAnimPesme = r == kojaAnimPesme ? (r + 1) % 3 : r;
-        MackaAnim?.SetInteger(ParametarPlesa, PrviPles + kojaAnimPesme);
+        MackaAnim?.SetInteger(DanceParameter, FirstDance + kojaAnimPesme);
     }
 
     /// <summary>"ColCarrols" and "DugggmePesmaAktivna": opens the closed list, closes the open one.</summary>
     public void OtvoriZatvoriListu()
     {
-        if (!MeniCarolsGore) ZatvoriListu();
+        if (!MeniCarolsGore) CloseList();
         else
         {
             MeniCarolsGore = false;
             PadajuciAnim?.SetBool("JesteGore", false);
-            if (StrelicaPadajuci != null) StrelicaPadajuci.LocalScale = StrelicaGore;
+            if (StrelicaPadajuci != null) StrelicaPadajuci.LocalScale = ArrowOpen;
         }
     }
 
@@ -101,52 +101,52 @@ public partial class glavniEkran
     public void UgasiCarols()
     {
         SkriptaMacka?.OmoguciKlik2();
-        StopCoroutine(sledecaPesma);
-        sledecaPesma = null;
-        StopCoroutine(prviPles);
-        prviPles = null;
-        ZatvoriListu();
-        MackaAnim?.SetInteger(ParametarPlesa, 1);
-        StartCoroutine(IzasaoIzMuzicke());
+        StopCoroutine(nextSong);
+        nextSong = null;
+        StopCoroutine(firstDance);
+        firstDance = null;
+        CloseList();
+        MackaAnim?.SetInteger(DanceParameter, 1);
+        StartCoroutine(LeaveSongsRoomLater());
     }
 
-    private void ZatvoriListu()
+    private void CloseList()
     {
         MeniCarolsGore = true;
         PadajuciAnim?.SetBool("JesteGore", true);
-        if (StrelicaPadajuci != null) StrelicaPadajuci.LocalScale = StrelicaDole;
+        if (StrelicaPadajuci != null) StrelicaPadajuci.LocalScale = ArrowClosed;
     }
 
-    private string NaslovPesme(int s)
+    private string SongTitle(int s)
     {
-        string jezik = TextFile.CurrentLanguage();
-        if (naslovi == null || naslovijezik != jezik)
+        string language = TextFile.CurrentLanguage();
+        if (titles == null || titlesLanguage != language)
         {
-            naslovi = TextFile.Load("Lokalizacija/", jezik);
-            naslovijezik = jezik;
+            titles = TextFile.Load("Lokalizacija/", language);
+            titlesLanguage = language;
         }
-        return (uint)s < (uint)brojkeZaPesme.Length ? naslovi?[brojkeZaPesme[s]]?.Text ?? "" : "";
+        return (uint)s < (uint)brojkeZaPesme.Length ? titles?[brojkeZaPesme[s]]?.Text ?? "" : "";
     }
 
-    private IEnumerator PrviPlesPosle()
+    private IEnumerator FirstDanceLater()
     {
         yield return new WaitForSeconds(0.01f);
-        prviPles = null;
+        firstDance = null;
         int r = Rng.Range(0, 2);
         randPesme = r;
         kojaAnimPesme = r switch { 0 => 2, 1 => 0, _ => 1 };
-        MackaAnim?.SetInteger(ParametarPlesa, PrviPles + kojaAnimPesme);
+        MackaAnim?.SetInteger(DanceParameter, FirstDance + kojaAnimPesme);
     }
 
-    private IEnumerator SledecaPesma(float duzina)
+    private IEnumerator NextSong(float length)
     {
-        yield return new WaitForSeconds(duzina + PauzaMedjuPesmama);
-        sledecaPesma = null;
+        yield return new WaitForSeconds(length + GapBetweenSongs);
+        nextSong = null;
         // Song 0 is only ever chosen from the list: after the last song the round starts again at song 1.
         PustiPesmu(trenutnaPesma >= Pesmica.Length - 1 ? 1 : trenutnaPesma + 1, false);
     }
 
-    private IEnumerator IzasaoIzMuzicke()
+    private IEnumerator LeaveSongsRoomLater()
     {
         yield return new WaitForSeconds(0.2f);
         PetFlags.MuzickaSoba = false;

@@ -7,24 +7,24 @@ namespace Lumbrix.Game.shell;
 /// <summary>The start of the main scene: bar layout, the sound setting, the opening room and the once-per-run prompts.</summary>
 public partial class glavniEkran
 {
-    public const string PotioniKljuc = "BrojPotions";
-    public const string ZvukKljuc = "ZvukUkjucen";
-    public const int ZvukUkljucenVrednost = 1;
-    public const int ZvukIskljucenVrednost = 3;
-    private const float PonovoRaspored = 0.1f;
-    private const float SplashDole = 1f;
+    public const string PotionsKey = "BrojPotions";
+    public const string SoundKey = "ZvukUkjucen";
+    public const int SoundOnValue = 1;
+    public const int SoundOffValue = 3;
+    private const float RelayoutDelay = 0.1f;
+    private const float SplashHideDelay = 1f;
 
     protected override void Awake()
     {
-        if (TutorijalGotov)
+        if (TutorialDone)
         {
             PodesiDugmice();
-            StartCoroutine(RasporedPosle(PonovoRaspored));
+            StartCoroutine(LayoutLater(RelayoutDelay));
         }
         else
         {
-            Sakrij(DugmiciDole);
-            Sakrij(DugmiciDoleIznad);
+            HideAll(DugmiciDole);
+            HideAll(DugmiciDoleIznad);
         }
     }
 
@@ -39,20 +39,20 @@ public partial class glavniEkran
 
     protected override void Start()
     {
-        if (TutorijalGotov) PodesiRate();
-        PrimeniZvuk(GameObject.World.Store.GetInt(ZvukKljuc, ZvukUkljucenVrednost) == ZvukUkljucenVrednost);
+        if (TutorialDone) PodesiRate();
+        ApplySound(GameObject.World.Store.GetInt(SoundKey, SoundOnValue) == SoundOnValue);
         // The badge shows the count owned from the first frame, not only after the bedroom or a potion.
-        OsveziPotione();
-        if (OverlayFlags.izIgrica) UkljuciSobu(Sobe.Igra);
-        if (TutorijalGotov) SkriptaMacka?.PodesiDaLiJePrljava();
+        RefreshPotions();
+        if (OverlayFlags.izIgrica) UkljuciSobu(Rooms.PlayRoom);
+        if (TutorialDone) SkriptaMacka?.PodesiDaLiJePrljava();
         else SkriptaMacka?.UkljuciPrljavo();
     }
 
     protected override void OnDestroy() => StopAllCoroutines();
 
-    private IEnumerator RasporedPosle(float sekundi)
+    private IEnumerator LayoutLater(float seconds)
     {
-        yield return new WaitForSeconds(sekundi);
+        yield return new WaitForSeconds(seconds);
         PodesiDugmice();
     }
 
@@ -61,28 +61,28 @@ public partial class glavniEkran
     /// the play room. The first house of a run hands over to the loading cover either way: a cover
     /// left waiting for a pet that was asleep would never let the player in.
     /// </summary>
-    public void EnergijaSpavacaSobaNaPocetku(int energija)
+    public void EnergijaSpavacaSobaNaPocetku(int energy)
     {
-        bool prviPut = firstTime;
+        bool firstStart = firstTime;
         firstTime = false;
-        if (prviPut) LoaderMainScene.instance?.SetContinue();
+        if (firstStart) LoaderMainScene.instance?.SetContinue();
         if (GameObject.World.Store.GetString("OstavljenDaSpava", "ne") == "da")
         {
-            Prikazi(splash, true);
-            UkljuciSobu(Sobe.Spavaca);
-            NastaviSpavanjeNaPocetku(energija);
+            SetShown(splash, true);
+            UkljuciSobu(Rooms.Bedroom);
+            NastaviSpavanjeNaPocetku(energy);
         }
         else
         {
-            UkljuciSobu(Sobe.Igra);
-            if (!prviPut) StartCoroutine(SakrijSplash());
+            UkljuciSobu(Rooms.PlayRoom);
+            if (!firstStart) StartCoroutine(HideSplashLater());
         }
     }
 
-    private IEnumerator SakrijSplash()
+    private IEnumerator HideSplashLater()
     {
-        yield return new WaitForSeconds(SplashDole);
-        Prikazi(splash, false);
+        yield return new WaitForSeconds(SplashHideDelay);
+        SetShown(splash, false);
     }
 
     /// <summary>Once per run: the rate prompt on the fourth start, else the volume prompt when no microphone was found.</summary>
@@ -93,27 +93,27 @@ public partial class glavniEkran
         int rate = store.GetInt("rate");
         if (rate < 2) return;
         PrviPutVolume = false;
-        if (rate == 4) Prikazi(RateEkran, true);
-        else if (store.GetInt("volumeEkran", 2) == 1) Prikazi(PumpEkranGame, true);
+        if (rate == 4) SetShown(RateEkran, true);
+        else if (store.GetInt("volumeEkran", 2) == 1) SetShown(PumpEkranGame, true);
     }
 
     /// <summary>The sound switch: every stored value but "on" means off, and the switch starts from what is stored.</summary>
-    private void PrimeniZvuk(bool ukljucen)
+    private void ApplySound(bool on)
     {
-        ZvukUkjucen = ukljucen;
-        AudioListener.Volume = ukljucen ? 1f : 0f;
-        Prikazi(IkonicaOff, !ukljucen);
+        ZvukUkjucen = on;
+        AudioListener.Volume = on ? 1f : 0f;
+        SetShown(IkonicaOff, !on);
     }
 
-    private void PrebaciZvuk()
+    private void ToggleSound()
     {
-        bool ukljuci = !ZvukUkjucen;
-        PrimeniZvuk(ukljuci);
-        GameObject.World.Store.SetInt(ZvukKljuc, ukljuci ? ZvukUkljucenVrednost : ZvukIskljucenVrednost);
+        bool turnOn = !ZvukUkjucen;
+        ApplySound(turnOn);
+        GameObject.World.Store.SetInt(SoundKey, turnOn ? SoundOnValue : SoundOffValue);
     }
 
-    private void OsveziPotione()
+    private void RefreshPotions()
     {
-        if (potionsText != null) potionsText.Text = GameObject.World.Store.GetInt(PotioniKljuc).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (potionsText != null) potionsText.Text = GameObject.World.Store.GetInt(PotionsKey).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -8,9 +8,9 @@ namespace Lumbrix.Game.shell;
 /// <summary>What the rest of the main scene asks of "Glavni", and the operations the scene may invoke by name.</summary>
 public partial class glavniEkran
 {
-    private static readonly Color Crna = new(0, 0, 0, 1);
-    private static readonly Color Crvena = new(1, 0, 0, 1);
-    private const float OsvezavanjePotiona = 0.5f;
+    private static readonly Color Black = new(0, 0, 0, 1);
+    private static readonly Color Red = new(1, 0, 0, 1);
+    private const float PotionRefreshDelay = 0.5f;
 
     public void UkljuciPrethodnu() => UkljuciSobu(prethodnaSoba);
 
@@ -21,53 +21,53 @@ public partial class glavniEkran
             fromAfterShower = false;
             SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "rw_washed_done");
         }
-        Prikazi(watchedDijalog, true);
-        StartCoroutine(PotioniPosle());
+        SetShown(watchedDijalog, true);
+        StartCoroutine(PotionsLater());
     }
 
-    public void OsveziBroj() => StartCoroutine(PotioniPosle());
+    public void OsveziBroj() => StartCoroutine(PotionsLater());
 
-    private IEnumerator PotioniPosle()
+    private IEnumerator PotionsLater()
     {
-        yield return new WaitForSeconds(OsvezavanjePotiona);
-        OsveziPotione();
+        yield return new WaitForSeconds(PotionRefreshDelay);
+        RefreshPotions();
     }
 
     /// <summary>The bored pet asks for the mini-games: bubbles 10 and 11 for four seconds.</summary>
     public void HoceDaIgraMiniIgrice()
     {
-        Sakrij(SobeTutorijali);
-        Prikazi(Slot(SobeTutorijali, 10), true);
-        Prikazi(Slot(SobeTutorijali, 11), true);
-        StartCoroutine(SakrijOblacicePosle(4f));
+        HideAll(SobeTutorijali);
+        SetShown(Slot(SobeTutorijali, 10), true);
+        SetShown(Slot(SobeTutorijali, 11), true);
+        StartCoroutine(HideBubblesLater(4f));
     }
 
-    private IEnumerator SakrijOblacicePosle(float sekundi)
+    private IEnumerator HideBubblesLater(float seconds)
     {
-        yield return new WaitForSeconds(sekundi);
-        Sakrij(SobeTutorijali);
+        yield return new WaitForSeconds(seconds);
+        HideAll(SobeTutorijali);
     }
 
     public void UpaliCarolsizHowToPlay()
     {
         if (PetFlags.DaliHoceDaSeIgra && PetFlags.GlavnaSoba)
         {
-            UkljuciSobu(Sobe.Pesme);
+            UkljuciSobu(Rooms.Songs);
             PokreniCarols();
         }
-        else if (PetFlags.GlavnaSoba) Odbij();
+        else if (PetFlags.GlavnaSoba) Refuse();
     }
 
     public void UpaliPianoHow()
     {
         if (PetFlags.DaliHoceDaSeIgra && PetFlags.GlavnaSoba)
         {
-            Stani();
+            StopSound();
             SkriptaMacka?.PremiumAnimacije(1);
-            PrekidajucaAnimacija(31);
-            StartCoroutine(KlavirPosleOdlaganja());
+            InterruptingAnimation(31);
+            StartCoroutine(PianoAfterDelay());
         }
-        else if (PetFlags.GlavnaSoba) Odbij();
+        else if (PetFlags.GlavnaSoba) Refuse();
     }
 
     public void NemaMikrofon(string arg)
@@ -77,44 +77,44 @@ public partial class glavniEkran
         if (rate == 1) UpaliEkran(12);
         else if (rate == 4)
         {
-            if (!store.HasKey("upaliorejt")) Prikazi(RateEkran, true);
+            if (!store.HasKey("upaliorejt")) SetShown(RateEkran, true);
             store.SetInt("rate", 5);
         }
         else UpaliEkran(arg == "ima" ? 5 : 12);
     }
 
-    public void NotaKliknuta(int nota) => SendMessage("SviranjeSoba", "PustiNotu", nota);
+    public void NotaKliknuta(int note) => SendMessage("SviranjeSoba", "PustiNotu", note);
 
-    public void PosaljiPoljubac() => StartCoroutine(Poljubi());
+    public void PosaljiPoljubac() => StartCoroutine(KissLater());
 
-    private IEnumerator Poljubi()
+    private IEnumerator KissLater()
     {
         yield return new WaitForSeconds(0.5f);
-        Prikazi(Poljubac, true);
+        SetShown(Poljubac, true);
         yield return new WaitForSeconds(2f);
-        Prikazi(Poljubac, false);
+        SetShown(Poljubac, false);
     }
 
-    public void RukaNaKutiju() => StartCoroutine(OblacicPosle(12, 1f));
+    public void RukaNaKutiju() => StartCoroutine(BubbleAfter(12, 1f));
 
-    public void UpaliOblacicPrviTut() => StartCoroutine(OblacicPosle(0, 2f));
+    public void UpaliOblacicPrviTut() => StartCoroutine(BubbleAfter(0, 2f));
 
-    private IEnumerator OblacicPosle(int oblacic, float sekundi)
+    private IEnumerator BubbleAfter(int bubble, float seconds)
     {
-        yield return new WaitForSeconds(sekundi);
-        Prikazi(Slot(SobeTutorijali, oblacic), true);
+        yield return new WaitForSeconds(seconds);
+        SetShown(Slot(SobeTutorijali, bubble), true);
     }
 
     /// <summary>The camera icon blinks black and red, every half second, for as long as the screen lives.</summary>
-    public void MenjajBoje() => StartCoroutine(Trepci());
+    public void MenjajBoje() => StartCoroutine(Blink());
 
-    private IEnumerator Trepci()
+    private IEnumerator Blink()
     {
-        var pola = new WaitForSeconds(0.5f);
-        for (bool crveno = false; ; crveno = !crveno)
+        var half = new WaitForSeconds(0.5f);
+        for (bool red = false; ; red = !red)
         {
-            if (ikonicaKamera != null) ikonicaKamera.Color = crveno ? Crvena : Crna;
-            yield return pola;
+            if (ikonicaKamera != null) ikonicaKamera.Color = red ? Red : Black;
+            yield return half;
         }
     }
 

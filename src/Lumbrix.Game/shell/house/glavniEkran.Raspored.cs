@@ -9,46 +9,46 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class glavniEkran
 {
-    public const int Slotova = 5;
+    public const int SlotCount = 5;
 
     // Times of the two later hidings of right slots 2 and 4; negative when none is due. Kept as
     // times rather than routines so a layout allocates nothing.
-    private readonly float[] ponovoSakrijDesno = [-1f, -1f];
+    private readonly float[] hideRightAgainAt = [-1f, -1f];
 
     public void PodesiDugmice()
     {
         if (HudCamera == null) return;
         float w = Screen.Width, h = Screen.Height;
-        float levo = w > h ? w / 2 - h / 2 : 0, desno = w > h ? h / 2 + w / 2 : w;
-        float l = HudCamera.ScreenToWorldPoint(new Vector3(levo, 0, 0)).X;
-        float r = HudCamera.ScreenToWorldPoint(new Vector3(desno, 0, 0)).X;
-        float b = (r - l) / Slotova, a = l + b / 2;
+        float left = w > h ? w / 2 - h / 2 : 0, right = w > h ? h / 2 + w / 2 : w;
+        float l = HudCamera.ScreenToWorldPoint(new Vector3(left, 0, 0)).X;
+        float r = HudCamera.ScreenToWorldPoint(new Vector3(right, 0, 0)).X;
+        float b = (r - l) / SlotCount, a = l + b / 2;
 
-        for (int i = 0; i < DugmiciDole.Length; i++) NaX(DugmiciDole[i], a + i * b);
-        for (int i = 0; i < DugmiciDoleIznad.Length; i++) NaX(DugmiciDoleIznad[i], a + i * b);
-        for (int i = 0; i < DugmiciLevo.Length; i++) NaX(DugmiciLevo[i], a);
-        for (int i = 0; i < DugmiciDesno.Length; i++) NaX(DugmiciDesno[i], a + 4 * b);
-        NaX(Slot(DugmiciDesno, 4), a + 4 * b - 1);
-        NaX(Slot(DugmiciLevo, 12), a + 1);
+        for (int i = 0; i < DugmiciDole.Length; i++) MoveToX(DugmiciDole[i], a + i * b);
+        for (int i = 0; i < DugmiciDoleIznad.Length; i++) MoveToX(DugmiciDoleIznad[i], a + i * b);
+        for (int i = 0; i < DugmiciLevo.Length; i++) MoveToX(DugmiciLevo[i], a);
+        for (int i = 0; i < DugmiciDesno.Length; i++) MoveToX(DugmiciDesno[i], a + 4 * b);
+        MoveToX(Slot(DugmiciDesno, 4), a + 4 * b - 1);
+        MoveToX(Slot(DugmiciLevo, 12), a + 1);
 
-        SakrijDesno2i4();
-        for (int i = 0; i < DugmiciZaDress.Length; i++) Prikazi(DugmiciZaDress[i], true);
-        ponovoSakrijDesno[0] = Time.SinceStart + 2f;
-        ponovoSakrijDesno[1] = Time.SinceStart + 4f;
+        HideRight2And4();
+        for (int i = 0; i < DugmiciZaDress.Length; i++) SetShown(DugmiciZaDress[i], true);
+        hideRightAgainAt[0] = Time.SinceStart + 2f;
+        hideRightAgainAt[1] = Time.SinceStart + 4f;
     }
 
     /// <summary>Whoever shows right slots 2 and 4 after a layout, they are hidden again 2 s and 4 s after it.</summary>
-    private void PonovoSakrijDesno()
+    private void HideRightAgain()
     {
-        for (int i = 0; i < ponovoSakrijDesno.Length; i++)
+        for (int i = 0; i < hideRightAgainAt.Length; i++)
         {
-            if (ponovoSakrijDesno[i] < 0 || Time.SinceStart < ponovoSakrijDesno[i]) continue;
-            ponovoSakrijDesno[i] = -1f;
-            SakrijDesno2i4();
+            if (hideRightAgainAt[i] < 0 || Time.SinceStart < hideRightAgainAt[i]) continue;
+            hideRightAgainAt[i] = -1f;
+            HideRight2And4();
         }
     }
 
-    private static void NaX(GameObject? o, float x)
+    private static void MoveToX(GameObject? o, float x)
     {
         if (o == null) return;
         var p = o.Transform.Position;

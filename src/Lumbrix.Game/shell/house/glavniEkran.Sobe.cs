@@ -7,156 +7,156 @@ namespace Lumbrix.Game.shell;
 /// <summary>The room change: which room shows, where the pet stands, what lights up and what the light does.</summary>
 public partial class glavniEkran
 {
-    public const string TutorijalKljuc = "tutorijal";
-    private const float CekanjeNaslutnje = 13f;
+    public const string TutorialKey = "tutorijal";
+    private const float HintDelay = 13f;
 
-    private Coroutine? naslutnjaSpavaca;
-    private Coroutine? naslutnjaKupatilo;
+    private Coroutine? bedroomHint;
+    private Coroutine? bathroomHint;
 
-    private bool TutorijalGotov => GameObject.World.Store.HasKey(TutorijalKljuc);
+    private bool TutorialDone => GameObject.World.Store.HasKey(TutorialKey);
 
-    public void UkljuciSobu(int soba)
+    public void UkljuciSobu(int room)
     {
-        Prikazi(NewItem, false);
-        if (prethodnaSoba == Sobe.Kupatilo) SkriptaMacka?.GameObject.SendMessage("ZaustaviPisanje");
-        Prikazi(Slot(DugmiciLevo, 7), soba is not (Sobe.Pesme or Sobe.PapirKamenMakaze or Sobe.UredjenjeIgra));
-        if (CelaMacka != null) CelaMacka.Position = Sobe.PozicijaMacke(soba);
-        trenutnaSoba = soba;
+        SetShown(NewItem, false);
+        if (prethodnaSoba == Rooms.Bathroom) SkriptaMacka?.GameObject.SendMessage("ZaustaviPisanje");
+        SetShown(Slot(DugmiciLevo, 7), room is not (Rooms.Songs or Rooms.RockPaperScissors or Rooms.PlayRoomDecor));
+        if (CelaMacka != null) CelaMacka.Position = Rooms.PetPosition(room);
+        trenutnaSoba = room;
 
-        PosleTutorijala(soba);
-        OznaciSobu(soba);
-        SakrijDesno2i4();
-        SvetloIMacka(soba);
-        PrikaziSobu(soba);
+        TutorialHook(room);
+        MarkRoom(room);
+        HideRight2And4();
+        LightAndPet(room);
+        ShowRoom(room);
         PrvoPaljenjeSoba = false;
     }
 
-    private void PosleTutorijala(int soba)
+    private void TutorialHook(int room)
     {
-        if (TutorijalGotov)
+        if (TutorialDone)
         {
-            Sakrij(SobeTutorijali);
+            HideAll(SobeTutorijali);
             for (int i = 0; i < DugmiciDole.Length; i++)
             {
-                Prikazi(DugmiciDole[i], true);
-                Prikazi(Slot(DugmiciDesno, i), true);
-                Prikazi(Slot(DugmiciDoleIznad, i), false);
+                SetShown(DugmiciDole[i], true);
+                SetShown(Slot(DugmiciDesno, i), true);
+                SetShown(Slot(DugmiciDoleIznad, i), false);
             }
         }
         else if (krajTutorijala)
         {
-            GameObject.World.Store.SetString(TutorijalKljuc, "sad");
+            GameObject.World.Store.SetString(TutorialKey, "sad");
             KrajTutorijala();
         }
-        else ProveriTutorijal(soba);
+        else ProveriTutorijal(room);
     }
 
-    private void OznaciSobu(int soba)
+    private void MarkRoom(int room)
     {
-        switch (soba)
+        switch (room)
         {
-            case Sobe.Igra:
-                if (TutorijalGotov) Osvetli(0);
+            case Rooms.PlayRoom:
+                if (TutorialDone) LightSlot(0);
                 break;
-            case Sobe.Spavaca:
-                OsveziPotione();
-                StopCoroutine(naslutnjaSpavaca);
+            case Rooms.Bedroom:
+                RefreshPotions();
+                StopCoroutine(bedroomHint);
                 proveriSpavacu = true;
-                naslutnjaSpavaca = StartCoroutine(Naslutnja(RukaLampa, spavaca: true));
-                Osvetli(3);
+                bedroomHint = StartCoroutine(Hint(RukaLampa, bedroom: true));
+                LightSlot(3);
                 break;
-            case Sobe.DressUp:
-                Osvetli(4);
+            case Rooms.DressUp:
+                LightSlot(4);
                 break;
-            case Sobe.Kuhinja:
-                Osvetli(1);
+            case Rooms.Kitchen:
+                LightSlot(1);
                 break;
-            case Sobe.Kupatilo:
-                StopCoroutine(naslutnjaKupatilo);
+            case Rooms.Bathroom:
+                StopCoroutine(bathroomHint);
                 proveriKupatilo = true;
-                naslutnjaKupatilo = StartCoroutine(Naslutnja(RukaSundjer, spavaca: false));
-                Osvetli(2);
+                bathroomHint = StartCoroutine(Hint(RukaSundjer, bedroom: false));
+                LightSlot(2);
                 break;
         }
     }
 
     /// <summary>Lights the bottom-bar highlight of one slot only.</summary>
-    private void Osvetli(int slot)
+    private void LightSlot(int slot)
     {
-        for (int i = 0; i < DugmiciDoleIznad.Length; i++) Prikazi(DugmiciDoleIznad[i], i == slot);
+        for (int i = 0; i < DugmiciDoleIznad.Length; i++) SetShown(DugmiciDoleIznad[i], i == slot);
     }
 
     /// <summary>After a quiet while in the bedroom or bathroom a hand points at the lamp or the sponge.</summary>
-    private IEnumerator Naslutnja(GameObject? ruka, bool spavaca)
+    private IEnumerator Hint(GameObject? hand, bool bedroom)
     {
-        yield return new WaitForSeconds(CekanjeNaslutnje);
-        if (spavaca) naslutnjaSpavaca = null;
-        else naslutnjaKupatilo = null;
-        if (TutorijalGotov && (spavaca ? proveriSpavacu : proveriKupatilo)) Prikazi(ruka, true);
+        yield return new WaitForSeconds(HintDelay);
+        if (bedroom) bedroomHint = null;
+        else bathroomHint = null;
+        if (TutorialDone && (bedroom ? proveriSpavacu : proveriKupatilo)) SetShown(hand, true);
     }
 
-    private void SakrijDesno2i4()
+    private void HideRight2And4()
     {
-        Prikazi(Slot(DugmiciDesno, 2), false);
-        Prikazi(Slot(DugmiciDesno, 4), false);
+        SetShown(Slot(DugmiciDesno, 2), false);
+        SetShown(Slot(DugmiciDesno, 4), false);
     }
 
-    private void SvetloIMacka(int soba)
+    private void LightAndPet(int room)
     {
-        if (soba == Sobe.Spavaca)
+        if (room == Rooms.Bedroom)
         {
             if (!Svetlo)
             {
-                Prikazi(SpavanjeGame, false);
+                SetShown(SpavanjeGame, false);
                 SkriptaMacka?.PremiumAnimacije(1);
-                Prikazi(ZatamniSpavanje, false);
-                Prikazi(SvetloEfekat, true);
+                SetShown(ZatamniSpavanje, false);
+                SetShown(SvetloEfekat, true);
                 if (MackaCela != null) MackaCela.LocalPosition = Vector3.Zero;
             }
-            Prikazi(OblacicGladnaMacka, false);
+            SetShown(OblacicGladnaMacka, false);
             SkriptaMacka?.OnemoguciKlik();
             return;
         }
-        if (soba is Sobe.Pesme or Sobe.PapirKamenMakaze)
+        if (room is Rooms.Songs or Rooms.RockPaperScissors)
         {
             for (int i = 0; i < DugmiciDole.Length; i++)
             {
-                Prikazi(DugmiciDole[i], false);
-                Prikazi(Slot(DugmiciDesno, i), false);
+                SetShown(DugmiciDole[i], false);
+                SetShown(Slot(DugmiciDesno, i), false);
             }
-            kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
+            kontrolaZvuka?.ZaustaviLoop(SleepLoop);
             SkriptaMacka?.OmoguciKlik();
             return;
         }
-        if (soba == Sobe.Igra) UpaliEkran(5);
-        SendMessage("ZvuciSve", "ZaustaviLoop", ZvukSobe);
-        Prikazi(SpavanjeGame, false);
+        if (room == Rooms.PlayRoom) UpaliEkran(5);
+        SendMessage("ZvuciSve", "ZaustaviLoop", RoomLoop);
+        SetShown(SpavanjeGame, false);
         Svetlo = false;
         SkriptaMacka?.PremiumAnimacije(1);
-        Prikazi(ZatamniSpavanje, false);
-        Prikazi(SvetloEfekat, true);
+        SetShown(ZatamniSpavanje, false);
+        SetShown(SvetloEfekat, true);
         if (MackaCela != null) MackaCela.LocalPosition = Vector3.Zero;
-        Prikazi(OblacicGladnaMacka, false);
-        kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
+        SetShown(OblacicGladnaMacka, false);
+        kontrolaZvuka?.ZaustaviLoop(SleepLoop);
         SkriptaMacka?.OmoguciKlik();
     }
 
-    private void PrikaziSobu(int soba)
+    private void ShowRoom(int room)
     {
         // Rooms over the play room keep its background up, and a décor editor shows the room it
         // decorates: one object may stand at several indices, so each is shown by what it is.
-        var pozadina = Slot(SobePozadine, Sobe.NadIgraonicom(soba) ? Sobe.Igra : soba);
-        for (int i = 0; i < Sobe.Broj; i++)
+        var background = Slot(SobePozadine, Rooms.OverPlayRoom(room) ? Rooms.PlayRoom : room);
+        for (int i = 0; i < Rooms.Count; i++)
         {
             var o = Slot(SobePozadine, i);
-            Prikazi(o, o != null && o == pozadina);
-            Prikazi(Slot(AktivnaStanja, i), i == soba);
-            Prikazi(Slot(SobeDugmiciEkrani, i), i == soba);
+            SetShown(o, o != null && o == background);
+            SetShown(Slot(AktivnaStanja, i), i == room);
+            SetShown(Slot(SobeDugmiciEkrani, i), i == room);
         }
     }
 
-    private static void Sakrij(GameObject?[] niz)
+    private static void HideAll(GameObject?[] items)
     {
-        for (int i = 0; i < niz.Length; i++) Prikazi(niz[i], false);
+        for (int i = 0; i < items.Length; i++) SetShown(items[i], false);
     }
 }

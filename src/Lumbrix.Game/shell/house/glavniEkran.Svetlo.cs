@@ -23,23 +23,23 @@ public partial class glavniEkran
     /// <summary>The pet has slept enough: the next light-on plays the waking animation.</summary>
     public bool vracaSeSaSpavanja;
 
-    private const int ZvukUpaljeno = 17;
-    private const int ZvukUgaseno = 18;
-    private const int ZvukMrakBezSna = 22;
-    private const int ZvukProbudjenUmoran = 32;
+    private const int LightOnSound = 17;
+    private const int LightOffSound = 18;
+    private const int DarkRoomSound = 22;
+    private const int WokenTiredSound = 32;
 
     /// <summary>The light switch "DuggmeSpavanje".</summary>
     public void PrekidacSvetla()
     {
-        if (Svetlo) UpaliSvetloPrekidacem();
-        else UgasiSvetloPrekidacem();
+        if (Svetlo) SwitchLightOn();
+        else SwitchLightOff();
     }
 
-    private void UpaliSvetloPrekidacem()
+    private void SwitchLightOn()
     {
         if (aktivantutorijal)
         {
-            GameObject.World.Store.SetString(TutorijalKljuc, "sadsadasdsad");
+            GameObject.World.Store.SetString(TutorialKey, "sadsadasdsad");
             KrajTutorijala();
         }
         else
@@ -47,7 +47,7 @@ public partial class glavniEkran
             Svetlo = false;
             PetFlags.DaliSpava = false;
             nativeAdGame?.SetActive(false);
-            kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
+            kontrolaZvuka?.ZaustaviLoop(SleepLoop);
             ZaustaviRutinuSpavanja();
             SkriptaMacka?.OmoguciKlik();
             SpavanjeGame?.SetActive(false);
@@ -56,7 +56,7 @@ public partial class glavniEkran
             if (GameObject.World.Store.GetInt("EnergijaSpavacaSoba") <= 99 && GameObject.Find("Muve") == null)
             {
                 SkriptaMacka?.PremiumAnimacije(8);
-                kontrolaZvuka?.PustiZvuk(ZvukProbudjenUmoran);
+                kontrolaZvuka?.PustiZvuk(WokenTiredSound);
             }
             else if (vracaSeSaSpavanja)
             {
@@ -64,27 +64,27 @@ public partial class glavniEkran
                 SkriptaMacka?.PremiumAnimacije(47);
             }
             else SkriptaMacka?.PremiumAnimacije(1);
-            Prikazi(Slot(SobeTutorijali, 13), false);
+            SetShown(Slot(SobeTutorijali, 13), false);
         }
-        kontrolaZvuka?.PustiZvuk(ZvukUpaljeno);
-        Sijalica(upaljena: true);
+        kontrolaZvuka?.PustiZvuk(LightOnSound);
+        Bulb(lit: true);
     }
 
-    private void UgasiSvetloPrekidacem()
+    private void SwitchLightOff()
     {
         if (PetFlags.DaLiHoceDaSpava)
         {
-            Prikazi(Slot(SobeTutorijali, 9), false);
-            Prikazi(Slot(rukaPokazivac, 5), false);
+            SetShown(Slot(SobeTutorijali, 9), false);
+            SetShown(Slot(rukaPokazivac, 5), false);
             Svetlo = true;
             PetFlags.DaliSpava = true;
-            kontrolaZvuka?.PustiLoop(ZvukSpavanja);
+            kontrolaZvuka?.PustiLoop(SleepLoop);
             SkriptaMacka?.OnemoguciKlik();
-            PokreniRutinuSpavanja();
+            StartAsleepRoutine();
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
-            if (GameObject.Find(spavacaSoba.Ime) != null) SkriptaMacka?.PremiumAnimacije(7);
-            kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
+            if (GameObject.Find(spavacaSoba.ObjectName) != null) SkriptaMacka?.PremiumAnimacije(7);
+            kontrolaZvuka?.PustiZvuk(LightOffSound);
             if (GameObject.World.Store.HasKey(PitanjePodsetnici.Kljuc)) PokreniReklamuSpavanja(0.001f);
             else
             {
@@ -95,39 +95,39 @@ public partial class glavniEkran
         }
         else
         {
-            Prikazi(Slot(SobeTutorijali, 13), false);
+            SetShown(Slot(SobeTutorijali, 13), false);
             Svetlo = true;
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
             if (PetFlags.TraziDaSeKupa)
             {
                 SkriptaMacka?.PremiumAnimacije(15);
-                kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
+                kontrolaZvuka?.PustiZvuk(LightOffSound);
             }
             else if (PetFlags.GladnaMacka)
             {
                 SkriptaMacka?.PremiumAnimacije(14);
-                if (GameObject.World.Store.HasKey(TutorijalKljuc)) PokaziGladnuMacku();
-                kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
+                if (GameObject.World.Store.HasKey(TutorialKey)) ShowHungryBubble();
+                kontrolaZvuka?.PustiZvuk(LightOffSound);
             }
             else
             {
-                kontrolaZvuka?.PustiZvuk(ZvukUgaseno);
+                kontrolaZvuka?.PustiZvuk(LightOffSound);
                 SkriptaMacka?.PremiumAnimacije(13);
-                kontrolaZvuka?.PustiZvuk(ZvukMrakBezSna);
+                kontrolaZvuka?.PustiZvuk(DarkRoomSound);
             }
         }
         // The icon follows the light in every branch, so a dark room never shows a lit bulb.
-        Sijalica(upaljena: false);
+        Bulb(lit: false);
     }
 
     /// <summary>From the bedroom as it is shown: the lamp icon shows the light as it is, whichever room switched it.</summary>
-    public void OsveziSijalicu() => Sijalica(upaljena: !Svetlo);
+    public void OsveziSijalicu() => Bulb(lit: !Svetlo);
 
     /// <summary>Lamp icon on: slot 0 shown, slot 1 hidden; off is the reverse.</summary>
-    private void Sijalica(bool upaljena)
+    private void Bulb(bool lit)
     {
-        Prikazi(Slot(SijalicaOnOFF, 0), upaljena);
-        Prikazi(Slot(SijalicaOnOFF, 1), !upaljena);
+        SetShown(Slot(SijalicaOnOFF, 0), lit);
+        SetShown(Slot(SijalicaOnOFF, 1), !lit);
     }
 }

@@ -7,16 +7,16 @@ namespace Lumbrix.Game.shell;
 /// <summary>The main scene opening on a pet that was left asleep.</summary>
 public partial class glavniEkran
 {
-    private const float SplashPosleSna = 1f;
+    private const float SplashAfterSleep = 1f;
 
     /// <summary>
     /// Goes on from "EnergijaSpavacaSobaNaPocetku" once the splash is shown and the bedroom is up,
-    /// when the app was left with the pet asleep: a rested pet (<paramref name="energija"/> 100)
+    /// when the app was left with the pet asleep: a rested pet (<paramref name="energy"/> 100)
     /// is awake in the dark room, a tired one sleeps on.
     /// </summary>
-    public void NastaviSpavanjeNaPocetku(int energija)
+    public void NastaviSpavanjeNaPocetku(int energy)
     {
-        if (energija >= 100)
+        if (energy >= 100)
         {
             Svetlo = true;
             PetFlags.DaliSpava = false;
@@ -25,10 +25,10 @@ public partial class glavniEkran
             SpavanjeGame?.SetActive(false);
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
-            Prikazi(Slot(SobeTutorijali, 9), false);
-            StartCoroutine(GladnaMackaOblacic(1f));
-            Sijalica(upaljena: false);
-            kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
+            SetShown(Slot(SobeTutorijali, 9), false);
+            StartCoroutine(HungryBubble(1f));
+            Bulb(lit: false);
+            kontrolaZvuka?.ZaustaviLoop(SleepLoop);
             splash?.SetActive(false);
             vracaSeSaSpavanja = true;
             SkriptaMacka?.PremiumAnimacije(1);
@@ -38,20 +38,20 @@ public partial class glavniEkran
             SkriptaMacka?.PremiumAnimacije(42);
             Svetlo = true;
             PetFlags.DaliSpava = true;
-            PokreniRutinuSpavanja();
+            StartAsleepRoutine();
             SkriptaMacka?.OnemoguciKlik();
-            kontrolaZvuka?.PustiLoop(ZvukSpavanja);
+            kontrolaZvuka?.PustiLoop(SleepLoop);
             ZatamniSpavanje?.SetActive(true);
             SvetloEfekat?.SetActive(false);
-            Sijalica(upaljena: false);
+            Bulb(lit: false);
             vracaSeSaSpavanja = false;
         }
-        StartCoroutine(SakrijSplashPosleSna());
+        StartCoroutine(HideSplashAfterSleep());
     }
 
-    private IEnumerator SakrijSplashPosleSna()
+    private IEnumerator HideSplashAfterSleep()
     {
-        yield return new WaitForSeconds(SplashPosleSna);
+        yield return new WaitForSeconds(SplashAfterSleep);
         splash?.SetActive(false);
     }
 }

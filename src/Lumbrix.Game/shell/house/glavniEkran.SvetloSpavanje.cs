@@ -8,22 +8,22 @@ namespace Lumbrix.Game.shell;
 /// <summary>The pet asleep: the asleep overlay, waking rested, the sleep panel and the sleep advert.</summary>
 public partial class glavniEkran
 {
-    private const float DoZvezdica = 2f;
-    private const float GladnaTraje = 2f;
+    private const float AsleepOverlayDelay = 2f;
+    private const float HungryBubbleTime = 2f;
 
-    private Coroutine? rutinaSpavanja;
-    private Coroutine? reklamaSpavanja;
+    private Coroutine? asleepRoutine;
+    private Coroutine? sleepAdvert;
 
     /// <summary>"UpaliSvetlo" from the needs model: the sleeping pet is rested. The room stays dark until the player switches the light on.</summary>
     public void UpaliSvetlo()
     {
         nativeAdGame?.SetActive(false);
-        Sakrij(SobeTutorijali);
-        Prikazi(Slot(SobeTutorijali, 13), true);
+        HideAll(SobeTutorijali);
+        SetShown(Slot(SobeTutorijali, 13), true);
         SpavanjeGame?.SetActive(false);
         ZaustaviRutinuSpavanja();
         SkriptaMacka?.OmoguciKlik();
-        kontrolaZvuka?.ZaustaviLoop(ZvukSpavanja);
+        kontrolaZvuka?.ZaustaviLoop(SleepLoop);
         vracaSeSaSpavanja = true;
         SkriptaMacka?.PremiumAnimacije(1);
     }
@@ -38,58 +38,58 @@ public partial class glavniEkran
     public void OtkaziReklameSpavanje()
     {
         nativeAdGame?.SetActive(false);
-        StopCoroutine(reklamaSpavanja);
-        reklamaSpavanja = null;
+        StopCoroutine(sleepAdvert);
+        sleepAdvert = null;
     }
 
-    /// <summary>Asks the hub for the sleep advert after <paramref name="cekanje"/> seconds, unless the tutorial runs by then.</summary>
-    public void PokreniReklamuSpavanja(float cekanje)
+    /// <summary>Asks the hub for the sleep advert after <paramref name="delay"/> seconds, unless the tutorial runs by then.</summary>
+    public void PokreniReklamuSpavanja(float delay)
     {
-        StopCoroutine(reklamaSpavanja);
-        reklamaSpavanja = StartCoroutine(ReklamaSpavanja(cekanje));
+        StopCoroutine(sleepAdvert);
+        sleepAdvert = StartCoroutine(SleepAdvert(delay));
     }
 
     /// <summary>Stops the asleep routine, so the asleep overlay does not come up.</summary>
     public void ZaustaviRutinuSpavanja()
     {
-        StopCoroutine(rutinaSpavanja);
-        rutinaSpavanja = null;
+        StopCoroutine(asleepRoutine);
+        asleepRoutine = null;
     }
 
-    private void PokreniRutinuSpavanja()
+    private void StartAsleepRoutine()
     {
         ZaustaviRutinuSpavanja();
-        rutinaSpavanja = StartCoroutine(Uspavljivanje());
+        asleepRoutine = StartCoroutine(FallingAsleep());
     }
 
-    private IEnumerator Uspavljivanje()
+    private IEnumerator FallingAsleep()
     {
-        yield return new WaitForSeconds(DoZvezdica);
-        if (GameObject.Find(spavacaSoba.Ime) != null && PetFlags.DaliSpava) SpavanjeGame?.SetActive(true);
-        yield return new WaitForSeconds(DoZvezdica);
-        rutinaSpavanja = null;
+        yield return new WaitForSeconds(AsleepOverlayDelay);
+        if (GameObject.Find(spavacaSoba.ObjectName) != null && PetFlags.DaliSpava) SpavanjeGame?.SetActive(true);
+        yield return new WaitForSeconds(AsleepOverlayDelay);
+        asleepRoutine = null;
     }
 
-    private IEnumerator ReklamaSpavanja(float cekanje)
+    private IEnumerator SleepAdvert(float delay)
     {
-        yield return new WaitForSeconds(cekanje);
-        reklamaSpavanja = null;
+        yield return new WaitForSeconds(delay);
+        sleepAdvert = null;
         if (!aktivantutorijal && GameObject.Find(ObjectNames.Komunikacija) != null) SendMessage(ObjectNames.Komunikacija, "Reklame", "Spavanje");
     }
 
-    private void PokaziGladnuMacku() => StartCoroutine(GladnaMackaOblacic(0f));
+    private void ShowHungryBubble() => StartCoroutine(HungryBubble(0f));
 
-    /// <summary>The hungry bubble for a while, after <paramref name="posle"/> seconds, with the hungry look when it comes late.</summary>
-    private IEnumerator GladnaMackaOblacic(float posle)
+    /// <summary>The hungry bubble for a while, after <paramref name="delay"/> seconds, with the hungry look when it comes late.</summary>
+    private IEnumerator HungryBubble(float delay)
     {
-        if (posle > 0)
+        if (delay > 0)
         {
-            yield return new WaitForSeconds(posle);
+            yield return new WaitForSeconds(delay);
             if (!PetFlags.GladnaMacka) yield break;
             SkriptaMacka?.PremiumAnimacije(14);
         }
         OblacicGladnaMacka?.SetActive(true);
-        yield return new WaitForSeconds(GladnaTraje);
+        yield return new WaitForSeconds(HungryBubbleTime);
         OblacicGladnaMacka?.SetActive(false);
     }
 }

@@ -6,7 +6,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class glavniEkran
 {
-    partial void ProveriTutorijal(int korak);
+    partial void ProveriTutorijal(int step);
 
     partial void KrajTutorijala();
 }

@@ -10,7 +10,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public partial class glavniEkran : Behaviour
 {
-    public const string Ime = ObjectNames.Glavni;
+    public const string ObjectName = ObjectNames.Glavni;
 
     // Scene-wired references.
     public GameObject?[] SobePozadine = [];

@@ -5,16 +5,16 @@ using Lumbrix.Game.kit;
 namespace Lumbrix.Game.shell;
 
 /// <summary>The splash picture with the game's name on a ribbon, and the hopping loading paws; shared by both loading screens.</summary>
-public static class NaslovnaSlika
+public static class TitlePicture
 {
-    public static readonly Vector2 SapeNa = new(0, -4.4f);
+    public static readonly Vector2 PawsAt = new(0, -4.4f);
 
-    public static GameObject Slika(GameObject parent, UiLayer s, bool novaSlika)
+    public static GameObject Picture(GameObject parent, UiLayer s, bool newPicture)
     {
         var o = new GameObject("Splash", parent) { Layer = s.Layer };
         var sprite = o.AddComponent<SpriteRenderer>();
         s.Apply(o, sprite);
-        o.AddComponent<PodesiSplash>().ukljucenRandom = novaSlika;
+        o.AddComponent<PodesiSplash>().ukljucenRandom = newPicture;
 
         var title = new GameObject("Naslov", parent) { Layer = s.Layer };
         title.Transform.LocalPosition = new Vector3(0, 3.6f, 0);
@@ -31,17 +31,17 @@ public static class NaslovnaSlika
         return o;
     }
 
-    public static TackeUcitavanja Sape(GameObject parent, UiLayer s)
+    public static LoadingPaws Paws(GameObject parent, UiLayer s)
     {
         var o = new GameObject("Ucitavanje", parent) { Layer = s.Layer };
-        o.Transform.LocalPosition = new Vector3(SapeNa, 0);
+        o.Transform.LocalPosition = new Vector3(PawsAt, 0);
         UiShapes.Shadow(o, Vector2.Zero, new Vector2(2.5f, 0.8f), 0.4f, s, spread: 0.12f, alpha: 0.25f);
         UiShapes.Panel(o, "Podloga", Vector2.Zero, new Vector2(2.5f, 0.8f), 0.4f, new Color(1, 1, 1, 0.92f), new Color(1f, 0.95f, 0.86f, 0.92f), s);
         var paws = new GameObject("Sape", o) { Layer = s.Layer };
         for (int i = 0; i < 4; i++)
             Icons.Paw(paws, "Sapa", new Vector2(-0.78f + i * 0.52f, -0.04f), 0.34f, Color.FromHex(i % 2 == 0 ? "#B9733F" : "#D9955A"), s);
-        var hop = o.AddComponent<TackeUcitavanja>();
-        hop.sape = paws.Transform;
+        var hop = o.AddComponent<LoadingPaws>();
+        hop.paws = paws.Transform;
         return hop;
     }
 }

@@ -8,12 +8,12 @@ namespace Lumbrix.Game.shell;
 /// sub-rows per pixel row and exact coverage across, so edges stay smooth while the inside of a
 /// shape costs one blend per pixel. Small details go through the engine's canvas.
 /// </summary>
-internal static class SplashPlatno
+internal static class SplashCanvas
 {
-    private const int PodRedova = 4;
+    private const int SubRows = 4;
 
     /// <summary>Full-width opaque rows from <paramref name="y0"/> to <paramref name="y1"/>, top colour to bottom colour.</summary>
-    public static void Pojas(Texture t, int y0, int y1, Color top, Color bottom)
+    public static void Band(Texture t, int y0, int y1, Color top, Color bottom)
     {
         y0 = Math.Max(0, y0);
         y1 = Math.Min(t.Height, y1);
@@ -26,19 +26,19 @@ internal static class SplashPlatno
     }
 
     /// <summary>A rectangle on whole pixels, its colour running from top to bottom.</summary>
-    public static void Pravougaonik(Texture t, int x, int y, int width, int height, Color top, Color bottom)
+    public static void Rectangle(Texture t, int x, int y, int width, int height, Color top, Color bottom)
     {
         int x0 = Math.Max(0, x), x1 = Math.Min(t.Width, x + width);
         for (int row = Math.Max(0, y); row < Math.Min(t.Height, y + height); row++)
         {
             uint c = Color.Lerp(top, bottom, (row - y + 0.5f) / Math.Max(1, height)).ToRgba32();
-            for (int col = x0; col < x1; col++) Stopi(ref t.Pixels[row * t.Width + col], c, 255);
+            for (int col = x0; col < x1; col++) Blend(ref t.Pixels[row * t.Width + col], c, 255);
         }
         t.Apply();
     }
 
     /// <summary>A glow: a disc whose colour runs from the centre outwards.</summary>
-    public static void Sjaj(Texture t, float cx, float cy, float radius, Color inner, Color outer)
+    public static void Shine(Texture t, float cx, float cy, float radius, Color inner, Color outer)
     {
         int y0 = Math.Max(0, (int)(cy - radius)), y1 = Math.Min(t.Height - 1, (int)(cy + radius) + 1);
         int x0 = Math.Max(0, (int)(cx - radius)), x1 = Math.Min(t.Width - 1, (int)(cx + radius) + 1);
@@ -53,15 +53,15 @@ internal static class SplashPlatno
                 float dx = x + 0.5f - cx;
                 float d2 = dx * dx + dy * dy;
                 if (d2 >= r2) continue;
-                Stopi(ref t.Pixels[y * t.Width + x], ramp[(int)(MathF.Sqrt(d2 / r2) * 255)], 255);
+                Blend(ref t.Pixels[y * t.Width + x], ramp[(int)(MathF.Sqrt(d2 / r2) * 255)], 255);
             }
         }
         t.Apply();
     }
 
-    public static void Elipsa(Texture t, float cx, float cy, float rx, float ry, Color color)
+    public static void Ellipse(Texture t, float cx, float cy, float rx, float ry, Color color)
     {
-        Popuni(t, cy - ry, cy + ry, cx - rx, cx + rx, color, (y, spans) =>
+        Fill(t, cy - ry, cy + ry, cx - rx, cx + rx, color, (y, spans) =>
         {
             float v = (y - cy) / ry;
             if (v * v >= 1) return;
@@ -72,7 +72,7 @@ internal static class SplashPlatno
     }
 
     /// <summary>A rectangle with round corners of radius <paramref name="r"/>, from its top left corner.</summary>
-    public static void ZaobljenPravougaonik(Texture t, float x, float y, float width, float height, float r, Color color)
+    public static void RoundedRectangle(Texture t, float x, float y, float width, float height, float r, Color color)
     {
         r = Math.Clamp(r, 0, Math.Min(width, height) / 2);
         const int steps = 8;
@@ -84,11 +84,11 @@ internal static class SplashPlatno
             float a = (c - 1 + i / (float)steps) * MathF.PI / 2;
             points[c * (steps + 1) + i] = corners[c] + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
         }
-        Poligon(t, points, color);
+        Polygon(t, points, color);
     }
 
     /// <summary>Any simple polygon, points in order; the inside is what the even-odd rule says.</summary>
-    public static void Poligon(Texture t, Vector2[] points, Color color)
+    public static void Polygon(Texture t, Vector2[] points, Color color)
     {
         if (points.Length < 3) return;
         float minY = float.MaxValue, maxY = float.MinValue, minX = float.MaxValue, maxX = float.MinValue;
@@ -99,7 +99,7 @@ internal static class SplashPlatno
             minX = Math.Min(minX, p.X);
             maxX = Math.Max(maxX, p.X);
         }
-        Popuni(t, minY, maxY, minX, maxX, color, (y, spans) =>
+        Fill(t, minY, maxY, minX, maxX, color, (y, spans) =>
         {
             for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
             {
@@ -113,7 +113,7 @@ internal static class SplashPlatno
     }
 
     /// <summary>Fills between pairs of crossings that <paramref name="crossings"/> gives for each sub-row height.</summary>
-    private static void Popuni(Texture t, float minY, float maxY, float minX, float maxX, Color color, Action<float, List<float>> crossings)
+    private static void Fill(Texture t, float minY, float maxY, float minX, float maxX, Color color, Action<float, List<float>> crossings)
     {
         int x0 = Math.Max(0, (int)MathF.Floor(minX)), x1 = Math.Min(t.Width - 1, (int)MathF.Ceiling(maxX));
         if (x1 < x0) return;
@@ -123,25 +123,25 @@ internal static class SplashPlatno
         for (int row = Math.Max(0, (int)MathF.Floor(minY)); row <= Math.Min(t.Height - 1, (int)MathF.Ceiling(maxY)); row++)
         {
             Array.Clear(coverage);
-            for (int sub = 0; sub < PodRedova; sub++)
+            for (int sub = 0; sub < SubRows; sub++)
             {
                 spans.Clear();
-                crossings(row + (sub + 0.5f) / PodRedova, spans);
-                for (int k = 0; k + 1 < spans.Count; k += 2) Raspon(coverage, spans[k] - x0, spans[k + 1] - x0);
+                crossings(row + (sub + 0.5f) / SubRows, spans);
+                for (int k = 0; k + 1 < spans.Count; k += 2) Span(coverage, spans[k] - x0, spans[k + 1] - x0);
             }
             int rowStart = row * t.Width + x0;
             for (int i = 0; i <= x1 - x0; i++)
-                if (coverage[i] > 0) Stopi(ref t.Pixels[rowStart + i], packed, (int)(Math.Min(1f, coverage[i]) * 255 + 0.5f));
+                if (coverage[i] > 0) Blend(ref t.Pixels[rowStart + i], packed, (int)(Math.Min(1f, coverage[i]) * 255 + 0.5f));
         }
         t.Apply();
     }
 
-    private static void Raspon(float[] coverage, float a, float b)
+    private static void Span(float[] coverage, float a, float b)
     {
         a = Math.Clamp(a, 0, coverage.Length - 1);
         b = Math.Clamp(b, 0, coverage.Length - 1);
         if (b <= a) return;
-        const float w = 1f / PodRedova;
+        const float w = 1f / SubRows;
         int ia = (int)a, ib = (int)b;
         if (ia == ib)
         {
@@ -154,7 +154,7 @@ internal static class SplashPlatno
     }
 
     /// <summary>Blends a packed colour over a pixel, its own alpha scaled by a coverage of 0–255.</summary>
-    private static void Stopi(ref uint dst, uint src, int coverage)
+    private static void Blend(ref uint dst, uint src, int coverage)
     {
         int a = (int)(src >> 24) * coverage / 255;
         if (a <= 0) return;

@@ -9,55 +9,55 @@ namespace Lumbrix.Game.shell.carols;
 /// Partials are summed straight into the song's buffer, with no clip per note, so the
 /// six songs are made in a few tens of milliseconds, once per run, away from the main thread.
 /// </summary>
-public static class KoledaZvuk
+public static class CarolSynth
 {
     public const int Rate = 22050;
 
     /// <summary>Seconds the last notes ring on after the tune ends.</summary>
-    public const float Odjek = 1.2f;
+    public const float Echo = 1.2f;
 
-    private const float Vrh = 0.6f;
+    private const float Peak = 0.6f;
 
-    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Background.Run(Sve));
+    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Background.Run(All));
 
     /// <summary>Starts making the songs on the thread pool, once per run, so the main scene does not wait for them.</summary>
-    public static void Pripremi() => _ = Shared.Value;
+    public static void Prepare() => _ = Shared.Value;
 
     /// <summary>The six songs in button order, shared by every load of the main scene; waits for them if they are still being made.</summary>
-    public static IReadOnlyList<AudioClip> Pesme => Shared.Value.Result;
+    public static IReadOnlyList<AudioClip> Songs => Shared.Value.Result;
 
-    public static AudioClip[] Sve()
+    public static AudioClip[] All()
     {
-        var clips = new AudioClip[Koledice.Sve.Count];
-        Background.For(clips.Length, i => clips[i] = Napravi(Koledice.Sve[i]));
+        var clips = new AudioClip[Carols.All.Count];
+        Background.For(clips.Length, i => clips[i] = Synthesize(Carols.All[i]));
         return clips;
     }
 
-    public static AudioClip Napravi(Koleda koleda)
+    public static AudioClip Synthesize(Carol carol)
     {
-        float beat = koleda.SekundiPoOtkucaju;
-        var s = new float[(int)MathF.Ceiling((koleda.Otkucaji * beat + Odjek) * Rate)];
+        float beat = carol.SecondsPerBeat;
+        var s = new float[(int)MathF.Ceiling((carol.Beats * beat + Echo) * Rate)];
 
         float at = 0;
-        foreach (var n in koleda.Melodija)
+        foreach (var n in carol.Melody)
         {
-            if (n.Midi != Nota.Pauza) Celesta(s, Synth.NoteFrequency(n.Midi), at, n.Otkucaji * beat);
-            at += n.Otkucaji * beat;
+            if (n.Midi != Note.Rest) Celesta(s, Synth.NoteFrequency(n.Midi), at, n.Beats * beat);
+            at += n.Beats * beat;
         }
 
         at = 0;
-        foreach (var n in koleda.Bas)
+        foreach (var n in carol.Bass)
         {
-            if (n.Midi != Nota.Pauza)
-                for (float b = 0; b < n.Otkucaji - 1e-3f; b += koleda.Puls)
-                    Trzaj(s, Synth.NoteFrequency(n.Midi), at + b * beat, Math.Min(koleda.Puls, n.Otkucaji - b) * beat);
-            at += n.Otkucaji * beat;
+            if (n.Midi != Note.Rest)
+                for (float b = 0; b < n.Beats - 1e-3f; b += carol.BassBeats)
+                    Pluck(s, Synth.NoteFrequency(n.Midi), at + b * beat, Math.Min(carol.BassBeats, n.Beats - b) * beat);
+            at += n.Beats * beat;
         }
 
         float peak = 0;
         foreach (float v in s) peak = Math.Max(peak, Math.Abs(v));
-        if (peak > 0) for (int i = 0; i < s.Length; i++) s[i] *= Vrh / peak;
-        var clip = AudioClip.Create(koleda.Naslov, s.Length, 1, Rate);
+        if (peak > 0) for (int i = 0; i < s.Length; i++) s[i] *= Peak / peak;
+        var clip = AudioClip.Create(carol.Title, s.Length, 1, Rate);
         clip.SetData(s, 0);
         return clip;
     }
@@ -67,25 +67,25 @@ public static class KoledaZvuk
         // A longer note rings longer, so a held note does not die before its time.
         float halfLife = Math.Clamp(0.2f + 0.35f * seconds, 0.25f, 1.1f);
         float ring = seconds + 0.45f;
-        Glas(s, at,
-            new Parcijal(hz, 1f, halfLife, ring),
-            new Parcijal(hz * 2f, 0.32f, halfLife * 0.45f, ring),
-            new Parcijal(hz * 3f, 0.12f, halfLife * 0.25f, ring),
-            new Parcijal(hz, 0.22f, 4f, seconds));
-        Glas(s, at, new Parcijal(hz * 4.2f, 0.05f, 0.04f, 0.2f));
+        Voice(s, at,
+            new Partial(hz, 1f, halfLife, ring),
+            new Partial(hz * 2f, 0.32f, halfLife * 0.45f, ring),
+            new Partial(hz * 3f, 0.12f, halfLife * 0.25f, ring),
+            new Partial(hz, 0.22f, 4f, seconds));
+        Voice(s, at, new Partial(hz * 4.2f, 0.05f, 0.04f, 0.2f));
     }
 
-    private static void Trzaj(float[] s, float hz, float at, float seconds)
+    private static void Pluck(float[] s, float hz, float at, float seconds)
     {
         float ring = seconds + 0.1f;
-        Glas(s, at,
-            new Parcijal(hz, 0.5f, 0.45f, ring),
-            new Parcijal(hz * 2f, 0.28f, 0.22f, ring),
-            new Parcijal(hz * 3f, 0.1f, 0.1f, ring));
+        Voice(s, at,
+            new Partial(hz, 0.5f, 0.45f, ring),
+            new Partial(hz * 2f, 0.28f, 0.22f, ring),
+            new Partial(hz * 3f, 0.1f, 0.1f, ring));
     }
 
     /// <summary>A sine from phase 0 that halves every <see cref="HalfLife"/> seconds and dies away over its last 40 ms.</summary>
-    private readonly record struct Parcijal(float Hz, float Gain, float HalfLife, float Seconds);
+    private readonly record struct Partial(float Hz, float Gain, float HalfLife, float Seconds);
 
     /// <summary>
     /// Adds up to four partials that start together. Each is a two-pole resonator, a decaying sine
@@ -94,7 +94,7 @@ public static class KoledaZvuk
     /// damps fast) or ends, so the loop itself has no branches.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Glas(float[] s, float at, params ReadOnlySpan<Parcijal> partials)
+    private static void Voice(float[] s, float at, params ReadOnlySpan<Partial> partials)
     {
         int from = (int)(at * Rate);
         if (from >= s.Length) return;

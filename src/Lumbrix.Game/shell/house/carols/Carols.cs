@@ -4,11 +4,11 @@ namespace Lumbrix.Game.shell.carols;
 /// The six songs of the songs room, traditional carols long in the public domain, in the order of
 /// the song buttons. Beats are quarter notes; each bass line spans its tune bar for bar.
 /// </summary>
-public static class Koledice
+public static class Carols
 {
-    public static readonly IReadOnlyList<Koleda> Sve =
+    public static readonly IReadOnlyList<Carol> All =
     [
-        Koleda.Zapisana("Jingle Bells", 150, 2,
+        Carol.FromNotation("Jingle Bells", 150, 2,
             """
             B4:1 B4:1 B4:2  B4:1 B4:1 B4:2  B4:1 D5:1 G4:1.5 A4:.5  B4:4
             C5:1 C5:1 C5:1.5 C5:.5  C5:1 B4:1 B4:1 B4:.5 B4:.5  B4:1 A4:1 A4:1 B4:1  A4:2 D5:2
@@ -17,7 +17,7 @@ public static class Koledice
             """,
             "G2:16 C3:4 G2:4 A2:4 D3:4  G2:16 C3:4 G2:4 D3:4 G2:4"),
 
-        Koleda.Zapisana("Silent Night", 100, 3,
+        Carol.FromNotation("Silent Night", 100, 3,
             """
             G4:1.5 A4:.5 G4:1 E4:3  G4:1.5 A4:.5 G4:1 E4:3  D5:2 D5:1 B4:3  C5:2 C5:1 G4:3
             A4:2 A4:1 C5:1.5 B4:.5 A4:1  G4:1.5 A4:.5 G4:1 E4:3
@@ -26,7 +26,7 @@ public static class Koledice
             """,
             "C3:12 G2:6 C3:6 F2:6 C3:6 F2:6 C3:6 G2:6 C3:9 G2:3 C3:6"),
 
-        Koleda.Zapisana("Deck the Halls", 132, 2,
+        Carol.FromNotation("Deck the Halls", 132, 2,
             """
             G4:1.5 F4:.5 E4:1 D4:1  C4:1 D4:1 E4:1 C4:1  D4:.5 E4:.5 F4:.5 D4:.5 E4:1.5 D4:.5  C4:1 B3:1 C4:2
             G4:1.5 F4:.5 E4:1 D4:1  C4:1 D4:1 E4:1 C4:1  D4:.5 E4:.5 F4:.5 D4:.5 E4:1.5 D4:.5  C4:1 B3:1 C4:2
@@ -38,7 +38,7 @@ public static class Koledice
             G2:4 C3:2 G2:2 A2:2 D3:4 G2:2  C3:8 F2:2 C3:2 G2:2 C3:2
             """),
 
-        Koleda.Zapisana("We Wish You a Merry Christmas", 150, 3,
+        Carol.FromNotation("We Wish You a Merry Christmas", 150, 3,
             """
             D4:1
             G4:1 G4:.5 A4:.5 G4:.5 F#4:.5  E4:1 E4:1 E4:1  A4:1 A4:.5 B4:.5 A4:.5 G4:.5  F#4:1 D4:1 D4:1
@@ -48,7 +48,7 @@ public static class Koledice
             """,
             "R:1 G2:3 C3:3 A2:3 D3:3 B2:3 E3:3 C3:1 D3:2 G2:3  G2:3 C3:3 A2:3 D3:3 B2:3 E3:3 C3:1 D3:2 G2:3"),
 
-        Koleda.Zapisana("O Christmas Tree", 104, 3,
+        Carol.FromNotation("O Christmas Tree", 104, 3,
             """
             C4:1
             F4:.75 F4:.25 F4:1.5 G4:.5  A4:.75 A4:.25 A4:1.5 A4:.5  G4:.5 A4:.5 Bb4:1 E4:1  G4:1 F4:1 R:.5 C5:.5
@@ -57,7 +57,7 @@ public static class Koledice
             """,
             "R:1 F2:6 C3:3 F2:6 C3:6 F2:9 C3:3 F2:3"),
 
-        Koleda.Zapisana("Joy to the World", 110, 2,
+        Carol.FromNotation("Joy to the World", 110, 2,
             """
             D5:1 C#5:.75 B4:.25 A4:1.5 G4:.5  F#4:1 E4:1 D4:1.5 A4:.5  B4:1.5 B4:.5 C#5:1.5 C#5:.5  D5:3.5 D5:.5
             D5:.5 C#5:.5 B4:.5 A4:.5 A4:.75 G4:.25 F#4:.5 D5:.5  D5:.5 C#5:.5 B4:.5 A4:.5 A4:.75 G4:.25 F#4:.5 F#4:.5
