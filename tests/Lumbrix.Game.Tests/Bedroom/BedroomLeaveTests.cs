@@ -14,7 +14,7 @@ public class BedroomLeaveTests
     public void Leaving_the_bedroom_always_wakes_the_pet_clears_the_effect_and_calls_off_the_sleep_advert(bool asleep, int energy)
     {
         var run = new SleepPanelRun(RecordingLinks.WithApps());
-        var glavni = MessageRecorder.Make(glavniEkran.ObjectName, "OtkaziReklameSpavanje");
+        var house = MessageRecorder.Make(glavniEkran.ObjectName, "OtkaziReklameSpavanje");
         run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
         var room = GameObject.Find(spavacaSoba.ObjectName)!;
         var effect = room.GetComponent<spavacaSoba>()!.spavanjeEfekat!;
@@ -27,7 +27,7 @@ public class BedroomLeaveTests
         Assert.False(PetFlags.DaliSpava);
         Assert.False(spavacaSoba.USpavacojSobi);
         Assert.False(effect.ActiveSelf);
-        Assert.Equal(1, glavni.Count("OtkaziReklameSpavanje"));
+        Assert.Equal(1, house.Count("OtkaziReklameSpavanje"));
 
         room.SetActive(true);
         Assert.True(spavacaSoba.USpavacojSobi);

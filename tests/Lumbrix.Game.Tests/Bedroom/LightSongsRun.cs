@@ -23,14 +23,14 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         {
             SceneCameras.Main(Color.White);
             var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
-            var zvuci = SoundPlayerBuilder.Build();
+            var sounds = SoundPlayerBuilder.Build();
             var pet = PetBuilder.Build();
             var o = new GameObject(glavniEkran.ObjectName);
             o.SetActive(false);
             var g = o.AddComponent<glavniEkran>();
             g.SkriptaMacka = pet;
             g.MackaAnim = pet.MackaAnim;
-            g.kontrolaZvuka = zvuci;
+            g.kontrolaZvuka = sounds;
             g.SobeTutorijali = Many("Bubble", 14);
             g.rukaPokazivac = Many("Ruka", 6);
             g.OblacicGladnaMacka = Hidden("OblacicGladnaMacka");
@@ -67,7 +67,7 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         Start(SceneNumber);
         Frames(1);
     }
-    public glavniEkran Glavni => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
+    public glavniEkran Screen => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
     /// <summary>The hub's stand-in, when the scene has one.</summary>
     public new MessageRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<MessageRecorder>();
@@ -76,11 +76,11 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 
     /// <summary>The lamp icon: true when it shows the light on (slot 0 shown, slot 1 hidden).</summary>
-    public bool? LampOn => Glavni.SijalicaOnOFF[0]!.ActiveSelf == !Glavni.SijalicaOnOFF[1]!.ActiveSelf ? Glavni.SijalicaOnOFF[0]!.ActiveSelf : null;
+    public bool? LampOn => Screen.SijalicaOnOFF[0]!.ActiveSelf == !Screen.SijalicaOnOFF[1]!.ActiveSelf ? Screen.SijalicaOnOFF[0]!.ActiveSelf : null;
 
     public LightSongsRun Switch()
     {
-        Glavni.PrekidacSvetla();
+        Screen.PrekidacSvetla();
         return Frames(1);
     }
 }

@@ -25,11 +25,11 @@ public sealed class SleepPanelRun : Scenario<SleepPanelRun>
             PetBuilder.Build();
             var holder = new GameObject(glavniEkran.ObjectName);
             holder.SetActive(false);
-            var glavni = holder.AddComponent<glavniEkran>();
-            var delovi = BedroomBuilder.Build(glavni, hud);
-            delovi.Background.SetActive(true);
-            delovi.Controls.SetActive(true);
-            delovi.State.SetActive(true);
+            var house = holder.AddComponent<glavniEkran>();
+            var parts = BedroomBuilder.Build(house, hud);
+            parts.Background.SetActive(true);
+            parts.Controls.SetActive(true);
+            parts.State.SetActive(true);
             if (hub) new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         }
     }
