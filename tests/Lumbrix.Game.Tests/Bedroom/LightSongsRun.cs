@@ -80,7 +80,7 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
 
     public LightSongsRun Switch()
     {
-        Screen.PrekidacSvetla();
+        Screen.Light.Toggle();
         return Frames(1);
     }
 }

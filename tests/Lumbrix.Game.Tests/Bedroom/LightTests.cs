@@ -177,7 +177,7 @@ public class LightTests
     public void A_pending_sleep_advert_is_called_off_with_the_panel()
     {
         var run = Sleepy();
-        run.Screen.PokreniReklamuSpavanja(0.5f);
+        run.Screen.Sleep.StartSleepAdvert(0.5f);
         run.Screen.nativeAdGame!.SetActive(true);
 
         run.Screen.OtkaziReklameSpavanje();
@@ -223,7 +223,7 @@ public class LightTests
         var g = run.Screen;
         g.splash!.SetActive(true);
 
-        g.NastaviSpavanjeNaPocetku(energy);
+        g.Sleep.ContinueAtStart(energy);
         run.Frames(1);
 
         bool rested = energy >= 100;

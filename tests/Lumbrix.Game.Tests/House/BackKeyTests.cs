@@ -61,10 +61,10 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void In_the_play_room_with_nothing_open_the_back_key_leaves_the_game()
+    public void In_the_play_room_with_nothing_open_the_back_key_leaves_the_game_once_the_player_says_yes()
     {
         var run = InRoom(0);
-        run.Run("key Back\nframes 2");
+        run.Run("key Back\nframes 2\ntap QuitYes\nframes 2");
         Assert.True(run.World.QuitRequested);
         Assert.Equal("sadsadasdsad", run.World.Store.GetString("tutorijal"));
     }

@@ -40,7 +40,7 @@ public class DispatchTests
         var o = new GameObject("DugmePesma3");
         var animator = o.AddComponent<Animator>();
         animator.Controller = UiButton.Controller;
-        glavniEkran.AnimacijaPritiska(o);
+        HouseInput.PressAnimation(o);
         Assert.False(animator.IsInState(UiButton.ClickClip));
         Assert.Equal(1f, animator.Speed);
     }

@@ -28,7 +28,7 @@ public class SongsTests
     {
         var run = Room();
         var g = run.Screen;
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
 
         g.PokreniCarols();
         run.Frames(2);
@@ -72,7 +72,7 @@ public class SongsTests
         var g = run.Screen;
         g.PokreniCarols();
         run.Frames(2);
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         int dance = run.Dance;
 
         g.PustiPesmu(0, false);
@@ -134,7 +134,7 @@ public class SongsTests
         run.Frames(2);
         Assert.Null(GameObject.Find("DugmePesma1"));
 
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         run.Seconds(0.4);
         Assert.False(g.MeniCarolsGore);
         Assert.False(g.PadajuciAnim!.GetBool("JesteGore"));
@@ -142,7 +142,7 @@ public class SongsTests
         Assert.All(Enumerable.Range(1, 6), i => Assert.NotNull(GameObject.Find("DugmePesma" + i)));
         Assert.Equal("We Wish You a Merry Christmas", GameObject.Find("DugmePesma4")!.Transform.Find("Naslov")!.GameObject.GetComponent<TextRenderer>()!.Text);
 
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         run.Seconds(0.4);
         Assert.True(g.MeniCarolsGore);
         Assert.True(g.PadajuciAnim.GetBool("JesteGore"));
@@ -158,7 +158,7 @@ public class SongsTests
         PetFlags.MuzickaSoba = true;
         run.Pet.OtkaziCekanje();
         g.PokreniCarols();
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
 
         g.UgasiCarols();
         run.Frames(1);

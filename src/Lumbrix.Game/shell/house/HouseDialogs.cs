@@ -8,7 +8,8 @@ namespace Lumbrix.Game.shell;
 /// The house's prompts and covers, all hidden at start: the rate prompt (three faces), the volume
 /// prompt, the follow-up screen that invites to the mini-games, and the splash that covers the
 /// house while the sleeping pet's room is set up. Each stops taps reaching what lies behind it;
-/// the volume prompt and the follow-up screen close on a tap anywhere ("PumpColl", "TryColl").
+/// the volume prompt and the follow-up screen close on a tap anywhere ("PumpColl", "TryColl"),
+/// and each prompt closes on the back key.
 /// </summary>
 public static class HouseDialogs
 {
@@ -18,8 +19,15 @@ public static class HouseDialogs
 
     public sealed record Parts(GameObject Rate, GameObject Pump, GameObject Try, GameObject Splash);
 
-    public static Parts Build(GameObject house) =>
-        new(Rate(house), Pump(house), Try(house), Splash(house));
+    public static Parts Build(GameObject house)
+    {
+        var parts = new Parts(Rate(house), Pump(house), Try(house), Splash(house));
+        parts.Rate.AddComponent<CloseOnBack>().hides = [parts.Rate];
+        // The volume prompt and the follow-up screen go together, as their tap-anywhere closers take both.
+        parts.Pump.AddComponent<CloseOnBack>().hides = [parts.Try, parts.Pump];
+        parts.Try.AddComponent<CloseOnBack>().hides = [parts.Try, parts.Pump];
+        return parts;
+    }
 
     private static GameObject Rate(GameObject house)
     {

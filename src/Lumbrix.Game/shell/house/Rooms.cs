@@ -36,4 +36,10 @@ public static class Rooms
     /// <summary>Rooms that draw over the play room instead of a background of their own.</summary>
     public static bool OverPlayRoom(int room) =>
         room is DressUp or Unused or Songs or RockPaperScissors or Piano;
+
+    /// <summary>The décor editors, screens over the room they decorate.</summary>
+    public static bool IsDecorEditor(int room) => room is >= PlayRoomDecor and <= BedroomDecor;
+
+    /// <summary>Where the back actions return from a room opened at once: the bedroom, kitchen and bathroom to themselves, as their bar buttons do; everything else to the play room.</summary>
+    public static int BackRoom(int room) => room is Bedroom or Kitchen or Bathroom ? room : PlayRoom;
 }

@@ -8,8 +8,9 @@ namespace Lumbrix.Game.shell.scenes;
 /// <summary>
 /// The house of the main scene: the rooms' backgrounds in the world ("Kuca"), the pet, and
 /// "Glavni" with the main screen's buttons, each room's controls and active state, the bubbles,
-/// prompts and splash; then the main screen wired to all of it. The décor editors show the room
-/// they decorate, so their backgrounds are those rooms' own; room 5 has none.
+/// prompts and splash; then the main screen wired to all of it. Each room registers its buttons'
+/// rows in the main screen's action table as it is built. The décor editors show the room they
+/// decorate, so their backgrounds are those rooms' own; room 5 has none.
 /// </summary>
 public static class HouseBuilder
 {
@@ -23,17 +24,21 @@ public static class HouseBuilder
 
         var screenObject = new GameObject(glavniEkran.ObjectName) { Layer = UiLayer.InterfaceLayer };
         var buttons = new HouseButtons(screenObject);
+        HouseBarActions.Register(screen);
         var rooms = new RoomParts[Rooms.Count];
         var decorButtons = new GameObject?[4];
 
         var playRoomButtons = PlayRoomButtons.Build(buttons.Root, buttons.Left, out decorButtons[0]!);
         rooms[Rooms.PlayRoom] = new RoomParts(playRoom, PlayRoomState(screenObject), playRoomButtons);
+        PlayRoomActions.Register(screen);
         var bedroom = BedroomBuilder.Build(screen, hud, house);
         rooms[Rooms.Bedroom] = new RoomParts(bedroom.Background, bedroom.State, bedroom.Controls);
+        BedroomLight.Register(screen);
         Roller(bedroom.Controls, "DugmeDress2", buttons, 9, decorButtons, 1);
         rooms[Rooms.DressUp] = DressingRoomBuilder.Build(house, screenObject);
         var songs = SongsRoomBuilder.Build(screen, house);
         rooms[Rooms.Songs] = new RoomParts(null, songs.Stage, songs.Controls);
+        CarolsPlayer.Register(screen);
         var kitchen = KitchenRoomBuilder.Build(house);
         var kitchenState = State("KuhinjaStanje");
         KitchenBuilder.Build(pet, kitchenState);
@@ -45,18 +50,25 @@ public static class HouseBuilder
         rooms[Rooms.Bathroom] = new RoomParts(bathroom, bathroomState, bathroomControls);
         var rps = RockPaperScissorsRoomBuilder.Build(screenObject);
         rooms[Rooms.RockPaperScissors] = rps.Room;
+        RockPaperScissorsActions.Register(screen);
         var piano = PianoRoomBuilder.Build(screenObject);
         rooms[Rooms.Piano] = piano.Room;
         rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom);
         rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom);
         rooms[Rooms.KitchenDecor] = DecorEditorBuilder.Build(screenObject, Rooms.KitchenDecor, kitchen);
         rooms[Rooms.BedroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BedroomDecor, bedroom.Background);
+        DecorEditorActions.RegisterClose(screen);
+        DecorEditorActions.RegisterOpener(screen, "DugmeDress1", Rooms.PlayRoom, Rooms.PlayRoomDecor);
+        DecorEditorActions.RegisterOpener(screen, "DugmeDress2", Rooms.Bedroom, Rooms.BedroomDecor);
+        DecorEditorActions.RegisterOpener(screen, "DugmeDress3", Rooms.Bathroom, Rooms.BathroomDecor);
+        DecorEditorActions.RegisterOpener(screen, "DugmeDress4", Rooms.Kitchen, Rooms.KitchenDecor);
 
         // The listener wants the pet's flies and hunger bubble, which the kitchen has just made.
         ListenerBuilder.Build(pet);
         var extras = HouseExtras.Build(screenObject, pet.CelaMacka!, buttons.Bar, bedroom.Controls, BedroomBuilder.LightSwitchAt, bathroomControls,
             OnInterface(main, hud, BathroomBuilder.MestoSundjera));
         var dialogs = HouseDialogs.Build(screenObject);
+        screen.Quit = QuitQuestion.Build(screenObject, hud);
 
         screen.SobePozadine = ByRoom(rooms, d => d.Background);
         screen.AktivnaStanja = ByRoom(rooms, d => d.ActiveState);

@@ -9,4 +9,8 @@ public partial class glavniEkran
     partial void ProveriTutorijal(int step);
 
     partial void KrajTutorijala();
+
+    internal void TutorialStep(int room) => ProveriTutorijal(room);
+
+    internal void EndTutorial() => KrajTutorijala();
 }
