@@ -13,7 +13,7 @@ public class BedroomLeaveTests
     [InlineData(false, 60)]
     public void Leaving_the_bedroom_always_wakes_the_pet_clears_the_effect_and_calls_off_the_sleep_advert(bool asleep, int energy)
     {
-        var run = new SleepPanelRun(RecordingLinks.WithApps());
+        var run = new SleepPanelRun();
         var house = MessageRecorder.Make(glavniEkran.ObjectName, "OtkaziReklameSpavanje");
         run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
         var room = GameObject.Find(spavacaSoba.ObjectName)!;
@@ -36,7 +36,7 @@ public class BedroomLeaveTests
     [Fact]
     public void A_bedroom_whose_effect_is_gone_still_wakes_the_pet_when_left()
     {
-        var run = new SleepPanelRun(RecordingLinks.WithApps());
+        var run = new SleepPanelRun();
         var room = GameObject.Find(spavacaSoba.ObjectName)!;
         Behaviour.Destroy(room.GetComponent<spavacaSoba>()!.spavanjeEfekat);
         run.Frames(1);

@@ -33,10 +33,11 @@ public class HouseLightTests
 
         run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1\nwait 2.5");
         Assert.True(run.Shown(run.House.SpavanjeGame));
-        // The sleep panel came up and, as this run reports every promoted app installed, went away by itself.
+        // The sleep panel came up with the first dream.
         var panel = run.House.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
         Assert.Equal(1, panel.brojacZaNativeAd);
-        Assert.False(run.Shown(run.House.nativeAdGame));
+        Assert.True(run.Shown(run.House.nativeAdGame));
+        Assert.Equal(0, panel.prikazanaIgrica);
 
         run.Run("tap DugmeKuhinja\nframes 1");
         Assert.False(run.House.Svetlo);

@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.services;
 using Lumbrix.Game.shell;
@@ -7,7 +8,7 @@ namespace Lumbrix.Game.Tests.Bedroom;
 
 /// <summary>
 /// The bedroom on its own: cameras, the sound player, the pet, an inactive "Glavni" holding the
-/// references, the bedroom and (when asked) the hub, with the shipped settings.
+/// references, the bedroom and (when asked) the hub.
 /// </summary>
 public sealed class SleepPanelRun : Scenario<SleepPanelRun>
 {
@@ -34,18 +35,14 @@ public sealed class SleepPanelRun : Scenario<SleepPanelRun>
         }
     }
 
-    public SleepPanelRun(ILinkOpener links, bool hub = true) : base(scenes: [new BedroomScene(hub)])
+    public SleepPanelRun(bool hub = true, IKeyValueStore? store = null) : base(store: store, scenes: [new BedroomScene(hub)])
     {
-        World.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json")]));
-        World.Services.Register(links);
         Start(SceneNumber);
         Frames(1);
     }
+
     public GameObject Panel => World.FindAny("nativeAdGame")!;
     public PrikaziReklamuSleep Behaviour => Panel.GetComponent<PrikaziReklamuSleep>()!;
-
-    /// <summary>The app id, button and key of promotion entry <paramref name="i"/> in the shipped settings.</summary>
-    public SleepPromotion Entry(int i) => PrikaziReklamuSleep.Promocije(World.Services.Get<Settings>())[i]!;
 
     public SleepPanelRun Show()
     {

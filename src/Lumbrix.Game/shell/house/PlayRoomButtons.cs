@@ -5,9 +5,10 @@ using Lumbrix.Game.kit;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The play room's controls in the left column: songs, the gift that opens the piano, the
-/// rock-paper-scissors game, the yarn ball, the toy bone and the décor editor, with the video
-/// chest beside the column (shown when a rewarded video is ready).
+/// The play room's controls in the left column, each drawn as what it does: the songs, the piano
+/// the pet plays, rock-paper-scissors, the pet's silly trick, the butterfly it chases and the
+/// décor editor, with the video chest beside the column (shown when a rewarded video is ready).
+/// The buttons keep their object names ("PoklonDugme", "KlupkoDugme", "IgraDugme" …).
 /// </summary>
 public static class PlayRoomButtons
 {
@@ -18,10 +19,10 @@ public static class PlayRoomButtons
         var o = new GameObject("SobaIgraDugmici", parent) { Layer = UiLayer.InterfaceLayer };
         var s = HouseButtons.ButtonLayer;
         left[0] = Column(o, "PlayMusicDugme", 0, UiColor.Orange, (p, v) => HouseIcons.Note(p, v, White, s));
-        left[1] = Column(o, "PoklonDugme", 1, UiColor.Red, (p, v) => HouseIcons.Gift(p, v, Color.FromHex("#FFE27A"), Color.FromHex("#3A9BEA"), s));
-        left[2] = Column(o, "PoljubacDugme", 2, UiColor.Blue, (p, v) => HouseIcons.Scissors(p, v, White, UiColor.Blue.Bottom, s));
-        left[3] = Column(o, "KlupkoDugme", 3, UiColor.Pink, (p, v) => HouseIcons.Yarn(p, v * 1.1f, Color.FromHex("#FFE27A"), Color.FromHex("#D9911A"), s));
-        left[4] = Column(o, "IgraDugme", 4, UiColor.Green, (p, v) => HouseIcons.Bone(p, Vector2.Zero, v * 1.1f, White, s));
+        left[1] = Column(o, "PoklonDugme", 1, UiColor.Red, (p, v) => HouseIcons.Piano(p, v * 1.05f, Color.FromHex("#5E2E18"), White, s));
+        left[2] = Column(o, "PoljubacDugme", 2, UiColor.Blue, (p, v) => HouseIcons.RockPaperScissors(p, v * 1.1f, s));
+        left[3] = Column(o, "KlupkoDugme", 3, UiColor.Pink, (p, v) => HouseIcons.Toot(p, v * 1.1f, Color.FromHex("#9BE07A"), Color.FromHex("#5E9E3A"), s));
+        left[4] = Column(o, "IgraDugme", 4, UiColor.Green, (p, v) => HouseIcons.Butterfly(p, v * 1.1f, Color.FromHex("#FFB627"), Color.FromHex("#FFF3B0"), s));
         roller = Roller(o, "DugmeDress1");
         left[8] = roller;
         left[12] = Chest(o);
