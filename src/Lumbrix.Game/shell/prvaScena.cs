@@ -27,7 +27,7 @@ public sealed class prvaScena : Behaviour
         var store = World.Current.Store;
         if (store.HasKey("PrviPut"))
         {
-            int rate = store.GetInt("rate") + 1;
+            int rate = Counted(store.GetInt("rate"));
             store.SetInt("rate", rate);
             if (rate > 1) nijePrvaSesija = true;
             return;
@@ -44,7 +44,10 @@ public sealed class prvaScena : Behaviour
             store.SetString(timeKey, now);
         }
         store.SetInt("naocare", -1);
-        store.SetInt("rate", store.GetInt("rate") + 1);
+        store.SetInt("rate", Counted(store.GetInt("rate")));
         Log.Info("First start: defaults written");
     }
+
+    /// <summary>One more start; the counter stays at its largest value rather than wrapping round to negative.</summary>
+    private static int Counted(int starts) => starts == int.MaxValue ? starts : starts + 1;
 }
