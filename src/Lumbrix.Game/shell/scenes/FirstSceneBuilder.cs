@@ -6,9 +6,9 @@ using Lumbrix.Game.kit;
 namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
-/// Scene 0, the first scene: the splash picture under the game's name, the services that live for
-/// the whole run (hub, permission, reminders), the microphone dialogs and the loader that opens
-/// the main scene once the hub lets the game go on.
+/// Scene 0, the first scene: the splash picture under the game's name, the warning shown while
+/// progress is not saved, the services that live for the whole run (hub, permission, reminders),
+/// the microphone dialogs and the loader that opens the main scene once the hub lets the game go on.
 /// </summary>
 public sealed class FirstSceneBuilder : ISceneBuilder
 {
@@ -45,6 +45,8 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         texts.texts = dialogs.Tekstovi;
         texts.indexes = dialogs.Stavke.ToArray();
         xml.SetActive(false);
+
+        SaveWarning.Build(new Vector2(0, 4.35f));
 
         var hub = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         hub.loader = loader;

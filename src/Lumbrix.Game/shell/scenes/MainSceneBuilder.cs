@@ -7,16 +7,18 @@ namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
 /// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
-/// needs HUD, the house with the pet and the main screen "Glavni", and the loading cover. The
+/// needs HUD, the house with the pet and the main screen "Glavni", the loading cover and the
+/// warning shown while progress is not saved. The
 /// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
 /// the mini-games it goes by itself.
 /// </summary>
 public sealed class MainSceneBuilder : ISceneBuilder
 {
     private const float CoverOnReturn = 1.2f;
+    private static readonly Vector2 SaveWarningAt = new(0.3f, 3.1f);
     private static readonly UiLayer CoverLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
 
-    [StaticState(Dumped = false)] private static int izgradnji;
+    [StaticState(Dumped = false)] private static int builds;
 
     public int Number => GameScenes.Main;
 
@@ -32,7 +34,8 @@ public sealed class MainSceneBuilder : ISceneBuilder
         var needs = NeedsHudBuilder.Build();
         HouseBuilder.Build(main, hud, needs);
         var cover = Cover(hud);
-        if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
+        if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
+        SaveWarning.Build(SaveWarningAt);
     }
 
     private static GameObject Cover(Camera hud)
