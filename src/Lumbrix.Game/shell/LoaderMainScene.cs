@@ -21,7 +21,8 @@ public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
 
     protected override void Awake() => instance = this;
 
-    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
+    // A screen over the house: a prompt that stays up across the scene load above it takes the back key first.
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Screen);
 
     protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
 
