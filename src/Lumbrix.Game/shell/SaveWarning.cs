@@ -18,13 +18,14 @@ public sealed class SaveWarning : Behaviour
     public GameObject? banner;
     public TextRenderer? reason;
 
-    /// <summary>Builds the warning, hidden, centred at <paramref name="at"/> on the interface camera.</summary>
-    public static SaveWarning Build(Vector2 at)
+    /// <summary>Builds the warning, hidden, centred at <paramref name="at"/> on the interface camera and drawn at <paramref name="scale"/>.</summary>
+    public static SaveWarning Build(Vector2 at, float scale = 1f)
     {
         UiLayer.Define();
         var root = new GameObject(ObjectName) { Layer = UiLayer.InterfaceLayer };
         var banner = new GameObject("SaveWarningBanner", root) { Layer = UiLayer.InterfaceLayer };
         banner.Transform.LocalPosition = new Vector3(at, -1f);
+        banner.Transform.LocalScale = new Vector3(scale);
         var size = new Vector2(5.1f, 0.78f);
         UiShapes.Shadow(banner, Vector2.Zero, size, 0.39f, Layer, spread: 0.1f, alpha: 0.25f);
         var body = UiShapes.Panel(banner, "Body", Vector2.Zero, size, 0.39f, Color.FromHex("#FFF6D6"), Color.FromHex("#FFE7A3"), Layer.Above());

@@ -42,18 +42,20 @@ public static partial class HouseIcons
     public static GameObject Toot(GameObject p, float size, Color puff, Color lines, UiLayer s)
     {
         var o = Root(p, "IconToot", s);
-        var dark = Color.Lerp(puff, Color.Black, 0.18f);
-        UiShapes.Circle(o, "Puff", new(-size * 0.2f, -size * 0.2f), size * 0.4f, puff, dark, s);
-        UiShapes.Circle(o, "Puff", new(size * 0.2f, -size * 0.2f), size * 0.4f, puff, dark, s);
-        UiShapes.Circle(o, "Puff", new(0, -size * 0.06f), size * 0.46f, puff, dark, s);
-        UiShapes.Panel(o, "PuffBase", new(0, -size * 0.3f), new(size * 0.76f, size * 0.2f), size * 0.1f, dark, null, s);
+        var rim = Color.Lerp(puff, Color.Black, 0.3f);
+        (float X, float Y, float D)[] puffs = [(-0.24f, -0.2f, 0.36f), (0.24f, -0.2f, 0.38f), (-0.08f, -0.06f, 0.42f), (0.12f, -0.02f, 0.36f), (0f, -0.26f, 0.36f)];
+        foreach (var (x, y, d) in puffs)
+            UiShapes.Circle(o, "PuffRim", new(size * x, size * y), size * (d + 0.07f), rim, null, s);
+        foreach (var (x, y, d) in puffs)
+            UiShapes.Circle(o, "Puff", new(size * x, size * y), size * d, puff, Color.Lerp(puff, rim, 0.3f), s);
+        UiShapes.Circle(o, "Shine", new(-size * 0.14f, size * 0.0f), size * 0.12f, new Color(1, 1, 1, 0.6f), null, s);
         foreach (float x in (ReadOnlySpan<float>)[-0.22f, 0f, 0.22f])
         {
             var wave = new Vector2[7];
             for (int i = 0; i < wave.Length; i++)
             {
                 float t = i / (wave.Length - 1f);
-                wave[i] = new Vector2(size * (x + 0.06f * MathF.Sin(t * MathF.Tau)), size * (0.16f + 0.3f * t));
+                wave[i] = new Vector2(size * (x + 0.06f * MathF.Sin(t * MathF.Tau)), size * (0.2f + 0.28f * t));
             }
             UiShapes.Line(o, "Whiff", wave, size * 0.06f, lines, s);
         }

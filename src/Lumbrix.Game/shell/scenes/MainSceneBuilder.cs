@@ -15,7 +15,8 @@ namespace Lumbrix.Game.shell.scenes;
 public sealed class MainSceneBuilder : ISceneBuilder
 {
     private const float CoverOnReturn = 1.2f;
-    private static readonly Vector2 SaveWarningAt = new(0.3f, 3.1f);
+    // Between the meters and the columns, clear of the recording light and the settings button.
+    private static readonly Vector2 SaveWarningAt = new(0.3f, 3.29f);
     private static readonly UiLayer CoverLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
 
     [StaticState(Dumped = false)] private static int builds;
@@ -35,7 +36,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         HouseBuilder.Build(main, hud, needs);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
-        SaveWarning.Build(SaveWarningAt);
+        SaveWarning.Build(SaveWarningAt, scale: 0.74f);
     }
 
     private static GameObject Cover(Camera hud)
