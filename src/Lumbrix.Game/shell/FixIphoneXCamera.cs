@@ -9,7 +9,7 @@ namespace Lumbrix.Game.shell;
 public sealed class FixIphoneXCamera : Behaviour
 {
     public const string Key = "pomerioKameru";
-    private const float Granica = 0.55f;
+    private const float AspectLimit = 0.55f;
     private const float NineBySixteen = 0.5625f;
 
     [StaticState] public static bool pomerioKameru;
@@ -31,7 +31,7 @@ public sealed class FixIphoneXCamera : Behaviour
             procitao = true;
         }
         float a = (float)width / height;
-        if (a > Granica) return;
+        if (a > AspectLimit) return;
         float r = a / NineBySixteen;
         pomerioKameru = true;
         store.SetString(Key, "asdasd");

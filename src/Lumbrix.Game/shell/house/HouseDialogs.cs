@@ -17,19 +17,19 @@ public static class HouseDialogs
     private static readonly UiLayer CoverLayer = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 200);
     private static readonly Vector2 Size = new(4.9f, 4.6f);
 
-    public sealed record Parts(GameObject Rate, GameObject Pump, GameObject Try, GameObject Splash);
+    public sealed record Parts(GameObject RatePrompt, GameObject VolumePrompt, GameObject FollowUp, GameObject Splash);
 
     public static Parts Build(GameObject house)
     {
-        var parts = new Parts(Rate(house), Pump(house), Try(house), Splash(house));
-        parts.Rate.AddComponent<CloseOnBack>().hides = [parts.Rate];
+        var parts = new Parts(RatePrompt(house), VolumePrompt(house), FollowUp(house), Splash(house));
+        parts.RatePrompt.AddComponent<CloseOnBack>().hides = [parts.RatePrompt];
         // The volume prompt and the follow-up screen go together, as their tap-anywhere closers take both.
-        parts.Pump.AddComponent<CloseOnBack>().hides = [parts.Try, parts.Pump];
-        parts.Try.AddComponent<CloseOnBack>().hides = [parts.Try, parts.Pump];
+        parts.VolumePrompt.AddComponent<CloseOnBack>().hides = [parts.FollowUp, parts.VolumePrompt];
+        parts.FollowUp.AddComponent<CloseOnBack>().hides = [parts.FollowUp, parts.VolumePrompt];
         return parts;
     }
 
-    private static GameObject Rate(GameObject house)
+    private static GameObject RatePrompt(GameObject house)
     {
         var o = Root(house, "RateEkran");
         Wall(o, "RateBlokada", -3f);
@@ -62,7 +62,7 @@ public static class HouseDialogs
         UiShapes.Line(button, "Usta", mouth, 0.07f, line, z);
     }
 
-    private static GameObject Pump(GameObject house)
+    private static GameObject VolumePrompt(GameObject house)
     {
         var o = Root(house, "PumpEkranGame");
         Wall(o, "PumpColl", -3f);
@@ -87,7 +87,7 @@ public static class HouseDialogs
         UiShapes.Panel(card, "PlusH", at, new Vector2(0.34f, 0.1f), 0.03f, Color.White, null, z);
     }
 
-    private static GameObject Try(GameObject house)
+    private static GameObject FollowUp(GameObject house)
     {
         var o = Root(house, "TryEkranGame");
         Wall(o, "TryColl", -3f);

@@ -99,9 +99,9 @@ public static class HouseBuilder
         screen.RukaLampa = extras.LampHand;
         screen.RukaSundjer = extras.SpongeHand;
         screen.dugmeSkipTutorijal = extras.Skip;
-        screen.RateEkran = dialogs.Rate;
-        screen.PumpEkranGame = dialogs.Pump;
-        screen.TryEkranGame = dialogs.Try;
+        screen.RateEkran = dialogs.RatePrompt;
+        screen.PumpEkranGame = dialogs.VolumePrompt;
+        screen.TryEkranGame = dialogs.FollowUp;
         screen.splash = dialogs.Splash;
         OnlyPlayRoom(rooms);
         screenObject.AddComponent(screen);
