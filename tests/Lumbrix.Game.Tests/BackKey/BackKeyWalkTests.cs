@@ -161,4 +161,19 @@ public class BackKeyWalkTests
         var yes = new HouseRun().Run($"key Back\nframes 2\ntap {QuitQuestion.YesButton}\nframes 2");
         Assert.True(yes.World.QuitRequested);
     }
+
+    /// <summary>A full-screen advert over the house closes first, in the play room as in any other room.</summary>
+    [Theory]
+    [InlineData("frames 1", 0)]
+    [InlineData("tap DugmeKuhinja", 3)]
+    public void A_full_screen_advert_closes_first(string reach, int room)
+    {
+        var run = new HouseRun().Run(reach + "\nframes 1");
+        Behaviour.SendMessage("Komunikacija", "ChartboostPrikazan", "");
+        Assert.True(HubFlags.Chartboost);
+
+        Back(run);
+        Assert.False(HubFlags.Chartboost);
+        Assert.Equal(room, run.House.trenutnaSoba);
+    }
 }

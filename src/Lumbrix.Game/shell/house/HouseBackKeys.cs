@@ -1,3 +1,4 @@
+using Lumbrix.Engine;
 using static Lumbrix.Game.shell.SceneParts;
 
 namespace Lumbrix.Game.shell;
@@ -36,6 +37,12 @@ internal sealed class HouseBackKeys
     {
         public bool OnBack()
         {
+            // A full-screen advert over the house goes first, in whatever room.
+            if (HubFlags.Chartboost)
+            {
+                Behaviour.SendMessage(ObjectNames.Komunikacija, "SkloniChartboost");
+                return true;
+            }
             // A room is about to open, or the house is still covered: the press is spent, the player stays.
             if (!house.mozeKlik || IsShown(house.splash)) return true;
             if (PetFlags.AktivanSettingsEkran && !PetFlags.aktivnidodatniekrani)

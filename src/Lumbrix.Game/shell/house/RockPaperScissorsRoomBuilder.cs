@@ -22,8 +22,8 @@ public static class RockPaperScissorsRoomBuilder
     {
         var state = new GameObject(ObjectName, ui) { Layer = UiLayer.InterfaceLayer };
         Board(state);
-        var isPlayer = Icons(state, PlayerSide, "Igrac");
-        var dog = Icons(state, DogSide, "Kuche");
+        var playerIcons = SideIcons(state, PlayerSide, "Igrac");
+        var dogIcons = SideIcons(state, DogSide, "Kuche");
 
         var controls = new GameObject("PKMEkran", ui) { Layer = UiLayer.InterfaceLayer };
         var buttons = new GameObject("PKMDugmici", controls) { Layer = UiLayer.InterfaceLayer };
@@ -33,7 +33,7 @@ public static class RockPaperScissorsRoomBuilder
         var back = UiButton.Build(controls, "DugmeBackPKM", new Vector2(HouseButtons.LeftX, HouseButtons.ColumnRow(2)), new Vector2(HouseButtons.ColumnButtonSize),
             UiColor.Orange, S, round: true);
         HouseIcons.BackArrow(back, 0.5f, Color.White, S);
-        return new Parts(new RoomParts(null, state, controls), buttons, isPlayer, dog);
+        return new Parts(new RoomParts(null, state, controls), buttons, playerIcons, dogIcons);
     }
 
     /// <summary>The board: two round plates, a star for the player and a paw for the dog, and "VS" between them.</summary>
@@ -54,12 +54,12 @@ public static class RockPaperScissorsRoomBuilder
             var badge = new Vector2(x + (isPlayer ? -0.62f : 0.62f), 0.5f);
             UiShapes.Circle(board, "Znak", badge, 0.5f, isPlayer ? Color.FromHex("#3A9BEA") : Color.FromHex("#C98A4E"), null, BoardLayer);
             if (isPlayer) HouseIcons.Star(board, badge, 0.36f, Color.White, BoardLayer);
-            else kit.Icons.Paw(board, "Sapa", badge, 0.32f, Color.White, BoardLayer);
+            else Icons.Paw(board, "Sapa", badge, 0.32f, Color.White, BoardLayer);
         }
     }
 
     /// <summary>Paper, rock and scissors on one side's plate, all hidden: the game shows the one chosen.</summary>
-    private static GameObject[] Icons(GameObject o, Vector2 at, string side)
+    private static GameObject[] SideIcons(GameObject o, Vector2 at, string side)
     {
         var z = BoardLayer.Above();
         var icons = new[]
