@@ -15,8 +15,6 @@ internal sealed class HouseActions
         if (!rows.TryAdd(button, action)) throw new InvalidOperationException($"The house already has an action for \"{button}\"");
     }
 
-    public bool Has(string button) => rows.ContainsKey(button);
-
     /// <summary>Runs the action of <paramref name="button"/>; false when it has none.</summary>
     public bool Run(string button)
     {
