@@ -76,7 +76,7 @@ public class BathroomBench
             SoundPlayerBuilder.Build();
             NeedsHudBuilder.Build();
             var pet = PetBuilder.Build();
-            pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
+            pet.CelaMacka!.Transform.Position = Rooms.PetPosition(Rooms.Bathroom);
             var room = new GameObject(Soba);
             room.SetActive(false);
             BathroomBuilder.Build(room, pet);

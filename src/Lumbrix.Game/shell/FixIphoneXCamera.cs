@@ -8,9 +8,9 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class FixIphoneXCamera : Behaviour
 {
-    public const string Kljuc = "pomerioKameru";
-    private const float Granica = 0.55f;
-    private const float DevetSesnaest = 0.5625f;
+    public const string Key = "pomerioKameru";
+    private const float AspectLimit = 0.55f;
+    private const float NineBySixteen = 0.5625f;
 
     [StaticState] public static bool pomerioKameru;
     [StaticState] public static int width;
@@ -22,7 +22,7 @@ public sealed class FixIphoneXCamera : Behaviour
     protected override void Awake()
     {
         var store = World.Current.Store;
-        store.DeleteKey(Kljuc);
+        store.DeleteKey(Key);
         if (!enableFix) return;
         if (!procitao)
         {
@@ -31,10 +31,10 @@ public sealed class FixIphoneXCamera : Behaviour
             procitao = true;
         }
         float a = (float)width / height;
-        if (a > Granica) return;
-        float r = a / DevetSesnaest;
+        if (a > AspectLimit) return;
+        float r = a / NineBySixteen;
         pomerioKameru = true;
-        store.SetString(Kljuc, "asdasd");
+        store.SetString(Key, "asdasd");
         var camera = GetComponent<Camera>();
         if (camera != null) camera.Viewport = new ViewRect(0, (1 - r) / 2, 1, r);
     }

@@ -150,7 +150,7 @@ internal sealed class BathRun : Scenario<BathRun>
             foreach (var name in new[] { "LevelKontroler", "Glavni", "KontrolaEkrana" })
                 MessageRecorder.Make(name, "PovecajPoene", "ProveriTutorijal", "UpaliEkran");
             var pet = PetBuilder.Build();
-            pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
+            pet.CelaMacka!.Transform.Position = Rooms.PetPosition(Rooms.Bathroom);
             var room = new GameObject(RoomName);
             room.SetActive(false);
             BathroomBuilder.Build(room, pet);

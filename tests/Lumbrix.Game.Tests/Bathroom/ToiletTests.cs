@@ -26,7 +26,7 @@ public class ToiletTests
     public void A_dirty_pet_visits_the_toilet_behind_the_door_and_comes_out_clean()
     {
         var run = DirtyPetEnters();
-        var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
+        var tub = Rooms.PetPosition(Rooms.Bathroom);
         Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
         Assert.True(PetFlags.Piski);
         Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
@@ -97,7 +97,7 @@ public class ToiletTests
         var run = DirtyPetEnters().Seconds(1);
         run.Pet.ZaustaviPisanje();
         Assert.False(PetFlags.Piski);
-        Assert.Equal(Sobe.PozicijaMacke(Sobe.Kupatilo), PetAt(run));
+        Assert.Equal(Rooms.PetPosition(Rooms.Bathroom), PetAt(run));
         Assert.True(DoorOpen(run));
         Assert.False(Flash(run));
         run.Seconds(4);

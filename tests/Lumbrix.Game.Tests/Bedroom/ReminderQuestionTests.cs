@@ -16,7 +16,7 @@ public class ReminderQuestionTests
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
             new GameObject("NotificationController").AddComponent<NotificationController>();
             new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
             // A house button under the question: taps on the question must not reach it.

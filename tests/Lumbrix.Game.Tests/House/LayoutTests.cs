@@ -17,7 +17,7 @@ public class LayoutTests
     {
         var run = new HouseRun();
         run.World.SetScreenSize(w, h);
-        var e = run.Ekran;
+        var e = run.House;
         e.PodesiDugmice();
 
         for (int i = 0; i < 5; i++)
@@ -26,7 +26,7 @@ public class LayoutTests
             Assert.Equal(a + i * b, e.DugmiciDoleIznad[i]!.Transform.Position.X, 3);
         }
         foreach (int i in (int[])[0, 1, 2, 3, 4, 5, 7, 8, 9, 10, 11])
-            if (e.DugmiciLevo[i] is { } levo) Assert.Equal(a, levo.Transform.Position.X, 3);
+            if (e.DugmiciLevo[i] is { } left) Assert.Equal(a, left.Transform.Position.X, 3);
         Assert.Equal(a + 1, e.DugmiciLevo[12]!.Transform.Position.X, 3);
         foreach (int i in (int[])[0, 1, 2, 3])
             Assert.Equal(a + 4 * b, e.DugmiciDesno[i]!.Transform.Position.X, 3);
@@ -37,7 +37,7 @@ public class LayoutTests
     public void Heights_stay_and_the_two_right_slots_stay_hidden_while_the_decor_buttons_show()
     {
         var run = new HouseRun();
-        var e = run.Ekran;
+        var e = run.House;
         float y = e.DugmiciDole[2]!.Transform.Position.Y;
         e.DugmiciDesno[2]!.SetActive(true);
         e.DugmiciDesno[4]!.SetActive(true);

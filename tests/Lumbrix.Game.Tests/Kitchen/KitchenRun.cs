@@ -29,7 +29,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
             var pet = PetBuilder.Build(room: room);
             KitchenBuilder.Build(pet, new GameObject("KuhinjaStanje"));
             MessageRecorder.Make("LevelKontroler", "PovecajPoene", "ProveriTutorijal");
-            MessageRecorder.Make(glavniEkran.Ime, "PovecajPoene", "ProveriTutorijal");
+            MessageRecorder.Make(glavniEkran.ObjectName, "PovecajPoene", "ProveriTutorijal");
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => GameObject.Find(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
     public MessageRecorder Level => GameObject.Find("LevelKontroler")!.GetComponent<MessageRecorder>()!;
-    public MessageRecorder Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<MessageRecorder>()!;
+    public MessageRecorder Glavni => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<MessageRecorder>()!;
     public int Reaction => Pet.TrenutnaReakcija;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 

@@ -22,7 +22,7 @@ public class FirstSceneTextTests
     {
         var run = new GameRun(MicrophonePreset.Ask).Begin();
         var file = TextFile.Load("Lokalizacija/", "Engleski")!;
-        Assert.Equal(file[xmlPrvaScena.MikrofonStavka]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
+        Assert.Equal(file[xmlPrvaScena.MicrophoneEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
         Assert.Contains("microphone", TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
         Assert.Equal(file[MicrophoneDialogs.TitleEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
         Assert.Equal(file[MicrophoneDialogs.SwitchedOffEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));

@@ -62,7 +62,7 @@ public partial class EnglishTextFilesTests
         var main = Entries("Lokalizacija/Engleski");
         int[] read =
         [
-            xmlPrvaScena.MikrofonStavka, MicrophoneDialogs.TitleEntry, MicrophoneDialogs.OkEntry,
+            xmlPrvaScena.MicrophoneEntry, MicrophoneDialogs.TitleEntry, MicrophoneDialogs.OkEntry,
             MicrophoneDialogs.SwitchedOffEntry, MicrophoneDialogs.SettingsEntry, MicrophoneDialogs.HintEntry,
             .. new glavniEkran().brojkeZaPesme,
         ];
