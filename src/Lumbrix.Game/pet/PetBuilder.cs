@@ -17,28 +17,28 @@ public static class PetBuilder
 
     /// <param name="parent">Where the controller and the pet go.</param>
     /// <param name="room">Where the props go (the play room); the parent when not given.</param>
-    public static KontrolaMacke Build(GameObject? parent = null, GameObject? room = null, PasBoje? boje = null)
+    public static KontrolaMacke Build(GameObject? parent = null, GameObject? room = null, FurColors? boje = null)
     {
         var root = new GameObject(KontrolaMacke.Ime, parent);
         var k = root.AddComponent<KontrolaMacke>();
 
         var macka = new GameObject("Macka", root);
         macka.Transform.LocalPosition = Mesto;
-        var kostur = PasCrtez.Napravi(macka, Koren, boje ?? PasBoje.Zlatni);
-        kostur.Koren = Koren;
+        var kostur = PetDrawing.Build(macka, Koren, boje ?? FurColors.Golden);
+        kostur.Root = Koren;
         var animator = macka.AddComponent<Animator>();
-        animator.Controller = ReakcijePsa.Napravi(kostur);
+        animator.Controller = PetReactions.Build(kostur);
 
         k.CelaMacka = macka;
         k.MackaAnim = animator;
-        k.DuzineAnimacije = ReakcijePsa.Duzine();
-        k.SenkaAnim = SenkaPsa.Napravi(kostur.SenkaOblik.Parent!.GameObject);
-        k.Leptir = LeptirLet.Napravi(macka).GameObject;
-        k.PrdezEfekat = PrdezOblak.Napravi(macka).GameObject;
-        k.piskiMuSeBubble = OblacicPiski.Napravi(macka).GameObject;
-        k.BeloSve = BeloBljesak.Napravi(root).GameObject;
-        k.TvEkran = Rekviziti.Napravi(room ?? parent ?? root);
-        var muve = AmbientBuilder.BuildMuve(root).GameObject;
+        k.DuzineAnimacije = PetReactions.Lengths();
+        k.SenkaAnim = PetShadow.Build(kostur.ShadowShape.Parent!.GameObject);
+        k.Leptir = ButterflyFlight.Build(macka).GameObject;
+        k.PrdezEfekat = FartCloud.Build(macka).GameObject;
+        k.piskiMuSeBubble = ToiletBubble.Build(macka).GameObject;
+        k.BeloSve = WhiteFlash.Build(root).GameObject;
+        k.TvEkran = Props.Build(room ?? parent ?? root);
+        var muve = AmbientBuilder.BuildFlies(root).GameObject;
         muve.Transform.LocalPosition += new Vector3(Koren.X, 0f, 0f);
         k.Muve = muve;
 

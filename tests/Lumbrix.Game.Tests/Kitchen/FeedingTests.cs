@@ -46,9 +46,9 @@ public class FeedingTests
         run.Run($"{KitchenRun.Move(run.Mouth + new Vector2(distance, 0f))}\nframes 2");
 
         Assert.Equal(opening, run.Pet.OtvaranjeHrana, 0.03f);
-        Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
-        var rig = GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
-        Assert.True(rig.OtvorenostUsta >= opening - 0.03f);
+        Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
+        var rig = GameObject.Find("Macka")!.GetComponent<PetRig>()!;
+        Assert.True(rig.MouthOpening >= opening - 0.03f);
         Assert.True(PetFlags.PodigoHranu);
     }
 
@@ -62,7 +62,7 @@ public class FeedingTests
         var slots = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition.X).ToArray();
 
         // The mouth shuts when the food is let go.
-        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
+        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
         float left = Vector3.Distance(item.Transform.Position, home);
         Assert.True(left > 0.3f);
         while (left > 0.05f)

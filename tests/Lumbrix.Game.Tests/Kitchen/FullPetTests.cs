@@ -40,7 +40,7 @@ public class FullPetTests
 
         Assert.Equal(1, Entries(seen, Reakcija.NeceHranu));
         Assert.True(run.Pet.necevisedaJede);
-        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
+        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
         Assert.Equal(0f, run.Pet.OtvaranjeHrana);
 
         // Let go right at the mouth: still not eaten.

@@ -38,7 +38,7 @@ public sealed class PetRun : Scenario<PetRun>
         Frames(1);
     }
     public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
-    public PasKostur Rig => GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
+    public PetRig Rig => GameObject.Find("Macka")!.GetComponent<PetRig>()!;
     public int Reaction => Pet.TrenutnaReakcija;
     public string State => Pet.MackaAnim!.GetCurrentState().Name;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;

@@ -43,7 +43,7 @@ public sealed class TalkRun : Scenario<TalkRun>
     public MicControlC Mic => Listener.GetComponent<MicControlC>()!;
     public slusanjeIsmaranje Talk => Listener.GetComponent<slusanjeIsmaranje>()!;
     public int Reaction => Pet.TrenutnaReakcija;
-    public float Mouth => Pet.MackaAnim!.GetFloat(PasKostur.Pricanje);
+    public float Mouth => Pet.MackaAnim!.GetFloat(PetRig.TalkParameter);
     public int Suggestions => World.FindActive("Glavni")!.GetComponent<MessageRecorder>()!.Count("HoceDaIgraMiniIgrice");
     public bool Playing(int sound) => World.FindActive("ZvuciSve")!.GetComponent<ZvuciSve>()!.Zvuci[sound]!.IsPlaying;
 

@@ -16,8 +16,8 @@ public partial class KontrolaMacke
         else
         {
             Postavi(animBroj);
-            if (animBroj == Reakcija.PrevlacenjeDesno) SenkaAnim?.SetTrigger(SenkaPsa.Desno);
-            else if (animBroj == Reakcija.PrevlacenjeLevo) SenkaAnim?.SetTrigger(SenkaPsa.Levo);
+            if (animBroj == Reakcija.PrevlacenjeDesno) SenkaAnim?.SetTrigger(PetShadow.Right);
+            else if (animBroj == Reakcija.PrevlacenjeLevo) SenkaAnim?.SetTrigger(PetShadow.Left);
         }
         if (GameObject.ActiveInHierarchy) PocniCekanje(Duzina(animBroj));
     }
@@ -26,13 +26,13 @@ public partial class KontrolaMacke
     public void Postavi(int broj)
     {
         if (MackaAnim == null) return;
-        if (MackaAnim.GetInteger(ReakcijePsa.Parametar) == broj && ReakcijePsa.Stanje(broj) is { } stanje)
+        if (MackaAnim.GetInteger(PetReactions.Parameter) == broj && PetReactions.StateName(broj) is { } stanje)
             MackaAnim.Play(stanje);
-        MackaAnim.SetInteger(ReakcijePsa.Parametar, broj);
+        MackaAnim.SetInteger(PetReactions.Parameter, broj);
     }
 
     /// <summary>The reaction number the pet shows.</summary>
-    public int TrenutnaReakcija => MackaAnim?.GetInteger(ReakcijePsa.Parametar) ?? 0;
+    public int TrenutnaReakcija => MackaAnim?.GetInteger(PetReactions.Parameter) ?? 0;
 
     private float Duzina(int broj) =>
         (uint)broj < (uint)DuzineAnimacije.Length ? DuzineAnimacije[broj] : 0f;

@@ -85,7 +85,7 @@ public partial class KontrolaMacke
         {
             float d = UstaTacka == null ? float.MaxValue : Vector2.Distance(new Vector2(mesto.X, mesto.Y), new Vector2(UstaTacka.Position.X, UstaTacka.Position.Y));
             OtvaranjeHrana = 1f - Math.Min(2f * d, 1f);
-            MackaAnim?.SetFloat(PasKostur.Jede, OtvaranjeHrana);
+            MackaAnim?.SetFloat(PetRig.EatParameter, OtvaranjeHrana);
         }
         else if (animacijaDaNeceDaJede)
         {
@@ -106,7 +106,7 @@ public partial class KontrolaMacke
     private void PustiHranu()
     {
         // The mouth follows the food only while it is held.
-        MackaAnim?.SetFloat(PasKostur.Jede, 0f);
+        MackaAnim?.SetFloat(PetRig.EatParameter, 0f);
         necevisedaJede = PetFlags.kolikoDaJede <= 0;
         if (NeceOvo(Hrana1))
         {

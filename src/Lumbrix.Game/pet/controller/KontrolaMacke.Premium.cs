@@ -115,9 +115,9 @@ public partial class KontrolaMacke
         PustiAnimaciju(Reakcija.Miruje);
         yield return Cekaj.Tren;
         PustiAnimaciju(Reakcija.Leptir);
-        yield return Cekaj.Za(LeptirLet.Kasni);
+        yield return Cekaj.Za(ButterflyFlight.Delay);
         Prikazi(Leptir, true);
-        yield return Cekaj.Za(LeptirLet.Traje);
+        yield return Cekaj.Za(ButterflyFlight.Duration);
         Prikazi(Leptir, false);
         leptirIliPrdez = null;
     }

@@ -88,7 +88,7 @@ internal static class HranaSlana
             Line(h, "Krljust", 0.0f + i * 0.04f, 0.01f, Arc(0f, 0f, 0.025f, 0.035f, 110f, 250f, 6), 0.008f, obris.WithAlpha(0.45f), Red + 3);
         Line(h, "Skrge", -0.09f, 0f, Arc(0f, 0f, 0.03f, 0.06f, -60f, 60f, 6), 0.01f, obris, Red + 3);
         Ellipse(h, "Oko", -0.135f, 0.025f, 0.05f, 0.05f, Color.White, Red + 3, outline: 0.006f, outlineColor: obris);
-        Ellipse(h, "Zenica", -0.14f, 0.025f, 0.025f, 0.025f, PasBoje.Tamno, Red + 4);
+        Ellipse(h, "Zenica", -0.14f, 0.025f, 0.025f, 0.025f, FurColors.Dark, Red + 4);
         Line(h, "Usta", -0.19f, -0.025f, [V(0f, 0f), V(0.02f, 0.008f)], 0.008f, obris, Red + 3);
         Odsjaj(h, -0.06f, 0.05f, 0.1f, 0.025f);
     }

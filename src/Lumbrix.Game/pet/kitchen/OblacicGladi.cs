@@ -12,7 +12,7 @@ internal static class OblacicGladi
     public static GameObject Napravi(GameObject macka, float x, float y)
     {
         var o = Group(macka, Ime, x, y, -0.45f);
-        int red = PasCrtez.RedIspred + 12;
+        int red = PetDrawing.OrderFront + 12;
         var obris = Color.FromHex("#8C99AA");
         Ellipse(o, "Mehur", -0.2f, -0.13f, 0.04f, 0.035f, Color.White, red, outline: 0.006f, outlineColor: obris);
         Ellipse(o, "Mehur", -0.14f, -0.09f, 0.06f, 0.05f, Color.White, red, outline: 0.007f, outlineColor: obris);

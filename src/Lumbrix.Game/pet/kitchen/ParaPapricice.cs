@@ -32,15 +32,15 @@ public sealed class ParaPapricice : Behaviour
         {
             var k = Group(o, "Kap", 0f, 0f);
             var s = new FadeGroup();
-            s.Add(Ellipse(k, "KapOblik", 0f, 0f, 0.035f, 0.05f, Color.FromHex("#9FD8FF"), PasCrtez.RedIspred + 8, Color.FromHex("#5FB4F0"), 0.005f, Color.FromHex("#3C8FD0")));
-            s.Add(Polygon(k, "KapVrh", 0f, 0f, [V(-0.014f, 0.012f), V(0f, 0.045f), V(0.014f, 0.012f)], Color.FromHex("#9FD8FF"), PasCrtez.RedIspred + 8));
+            s.Add(Ellipse(k, "KapOblik", 0f, 0f, 0.035f, 0.05f, Color.FromHex("#9FD8FF"), PetDrawing.OrderFront + 8, Color.FromHex("#5FB4F0"), 0.005f, Color.FromHex("#3C8FD0")));
+            s.Add(Polygon(k, "KapVrh", 0f, 0f, [V(-0.014f, 0.012f), V(0f, 0.045f), V(0.014f, 0.012f)], Color.FromHex("#9FD8FF"), PetDrawing.OrderFront + 8));
             p.kapi[i] = (k.Transform, s);
         }
         // Fire breath out of the corner of the mouth, licking sideways.
         var plamen = Group(o, "Plamen", 0.045f, -0.17f);
         p.plamen = plamen.Transform;
-        Polygon(plamen, "PlamenSpolja", 0f, 0f, [V(-0.045f, 0f), V(0f, -0.02f), V(0.045f, 0f), V(0.02f, 0.07f), V(0f, 0.1f), V(-0.02f, 0.07f)], Color.FromHex("#FF9A1F"), PasCrtez.RedIspred + 9, Color.FromHex("#FF4A1A"));
-        Polygon(plamen, "PlamenUnutra", 0f, 0.005f, [V(-0.022f, 0f), V(0f, -0.01f), V(0.022f, 0f), V(0f, 0.06f)], Color.FromHex("#FFE066"), PasCrtez.RedIspred + 10);
+        Polygon(plamen, "PlamenSpolja", 0f, 0f, [V(-0.045f, 0f), V(0f, -0.02f), V(0.045f, 0f), V(0.02f, 0.07f), V(0f, 0.1f), V(-0.02f, 0.07f)], Color.FromHex("#FF9A1F"), PetDrawing.OrderFront + 9, Color.FromHex("#FF4A1A"));
+        Polygon(plamen, "PlamenUnutra", 0f, 0.005f, [V(-0.022f, 0f), V(0f, -0.01f), V(0.022f, 0f), V(0f, 0.06f)], Color.FromHex("#FFE066"), PetDrawing.OrderFront + 10);
         o.SetActive(false);
         return p;
     }
@@ -49,7 +49,7 @@ public sealed class ParaPapricice : Behaviour
     {
         var g = Group(o, "Para", 0f, 0f);
         var s = new FadeGroup();
-        s.Add(Ellipse(g, "ParaOblik", 0f, 0f, 0.09f, 0.075f, para, PasCrtez.RedIspred + 7, outline: 0.006f, outlineColor: obris));
+        s.Add(Ellipse(g, "ParaOblik", 0f, 0f, 0.09f, 0.075f, para, PetDrawing.OrderFront + 7, outline: 0.006f, outlineColor: obris));
         return (g.Transform, s);
     }
 

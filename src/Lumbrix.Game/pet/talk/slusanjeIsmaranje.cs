@@ -58,7 +58,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         if (!Prica || Mikrofon?.Izvor is not { } izvor) return;
         pom = analiza.Otvaranje(izvor, samples, curValues, OtvaranjeUsta);
         drugipom = AnalizaGlasa.Izgladi(drugipom, pom);
-        MackaAnimator?.SetFloat(PasKostur.Pricanje, drugipom);
+        MackaAnimator?.SetFloat(PetRig.TalkParameter, drugipom);
     }
 
     protected override void OnDisable()
@@ -66,7 +66,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         bool talked = Prica;
         Prica = false;
         drugipom = 0f;
-        if (talked) MackaAnimator?.SetFloat(PasKostur.Pricanje, 0f);
+        if (talked) MackaAnimator?.SetFloat(PetRig.TalkParameter, 0f);
         // A turn that never listened leaves the pet as it was; nothing restarts it, as without the permission.
         if (Mikrofon?.BezMikrofona == true) return;
         Postavi(PetFlags.TraziDaSeKupa ? Reakcija.TraziKupanje
@@ -109,7 +109,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         yield return new WaitForSeconds(time);
         Prica = false;
         drugipom = 0f;
-        MackaAnimator?.SetFloat(PasKostur.Pricanje, 0f);
+        MackaAnimator?.SetFloat(PetRig.TalkParameter, 0f);
         GameObject.SetActive(false);
     }
 
@@ -182,5 +182,5 @@ public sealed class slusanjeIsmaranje : Behaviour
 
     private static void Zvuk(string operacija, int broj) => SendMessage("ZvuciSve", operacija, broj);
 
-    private void Postavi(int reakcija) => MackaAnimator?.SetInteger(ReakcijePsa.Parametar, reakcija);
+    private void Postavi(int reakcija) => MackaAnimator?.SetInteger(PetReactions.Parameter, reakcija);
 }
