@@ -27,7 +27,7 @@ public class FeedingTests
         if (eaten)
         {
             Assert.Equal(Reakcija.Jede, run.Reaction);
-            Assert.True(run.Playing(ZvukHrane.Jede));
+            Assert.True(run.Playing(FoodSounds.Eating));
         }
     }
 
@@ -81,7 +81,7 @@ public class FeedingTests
         Assert.False(run.Pet.VratiHranu);
         Assert.False(PetFlags.PodigoHranu);
         Assert.True(run.Pet.MozeSlushanje);
-        Assert.Equal(slots[0] - SlotScript.Korak, run.Slot(0).LocalPosition.X, 1e-5f);
+        Assert.Equal(slots[0] - SlotScript.Step, run.Slot(0).LocalPosition.X, 1e-5f);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class FeedingTests
     }
 
     private static void AssertOnItsPlate(GameObject item) =>
-        Assert.True(Vector3.Distance(SlotHrane.Mesto, item.Transform.LocalPosition) < 1e-4f, $"{item.Name} is at {item.Transform.LocalPosition}");
+        Assert.True(Vector3.Distance(FoodSlots.ItemPlace, item.Transform.LocalPosition) < 1e-4f, $"{item.Name} is at {item.Transform.LocalPosition}");
 
     [Fact]
     public void After_a_dropped_item_is_home_the_pet_goes_back_to_listening()

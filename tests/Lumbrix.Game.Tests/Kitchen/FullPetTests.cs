@@ -33,7 +33,7 @@ public class FullPetTests
     {
         var run = Full();
         var item = run.ItemInView();
-        int slot = SlotHrane.SlotPoImenu(item.Name);
+        int slot = FoodSlots.SlotOfName(item.Name);
         run.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
         Assert.NotEqual(Reakcija.OtvaraUsta, run.Reaction);
         var seen = Watch(run, 3);
@@ -64,16 +64,16 @@ public class FullPetTests
     {
         var run = Full();
         run.Run($"press {run.ItemInView().Name}\nwait 0.25");
-        Assert.False(run.Playing(ZvukHrane.NeceHranu));
+        Assert.False(run.Playing(FoodSounds.Refuses));
         run.Seconds(0.1);
-        Assert.True(run.Playing(ZvukHrane.NeceHranu));
+        Assert.True(run.Playing(FoodSounds.Refuses));
     }
 
     [Fact]
     public void A_pepper_eaten_by_a_full_pet_counts_and_flushes_it_red_then_white_with_nothing_refilled()
     {
         var run = Full();
-        var pepper = run.Serve(1, HranaCrtez.Papricica);
+        var pepper = run.Serve(1, FoodDrawing.Pepper);
         Assert.Equal("HranaDrugiSlot777", pepper.Name);
         var fur = GameObject.Find("TeloOblik")!.GetComponent<ShapeRenderer>()!;
         var furColour = fur.Color;
@@ -91,7 +91,7 @@ public class FullPetTests
         Assert.True(run.Pet.efekatPapricica!.ActiveSelf);
 
         run.Seconds(1.05);
-        Assert.True(run.Playing(ZvukHrane.Ljuto));
+        Assert.True(run.Playing(FoodSounds.Pepper));
         Assert.False(PetFlags.PojeoHranu);
         Assert.Equal(100f, run.Needs.energijaKuhinja);
 

@@ -68,7 +68,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     public int Shown(int slot)
     {
         var t = Slot(slot);
-        for (int i = 0; i < SlotHrane.BrojHrane; i++)
+        for (int i = 0; i < FoodSlots.ItemCount; i++)
             if (t.GetChild(i).GameObject.ActiveSelf) return i;
         return -1;
     }
@@ -101,7 +101,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     /// <summary>Puts item <paramref name="index"/> on a plate and brings that plate to the middle of the view.</summary>
     public GameObject Serve(int slot, int index)
     {
-        SlotHrane.Postavi(Slot(slot), index);
+        FoodSlots.ShowItem(Slot(slot), index);
         var s = Slot(slot);
         s.LocalPosition = new Vector3(0.9f, 0f, 0f);
         return Item(slot, index);

@@ -33,9 +33,9 @@ public class MealTests
             {
                 Assert.True(SawBurp(run, 2.0));
                 run.Seconds(0.35);
-                Assert.True(run.Playing(ZvukHrane.PodrigKratak));
+                Assert.True(run.Playing(FoodSounds.ShortBurp));
                 run.Seconds(1.0);
-                Assert.True(run.Playing(ZvukHrane.PodrigDug));
+                Assert.True(run.Playing(FoodSounds.LongBurp));
                 // The meal's end (and the tutorial's check) waits for the burp.
                 Assert.Equal(6, run.Glavni.Ints("ProveriTutorijal").Count);
                 run.Seconds(1.2);
@@ -64,7 +64,7 @@ public class MealTests
     {
         var run = new KitchenRun();
         var item = run.ItemInView();
-        int slot = SlotHrane.SlotPoImenu(item.Name);
+        int slot = FoodSlots.SlotOfName(item.Name);
         var refill = run.Slot(slot).GameObject.GetComponent<kuhinjaHrana>()!;
         run.Drag(item);
         Assert.True(refill.Enabled);
@@ -75,11 +75,11 @@ public class MealTests
         run.Seconds(0.1);
         int shown = run.Shown(slot);
         Assert.Equal(refill.kojaHrana, shown);
-        Assert.NotEqual(SlotHrane.Preskocena, shown);
-        Assert.True(run.Playing(ZvukHrane.NovaHrana));
+        Assert.NotEqual(FoodSlots.Skipped, shown);
+        Assert.True(run.Playing(FoodSounds.NewItem));
         Assert.True(run.Slot(slot).Find("Pojava")!.GameObject.ActiveSelf);
         Assert.False(refill.Enabled);
-        run.Seconds(PojavaHrane.Traje);
+        run.Seconds(FoodSparkle.Duration);
         Assert.False(run.Slot(slot).Find("Pojava")!.GameObject.ActiveSelf);
     }
 

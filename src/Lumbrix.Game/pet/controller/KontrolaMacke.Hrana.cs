@@ -90,7 +90,7 @@ public partial class KontrolaMacke
         else if (animacijaDaNeceDaJede)
         {
             animacijaDaNeceDaJede = false;
-            PustiZvukSakashnjenjem(0.3f, ZvukHrane.NeceHranu);
+            PustiZvukSakashnjenjem(0.3f, FoodSounds.Refuses);
             StartCoroutine(OdbijHranu());
         }
     }

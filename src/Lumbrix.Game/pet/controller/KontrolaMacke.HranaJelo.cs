@@ -42,15 +42,15 @@ public partial class KontrolaMacke
     private IEnumerator Jedi(bool poslednja)
     {
         PustiAnimaciju(Reakcija.Jede);
-        PustiZvuk(ZvukHrane.Jede);
+        PustiZvuk(FoodSounds.Eating);
         if (poslednja)
         {
             yield return Cekaj.Za(1.9f);
             Postavi(Reakcija.Podrigne);
             yield return Cekaj.Za(0.4f);
-            PustiZvuk(ZvukHrane.PodrigKratak);
+            PustiZvuk(FoodSounds.ShortBurp);
             yield return Cekaj.Za(1.0f);
-            PustiZvuk(ZvukHrane.PodrigDug);
+            PustiZvuk(FoodSounds.LongBurp);
         }
         yield return KrajJela;
         Messages.Send("Glavni", "ProveriTutorijal", 4);
@@ -61,7 +61,7 @@ public partial class KontrolaMacke
     private void DodajNovuHranu(GameObject pojedena)
     {
         if (trakaSaHranom || necevisedaJede || HolderHranaSve == null) return;
-        int slot = SlotHrane.SlotPoImenu(pojedena.Name);
+        int slot = FoodSlots.SlotOfName(pojedena.Name);
         if (slot < 0 || slot >= HolderHranaSve.Transform.ChildCount) return;
         var dopuna = HolderHranaSve.Transform.GetChild(slot).GameObject.GetComponent<kuhinjaHrana>();
         if (dopuna != null) dopuna.Enabled = true;
@@ -73,7 +73,7 @@ public partial class KontrolaMacke
         KaBelo = false;
         Prikazi(efekatPapricica, true);
         yield return Cekaj.Za(1.0f);
-        PustiZvuk(ZvukHrane.Ljuto);
+        PustiZvuk(FoodSounds.Pepper);
         yield return Cekaj.Za(1.5f);
         KaCrveno = false;
         KaBelo = true;
