@@ -1,158 +1,158 @@
 using System.Collections;
 using System.Numerics;
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.PravilaKupatila;
+using static Lumbrix.Game.pet.BathroomRules;
 
 namespace Lumbrix.Game.pet;
 
 /// <summary>The sponge and the shower: held, they follow the finger; let go, they go back; put down, they end a step of the wash.</summary>
 public sealed partial class Kupatilo
 {
-    public const int PoeniZaKupanje = 15;
-    public const int EkranPosleTusa = 15;
-    public const float TutorijalPosle = 3.0f, PonudaPosle = 1.5f;
+    public const int WashPoints = 15;
+    public const int AfterShowerScreen = 15;
+    public const float TutorialDelay = 3.0f, OfferDelay = 1.5f;
 
-    private static readonly WaitForSeconds CekajTutorijal = new(TutorijalPosle);
-    private static readonly WaitForSeconds CekajPonudu = new(PonudaPosle);
+    private static readonly WaitForSeconds TutorialWait = new(TutorialDelay);
+    private static readonly WaitForSeconds OfferWait = new(OfferDelay);
 
-    private void UzmiSundjer()
+    private void TakeSponge()
     {
-        sundjerAnim?.Play(SundjerMiruje);
+        spongeAnimator?.Play(SpongeIdle);
         koristioSundjer = true;
         poceoSundjer = true;
         PetFlags.DaLiJeOkupana = false;
-        SakrijSavete();
-        Muve("SmanjiMuve");
+        HideHints();
+        TellFlies("SmanjiMuve");
     }
 
-    private void UzmiTus()
+    private void TakeShower()
     {
         poceoTus = true;
         vodaTus?.SetActive(true);
-        SakrijSavete();
+        HideHints();
         if (koristioSundjer)
         {
-            Muve("SmanjiMuve");
-            Muve("SmanjiStroku");
+            TellFlies("SmanjiMuve");
+            TellFlies("SmanjiStroku");
         }
-        ctrlZvuka?.PustiLoop(ZvukKupatila.Tus);
+        ctrlZvuka?.PustiLoop(BathroomSounds.Shower);
     }
 
-    private void PomeriSundjer()
+    private void MoveSponge()
     {
         if (Sundjer == null) return;
         var t = Sundjer.Transform;
         if (!poceoSundjer)
         {
-            t.Position = KaCilju(t.Position, pocPozSundjer, SundjerKorak);
-            t.Rotation = Quaternion.Slerp(t.Rotation, pocRotSundjer, SundjerOkretNazad);
+            t.Position = Towards(t.Position, pocPozSundjer, SpongeStep);
+            t.Rotation = Quaternion.Slerp(t.Rotation, pocRotSundjer, SpongeTurnBack);
             return;
         }
-        var prst = PodPrstom(DubinaAlata);
-        var mesto = new Vector3(prst.X, Math.Clamp(prst.Y, SundjerNajnize, SundjerNajvise), prst.Z);
-        t.Position = mesto;
-        var cilj = EulerMath.FromEulerDegrees(UgaoSundjera(mesto.X));
-        t.Rotation = Quaternion.Slerp(t.Rotation, cilj, SundjerOkret);
-        if (SundjerIznadMacke(mesto.X, mesto.Y)) NapraviPenu(mesto, cilj, prst);
+        var finger = UnderFinger(ToolDepth);
+        var place = new Vector3(finger.X, Math.Clamp(finger.Y, SpongeLowest, SpongeHighest), finger.Z);
+        t.Position = place;
+        var target = EulerMath.FromEulerDegrees(SpongeAngles(place.X));
+        t.Rotation = Quaternion.Slerp(t.Rotation, target, SpongeTurn);
+        if (SpongeOverPet(place.X, place.Y)) LayFoam(place, target, finger);
     }
 
     /// <summary>One blob a frame where the sponge rubs the pet.</summary>
-    private void NapraviPenu(Vector3 mesto, Quaternion rotacija, Vector3 prst)
+    private void LayFoam(Vector3 place, Quaternion rotation, Vector3 finger)
     {
         brojacPena++;
-        float dubina = Rng.Range(OpsegDubine(mesto.X, mesto.Y), 0f) + DubinaMacke;
-        pena?.Postavi(new Vector3(mesto.X, mesto.Y, dubina), rotacija, RazmeraBloba(mesto.X, brojacPena));
-        napravioPenu = true;
-        if (MehuriciUz(brojacPena))
+        float depth = Rng.Range(DepthRange(place.X, place.Y), 0f) + PetDepth;
+        pena?.Lay(new Vector3(place.X, place.Y, depth), rotation, BlobScale(place.X, brojacPena));
+        laidFoam = true;
+        if (BubblesWith(brojacPena))
         {
-            ctrlZvuka?.PustiZvuk(ZvukKupatila.Pena);
-            mehurici?.Pusti(new Vector3(prst.X, prst.Y, -2f));
+            ctrlZvuka?.PustiZvuk(BathroomSounds.Foam);
+            mehurici?.Play(new Vector3(finger.X, finger.Y, -2f));
         }
-        PozaKupanja();
+        BathPose();
     }
 
-    private void PomeriTus()
+    private void MoveShower()
     {
         if (Tus == null) return;
         var t = Tus.Transform;
         if (!poceoTus)
         {
-            t.Position = KaCilju(t.Position, pocPozTus, TusKorak);
+            t.Position = Towards(t.Position, pocPozTus, ShowerStep);
             return;
         }
-        var prst = PodPrstom(DubinaAlata);
-        t.Position = new Vector3(prst.X, Math.Clamp(prst.Y, TusNajnize, TusNajvise), prst.Z);
-        if (TusIznadMacke(prst.X)) PozaKupanja();
+        var finger = UnderFinger(ToolDepth);
+        t.Position = new Vector3(finger.X, Math.Clamp(finger.Y, ShowerLowest, ShowerHighest), finger.Z);
+        if (ShowerOverPet(finger.X)) BathPose();
     }
 
     /// <summary>The bathroom pose, once per use of a tool.</summary>
-    private void PozaKupanja()
+    private void BathPose()
     {
         if (!animacijaJednom) return;
         animacijaJednom = false;
         SkriptaMacka?.PremiumAnimacije(Reakcija.Kupatilo);
     }
 
-    private void SpustiSundjer()
+    private void PutSpongeDown()
     {
         SendMessage(KontrolaEnergija.ObjectName, "KupatiloUgasheno");
         poceoSundjer = false;
         SkriptaMacka?.PremiumAnimacije(Reakcija.KrajMazenja);
         animacijaJednom = true;
         vecKoristioSundjer = true;
-        Saveti(samo: SavetTus);
-        Muve("StaniSmanjiStroku");
+        ShowHint(only: HintShower);
+        TellFlies("StaniSmanjiStroku");
     }
 
-    private void SpustiTus()
+    private void PutShowerDown()
     {
-        ctrlZvuka?.ZaustaviLoop(ZvukKupatila.Tus);
+        ctrlZvuka?.ZaustaviLoop(BathroomSounds.Shower);
         SendMessage(KontrolaEnergija.ObjectName, "KupatiloUgasheno");
         poceoTus = false;
         vodaTus?.SetActive(false);
         animacijaJednom = true;
         SkriptaMacka?.OnemoguciKlik();
-        if (ImaPene || !koristioSundjer || !napravioPenu)
+        if (HasFoam || !koristioSundjer || !laidFoam)
         {
             SkriptaMacka?.PremiumAnimacije(Reakcija.KrajMazenja);
             return;
         }
-        ZavrsiKupanje();
+        CompleteWash();
     }
 
     /// <summary>Soaped and rinsed: the pet is happy and clean, and its cleanliness starts to rise.</summary>
-    private void ZavrsiKupanje()
+    private void CompleteWash()
     {
-        if (PetFlags.TraziDaSeKupa) SendMessage("LevelKontroler", "PovecajPoene", PoeniZaKupanje);
+        if (PetFlags.TraziDaSeKupa) SendMessage("LevelKontroler", "PovecajPoene", WashPoints);
         koristioSundjer = false;
-        napravioPenu = false;
+        laidFoam = false;
         SkriptaMacka?.PremiumAnimacije(Reakcija.SrecanPosleTusa);
         PetFlags.TraziDaSeKupa = false;
         PetFlags.DaLiJeOkupana = true;
-        SakrijSavete();
-        StartCoroutine(ProveriTutorijal());
-        ctrlZvuka?.ZaustaviLoop(ZvukKupatila.Smrad);
-        Muve("UgasiMuve");
-        if (GameObject.World.Store.HasKey("zavrsioCeoTut")) StartCoroutine(PonudiVideo());
+        HideHints();
+        StartCoroutine(TellTutorial());
+        ctrlZvuka?.ZaustaviLoop(BathroomSounds.Stink);
+        TellFlies("UgasiMuve");
+        if (GameObject.World.Store.HasKey("zavrsioCeoTut")) StartCoroutine(OfferVideo());
         vecKoristioSundjer = false;
     }
 
-    private static IEnumerator ProveriTutorijal()
+    private static IEnumerator TellTutorial()
     {
-        yield return CekajTutorijal;
+        yield return TutorialWait;
         SendMessage("Glavni", "ProveriTutorijal", 0);
     }
 
-    private static IEnumerator PonudiVideo()
+    private static IEnumerator OfferVideo()
     {
-        yield return CekajPonudu;
-        SendMessage("KontrolaEkrana", "UpaliEkran", EkranPosleTusa);
+        yield return OfferWait;
+        SendMessage("KontrolaEkrana", "UpaliEkran", AfterShowerScreen);
     }
 
-    private static Vector3 KaCilju(Vector3 od, Vector3 cilj, float korak)
+    private static Vector3 Towards(Vector3 from, Vector3 target, float step)
     {
-        var razlika = cilj - od;
-        float d = razlika.Length();
-        return d <= korak || d == 0f ? cilj : od + razlika / d * korak;
+        var difference = target - from;
+        float d = difference.Length();
+        return d <= step || d == 0f ? target : from + difference / d * step;
     }
 }

@@ -1,5 +1,5 @@
 using Lumbrix.Engine;
-using static Lumbrix.Game.pet.PravilaKupatila;
+using static Lumbrix.Game.pet.BathroomRules;
 
 namespace Lumbrix.Game.pet;
 
@@ -7,38 +7,38 @@ namespace Lumbrix.Game.pet;
 public sealed partial class Kupatilo
 {
     /// <summary>How fast the door shuts while the pet is on the toilet.</summary>
-    public const float VrataZatvaranje = 0.05f;
+    public const float DoorClosingStep = 0.05f;
 
-    private void UhvatiVrata()
+    private void GrabDoor()
     {
         PoceoVrata = true;
-        ctrlZvuka?.PustiZvuk(ZvukKupatila.Vrata);
+        ctrlZvuka?.PustiZvuk(BathroomSounds.Door);
     }
 
     /// <summary>Dragged, the door follows the finger; let go, it slides open again; during a toilet visit it stays shut.</summary>
-    private void PomeriVrata()
+    private void MoveDoor()
     {
         if (VrataCela == null) return;
         var t = VrataCela.Transform;
-        var mesto = t.Position;
-        if (!VrataOtvorene) mesto.X = KaX(mesto.X, VrataZatvorenaX, VrataZatvaranje);
-        else if (PoceoVrata) mesto.X = Math.Clamp(PodPrstom(DubinaVrata).X, VrataOtvorenaX, VrataZatvorenaX);
-        else mesto.X = KaX(mesto.X, VrataOtvorenaX, VrataKorak);
-        t.Position = mesto;
+        var place = t.Position;
+        if (!DoorOpen) place.X = TowardsX(place.X, DoorShutX, DoorClosingStep);
+        else if (PoceoVrata) place.X = Math.Clamp(UnderFinger(DoorDepth).X, DoorOpenX, DoorShutX);
+        else place.X = TowardsX(place.X, DoorOpenX, DoorStep);
+        t.Position = place;
     }
 
     /// <summary>The visit's own flag on the door's state machine ("VrataOtvorena"); open when there is none.</summary>
-    private bool VrataOtvorene => SkriptaMacka?.VrataAnim is not { } anim || anim.GetBool(KontrolaMacke.VrataOtvorena);
+    private bool DoorOpen => SkriptaMacka?.VrataAnim is not { } anim || anim.GetBool(KontrolaMacke.VrataOtvorena);
 
     /// <summary>The tap runs until it is touched again or the room goes.</summary>
-    private void OkreniSlavinu()
+    private void ToggleTap()
     {
-        slavinaTece = !slavinaTece;
-        if (slavinaTece) ctrlZvuka?.PustiLoop(ZvukKupatila.Slavina);
-        else ctrlZvuka?.ZaustaviLoop(ZvukKupatila.Slavina);
-        mlazSlavine?.SetActive(slavinaTece);
+        tapRunning = !tapRunning;
+        if (tapRunning) ctrlZvuka?.PustiLoop(BathroomSounds.Tap);
+        else ctrlZvuka?.ZaustaviLoop(BathroomSounds.Tap);
+        tapStream?.SetActive(tapRunning);
     }
 
-    private static float KaX(float od, float cilj, float korak) =>
-        MathF.Abs(cilj - od) <= korak ? cilj : od + MathF.Sign(cilj - od) * korak;
+    private static float TowardsX(float from, float target, float step) =>
+        MathF.Abs(target - from) <= step ? target : from + MathF.Sign(target - from) * step;
 }

@@ -56,7 +56,7 @@ public partial class KontrolaMacke
         }
         PustiAnimaciju(Reakcija.Miruje);
         VrataAnim?.SetBool(VrataOtvorena, false);
-        PustiZvuk(ZvukKupatila.VrataWC);
+        PustiZvuk(BathroomSounds.ToiletDoor);
         yield return Cekaj.Tren;
         PustiAnimaciju(Reakcija.NaWC);
         // Over the door the pet's face shows: it strains until it comes out, not only for the reaction's own length.
@@ -69,9 +69,9 @@ public partial class KontrolaMacke
         IzadjiIzWC();
         ZaustaviCekanje();
         Postavi(Reakcija.IzlaziIzWC);
-        PustiZvuk(ZvukKupatila.Vodokotlic);
+        PustiZvuk(BathroomSounds.Flush);
         // Straight to the player: the flush plays on under the pet's sigh.
-        ctrlZvuka?.PustiZvuk(ZvukKupatila.IzlaziIzWC);
+        ctrlZvuka?.PustiZvuk(BathroomSounds.LeaveToilet);
         yield return CekajBljesak;
         Prikazi(BeloSve, false);
         PetFlags.Piski = false;

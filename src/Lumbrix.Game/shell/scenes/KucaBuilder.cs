@@ -55,7 +55,7 @@ public static class KucaBuilder
         // The listener wants the pet's flies and hunger bubble, which the kitchen has just made.
         ListenerBuilder.Build(pet);
         var dodaci = KucaDodaci.Build(glavni, pet.CelaMacka!, dugmici.Dole, spavaca.Kontrole, BedroomBuilder.PrekidacMesto, kupatiloDugmici,
-            NaInterfejsu(main, hud, BathroomBuilder.MestoSundjera));
+            NaInterfejsu(main, hud, BathroomBuilder.SpongePlace));
         var dijalozi = KucaDijalozi.Build(glavni);
 
         ekran.SobePozadine = Niz(sobe, d => d.Pozadina);

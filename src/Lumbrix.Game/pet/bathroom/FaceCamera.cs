@@ -7,13 +7,13 @@ namespace Lumbrix.Game.pet;
 /// Keeps a flat picture facing the camera under a parent turned in three dimensions: the picture
 /// keeps only the on-screen tilt of the parent's long axis.
 /// </summary>
-public sealed class LiceKaKameri : Behaviour
+public sealed class FaceCamera : Behaviour
 {
     protected override void LateUpdate()
     {
-        var roditelj = Transform.Parent;
-        if (roditelj == null) return;
-        var okret = roditelj.Rotation;
-        Transform.LocalRotation = Quaternion.Inverse(okret) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, PenaZaliha.OkretKaKameri(okret));
+        var parentObject = Transform.Parent;
+        if (parentObject == null) return;
+        var turn = parentObject.Rotation;
+        Transform.LocalRotation = Quaternion.Inverse(turn) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, FoamPool.FacingCamera(turn));
     }
 }
