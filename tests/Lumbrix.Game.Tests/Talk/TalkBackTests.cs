@@ -27,11 +27,11 @@ public class TalkBackTests
         Near(talking - recording, 10);
         Assert.Equal(Reakcija.Prica, run.Reaction);
         Assert.Equal(0f, Attenuation(run));
-        Assert.True(run.Mic.Izvor!.IsPlaying);
+        Assert.True(run.Mic.Source!.IsPlaying);
 
         double off = run.Until(r => !r.Listening, 11, "the turn ended");
         Near(off - talking, 10);
-        Assert.False(run.Mic.Izvor.IsPlaying);
+        Assert.False(run.Mic.Source.IsPlaying);
         Assert.Equal(Reakcija.Miruje, run.Reaction);
 
         // "UgashenoSnimanje" reached the controller: it lets the listener in again after its idle wait.
@@ -180,8 +180,8 @@ public class TalkBackTests
         var run = new TalkRun(new StreamMicrophone("Test microphone", Heard.Tone(5f), reported));
         run.Until(r => r.Mic.snima, 5, "recording began");
         Assert.Equal(rate, run.Mic.maxFreq);
-        Assert.Equal(rate, run.Mic.Izvor!.Clip!.Frequency);
-        Assert.Equal(MicControlC.DuzinaSnimka * rate, run.Mic.Izvor.Clip.Samples);
+        Assert.Equal(rate, run.Mic.Source!.Clip!.Frequency);
+        Assert.Equal(MicControlC.RecordingSeconds * rate, run.Mic.Source.Clip.Samples);
     }
 
     [Theory]
@@ -241,7 +241,7 @@ public class TalkBackTests
         run.World.SetPaused(true);
         Assert.False(run.Listening);
         Assert.False(device.IsRecording("Test microphone"));
-        Assert.False(run.Mic.Izvor!.IsPlaying);
+        Assert.False(run.Mic.Source!.IsPlaying);
         Assert.False(run.Mic.snima);
         run.World.SetPaused(false);
         run.Until(r => r.Listening, 2.5, "the next turn after coming back");
@@ -252,7 +252,7 @@ public class TalkBackTests
 
     private static float Attenuation(TalkRun run)
     {
-        Assert.True(run.World.Audio.Mixer.GetFloat(MicControlC.Jacina, out float db));
+        Assert.True(run.World.Audio.Mixer.GetFloat(MicControlC.VolumeParameter, out float db));
         return db;
     }
 
