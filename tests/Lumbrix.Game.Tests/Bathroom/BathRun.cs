@@ -26,10 +26,10 @@ internal sealed class BathRun : Scenario<BathRun>
     }
     public GameObject Room => World.FindAny(Scene.RoomName)!;
     public Kupatilo Bath => World.FindAny(Kupatilo.ObjectName)!.GetComponent<Kupatilo>()!;
-    public KontrolaMacke Pet => World.FindAny(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaMacke Pet => World.FindAny(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => World.FindAny(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
     public FoamPool Foam => Bath.pena!;
-    public int Reaction => Pet.TrenutnaReakcija;
+    public int Reaction => Pet.CurrentReaction;
     public bool Playing(int sound) => Bath.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
     public int Points => Heard.Where(h => h.StartsWith("LevelKontroler.PovecajPoene ", StringComparison.Ordinal)).Sum(h => int.Parse(h.Split(' ')[1]));
 

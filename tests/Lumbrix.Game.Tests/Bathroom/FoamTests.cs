@@ -26,7 +26,7 @@ public class FoamTests
         Assert.InRange(p.Z, BathroomRules.PetDepth + range - 1e-4f, BathroomRules.PetDepth + 1e-4f);
         Assert.True(Angle(EulerMath.FromEulerDegrees(BathroomRules.SpongeAngles(x)), blob.Transform.Rotation) < 0.1f);
         Assert.Equal(BathroomRules.BlobScale(x, 1), blob.Transform.LocalScale.X, 4);
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Frames(1);
         Assert.True(PetFlags.ImaPenu);
     }

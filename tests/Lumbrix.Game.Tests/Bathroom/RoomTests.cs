@@ -105,13 +105,13 @@ public class RoomTests
     {
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f));
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
-        run.Pet.Postavi(Reakcija.Miruje);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
+        run.Pet.Postavi(Reaction.Idle);
         run.Rub(10);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         run.Lift().Seconds(0.6);
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f));
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Lift();
     }
 

@@ -19,7 +19,7 @@ public class ToiletTests
     }
 
     private static Vector3 PetAt(BathRun run) => run.Pet.CelaMacka!.Transform.Position;
-    private static bool DoorOpen(BathRun run) => run.Pet.VrataAnim!.GetBool(KontrolaMacke.VrataOtvorena);
+    private static bool DoorOpen(BathRun run) => run.Pet.VrataAnim!.GetBool(KontrolaMacke.DoorOpenParameter);
     private static bool Flash(BathRun run) => run.Pet.BeloSve!.ActiveSelf;
 
     [Fact]
@@ -29,27 +29,27 @@ public class ToiletTests
         var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
         Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
         Assert.True(PetFlags.Piski);
-        Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
+        Assert.Equal(KontrolaMacke.ToiletPlace, PetAt(run));
         Assert.False(DoorOpen(run));
         Assert.True(run.Playing(BathroomSounds.ToiletDoor));
         run.Seconds(0.3);
-        Assert.Equal(Reakcija.NaWC, run.Reaction);
+        Assert.Equal(Reaction.OnToilet, run.Reaction);
         Assert.Equal(BathroomRules.DoorShutX, run.Bath.VrataCela!.Transform.Position.X, 3);
         Assert.True(run.Bath.VrataCela.GetComponent<ToiletDoor>()!.Over);
 
         // The pet strains on the toilet the whole time, still dirty until 2.8 s in.
         run.Seconds(2.4);
-        Assert.Equal(Reakcija.NaWC, run.Reaction);
+        Assert.Equal(Reaction.OnToilet, run.Reaction);
         Assert.True(PetFlags.TraziDaSeKupa);
         run.Seconds(0.2);
         Assert.False(PetFlags.TraziDaSeKupa);
         Assert.True(PetFlags.DaLiJeOkupana);
-        Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
+        Assert.Equal(KontrolaMacke.ToiletPlace, PetAt(run));
 
         run.Seconds(1.0);
         Assert.True(Flash(run));
         Assert.True(DoorOpen(run));
-        Assert.Equal(Reakcija.IzlaziIzWC, run.Reaction);
+        Assert.Equal(Reaction.LeavesToilet, run.Reaction);
         Assert.Equal(tub, PetAt(run));
         Assert.True(run.Playing(BathroomSounds.Flush));
         Assert.True(run.Playing(BathroomSounds.LeaveToilet));
@@ -60,7 +60,7 @@ public class ToiletTests
         Assert.False(PetFlags.Piski);
         Assert.Equal(BathroomRules.DoorOpenX, run.Bath.VrataCela.Transform.Position.X, 3);
         run.Seconds(0.6);
-        Assert.NotEqual(Reakcija.IzlaziIzWC, run.Reaction);
+        Assert.NotEqual(Reaction.LeavesToilet, run.Reaction);
         // The gain the visit started fills half of what was missing.
         Assert.Equal(5 + 95 / 2, run.Needs.energijaKupatilo);
     }
@@ -72,7 +72,7 @@ public class ToiletTests
     {
         var run = DirtyPetEnters().Seconds(1);
         run.Press(tool);
-        Assert.Equal(Reakcija.JosPrljav, run.Reaction);
+        Assert.Equal(Reaction.StillDirty, run.Reaction);
         Assert.False(run.Bath.poceoSundjer || run.Bath.poceoTus);
         run.Lift();
     }

@@ -15,9 +15,9 @@ public class WashTests
         var run = new BathRun().Show();
         int before = run.Needs.energijaKupatilo;
         run.Press("TusKol").MoveTo(new Vector2(-0.2f, 1.5f)).Seconds(1);
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Lift().Seconds(0.6);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         Assert.False(PetFlags.DaLiJeOkupana);
         run.Seconds(2);
         Assert.Equal(before, run.Needs.energijaKupatilo);
@@ -31,7 +31,7 @@ public class WashTests
         run.Press("SundjerKol").MoveTo(BesidePet).Lift();
         run.Press("TusKol").MoveTo(new Vector2(-0.2f, 1.5f)).Seconds(0.5).Lift().Seconds(2);
         Assert.False(PetFlags.DaLiJeOkupana);
-        Assert.NotEqual(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.NotEqual(Reaction.HappyAfterShower, run.Reaction);
     }
 
     [Fact]
@@ -45,12 +45,12 @@ public class WashTests
         Assert.Equal(1, run.Foam.Count);
         Assert.True(PetFlags.ImaPenu);
         Assert.False(PetFlags.DaLiJeOkupana);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
 
         run.Press("TusKol").Rinse().Lift();
         Assert.Equal(0, run.Foam.Count);
         Assert.True(PetFlags.DaLiJeOkupana);
-        Assert.Equal(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.Equal(Reaction.HappyAfterShower, run.Reaction);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class WashTests
         run.Pet.UkljuciPrljavo();
         run.Bath.ctrlZvuka!.PustiLoop(BathroomSounds.Stink);
         run.Wash();
-        Assert.Equal(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.Equal(Reaction.HappyAfterShower, run.Reaction);
         Assert.False(run.World.FindAny("Muve")!.ActiveSelf);
         Assert.False(run.Playing(BathroomSounds.Stink));
         Assert.False(run.Bath.koristioSundjer);

@@ -75,7 +75,7 @@ public class HouseLightTests
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nwait 1\ntap DuggmeSpavanje\nframes 1");
 
         Assert.False(run.Ekran.Svetlo);
-        Assert.Equal(8, run.Macka.TrenutnaReakcija);
+        Assert.Equal(8, run.Macka.CurrentReaction);
         Assert.True(run.Ekran.kontrolaZvuka!.Zvuci[32]!.IsPlaying);
         Assert.True(LampOn(run));
     }

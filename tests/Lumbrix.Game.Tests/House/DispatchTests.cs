@@ -132,7 +132,7 @@ public class DispatchTests
         poklon.SetActive(true);
         run.Run("tap KlupkoDugme\nwait 0.6");
         // The yarn ball stops at the wish test: the refusal, and the pet is not cleared for an animation.
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Macka.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Macka.CurrentReaction);
         Assert.True(poklon.ActiveSelf);
 
         run.Run("wait 3");
@@ -144,13 +144,13 @@ public class DispatchTests
     }
 
     [Theory]
-    [InlineData("IgraDugme", Reakcija.Leptir)]
-    [InlineData("KlupkoDugme", Reakcija.Prdez)]
+    [InlineData("IgraDugme", Reaction.Butterfly)]
+    [InlineData("KlupkoDugme", Reaction.Fart)]
     public void A_content_pet_plays_the_toys_animation(string dugme, int animacija)
     {
         var run = new HouseRun();
         run.Run($"tap {dugme}\nwait 0.5");
-        Assert.Equal(animacija, run.Macka.TrenutnaReakcija);
+        Assert.Equal(animacija, run.Macka.CurrentReaction);
     }
 
     [Fact]
@@ -207,7 +207,7 @@ public class DispatchTests
         var ekrani = run.Primalac("KontrolaEkrana");
         run.Run("tap MoreGamesDugme\nwait 0.6");
         Assert.Empty(ekrani.Heard);
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Macka.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Macka.CurrentReaction);
     }
 
     [Theory]

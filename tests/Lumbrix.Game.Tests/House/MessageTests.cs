@@ -91,7 +91,7 @@ public class MessageTests
         var run = new HouseRun(hoceDaSeIgra: false);
         Messages.Send(glavniEkran.Ime, poruka);
         run.Seconds(0.5);
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Macka.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Macka.CurrentReaction);
         run.Seconds(4);
         Assert.Equal(0, run.Ekran.trenutnaSoba);
     }

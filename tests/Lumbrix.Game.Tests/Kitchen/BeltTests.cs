@@ -106,7 +106,7 @@ public class BeltTests
                 if (s == 0) Assert.True(looks.Add(Look(item)), $"item {i} is drawn like another");
             }
         }
-        Assert.Equal(KontrolaMacke.Papricice, Enumerable.Range(0, 3).Select(s => run.Item(s, FoodDrawing.Pepper).Name));
+        Assert.Equal(KontrolaMacke.PepperNames, Enumerable.Range(0, 3).Select(s => run.Item(s, FoodDrawing.Pepper).Name));
     }
 
     /// <summary>What an item is drawn of: its shapes' kinds, colours and sizes.</summary>

@@ -21,12 +21,12 @@ public class FeedingTests
 
         Assert.Equal(!eaten, item.ActiveSelf);
         Assert.Equal(eaten ? 1 : 0, run.Pet.pojedenaHrana);
-        Assert.Equal(eaten ? [KontrolaMacke.PoeniZaHranu] : [], run.Level.Ints("PovecajPoene"));
+        Assert.Equal(eaten ? [KontrolaMacke.FoodPoints] : [], run.Level.Ints("PovecajPoene"));
         Assert.Equal(!eaten, run.Pet.VratiHranu);
         Assert.Equal(eaten, PetFlags.PojeoHranu);
         if (eaten)
         {
-            Assert.Equal(Reakcija.Jede, run.Reaction);
+            Assert.Equal(Reaction.Eats, run.Reaction);
             Assert.True(run.Playing(FoodSounds.Eating));
         }
     }
@@ -42,7 +42,7 @@ public class FeedingTests
         var run = new KitchenRun();
         var item = run.ItemInView();
         run.Run($"press {item.Name}\nframes 20");
-        Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.Equal(Reaction.OpensMouth, run.Reaction);
         run.Run($"{KitchenRun.Move(run.Mouth + new Vector2(distance, 0f))}\nframes 2");
 
         Assert.Equal(opening, run.Pet.OtvaranjeHrana, 0.03f);

@@ -35,10 +35,10 @@ public class FullPetTests
         var item = run.ItemInView();
         int slot = FoodSlots.SlotOfName(item.Name);
         run.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
-        Assert.NotEqual(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.NotEqual(Reaction.OpensMouth, run.Reaction);
         var seen = Watch(run, 3);
 
-        Assert.Equal(1, Entries(seen, Reakcija.NeceHranu));
+        Assert.Equal(1, Entries(seen, Reaction.RefusesFood));
         Assert.True(run.Pet.necevisedaJede);
         Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
         Assert.Equal(0f, run.Pet.OtvaranjeHrana);
@@ -55,7 +55,7 @@ public class FullPetTests
 
         // The next pick-up refuses again.
         run.Run($"press {item.Name}");
-        Assert.Equal(1, Entries(Watch(run, 0.5), Reakcija.NeceHranu));
+        Assert.Equal(1, Entries(Watch(run, 0.5), Reaction.RefusesFood));
         run.Run("release");
     }
 
@@ -79,13 +79,13 @@ public class FullPetTests
         var furColour = fur.Color;
 
         run.Run($"press {pepper.Name}\nframes 2");
-        Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.Equal(Reaction.OpensMouth, run.Reaction);
         run.Run("release");
         run.Drag(pepper);
 
         Assert.False(pepper.ActiveSelf);
         Assert.True(PetFlags.PojeoHranu);
-        Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Ints("PovecajPoene"));
+        Assert.Equal([KontrolaMacke.FoodPoints], run.Level.Ints("PovecajPoene"));
         Assert.Equal(23, run.Needs.energijaKupatilo);
         Assert.True(run.Pet.KaCrveno);
         Assert.True(run.Pet.efekatPapricica!.ActiveSelf);

@@ -55,11 +55,11 @@ public sealed class KitchenRun : Scenario<KitchenRun>
         if (tutorialDone) store.SetString("tutorijal", "sad");
         return store;
     }
-    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => GameObject.Find(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
     public MessageRecorder Level => GameObject.Find("LevelKontroler")!.GetComponent<MessageRecorder>()!;
     public MessageRecorder Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<MessageRecorder>()!;
-    public int Reaction => Pet.TrenutnaReakcija;
+    public int Reaction => Pet.CurrentReaction;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 
     public Transform Slot(int slot) => Pet.HolderHranaSve!.Transform.GetChild(slot);

@@ -12,7 +12,7 @@ public class MealTests
         for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
         {
             run.Frames(1);
-            saw |= run.Reaction == Reakcija.Podrigne;
+            saw |= run.Reaction == Reaction.Burp;
         }
         return saw;
     }
@@ -47,7 +47,7 @@ public class MealTests
 
         Assert.Equal([16f, 31f, 46f, 61f, 76f, 91f, 100f], food);
         Assert.Equal([6, 5, 4, 3, 2, 1, 0], left);
-        Assert.Equal(Enumerable.Repeat(KontrolaMacke.PoeniZaHranu, 7), run.Level.Ints("PovecajPoene"));
+        Assert.Equal(Enumerable.Repeat(KontrolaMacke.FoodPoints, 7), run.Level.Ints("PovecajPoene"));
         Assert.Equal(Enumerable.Repeat(4, 7), run.Glavni.Ints("ProveriTutorijal"));
         Assert.Equal(25 - 7 * 2, run.Needs.energijaKupatilo);
 
@@ -91,7 +91,7 @@ public class MealTests
         Assert.True(run.Pet.trakaSaHranom);
         Assert.All(Enumerable.Range(0, 3), s => Assert.False(run.Slot(s).GameObject.ActiveSelf));
 
-        Messages.Send(KontrolaMacke.Ime, "PodesiKuhinjuZaTutorijal");
+        Messages.Send(KontrolaMacke.ObjectName, "PodesiKuhinjuZaTutorijal");
         run.Seconds(0.15);
         Assert.True(run.Pet.hranaZatutorijal);
         Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(s => run.Slot(s).GameObject.ActiveSelf));
@@ -116,12 +116,12 @@ public class MealTests
     public void The_tutorials_end_lets_the_belt_replace_items_and_sleep_forgets_the_meals()
     {
         var run = new KitchenRun(tutorialDone: false);
-        Messages.Send(KontrolaMacke.Ime, "TrakaSahranom");
+        Messages.Send(KontrolaMacke.ObjectName, "TrakaSahranom");
         Assert.False(run.Pet.trakaSaHranom);
 
         run.Pet.pojedenaHrana = 3;
         run.Pet.necevisedaJede = true;
-        run.Pet.PremiumAnimacije(Reakcija.Lezanje);
+        run.Pet.PremiumAnimacije(Reaction.LieDown);
         Assert.Equal(0, run.Pet.pojedenaHrana);
         Assert.False(run.Pet.necevisedaJede);
     }

@@ -14,7 +14,7 @@ public sealed class ButterflyFlight : Behaviour
     public const float Delay = 0.2f, Duration = 9f;
 
     /// <summary>The middle of the pet's head, in the pet's placement.</summary>
-    internal static readonly Vector2 PetHead = new(PetBuilder.Koren.X, 0.89f);
+    internal static readonly Vector2 PetHead = new(PetBuilder.RigRoot.X, 0.89f);
 
     private const int Order = PetDrawing.OrderFront + 10;
 

@@ -41,7 +41,7 @@ public static class BathroomBuilder
         var door = BathroomDrawing.Door(root, new Vector3(BathroomRules.DoorOpenX, DoorHeight, DoorDepth));
         var doorAnimator = door.AddComponent(new Animator { Controller = DoorController() });
         pet.VrataAnim = doorAnimator;
-        BathroomDrawing.Toilet(root, new Vector3(KontrolaMacke.MestoWC.X + PetBuilder.Koren.X, KontrolaMacke.MestoWC.Y + PetBuilder.Koren.Y, DoorDepth + 0.05f));
+        BathroomDrawing.Toilet(root, new Vector3(KontrolaMacke.ToiletPlace.X + PetBuilder.RigRoot.X, KontrolaMacke.ToiletPlace.Y + PetBuilder.RigRoot.Y, DoorDepth + 0.05f));
         var (_, tapStream) = BathroomDrawing.Tap(root, TapPlace, TapPlace.Y - 0.06f - SinkBottom);
 
         BathroomDrawing.SoapDish(root, new Vector3(SpongePlace.X, SpongePlace.Y - 0.11f, 0.5f));
@@ -166,11 +166,11 @@ public static class BathroomBuilder
 
     private static AnimatorController DoorController()
     {
-        var c = new AnimatorController("VrataWC").AddBool(KontrolaMacke.VrataOtvorena, true);
+        var c = new AnimatorController("VrataWC").AddBool(KontrolaMacke.DoorOpenParameter, true);
         c.AddState("Otvorena", new AnimationClip("Otvorena", 1f, loop: true));
         c.AddState("Zatvorena", new AnimationClip("Zatvorena", 1f, loop: true));
-        c.AddAnyStateTransition("Zatvorena").When(KontrolaMacke.VrataOtvorena, AnimatorConditionMode.IsFalse);
-        c.AddAnyStateTransition("Otvorena").When(KontrolaMacke.VrataOtvorena, AnimatorConditionMode.IsTrue);
+        c.AddAnyStateTransition("Zatvorena").When(KontrolaMacke.DoorOpenParameter, AnimatorConditionMode.IsFalse);
+        c.AddAnyStateTransition("Otvorena").When(KontrolaMacke.DoorOpenParameter, AnimatorConditionMode.IsTrue);
         c.DefaultState = c.FindState("Otvorena");
         return c;
     }

@@ -90,14 +90,14 @@ public sealed partial class Kupatilo
     {
         if (!animacijaJednom) return;
         animacijaJednom = false;
-        SkriptaMacka?.PremiumAnimacije(Reakcija.Kupatilo);
+        SkriptaMacka?.PremiumAnimacije(Reaction.BathroomPose);
     }
 
     private void PutSpongeDown()
     {
         SendMessage(KontrolaEnergija.ObjectName, "KupatiloUgasheno");
         poceoSundjer = false;
-        SkriptaMacka?.PremiumAnimacije(Reakcija.KrajMazenja);
+        SkriptaMacka?.PremiumAnimacije(Reaction.RubEnd);
         animacijaJednom = true;
         vecKoristioSundjer = true;
         ShowHint(only: HintShower);
@@ -114,7 +114,7 @@ public sealed partial class Kupatilo
         SkriptaMacka?.OnemoguciKlik();
         if (HasFoam || !koristioSundjer || !laidFoam)
         {
-            SkriptaMacka?.PremiumAnimacije(Reakcija.KrajMazenja);
+            SkriptaMacka?.PremiumAnimacije(Reaction.RubEnd);
             return;
         }
         CompleteWash();
@@ -126,7 +126,7 @@ public sealed partial class Kupatilo
         if (PetFlags.TraziDaSeKupa) SendMessage("LevelKontroler", "PovecajPoene", WashPoints);
         koristioSundjer = false;
         laidFoam = false;
-        SkriptaMacka?.PremiumAnimacije(Reakcija.SrecanPosleTusa);
+        SkriptaMacka?.PremiumAnimacije(Reaction.HappyAfterShower);
         PetFlags.TraziDaSeKupa = false;
         PetFlags.DaLiJeOkupana = true;
         HideHints();

@@ -28,7 +28,7 @@ public sealed partial class Kupatilo
     }
 
     /// <summary>The visit's own flag on the door's state machine ("VrataOtvorena"); open when there is none.</summary>
-    private bool DoorOpen => SkriptaMacka?.VrataAnim is not { } anim || anim.GetBool(KontrolaMacke.VrataOtvorena);
+    private bool DoorOpen => SkriptaMacka?.VrataAnim is not { } anim || anim.GetBool(KontrolaMacke.DoorOpenParameter);
 
     /// <summary>The tap runs until it is touched again or the room goes.</summary>
     private void ToggleTap()

@@ -66,7 +66,7 @@ public sealed partial class Kupatilo : Behaviour
 
     protected override void OnEnable()
     {
-        SendMessage(KontrolaMacke.Ime, "ProbajPishanje");
+        SendMessage(KontrolaMacke.ObjectName, "ProbajPishanje");
         PetFlags.DaLiJeUKupatilo = true;
         SendMessage(KontrolaEnergija.ObjectName, "IzracnajEnergijuKupatila");
     }
@@ -120,7 +120,7 @@ public sealed partial class Kupatilo : Behaviour
     {
         if (PetFlags.TraziDaSeKupa)
         {
-            SkriptaMacka?.PremiumAnimacije(Reakcija.JosPrljav);
+            SkriptaMacka?.PremiumAnimacije(Reaction.StillDirty);
             return;
         }
         if (PetFlags.Piski) return;

@@ -6,74 +6,74 @@ namespace Lumbrix.Game.pet;
 /// <summary>Reactions, the wait that brings the pet back to idle, and the idle pose chosen by mood.</summary>
 public partial class KontrolaMacke
 {
-    private Coroutine? cekanje;
+    private Coroutine? idleWait;
 
     /// <summary>Plays reaction <paramref name="animBroj"/>; 1 picks the idle pose by mood. The pet returns to idle when the reaction's time is up.</summary>
     public void PustiAnimaciju(int animBroj)
     {
-        ZaustaviCekanje();
-        if (animBroj == Reakcija.Miruje) PostaviMirovanje();
+        StopIdleWait();
+        if (animBroj == Reaction.Idle) SetIdlePose();
         else
         {
             Postavi(animBroj);
-            if (animBroj == Reakcija.PrevlacenjeDesno) SenkaAnim?.SetTrigger(PetShadow.Right);
-            else if (animBroj == Reakcija.PrevlacenjeLevo) SenkaAnim?.SetTrigger(PetShadow.Left);
+            if (animBroj == Reaction.SwipeRight) SenkaAnim?.SetTrigger(PetShadow.Right);
+            else if (animBroj == Reaction.SwipeLeft) SenkaAnim?.SetTrigger(PetShadow.Left);
         }
-        if (GameObject.ActiveInHierarchy) PocniCekanje(Duzina(animBroj));
+        if (GameObject.ActiveInHierarchy) StartIdleWait(ReactionLength(animBroj));
     }
 
     /// <summary>Writes the reaction number without a return to idle. Asking again for the reaction that is showing plays it again.</summary>
-    public void Postavi(int broj)
+    public void Postavi(int number)
     {
         if (MackaAnim == null) return;
-        if (MackaAnim.GetInteger(PetReactions.Parameter) == broj && PetReactions.StateName(broj) is { } stanje)
-            MackaAnim.Play(stanje);
-        MackaAnim.SetInteger(PetReactions.Parameter, broj);
+        if (MackaAnim.GetInteger(PetReactions.Parameter) == number && PetReactions.StateName(number) is { } state)
+            MackaAnim.Play(state);
+        MackaAnim.SetInteger(PetReactions.Parameter, number);
     }
 
     /// <summary>The reaction number the pet shows.</summary>
-    public int TrenutnaReakcija => MackaAnim?.GetInteger(PetReactions.Parameter) ?? 0;
+    public int CurrentReaction => MackaAnim?.GetInteger(PetReactions.Parameter) ?? 0;
 
-    private float Duzina(int broj) =>
-        (uint)broj < (uint)DuzineAnimacije.Length ? DuzineAnimacije[broj] : 0f;
+    private float ReactionLength(int number) =>
+        (uint)number < (uint)DuzineAnimacije.Length ? DuzineAnimacije[number] : 0f;
 
-    private void PostaviMirovanje()
+    private void SetIdlePose()
     {
         if (PetFlags.TraziDaSeKupa)
         {
-            Prikazi(piskiMuSeBubble, true);
-            Postavi(Reakcija.TraziKupanje);
-            if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+            Show(piskiMuSeBubble, true);
+            Postavi(Reaction.AsksForBath);
+            if (!PetFlags.Piski) PustiZvuk(PetSounds.AsksForBathIdle);
         }
-        else if (PetFlags.GladnaMacka) Postavi(Reakcija.Miruje);
-        else if (PetFlags.SpavaJojSe) Postavi(Reakcija.Pospan);
-        else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
-        else Postavi(Reakcija.Miruje);
+        else if (PetFlags.GladnaMacka) Postavi(Reaction.Idle);
+        else if (PetFlags.SpavaJojSe) Postavi(Reaction.Sleepy);
+        else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
+        else Postavi(Reaction.Idle);
     }
 
-    private void PocniCekanje(float sekunde)
+    private void StartIdleWait(float seconds)
     {
-        ZaustaviCekanje();
-        cekanje = StartCoroutine(VratiNaMirovanje(sekunde));
+        StopIdleWait();
+        idleWait = StartCoroutine(BackToIdle(seconds));
     }
 
-    private void ZaustaviCekanje()
+    private void StopIdleWait()
     {
-        StopCoroutine(cekanje);
-        cekanje = null;
+        StopCoroutine(idleWait);
+        idleWait = null;
     }
 
-    private IEnumerator VratiNaMirovanje(float sekunde)
+    private IEnumerator BackToIdle(float seconds)
     {
-        Prikazi(SlushanjeObjekat, false);
-        yield return Cekaj.Za(sekunde);
+        Show(SlushanjeObjekat, false);
+        yield return Waits.For(seconds);
         MozeSlushanje = true;
         if (!Spavanje)
         {
             if (PetFlags.TraziDaSeKupa)
             {
-                Postavi(Reakcija.TraziKupanje);
-                if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
+                Postavi(Reaction.AsksForBath);
+                if (!PetFlags.Piski) PustiZvuk(PetSounds.AsksForBathIdle);
             }
             else if (PetFlags.GladnaMacka)
             {
@@ -81,25 +81,25 @@ public partial class KontrolaMacke
                 if (PomGladna % 3 == 0)
                 {
                     // Starts a new wait of its own, which ends this one at its next step.
-                    PustiAnimaciju(Reakcija.TraziHranu);
-                    PustiZvukSakashnjenjem(0.1f, ZvukPsa.Gladan);
+                    PustiAnimaciju(Reaction.AsksForFood);
+                    PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
                 }
-                else Postavi(Reakcija.Miruje);
+                else Postavi(Reaction.Idle);
             }
-            else if (PetFlags.SpavaJojSe) Postavi(Reakcija.Pospan);
-            else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
-            else Postavi(Reakcija.Miruje);
+            else if (PetFlags.SpavaJojSe) Postavi(Reaction.Sleepy);
+            else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
+            else Postavi(Reaction.Idle);
         }
-        yield return Cekaj.Za(0.8f);
-        if (!Prikazan(SlushanjeObjekat) && SmeDaSlusa()) Prikazi(SlushanjeObjekat, true);
+        yield return Waits.For(0.8f);
+        if (!IsShown(SlushanjeObjekat) && MayListen()) Show(SlushanjeObjekat, true);
         mozeanimacija = true;
-        cekanje = null;
+        idleWait = null;
     }
 
-    private bool SmeDaSlusa() =>
+    private bool MayListen() =>
         !PoceoStomak && !PoceoHrana && !PoceoSwipe && MozeSlushanje && !Spavanje
         && !PetFlags.AktivanSettingsEkran && !PetFlags.DaLiJeUDressUPSoba && !PetFlags.aktivnidodatniekrani && !PetFlags.MuzickaSoba
-        && !PetFlags.ImaPenu && !PetFlags.TraziDaSeKupa && MikrofonDozvoljen();
+        && !PetFlags.ImaPenu && !PetFlags.TraziDaSeKupa && MicrophoneGranted();
 
-    private bool MikrofonDozvoljen() => GameObject.World.Services.Get<IMicrophonePermission>()?.IsGranted == true;
+    private bool MicrophoneGranted() => GameObject.World.Services.Get<IMicrophonePermission>()?.IsGranted == true;
 }

@@ -6,56 +6,56 @@ namespace Lumbrix.Game.pet;
 /// <summary>Touch-down and touch-up: what the finger started on decides the gesture; the release resolves it.</summary>
 public partial class KontrolaMacke
 {
-    public const string Glava = "GlavaKol", Stomak = "StomakKol", Noga = "NogaKol", LevaRuka = "LevaRukaKol", DesnaRuka = "DesnaRukaKol";
-    public const string Toster = "Toster", Sholja = "SholjaColl", TvDugme = "TVDugence";
+    public const string HeadCollider = "GlavaKol", BellyCollider = "StomakKol", FootCollider = "NogaKol", LeftPawCollider = "LevaRukaKol", RightPawCollider = "DesnaRukaKol";
+    public const string ToasterCollider = "Toster", CupCollider = "SholjaColl", TvButton = "TVDugence";
 
-    private void DodirPocetak()
+    private void OnTouchDown()
     {
-        PozicijaMisPocetna = Mis();
+        PozicijaMisPocetna = Pointer();
         MozeSlushanje = false;
-        Prikazi(SlushanjeObjekat, false);
-        Prikazi(PrdezEfekat, false);
-        Prikazi(Leptir, false);
+        Show(SlushanjeObjekat, false);
+        Show(PrdezEfekat, false);
+        Show(Leptir, false);
         rez = RaycastFunct(PozicijaMisPocetna);
 
         if (PetFlags.DaliHoceDaSeIgra)
         {
-            if (rez == Stomak)
+            if (rez == BellyCollider)
             {
                 if (!PetFlags.DaliSpava && mozeanimacija)
                 {
-                    ZapocniProveruStomaka();
+                    StartBellyCheck();
                     drziPristisnuto = true;
                 }
             }
-            else if (rez.Contains(Glava, StringComparison.Ordinal))
+            else if (rez.Contains(HeadCollider, StringComparison.Ordinal))
             {
                 if (mozeanimacija || PetFlags.DaliSpava) PoceoGlavu = true;
             }
             else if (rez.Length == 0 && mozeanimacija && !PetFlags.DaliSpava) PoceoSwipe = true;
         }
-        else if (PetFlags.DaliSpava && rez.Contains(Glava, StringComparison.Ordinal)) PoceoGlavu = true;
+        else if (PetFlags.DaliSpava && rez.Contains(HeadCollider, StringComparison.Ordinal)) PoceoGlavu = true;
 
         if (rez.Contains("Hrana", StringComparison.Ordinal)) PocniHrana();
     }
 
-    private void DodirKraj()
+    private void OnTouchUp()
     {
         PetFlags.SobaZaIgruiKadJeMazis = false;
         drziPristisnuto = false;
-        PozicijaMisKrajnja = Mis();
+        PozicijaMisKrajnja = Pointer();
 
-        if (PoceoGlavu) GestGlave();
+        if (PoceoGlavu) HeadGesture();
         else if (PoceoSwipe)
         {
             // The swipe ends with the finger; a flag left set would swallow every later tap.
             PoceoSwipe = false;
-            if (!PetFlags.DaliSpava) PrevlacenjePraznog();
+            if (!PetFlags.DaliSpava) SwipeOnEmpty();
         }
-        else if (PoceoHrana) PustiHranu();
+        else if (PoceoHrana) ReleaseFood();
         else if (PoceoStomak)
         {
-            if (!PetFlags.DaliSpava) ZavrsiMazenje();
+            if (!PetFlags.DaliSpava) EndRub();
         }
         else if (RaycastFunct(PozicijaMisKrajnja) == rez) Tap(rez);
     }

@@ -5,41 +5,41 @@ namespace Lumbrix.Game.pet;
 /// <summary>Head gestures: swipes across the head, straight hits counted toward anger, and a touch that wakes a sleeping pet angrily.</summary>
 public partial class KontrolaMacke
 {
-    public const int UdaraDoLjutnje = 3;
+    public const int HitsToAnger = 3;
 
-    private void GestGlave()
+    private void HeadGesture()
     {
         float w = Sirina / 5f;
         float dx = PozicijaMisPocetna.X - PozicijaMisKrajnja.X, dy = PozicijaMisPocetna.Y - PozicijaMisKrajnja.Y;
-        if (udaranjeBrojac == UdaraDoLjutnje || PetFlags.DaliSpava) StartCoroutine(Naljuti());
+        if (udaranjeBrojac == HitsToAnger || PetFlags.DaliSpava) StartCoroutine(GetAngry());
         else if (dx > w)
         {
-            PustiAnimaciju(Reakcija.PrevlacenjeLevo);
-            PustiZvuk(ZvukPsa.Prevlacenje);
+            PustiAnimaciju(Reaction.SwipeLeft);
+            PustiZvuk(PetSounds.Swipe);
         }
         else if (dx < -w)
         {
-            PustiAnimaciju(Reakcija.PrevlacenjeDesno);
-            PustiZvuk(ZvukPsa.Prevlacenje);
+            PustiAnimaciju(Reaction.SwipeRight);
+            PustiZvuk(PetSounds.Swipe);
         }
-        else if (MathF.Abs(dy) <= w && rez == Glava)
+        else if (MathF.Abs(dy) <= w && rez == HeadCollider)
         {
-            PustiAnimaciju(Reakcija.Udarac);
-            PustiZvuk(ZvukPsa.UdaracGlava);
+            PustiAnimaciju(Reaction.HeadHit);
+            PustiZvuk(PetSounds.HeadHit);
             udaranjeBrojac++;
         }
         PoceoGlavu = false;
     }
 
-    private IEnumerator Naljuti()
+    private IEnumerator GetAngry()
     {
-        yield return Cekaj.Za(0.3f);
+        yield return Waits.For(0.3f);
         udaranjeBrojac = 0;
-        PustiAnimaciju(Reakcija.Ljut);
-        PustiZvuk(ZvukPsa.Ljut);
+        PustiAnimaciju(Reaction.Angry);
+        PustiZvuk(PetSounds.Angry);
         if (!PetFlags.DaliSpava) yield break;
-        yield return Cekaj.Za(3.0f);
-        PustiAnimaciju(Reakcija.Spava);
-        PustiZvukSakashnjenjem(0.1f, ZvukPsa.Hrkanje);
+        yield return Waits.For(3.0f);
+        PustiAnimaciju(Reaction.Sleeping);
+        PustiZvukSakashnjenjem(0.1f, PetSounds.Snore);
     }
 }

@@ -11,12 +11,12 @@ namespace Lumbrix.Game.pet;
 public partial class KontrolaMacke
 {
     /// <summary>How far before the camera a held item goes, and how low and high it may go.</summary>
-    public const float DubinaHrane = 5.3f, NajnizaHrana = 0.9f, NajvisaHrana = 10f;
+    public const float FoodDepth = 5.3f, FoodLowest = 0.9f, FoodHighest = 10f;
 
     /// <summary>Units a dropped item slides back each frame.</summary>
-    public const float BrzinaVracanja = 0.05f;
+    public const float SlideBackStep = 0.05f;
 
-    public static readonly string[] Papricice = ["HranaPrviSlot777", "HranaDrugiSlot777", "HranaTreciSlot777"];
+    public static readonly string[] PepperNames = ["HranaPrviSlot777", "HranaDrugiSlot777", "HranaTreciSlot777"];
 
     // References set by the scene.
     public KontrolaEnergija? KonEn;
@@ -36,54 +36,54 @@ public partial class KontrolaMacke
     public bool trakaSaHranom = true;
     public bool hranaZatutorijal;
 
-    public static bool JeLjuta(GameObject? hrana) => hrana != null && Array.IndexOf(Papricice, hrana.Name) >= 0;
+    public static bool JeLjuta(GameObject? food) => food != null && Array.IndexOf(PepperNames, food.Name) >= 0;
 
     /// <summary>A full pet takes nothing but the hot pepper.</summary>
-    private bool NeceOvo(GameObject? hrana) => PetFlags.kolikoDaJede <= 0 && !JeLjuta(hrana);
+    private bool Refuses(GameObject? food) => PetFlags.kolikoDaJede <= 0 && !JeLjuta(food);
 
     /// <summary>Touch-down on a name that contains "Hrana" (<see cref="rez"/>): pick the item up.</summary>
     private void PocniHrana()
     {
-        var hrana = GameObject.Find(rez);
-        if (hrana == null) return;
+        var food = GameObject.Find(rez);
+        if (food == null) return;
         // An item still sliding back goes home first, or it would be left in mid-air.
         if (VratiHranu && Hrana1 != null)
         {
             Hrana1.Transform.Position = PocetnaPozHrana;
             VratiHranu = false;
         }
-        Hrana1 = hrana;
+        Hrana1 = food;
         MozeSlushanje = false;
         PoceoHrana = true;
         PetFlags.PodigoHranu = true;
-        PocetnaPozHrana = hrana.Transform.Position;
+        PocetnaPozHrana = food.Transform.Position;
         OtvaranjeHrana = 0f;
         animacijaDaNeceDaJede = true;
-        ZaustaviCekanje();
-        if (!NeceOvo(hrana)) Postavi(Reakcija.OtvaraUsta);
+        StopIdleWait();
+        if (!Refuses(food)) Postavi(Reaction.OpensMouth);
     }
 
     /// <summary>Every frame: the held item follows the finger, a dropped one slides back, and a pepper's flush comes and goes.</summary>
-    private void PomeriHranu()
+    private void MoveFood()
     {
-        if (PoceoHrana) DrziHranu();
-        else if (VratiHranu && Hrana1 != null) VracajHranu(Hrana1.Transform);
-        ObojiPosleLjute();
+        if (PoceoHrana) HoldFood();
+        else if (VratiHranu && Hrana1 != null) SlideFoodBack(Hrana1.Transform);
+        TintAfterPepper();
     }
 
-    private void DrziHranu()
+    private void HoldFood()
     {
         var camera = Camera.Main;
         if (camera == null || Hrana1 == null) return;
-        var prst = camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, DubinaHrane));
+        var finger = camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, FoodDepth));
         var t = Hrana1.Transform;
-        var mesto = new Vector3(prst.X, Math.Clamp(prst.Y, NajnizaHrana, NajvisaHrana), t.Position.Z);
-        t.Position = mesto;
+        var place = new Vector3(finger.X, Math.Clamp(finger.Y, FoodLowest, FoodHighest), t.Position.Z);
+        t.Position = place;
 
         necevisedaJede = PetFlags.kolikoDaJede <= 0;
-        if (!NeceOvo(Hrana1))
+        if (!Refuses(Hrana1))
         {
-            float d = UstaTacka == null ? float.MaxValue : Vector2.Distance(new Vector2(mesto.X, mesto.Y), new Vector2(UstaTacka.Position.X, UstaTacka.Position.Y));
+            float d = UstaTacka == null ? float.MaxValue : Vector2.Distance(new Vector2(place.X, place.Y), new Vector2(UstaTacka.Position.X, UstaTacka.Position.Y));
             OtvaranjeHrana = 1f - Math.Min(2f * d, 1f);
             MackaAnim?.SetFloat(PetRig.EatParameter, OtvaranjeHrana);
         }
@@ -91,24 +91,24 @@ public partial class KontrolaMacke
         {
             animacijaDaNeceDaJede = false;
             PustiZvukSakashnjenjem(0.3f, FoodSounds.Refuses);
-            StartCoroutine(OdbijHranu());
+            StartCoroutine(RefuseFood());
         }
     }
 
-    private IEnumerator OdbijHranu()
+    private IEnumerator RefuseFood()
     {
-        Postavi(Reakcija.Miruje);
-        yield return Cekaj.Tren;
-        PustiAnimaciju(Reakcija.NeceHranu);
+        Postavi(Reaction.Idle);
+        yield return Waits.Moment;
+        PustiAnimaciju(Reaction.RefusesFood);
     }
 
     /// <summary>Touch-up while an item is held: eat it or let it slide back.</summary>
-    private void PustiHranu()
+    private void ReleaseFood()
     {
         // The mouth follows the food only while it is held.
         MackaAnim?.SetFloat(PetRig.EatParameter, 0f);
         necevisedaJede = PetFlags.kolikoDaJede <= 0;
-        if (NeceOvo(Hrana1))
+        if (Refuses(Hrana1))
         {
             PoceoHrana = false;
             VratiHranu = true;
@@ -123,24 +123,24 @@ public partial class KontrolaMacke
     {
         PoceoHrana = false;
         VratiHranu = true;
-        Postavi(Reakcija.Miruje);
+        Postavi(Reaction.Idle);
     }
 
-    private void VracajHranu(Transform t)
+    private void SlideFoodBack(Transform t)
     {
-        t.Position = KaCilju(t.Position, PocetnaPozHrana, BrzinaVracanja);
+        t.Position = Towards(t.Position, PocetnaPozHrana, SlideBackStep);
         if (Vector3.Distance(t.Position, PocetnaPozHrana) >= 0.001f) return;
         VratiHranu = false;
         PetFlags.PodigoHranu = false;
         MozeSlushanje = true;
         // The pick-up stopped the wait that lets the pet listen again; a dropped item restarts it.
-        PocniCekanje(1.0f);
+        StartIdleWait(1.0f);
     }
 
-    private static Vector3 KaCilju(Vector3 od, Vector3 cilj, float korak)
+    private static Vector3 Towards(Vector3 from, Vector3 target, float step)
     {
-        var razlika = cilj - od;
-        float d = razlika.Length();
-        return d <= korak || d == 0f ? cilj : od + razlika / d * korak;
+        var difference = target - from;
+        float d = difference.Length();
+        return d <= step || d == 0f ? target : from + difference / d * step;
     }
 }

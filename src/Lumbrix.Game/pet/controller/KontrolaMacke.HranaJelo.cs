@@ -6,89 +6,89 @@ namespace Lumbrix.Game.pet;
 /// <summary>Eating: the item's gain, points and cost, the eating and burp routine, the pepper's flush and the plate's refill.</summary>
 public partial class KontrolaMacke
 {
-    public const int PoeniZaHranu = 15;
+    public const int FoodPoints = 15;
 
-    private static readonly Color Crvena = new(1f, 0f, 0f, 1f);
-    private const float KaCrvenomKorak = 0.005f, KaBelomKorak = 0.021f;
-    private static readonly WaitForSeconds KrajJela = new(1.1f);
+    private static readonly Color FlushRed = new(1f, 0f, 0f, 1f);
+    private const float ToRedStep = 0.005f, ToWhiteStep = 0.021f;
+    private static readonly WaitForSeconds MealEnd = new(1.1f);
 
     public bool KaCrveno;
     public bool KaBelo;
 
-    private Coroutine? papricica;
+    private Coroutine? pepperFlush;
 
     /// <summary>Released close enough to the mouth: the pet eats the item.</summary>
     private void PojediHranu()
     {
-        var hrana = Hrana1!;
+        var food = Hrana1!;
         MozeSlushanje = true;
         PoceoHrana = false;
-        hrana.SetActive(false);
-        if (JeLjuta(hrana))
+        food.SetActive(false);
+        if (JeLjuta(food))
         {
-            StopCoroutine(papricica);
-            papricica = StartCoroutine(Papricica());
+            StopCoroutine(pepperFlush);
+            pepperFlush = StartCoroutine(Papricica());
         }
         PetFlags.PodigoHranu = false;
         pojedenaHrana++;
 
         KonEn?.SmanjiKupatiloZa2();
-        Messages.Send("LevelKontroler", "PovecajPoene", PoeniZaHranu);
+        Messages.Send("LevelKontroler", "PovecajPoene", FoodPoints);
         PetFlags.PojeoHranu = true;
-        StartCoroutine(Jedi(poslednja: PetFlags.kolikoDaJede == 1));
-        DodajNovuHranu(hrana);
+        StartCoroutine(Eat(last: PetFlags.kolikoDaJede == 1));
+        DodajNovuHranu(food);
     }
 
-    private IEnumerator Jedi(bool poslednja)
+    private IEnumerator Eat(bool last)
     {
-        PustiAnimaciju(Reakcija.Jede);
+        PustiAnimaciju(Reaction.Eats);
         PustiZvuk(FoodSounds.Eating);
-        if (poslednja)
+        if (last)
         {
-            yield return Cekaj.Za(1.9f);
-            Postavi(Reakcija.Podrigne);
-            yield return Cekaj.Za(0.4f);
+            yield return Waits.For(1.9f);
+            Postavi(Reaction.Burp);
+            yield return Waits.For(0.4f);
             PustiZvuk(FoodSounds.ShortBurp);
-            yield return Cekaj.Za(1.0f);
+            yield return Waits.For(1.0f);
             PustiZvuk(FoodSounds.LongBurp);
         }
-        yield return KrajJela;
+        yield return MealEnd;
         Messages.Send("Glavni", "ProveriTutorijal", 4);
         trakaSaHranom = false;
     }
 
     /// <summary>The plate the item came from gets a new one, unless the tutorial holds the belt or the pet is full.</summary>
-    private void DodajNovuHranu(GameObject pojedena)
+    private void DodajNovuHranu(GameObject eaten)
     {
         if (trakaSaHranom || necevisedaJede || HolderHranaSve == null) return;
-        int slot = FoodSlots.SlotOfName(pojedena.Name);
+        int slot = FoodSlots.SlotOfName(eaten.Name);
         if (slot < 0 || slot >= HolderHranaSve.Transform.ChildCount) return;
-        var dopuna = HolderHranaSve.Transform.GetChild(slot).GameObject.GetComponent<kuhinjaHrana>();
-        if (dopuna != null) dopuna.Enabled = true;
+        var refill = HolderHranaSve.Transform.GetChild(slot).GameObject.GetComponent<kuhinjaHrana>();
+        if (refill != null) refill.Enabled = true;
     }
 
     private IEnumerator Papricica()
     {
         KaCrveno = true;
         KaBelo = false;
-        Prikazi(efekatPapricica, true);
-        yield return Cekaj.Za(1.0f);
+        Show(efekatPapricica, true);
+        yield return Waits.For(1.0f);
         PustiZvuk(FoodSounds.Pepper);
-        yield return Cekaj.Za(1.5f);
+        yield return Waits.For(1.5f);
         KaCrveno = false;
         KaBelo = true;
-        yield return Cekaj.Za(2.0f);
-        Prikazi(efekatPapricica, false);
+        yield return Waits.For(2.0f);
+        Show(efekatPapricica, false);
         KaBelo = false;
         // The easing back only comes close to white; the flush ends on the fur's own colour.
         if (MackaMat != null) MackaMat.Color = Color.White;
-        papricica = null;
+        pepperFlush = null;
     }
 
-    private void ObojiPosleLjute()
+    private void TintAfterPepper()
     {
         if (MackaMat == null) return;
-        if (KaCrveno) MackaMat.Color = Color.Lerp(MackaMat.Color, Crvena, KaCrvenomKorak);
-        else if (KaBelo) MackaMat.Color = Color.Lerp(MackaMat.Color, Color.White, KaBelomKorak);
+        if (KaCrveno) MackaMat.Color = Color.Lerp(MackaMat.Color, FlushRed, ToRedStep);
+        else if (KaBelo) MackaMat.Color = Color.Lerp(MackaMat.Color, Color.White, ToWhiteStep);
     }
 }

@@ -16,18 +16,18 @@ public partial class KontrolaMacke
     {
         mozeanimacija2 = false;
         ctrlZvuka?.ZaustaviZvuk();
-        ZaustaviCekanje();
-        StopCoroutine(krajMazenja);
-        krajMazenja = null;
+        StopIdleWait();
+        StopCoroutine(rubEnd);
+        rubEnd = null;
     }
 
     /// <summary>The listener switched itself off: idle again after a second.</summary>
-    public void UgashenoSnimanje() => PocniCekanje(1.0f);
+    public void UgashenoSnimanje() => StartIdleWait(1.0f);
 
     public void PodesiDaLiJePrljava()
     {
         if (GameObject.World.Store.GetInt("EnergijaKupatilo") <= 20) UkljuciPrljavo();
     }
 
-    public void UkljuciPrljavo() => Prikazi(Muve, true);
+    public void UkljuciPrljavo() => Show(Muve, true);
 }

@@ -10,79 +10,79 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public partial class KontrolaMacke
 {
-    public const string VrataOtvorena = "VrataOtvorena";
-    public const int PoeniZaPishanje = 50;
+    public const string DoorOpenParameter = "VrataOtvorena";
+    public const int ToiletPoints = 50;
 
     /// <summary>Where the pet sits on the toilet, behind the door.</summary>
-    public static readonly Vector3 MestoWC = new(0.22f, 0.2f, 0.82f);
+    public static readonly Vector3 ToiletPlace = new(0.22f, 0.2f, 0.82f);
 
-    public const float DoCiste = 2.8f, DoIzlaska = 1.0f, BljesakTraje = 1.0f;
+    public const float UntilClean = 2.8f, UntilOut = 1.0f, FlashSeconds = 1.0f;
 
-    private static readonly WaitForSeconds CekajCiste = new(DoCiste);
-    private static readonly WaitForSeconds CekajIzlazak = new(DoIzlaska);
-    private static readonly WaitForSeconds CekajBljesak = new(BljesakTraje);
+    private static readonly WaitForSeconds WaitClean = new(UntilClean);
+    private static readonly WaitForSeconds WaitOut = new(UntilOut);
+    private static readonly WaitForSeconds WaitFlash = new(FlashSeconds);
 
-    private Coroutine? pishanje;
-    private Vector3 mestoPrePishanja;
+    private Coroutine? toiletVisit;
+    private Vector3 placeBeforeToilet;
 
     /// <summary>The bathroom was shown: a pet that asks for a bath goes to the toilet first.</summary>
     public void ProbajPishanje()
     {
-        if (!PetFlags.TraziDaSeKupa || PishanjeTraje) return;
-        SendMessage("LevelKontroler", "PovecajPoene", PoeniZaPishanje);
-        pishanje = StartCoroutine(PiskiMuSePusti());
+        if (!PetFlags.TraziDaSeKupa || ToiletVisitRunning) return;
+        SendMessage("LevelKontroler", "PovecajPoene", ToiletPoints);
+        toiletVisit = StartCoroutine(PiskiMuSePusti());
     }
 
     /// <summary>The room changes: the visit ends where it is, the pet back in its place and the door open.</summary>
     public void ZaustaviPisanje()
     {
-        if (!PishanjeTraje) return;
-        StopCoroutine(pishanje);
-        pishanje = null;
-        IzadjiIzWC();
-        Prikazi(BeloSve, false);
+        if (!ToiletVisitRunning) return;
+        StopCoroutine(toiletVisit);
+        toiletVisit = null;
+        LeaveToilet();
+        Show(BeloSve, false);
         PetFlags.Piski = false;
     }
 
-    private bool PishanjeTraje => pishanje is { IsDone: false };
+    private bool ToiletVisitRunning => toiletVisit is { IsDone: false };
 
     private IEnumerator PiskiMuSePusti()
     {
         PetFlags.Piski = true;
         if (CelaMacka != null)
         {
-            mestoPrePishanja = CelaMacka.Transform.Position;
-            CelaMacka.Transform.Position = MestoWC;
+            placeBeforeToilet = CelaMacka.Transform.Position;
+            CelaMacka.Transform.Position = ToiletPlace;
         }
-        PustiAnimaciju(Reakcija.Miruje);
-        VrataAnim?.SetBool(VrataOtvorena, false);
+        PustiAnimaciju(Reaction.Idle);
+        VrataAnim?.SetBool(DoorOpenParameter, false);
         PustiZvuk(BathroomSounds.ToiletDoor);
-        yield return Cekaj.Tren;
-        PustiAnimaciju(Reakcija.NaWC);
+        yield return Waits.Moment;
+        PustiAnimaciju(Reaction.OnToilet);
         // Over the door the pet's face shows: it strains until it comes out, not only for the reaction's own length.
-        PocniCekanje(DoCiste + DoIzlaska);
-        yield return CekajCiste;
+        StartIdleWait(UntilClean + UntilOut);
+        yield return WaitClean;
         PetFlags.TraziDaSeKupa = false;
         PetFlags.DaLiJeOkupana = true;
-        yield return CekajIzlazak;
-        Prikazi(BeloSve, true);
-        IzadjiIzWC();
-        ZaustaviCekanje();
-        Postavi(Reakcija.IzlaziIzWC);
+        yield return WaitOut;
+        Show(BeloSve, true);
+        LeaveToilet();
+        StopIdleWait();
+        Postavi(Reaction.LeavesToilet);
         PustiZvuk(BathroomSounds.Flush);
         // Straight to the player: the flush plays on under the pet's sigh.
         ctrlZvuka?.PustiZvuk(BathroomSounds.LeaveToilet);
-        yield return CekajBljesak;
-        Prikazi(BeloSve, false);
+        yield return WaitFlash;
+        Show(BeloSve, false);
         PetFlags.Piski = false;
-        pishanje = null;
+        toiletVisit = null;
         // The way out of the toilet ends in the idle pose; from there the pet goes on as usual.
-        PocniCekanje(0.5f);
+        StartIdleWait(0.5f);
     }
 
-    private void IzadjiIzWC()
+    private void LeaveToilet()
     {
-        VrataAnim?.SetBool(VrataOtvorena, true);
-        if (CelaMacka != null) CelaMacka.Transform.Position = mestoPrePishanja;
+        VrataAnim?.SetBool(DoorOpenParameter, true);
+        if (CelaMacka != null) CelaMacka.Transform.Position = placeBeforeToilet;
     }
 }

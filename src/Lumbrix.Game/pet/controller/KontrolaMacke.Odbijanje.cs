@@ -10,31 +10,31 @@ public partial class KontrolaMacke
         if (!jednomPustiDaNecedaSeIgra) return;
         jednomPustiDaNecedaSeIgra = false;
         MozeSlushanje = false;
-        StartCoroutine(Odbij());
+        StartCoroutine(Refuse());
     }
 
-    private IEnumerator Odbij()
+    private IEnumerator Refuse()
     {
-        Postavi(Reakcija.Miruje);
-        yield return Cekaj.Za(0.1f);
-        PustiAnimaciju(Reakcija.NeceDaSeIgra);
-        PustiZvukSakashnjenjem(0.4f, ZvukPsa.Odbija);
-        yield return Cekaj.Za(1.9f);
+        Postavi(Reaction.Idle);
+        yield return Waits.For(0.1f);
+        PustiAnimaciju(Reaction.RefusesToPlay);
+        PustiZvukSakashnjenjem(0.4f, PetSounds.Refuses);
+        yield return Waits.For(1.9f);
         if (PetFlags.TraziDaSeKupa)
         {
-            PustiAnimaciju(Reakcija.TraziKupanje);
-            PustiZvukSakashnjenjem(0.3f, ZvukPsa.TraziKupanje);
-            Prikazi(Muve, true);
+            PustiAnimaciju(Reaction.AsksForBath);
+            PustiZvukSakashnjenjem(0.3f, PetSounds.AsksForBath);
+            Show(Muve, true);
         }
         else if (PetFlags.GladnaMacka)
         {
-            PustiAnimaciju(Reakcija.TraziHranu);
-            PustiZvukSakashnjenjem(0.1f, ZvukPsa.Gladan);
+            PustiAnimaciju(Reaction.AsksForFood);
+            PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
         }
-        else if (PetFlags.SpavaJojSe) PustiAnimaciju(Reakcija.Pospan);
-        else if (PetFlags.hoceDaseIgra) Postavi(Reakcija.Dosada);
+        else if (PetFlags.SpavaJojSe) PustiAnimaciju(Reaction.Sleepy);
+        else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
         MozeSlushanje = true;
-        yield return Cekaj.Za(0.5f);
+        yield return Waits.For(0.5f);
         jednomPustiDaNecedaSeIgra = true;
     }
 }

@@ -6,68 +6,68 @@ namespace Lumbrix.Game.pet;
 /// <summary>The special animations other screens ask for by number.</summary>
 public partial class KontrolaMacke
 {
-    private Coroutine? leptirIliPrdez;
+    private Coroutine? butterflyOrFart;
 
     public void PremiumAnimacije(int anim)
     {
-        StopCoroutine(leptirIliPrdez);
-        leptirIliPrdez = null;
+        StopCoroutine(butterflyOrFart);
+        butterflyOrFart = null;
         switch (anim)
         {
             case 1 or 5 or 8 or 13 or 18 or 43 or 47:
                 Spavanje = false;
                 PustiAnimaciju(anim);
                 break;
-            case Reakcija.Pospan:
+            case Reaction.Sleepy:
                 Spavanje = false;
-                PustiZvukSakashnjenjem(0.3f, ZvukPsa.Pospan);
-                PustiAnimaciju(Reakcija.Pospan);
+                PustiZvukSakashnjenjem(0.3f, PetSounds.Sleepy);
+                PustiAnimaciju(Reaction.Sleepy);
                 break;
-            case Reakcija.Lezanje:
-                Zaspi();
-                Postavi(Reakcija.Lezanje);
-                StartCoroutine(PosleLezanja());
+            case Reaction.LieDown:
+                FallAsleep();
+                Postavi(Reaction.LieDown);
+                StartCoroutine(AfterLyingDown());
                 break;
-            case Reakcija.TraziHranu:
+            case Reaction.AsksForFood:
                 Spavanje = false;
-                PustiAnimaciju(Reakcija.TraziHranu);
-                PustiZvukSakashnjenjem(0.1f, ZvukPsa.Gladan);
+                PustiAnimaciju(Reaction.AsksForFood);
+                PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
                 break;
-            case Reakcija.TraziKupanje:
+            case Reaction.AsksForBath:
                 Spavanje = false;
                 // The delayed sound first: it silences whatever plays, so it must not cut the one that starts now.
-                PustiZvukSakashnjenjem(0.3f, ZvukPsa.TraziKupanje);
-                if (!PetFlags.Piski) PustiZvuk(ZvukPsa.TraziKupanjeMirno);
-                Prikazi(Muve, true);
-                PustiAnimaciju(Reakcija.TraziKupanje);
+                PustiZvukSakashnjenjem(0.3f, PetSounds.AsksForBath);
+                if (!PetFlags.Piski) PustiZvuk(PetSounds.AsksForBathIdle);
+                Show(Muve, true);
+                PustiAnimaciju(Reaction.AsksForBath);
                 break;
-            case Reakcija.Kupatilo:
-                Prikazi(SlushanjeObjekat, false);
-                ZaustaviCekanje();
-                Postavi(Reakcija.Kupatilo);
+            case Reaction.BathroomPose:
+                Show(SlushanjeObjekat, false);
+                StopIdleWait();
+                Postavi(Reaction.BathroomPose);
                 break;
-            case Reakcija.SrecanPosleTusa:
-                Prikazi(SlushanjeObjekat, false);
-                ZaustaviCekanje();
+            case Reaction.HappyAfterShower:
+                Show(SlushanjeObjekat, false);
+                StopIdleWait();
                 Spavanje = false;
-                PustiAnimaciju(Reakcija.SrecanPosleTusa);
-                PustiZvukSakashnjenjem(1.5f, ZvukPsa.Aplauz);
-                PustiZvuk(ZvukPsa.PosleTusa);
+                PustiAnimaciju(Reaction.HappyAfterShower);
+                PustiZvukSakashnjenjem(1.5f, PetSounds.Applause);
+                PustiZvuk(PetSounds.AfterShower);
                 break;
-            case Reakcija.Klavir or Reakcija.Igra or Reakcija.Leptir or Reakcija.Prdez:
+            case Reaction.Piano or Reaction.SpecialPlay or Reaction.Butterfly or Reaction.Fart:
                 if (PetFlags.DaliHoceDaSeIgra) Igraj(anim);
                 else PustiAnimacijuKadNeceDaSeIgra();
                 break;
-            case Reakcija.Spava:
-                Zaspi();
-                Postavi(Reakcija.Spava);
+            case Reaction.Sleeping:
+                FallAsleep();
+                Postavi(Reaction.Sleeping);
                 break;
-            case Reakcija.Posebna:
+            case Reaction.Special:
                 Spavanje = false;
-                Postavi(Reakcija.Posebna);
+                Postavi(Reaction.Special);
                 break;
-            case Reakcija.KrajMazenja:
-                PokreniKrajMazenja();
+            case Reaction.RubEnd:
+                StartRubEnd();
                 break;
         }
     }
@@ -77,61 +77,61 @@ public partial class KontrolaMacke
         Spavanje = false;
         switch (anim)
         {
-            case Reakcija.Klavir:
-                PustiAnimaciju(Reakcija.Klavir);
-                PustiZvuk(ZvukPsa.Klavir);
+            case Reaction.Piano:
+                PustiAnimaciju(Reaction.Piano);
+                PustiZvuk(PetSounds.Piano);
                 break;
-            case Reakcija.Igra:
-                PustiAnimaciju(Reakcija.Igra);
+            case Reaction.SpecialPlay:
+                PustiAnimaciju(Reaction.SpecialPlay);
                 break;
-            case Reakcija.Leptir:
+            case Reaction.Butterfly:
                 mozeanimacija = false;
-                PustiZvuk(ZvukPsa.Leptir);
-                leptirIliPrdez = StartCoroutine(PustiLeptira());
+                PustiZvuk(PetSounds.Butterfly);
+                butterflyOrFart = StartCoroutine(FlyButterfly());
                 break;
             default:
-                leptirIliPrdez = StartCoroutine(Prdni());
+                butterflyOrFart = StartCoroutine(Fart());
                 break;
         }
     }
 
-    private void Zaspi()
+    private void FallAsleep()
     {
         Spavanje = true;
-        ZaustaviCekanje();
-        Prikazi(SlushanjeObjekat, false);
-        ZaboraviObroke();
+        StopIdleWait();
+        Show(SlushanjeObjekat, false);
+        ForgetMeals();
     }
 
-    private IEnumerator PosleLezanja()
+    private IEnumerator AfterLyingDown()
     {
-        yield return Cekaj.Za(0.75f);
+        yield return Waits.For(0.75f);
         // A wake-up within the lying down must not leave the pet asleep.
-        if (Spavanje) Postavi(Reakcija.Spava);
+        if (Spavanje) Postavi(Reaction.Sleeping);
     }
 
-    private IEnumerator PustiLeptira()
+    private IEnumerator FlyButterfly()
     {
-        PustiAnimaciju(Reakcija.Miruje);
-        yield return Cekaj.Tren;
-        PustiAnimaciju(Reakcija.Leptir);
-        yield return Cekaj.Za(ButterflyFlight.Delay);
-        Prikazi(Leptir, true);
-        yield return Cekaj.Za(ButterflyFlight.Duration);
-        Prikazi(Leptir, false);
-        leptirIliPrdez = null;
+        PustiAnimaciju(Reaction.Idle);
+        yield return Waits.Moment;
+        PustiAnimaciju(Reaction.Butterfly);
+        yield return Waits.For(ButterflyFlight.Delay);
+        Show(Leptir, true);
+        yield return Waits.For(ButterflyFlight.Duration);
+        Show(Leptir, false);
+        butterflyOrFart = null;
     }
 
-    private IEnumerator Prdni()
+    private IEnumerator Fart()
     {
-        PustiAnimaciju(Reakcija.Miruje);
-        yield return Cekaj.Tren;
-        PustiAnimaciju(Reakcija.Prdez);
-        yield return Cekaj.Za(0.5f);
-        PustiZvuk(ZvukPsa.Prdez);
-        Prikazi(PrdezEfekat, true);
-        yield return Cekaj.Za(0.8f);
-        Prikazi(PrdezEfekat, false);
-        leptirIliPrdez = null;
+        PustiAnimaciju(Reaction.Idle);
+        yield return Waits.Moment;
+        PustiAnimaciju(Reaction.Fart);
+        yield return Waits.For(0.5f);
+        PustiZvuk(PetSounds.Fart);
+        Show(PrdezEfekat, true);
+        yield return Waits.For(0.8f);
+        Show(PrdezEfekat, false);
+        butterflyOrFart = null;
     }
 }

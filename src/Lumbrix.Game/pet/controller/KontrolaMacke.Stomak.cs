@@ -6,56 +6,56 @@ namespace Lumbrix.Game.pet;
 /// <summary>The belly: 0.3 s after the finger goes down it is a swipe, a rub, or (released by then) a tap.</summary>
 public partial class KontrolaMacke
 {
-    public const float ProveraStomaka = 0.3f;
+    public const float BellyCheckSeconds = 0.3f;
 
-    private Coroutine? krajMazenja;
+    private Coroutine? rubEnd;
 
-    private void ZapocniProveruStomaka() => StartCoroutine(ProveriStomak());
+    private void StartBellyCheck() => StartCoroutine(CheckBelly());
 
-    private IEnumerator ProveriStomak()
+    private IEnumerator CheckBelly()
     {
-        yield return Cekaj.Za(ProveraStomaka);
-        var sad = Mis();
+        yield return Waits.For(BellyCheckSeconds);
+        var now = Pointer();
         float w = Sirina / 5f;
-        float dx = PozicijaMisPocetna.X - sad.X, dy = PozicijaMisPocetna.Y - sad.Y;
-        if (MathF.Abs(dx) > w || MathF.Abs(dy) > w) Prevlacenje(dx, dy, w);
-        else if (drziPristisnuto) PocniMazenje();
+        float dx = PozicijaMisPocetna.X - now.X, dy = PozicijaMisPocetna.Y - now.Y;
+        if (MathF.Abs(dx) > w || MathF.Abs(dy) > w) Swipe(dx, dy, w);
+        else if (drziPristisnuto) StartRub();
     }
 
-    private void PocniMazenje()
+    private void StartRub()
     {
         MozeSlushanje = false;
         PetFlags.SobaZaIgruiKadJeMazis = true;
         PoceoStomak = true;
-        ZaustaviCekanje();
-        PustiAnimaciju(Reakcija.Mazenje);
-        PustiLoop(ZvukPsa.Mazenje);
+        StopIdleWait();
+        PustiAnimaciju(Reaction.BellyRub);
+        PustiLoop(PetSounds.Purr);
     }
 
-    private void ZavrsiMazenje()
+    private void EndRub()
     {
         PoceoStomak = false;
-        PokreniKrajMazenja();
+        StartRubEnd();
     }
 
-    private void PokreniKrajMazenja()
+    private void StartRubEnd()
     {
-        StopCoroutine(krajMazenja);
-        krajMazenja = StartCoroutine(KrajMazenja());
+        StopCoroutine(rubEnd);
+        rubEnd = StartCoroutine(RubEnd());
     }
 
-    private IEnumerator KrajMazenja()
+    private IEnumerator RubEnd()
     {
-        yield return Cekaj.Za(0.5f);
-        krajMazenja = null;
+        yield return Waits.For(0.5f);
+        rubEnd = null;
         if (PoceoStomak || PoceoSwipe) yield break;
-        Postavi(Reakcija.Miruje);
-        PocniCekanje(0.5f);
-        ZaustaviLoop(ZvukPsa.Mazenje);
+        Postavi(Reaction.Idle);
+        StartIdleWait(0.5f);
+        ZaustaviLoop(PetSounds.Purr);
         MozeSlushanje = true;
         if (!PetFlags.stomakZaTutorijal) yield break;
         PetFlags.stomakZaTutorijal = false;
-        yield return Cekaj.Za(1.0f);
+        yield return Waits.For(1.0f);
         SendMessage("Glavni", "ProveriTutorijal", 1);
     }
 }

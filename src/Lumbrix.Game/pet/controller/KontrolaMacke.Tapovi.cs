@@ -7,31 +7,31 @@ namespace Lumbrix.Game.pet;
 public partial class KontrolaMacke
 {
     /// <summary>Names a tap on a pet that is not content leaves alone: room furniture, tools and the interface.</summary>
-    private static readonly string[] NijeTelo = ["Dugme", "pod", "Tus", "Sundjer", "GameObject", "blokada", "Col", "Slavina", "Krevet"];
+    private static readonly string[] NotBody = ["Dugme", "pod", "Tus", "Sundjer", "GameObject", "blokada", "Col", "Slavina", "Krevet"];
 
-    private void Tap(string ime)
+    private void Tap(string name)
     {
-        if (TapRekvizita(ime)) return;
-        if (PetFlags.DaliHoceDaSeIgra) TapTela(ime);
-        else if (ime.Length > 0 && !SadrziNeko(ime) && ime != "Pishanje"
+        if (TapProp(name)) return;
+        if (PetFlags.DaliHoceDaSeIgra) TapBody(name);
+        else if (name.Length > 0 && !ContainsNotBody(name) && name != "Pishanje"
                  && !PetFlags.AktivanSettingsEkran && !PetFlags.aktivnidodatniekrani && !PetFlags.DaLiJeUDressUPSoba)
             PustiAnimacijuKadNeceDaSeIgra();
     }
 
     /// <summary>The toaster, the cup and the TV answer whatever the pet's mood.</summary>
-    private bool TapRekvizita(string ime)
+    private bool TapProp(string name)
     {
-        switch (ime)
+        switch (name)
         {
-            case Toster:
-                PustiZvuk(ZvukPsa.Toster);
+            case ToasterCollider:
+                PustiZvuk(PetSounds.Toaster);
                 return true;
-            case Sholja:
-                PustiZvuk(ZvukPsa.Sholja);
+            case CupCollider:
+                PustiZvuk(PetSounds.Cup);
                 return true;
-            case TvDugme:
-                PustiZvuk(TVUpaljen ? ZvukPsa.TvIskljuci : ZvukPsa.TvUkljuci);
-                Prikazi(TvEkran, !TVUpaljen);
+            case TvButton:
+                PustiZvuk(TVUpaljen ? PetSounds.TvOff : PetSounds.TvOn);
+                Show(TvEkran, !TVUpaljen);
                 TVUpaljen = !TVUpaljen;
                 return true;
             default:
@@ -39,49 +39,49 @@ public partial class KontrolaMacke
         }
     }
 
-    private void TapTela(string ime)
+    private void TapBody(string name)
     {
-        switch (ime)
+        switch (name)
         {
-            case Noga:
-                PustiAnimaciju(Reakcija.Noga);
-                PustiZvukSakashnjenjem(0.7f, ZvukPsa.Noga);
+            case FootCollider:
+                PustiAnimaciju(Reaction.Foot);
+                PustiZvukSakashnjenjem(0.7f, PetSounds.Foot);
                 break;
-            case LevaRuka:
-                PustiAnimaciju(Reakcija.RukaLeva);
-                PustiZvukSakashnjenjem(0.2f, ZvukPsa.Ruka);
+            case LeftPawCollider:
+                PustiAnimaciju(Reaction.LeftPaw);
+                PustiZvukSakashnjenjem(0.2f, PetSounds.Paw);
                 break;
-            case DesnaRuka:
-                PustiAnimaciju(Reakcija.RukaDesna);
-                PustiZvukSakashnjenjem(0.2f, ZvukPsa.Ruka);
+            case RightPawCollider:
+                PustiAnimaciju(Reaction.RightPaw);
+                PustiZvukSakashnjenjem(0.2f, PetSounds.Paw);
                 break;
-            case Stomak when !PetFlags.DaliSpava:
-                StartCoroutine(TapStomaka());
+            case BellyCollider when !PetFlags.DaliSpava:
+                StartCoroutine(TapBelly());
                 PoceoStomak = false;
                 break;
         }
     }
 
-    private IEnumerator TapStomaka()
+    private IEnumerator TapBelly()
     {
-        PustiAnimaciju(Reakcija.Miruje);
-        yield return Cekaj.Tren;
+        PustiAnimaciju(Reaction.Idle);
+        yield return Waits.Moment;
         if (Rng.Range(0, 1) == 0)
         {
-            PustiAnimaciju(Reakcija.StomakKikot);
-            PustiZvukSakashnjenjem(0.2f, ZvukPsa.StomakKikot);
+            PustiAnimaciju(Reaction.BellyGiggle);
+            PustiZvukSakashnjenjem(0.2f, PetSounds.BellyGiggle);
         }
         else
         {
-            PustiAnimaciju(Reakcija.StomakUf);
-            PustiZvuk(ZvukPsa.StomakUf);
+            PustiAnimaciju(Reaction.BellyOof);
+            PustiZvuk(PetSounds.BellyOof);
         }
     }
 
-    private static bool SadrziNeko(string ime)
+    private static bool ContainsNotBody(string name)
     {
-        foreach (var deo in NijeTelo)
-            if (ime.Contains(deo, StringComparison.Ordinal)) return true;
+        foreach (var part in NotBody)
+            if (name.Contains(part, StringComparison.Ordinal)) return true;
         return false;
     }
 }

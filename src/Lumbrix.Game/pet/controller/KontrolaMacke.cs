@@ -11,7 +11,7 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public partial class KontrolaMacke : Behaviour, IPetController
 {
-    public const string Ime = ObjectNames.KontrolaMacke;
+    public const string ObjectName = ObjectNames.KontrolaMacke;
 
     // References set by the scene.
     public Animator? VrataAnim;
@@ -56,25 +56,25 @@ public partial class KontrolaMacke : Behaviour, IPetController
     protected override void Start()
     {
         Sirina = Screen.Width;
-        PocniCekanje(2.0f);
-        PripremiHranu();
+        StartIdleWait(2.0f);
+        PrepareFeeding();
     }
 
     protected override void Update()
     {
         if (mozeanimacija2)
         {
-            if (Input.GetMouseButtonDown(0)) DodirPocetak();
-            if (Input.GetMouseButtonUp(0)) DodirKraj();
+            if (Input.GetMouseButtonDown(0)) OnTouchDown();
+            if (Input.GetMouseButtonUp(0)) OnTouchUp();
         }
-        PomeriHranu();
+        MoveFood();
     }
 
     protected override void OnDestroy() => StopAllCoroutines();
 
-    private static Vector3 Mis() => new(Input.MousePosition, 0f);
+    private static Vector3 Pointer() => new(Input.MousePosition, 0f);
 
-    private static bool Prikazan(GameObject? o) => o != null && o.ActiveSelf;
+    private static bool IsShown(GameObject? o) => o != null && o.ActiveSelf;
 
-    private static void Prikazi(GameObject? o, bool on) => o?.SetActive(on);
+    private static void Show(GameObject? o, bool on) => o?.SetActive(on);
 }

@@ -89,7 +89,7 @@ public static class KitchenBuilder
         }
 
         var body = petObject.Transform.Find("Telo");
-        var head = new Vector3(PetBuilder.Koren.X, PetBuilder.Koren.Y + 1.02f, 0f);
+        var head = new Vector3(PetBuilder.RigRoot.X, PetBuilder.RigRoot.Y + 1.02f, 0f);
         pet.efekatPapricica = PepperSteam.Build(petObject, head).GameObject;
         pet.MackaMat = new Material("MackaMat");
         petObject.AddComponent(new PetTint { TintMaterial = pet.MackaMat, Fur = body });

@@ -9,33 +9,33 @@ public partial class KontrolaEnergija
     /// Each food item lifts the meter to the start of the next band. A band stops the gain when the
     /// whole part reaches its trigger or passes it within one frame, so a long frame cannot skip it.
     /// </summary>
-    private static readonly (int Okidac, float Granica)[] Pojasevi =
+    private static readonly (int Okidac, float Granica)[] Bands =
         [(14, 16), (29, 31), (44, 46), (60, 61), (75, 76), (90, 91)];
 
-    private void DobitakHrane(float dt)
+    private void FoodGain(float dt)
     {
-        bool stao = false;
+        bool stopped = false;
         if (NeedsFlags.tutorijalUklj) energijaKuhinja += 1;
         else
         {
-            int pre = (int)energijaKuhinja;
+            int before = (int)energijaKuhinja;
             energijaKuhinja += 15 * Math.Clamp(0.8f * dt, 0, 1);
-            int posle = (int)energijaKuhinja;
-            foreach (var (okidac, granica) in Pojasevi)
+            int after = (int)energijaKuhinja;
+            foreach (var (trigger, stopAt) in Bands)
             {
-                if (pre > okidac || posle < okidac) continue;
-                energijaKuhinja = granica;
-                stao = true;
+                if (before > trigger || after < trigger) continue;
+                energijaKuhinja = stopAt;
+                stopped = true;
                 break;
             }
-            if (!stao && posle >= 100) PetFlags.PojeoHranu = false;
+            if (!stopped && after >= 100) PetFlags.PojeoHranu = false;
         }
 
-        if (stao)
+        if (stopped)
         {
             PetFlags.PojeoHranu = false;
             PetFlags.GladnaMacka = false;
-            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            PetFlags.kolikoDaJede = ItemsStillEaten(energijaKuhinja);
         }
         else if (energijaKuhinja > 100)
         {
@@ -45,18 +45,18 @@ public partial class KontrolaEnergija
         }
         else
         {
-            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
+            PetFlags.kolikoDaJede = ItemsStillEaten(energijaKuhinja);
             PetFlags.GladnaMacka = energijaKuhinja <= 10;
         }
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
-        OsveziHranu(opstiBroj: false);
+        RefreshFood(generalFormat: false);
     }
 
     /// <summary>
     /// One point per due frame: the first wash after entering the bathroom fills half of what was
     /// missing, the next fills to 100 (its target lies above 100).
     /// </summary>
-    private void DobitakKupanja()
+    private void WashGain()
     {
         energijaKupatilo += 1;
         if (!NeedsFlags.tutorijalUklj && energijaKupatilo == staraEnergija + pomKupatilo / 2)
@@ -73,17 +73,17 @@ public partial class KontrolaEnergija
         PetFlags.TraziDaSeKupa = energijaKupatilo <= 10;
         if (energijaKupatilo > 10) porukaTraziDaKupa = true;
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
-        OsveziKupanje();
+        RefreshCleanliness();
     }
 
-    private void PocniKupanje()
+    private void StartWash()
     {
         pomKupatilo = 100 - energijaKupatilo;
         staraEnergija = energijaKupatilo;
     }
 
     /// <summary>The bathroom opened: a wash starts from the present value.</summary>
-    public void IzracnajEnergijuKupatila() => PocniKupanje();
+    public void IzracnajEnergijuKupatila() => StartWash();
 
     public void KupatiloUgasheno() => PetFlags.TraziDaSeKupa = energijaKupatilo < 10;
 
@@ -92,7 +92,7 @@ public partial class KontrolaEnergija
     {
         energijaKupatilo = Math.Clamp(energijaKupatilo - 2, 0, 100);
         PetFlags.TraziDaSeKupa = energijaKupatilo < 11;
-        OsveziKupanje();
+        RefreshCleanliness();
     }
 
     /// <summary>The potion fills sleep smoothly to 100 over the next frames.</summary>
@@ -107,26 +107,26 @@ public partial class KontrolaEnergija
     public void PodesiDaTiSeSpava()
     {
         energijaSpavacaSoba = 0;
-        Popuna(spavacaSobaCutof, 0);
-        Tekst(energijaSpavacaSobaText, 0);
+        SetFill(spavacaSobaCutof, 0);
+        SetText(energijaSpavacaSobaText, 0);
         PodesiIkonicuSpavacaSoba();
     }
 
     /// <summary>The tutorial ended and stored its needs: take them over and age them.</summary>
     public void PodesiEnergijePrviPut()
     {
-        energijaSpavacaSoba = Store.GetInt(KljucSpavanje, 100);
-        energijaSobaIgra = Store.GetInt(KljucIgra);
-        energijaSobaDress = Store.GetInt(KljucOblacenje);
-        energijaKuhinja = Store.GetInt(KljucHrana);
-        energijaKupatilo = Store.GetInt(KljucKupanje);
-        PrikaziSve();
+        energijaSpavacaSoba = Store.GetInt(SleepKey, 100);
+        energijaSobaIgra = Store.GetInt(PlayKey);
+        energijaSobaDress = Store.GetInt(DressingKey);
+        energijaKuhinja = Store.GetInt(FoodKey);
+        energijaKupatilo = Store.GetInt(CleanlinessKey);
+        ShowAll();
         PodesiKadPalisIgricuKuhinja();
         PodesiKadPalisIgricuSpavacaSoba();
         PodesiKadPalisIgricuKupatilo();
         PodesiKadPalisIgriSobaIgra();
         PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
         NeedsFlags.tutorijalUklj = false;
-        PocniKupanje();
+        StartWash();
     }
 }

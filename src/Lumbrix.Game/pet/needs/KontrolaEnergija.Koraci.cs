@@ -7,34 +7,34 @@ public partial class KontrolaEnergija
 {
     protected override void Update()
     {
-        PraviloRaspolozenja();
+        MoodRule();
         float dt = Time.DeltaTime;
         timerSpavacaSoba += dt;
         // The whole second the clock is in, halves to the even neighbour.
-        double sekunda = Math.Round(timerSpavacaSoba, MidpointRounding.ToEven);
-        KorakIgre(sekunda, dt);
-        KorakSna(sekunda, dt);
-        KorakHrane(sekunda, dt);
-        KorakKupanja(sekunda);
+        double second = Math.Round(timerSpavacaSoba, MidpointRounding.ToEven);
+        PlayStep(second, dt);
+        SleepStep(second, dt);
+        FoodStep(second, dt);
+        CleanlinessStep(second);
     }
 
     /// <summary>A second is due for a meter when the step length divides it.</summary>
-    private static bool Dospela(double sekunda, float korak) => sekunda % korak == 0;
+    private static bool IsDue(double second, float step) => second % step == 0;
 
     /// <summary>A gated step fires once per due second; every second that is not due re-arms it.</summary>
-    private static bool Dospeo(ref bool kapija, double sekunda, float korak)
+    private static bool GatedDue(ref bool gate, double second, float step)
     {
-        if (!Dospela(sekunda, korak))
+        if (!IsDue(second, step))
         {
-            kapija = true;
+            gate = true;
             return false;
         }
-        if (!kapija) return false;
-        kapija = false;
+        if (!gate) return false;
+        gate = false;
         return true;
     }
 
-    private void PraviloRaspolozenja()
+    private void MoodRule()
     {
         // A value of exactly 10 leaves the flags as they are.
         if (energijaKupatilo <= 9)
@@ -63,51 +63,51 @@ public partial class KontrolaEnergija
         PetFlags.hoceDaseIgra = energijaSobaIgra <= 10;
     }
 
-    private void KorakIgre(double sekunda, float dt)
+    private void PlayStep(double second, float dt)
     {
         if (PetFlags.SobaZaIgruiKadJeMazis)
         {
             if (NeedsFlags.tutorijalUklj && PetFlags.stomakZaTutorijal)
             {
                 energijaSobaIgra += (101 - energijaSobaIgra) * Math.Clamp(4 * dt, 0, 1);
-                if (energijaSobaIgra <= 100) Popuna(sobaZaIgruCutof, energijaSobaIgra);
+                if (energijaSobaIgra <= 100) SetFill(sobaZaIgruCutof, energijaSobaIgra);
                 PodesiIkonicuSobaZaIgru();
-                Tekst(energijaSobazaIgranjeText, energijaSobaIgra);
+                SetText(energijaSobazaIgranjeText, energijaSobaIgra);
             }
-            else if (Dospeo(ref jednom2, sekunda, StepenPovecanjaEnergijeSobaIgra))
+            else if (GatedDue(ref jednom2, second, StepenPovecanjaEnergijeSobaIgra))
             {
                 energijaSobaIgra += 4;
                 if (energijaSobaIgra < 100) Poeni(1);
                 if (energijaSobaIgra >= 100) energijaSobaIgra = 100;
-                PosleKorakaIgre();
+                AfterPlayStep();
             }
         }
-        else if (Dospeo(ref jednom3, sekunda, StepenSmanjivanjaEnergijeSobaIgra))
+        else if (GatedDue(ref jednom3, second, StepenSmanjivanjaEnergijeSobaIgra))
         {
             energijaSobaIgra = Math.Max(energijaSobaIgra - 1, 0);
-            PosleKorakaIgre();
+            AfterPlayStep();
         }
     }
 
-    private void PosleKorakaIgre()
+    private void AfterPlayStep()
     {
         PetFlags.hoceDaseIgra = energijaSobaIgra <= 10;
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
-        OsveziIgru();
+        RefreshPlay();
     }
 
-    private void KorakSna(double sekunda, float dt)
+    private void SleepStep(double second, float dt)
     {
-        if (!PetFlags.DaliSpava || popioPotion) KorakSnaBudna(sekunda, dt);
-        else if (NeedsFlags.tutorijalUklj) PunjenjeSnaUTutorijalu(dt);
-        else if (Dospeo(ref jednom1, sekunda, StepenPovecanjaEnergije)) KorakSnaSpava();
+        if (!PetFlags.DaliSpava || popioPotion) AwakeSleepStep(second, dt);
+        else if (NeedsFlags.tutorijalUklj) TutorialSleepFill(dt);
+        else if (GatedDue(ref jednom1, second, StepenPovecanjaEnergije)) AsleepSleepStep();
     }
 
     /// <summary>Awake decay; a potion fills towards 101 and, on its last frame, the step brings it to exactly 100.</summary>
-    private void KorakSnaBudna(double sekunda, float dt)
+    private void AwakeSleepStep(double second, float dt)
     {
-        bool napitak = popioPotion;
-        if (napitak)
+        bool potion = popioPotion;
+        if (potion)
         {
             energijaSpavacaSoba += (101 - energijaSpavacaSoba) * Math.Clamp(2 * dt, 0, 1);
             if (energijaSpavacaSoba - 100 > 0.01f)
@@ -118,9 +118,9 @@ public partial class KontrolaEnergija
                 efekatPotion?.SetActive(false);
             }
         }
-        bool dospela = Dospela(sekunda, StepenSmanjivanjaEnergije);
-        if (!dospela) jednom = true;
-        if (!jednom || !(dospela || napitak)) return;
+        bool due = IsDue(second, StepenSmanjivanjaEnergije);
+        if (!due) jednom = true;
+        if (!jednom || !(due || potion)) return;
 
         if (!popioPotion)
         {
@@ -131,10 +131,10 @@ public partial class KontrolaEnergija
         PetFlags.SpavaJojSe = energijaSpavacaSoba <= 49;
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         if (energijaSpavacaSoba >= 100 && PetFlags.DaliSpava) Messages.Send("Glavni", "UpaliSvetlo");
-        OsveziSpavanje();
+        RefreshSleep();
     }
 
-    private void PunjenjeSnaUTutorijalu(float dt)
+    private void TutorialSleepFill(float dt)
     {
         energijaSpavacaSoba += (101 - energijaSpavacaSoba) * Math.Clamp(0.8f * dt, 0, 1);
         if (energijaSpavacaSoba >= 100 && jednomPosaljiporuku)
@@ -145,14 +145,14 @@ public partial class KontrolaEnergija
         PetFlags.SpavaJojSe = energijaSpavacaSoba <= 10;
         if (energijaSpavacaSoba <= 100)
         {
-            Popuna(spavacaSobaCutof, energijaSpavacaSoba);
+            SetFill(spavacaSobaCutof, energijaSpavacaSoba);
             jednomPosaljiporuku = true;
         }
         PodesiIkonicuSpavacaSoba();
-        Tekst(energijaSpavacaSobaText, energijaSpavacaSoba);
+        SetText(energijaSpavacaSobaText, energijaSpavacaSoba);
     }
 
-    private void KorakSnaSpava()
+    private void AsleepSleepStep()
     {
         energijaSpavacaSoba += 1;
         if (energijaSpavacaSoba < 100) Poeni(1);
@@ -165,52 +165,52 @@ public partial class KontrolaEnergija
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         if (energijaSpavacaSoba >= 100) energijaSpavacaSoba = 100;
         else jednomPosaljiporuku = true;
-        OsveziSpavanje();
+        RefreshSleep();
     }
 
-    private void KorakHrane(double sekunda, float dt)
+    private void FoodStep(double second, float dt)
     {
         if (!PetFlags.Kuhinja)
         {
-            PetFlags.kolikoDaJede = KolikoJosJede(energijaKuhinja);
-            if (!Dospeo(ref jednom5, sekunda, StepenSmanjivanjaEnergijeKuhinja)) return;
+            PetFlags.kolikoDaJede = ItemsStillEaten(energijaKuhinja);
+            if (!GatedDue(ref jednom5, second, StepenSmanjivanjaEnergijeKuhinja)) return;
             energijaKuhinja = Math.Max(energijaKuhinja - 1, 0);
             PetFlags.GladnaMacka = energijaKuhinja <= 10;
             PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
-            OsveziHranu(opstiBroj: true);
+            RefreshFood(generalFormat: true);
         }
-        else if (PetFlags.PojeoHranu && Dospela(sekunda, StepenPovecanjaEnergijeKuhinja)) DobitakHrane(dt);
+        else if (PetFlags.PojeoHranu && IsDue(second, StepenPovecanjaEnergijeKuhinja)) FoodGain(dt);
     }
 
-    private void KorakKupanja(double sekunda)
+    private void CleanlinessStep(double second)
     {
         if (PetFlags.DaLiJeUKupatilo)
         {
-            if (PetFlags.DaLiJeOkupana && Dospela(sekunda, StepenPovecanjaEnergijeKupatilo)) DobitakKupanja();
+            if (PetFlags.DaLiJeOkupana && IsDue(second, StepenPovecanjaEnergijeKupatilo)) WashGain();
             return;
         }
-        if (!Dospeo(ref jednom6, sekunda, StepenSmanjivanjaEnergijeKupatilo)) return;
+        if (!GatedDue(ref jednom6, second, StepenSmanjivanjaEnergijeKupatilo)) return;
 
         energijaKupatilo = Math.Max(energijaKupatilo - 1, 0);
-        bool javi;
+        bool notify;
         if (energijaKupatilo > 10)
         {
             PetFlags.TraziDaSeKupa = false;
             porukaTraziDaKupa = true;
-            javi = true;
+            notify = true;
         }
         else
         {
             PetFlags.TraziDaSeKupa = true;
-            javi = porukaTraziDaKupa;
+            notify = porukaTraziDaKupa;
             porukaTraziDaKupa = false;
         }
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         // Stored first: the pet reads the stored value to decide its dirty look.
-        OsveziKupanje();
-        if (javi) Messages.Send("KontrolaMacke", "PodesiDaLiJePrljava");
+        RefreshCleanliness();
+        if (notify) Messages.Send("KontrolaMacke", "PodesiDaLiJePrljava");
     }
 
     /// <summary>Food items the pet will still eat: one per band of 15 up to 100.</summary>
-    private static int KolikoJosJede(float hrana) => (int)((114.5f - hrana) / 15);
+    private static int ItemsStillEaten(float food) => (int)((114.5f - food) / 15);
 }

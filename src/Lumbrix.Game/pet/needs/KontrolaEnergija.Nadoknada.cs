@@ -10,53 +10,53 @@ public partial class KontrolaEnergija
     /// Time since the stamp under <paramref name="key"/>; a missing stamp is now, and a stamp in the
     /// future (the clock was set back) counts as no time at all, so it never raises a need.
     /// </summary>
-    private static TimeSpan Proteklo(string key)
+    private static TimeSpan Elapsed(string key)
     {
         if (!TimestampText.TryReadUtcTicks(Store.GetString(key), out long stamp)) return TimeSpan.Zero;
         long elapsed = LocalClock.UtcNow.Ticks - stamp;
         return elapsed > 0 ? new TimeSpan(elapsed) : TimeSpan.Zero;
     }
 
-    private static long Minuta(TimeSpan t) => t.Ticks / TimeSpan.TicksPerMinute;
-    private static long Sekundi(TimeSpan t) => t.Ticks / TimeSpan.TicksPerSecond;
+    private static long Minutes(TimeSpan t) => t.Ticks / TimeSpan.TicksPerMinute;
+    private static long Seconds(TimeSpan t) => t.Ticks / TimeSpan.TicksPerSecond;
 
     public void PodesiKadPalisIgricuSpavacaSoba()
     {
-        var proteklo = Proteklo(VremeSpavanje);
-        string ostavljen = Store.GetString(KljucOstavljenDaSpava, "ne");
-        bool menja = true;
-        if (ostavljen == "ne")
+        var elapsed = Elapsed(SleepStampKey);
+        string leftAsleep = Store.GetString(LeftAsleepKey, "ne");
+        bool changes = true;
+        if (leftAsleep == "ne")
         {
-            energijaSpavacaSoba -= Minuta(proteklo);
+            energijaSpavacaSoba -= Minutes(elapsed);
             if (PetFlags.PoceoDaIgraMiniIgricu) energijaSpavacaSoba -= 5;
         }
-        else if (ostavljen == "da")
+        else if (leftAsleep == "da")
         {
-            long dobitak = Sekundi(proteklo) / 10;
-            long poeni = Math.Min(dobitak, 100 - (long)energijaSpavacaSoba);
-            if (poeni > 0) Poeni((int)poeni);
-            energijaSpavacaSoba += dobitak;
+            long gain = Seconds(elapsed) / 10;
+            long points = Math.Min(gain, 100 - (long)energijaSpavacaSoba);
+            if (points > 0) Poeni((int)points);
+            energijaSpavacaSoba += gain;
         }
-        else menja = false;
+        else changes = false;
 
-        if (menja)
+        if (changes)
         {
             PetFlags.SpavaJojSe = energijaSpavacaSoba <= 10;
             energijaSpavacaSoba = Math.Clamp(energijaSpavacaSoba, 0, 100);
-            Tekst(energijaSpavacaSobaText, energijaSpavacaSoba);
-            Store.SetInt(KljucSpavanje, (int)energijaSpavacaSoba);
+            SetText(energijaSpavacaSobaText, energijaSpavacaSoba);
+            Store.SetInt(SleepKey, (int)energijaSpavacaSoba);
         }
-        Popuna(spavacaSobaCutof, energijaSpavacaSoba);
+        SetFill(spavacaSobaCutof, energijaSpavacaSoba);
         if (energijaSpavacaSoba == 0) PetFlags.SpavaJojSe = true;
         PetFlags.DaLiHoceDaSpava = energijaSpavacaSoba <= 99;
         PodesiIkonicuSpavacaSoba();
         // Only a real start tells the main screen whether the pet still sleeps.
-        if (!OverlayFlags.izIgrica && !onResume) StartCoroutine(JaviSanNaPocetku());
+        if (!OverlayFlags.izIgrica && !onResume) StartCoroutine(ReportSleepAtStart());
     }
 
     public void PodesiKadPalisIgricuKuhinja()
     {
-        energijaKuhinja -= Minuta(Proteklo(VremeSpavanje)) / 2;
+        energijaKuhinja -= Minutes(Elapsed(SleepStampKey)) / 2;
         if (PetFlags.PoceoDaIgraMiniIgricu) energijaKuhinja -= 5;
         if (energijaKuhinja <= 0) energijaKuhinja = 0;
         if (energijaKuhinja > 100)
@@ -66,14 +66,14 @@ public partial class KontrolaEnergija
         }
         else PetFlags.GladnaMacka = energijaKuhinja <= 10;
         PetFlags.kolikoDaJede = (int)((114 - energijaKuhinja) / 15 + 1);
-        OsveziHranu(opstiBroj: true);
+        RefreshFood(generalFormat: true);
     }
 
     public void PodesiKadPalisIgricuKupatilo()
     {
-        energijaKupatilo = (int)Math.Clamp(energijaKupatilo - Minuta(Proteklo(VremeSpavanje)) / 3, 0, 100);
+        energijaKupatilo = (int)Math.Clamp(energijaKupatilo - Minutes(Elapsed(SleepStampKey)) / 3, 0, 100);
         PetFlags.TraziDaSeKupa = energijaKupatilo < 11;
-        OsveziKupanje();
+        RefreshCleanliness();
     }
 
     public void PodesiKadPalisIgriSobaIgra()
@@ -81,13 +81,13 @@ public partial class KontrolaEnergija
         if (PetFlags.UsaoUMiniIgricu)
         {
             PetFlags.UsaoUMiniIgricu = false;
-            int dobitak = 5 * brojOdigranihPartija;
-            energijaSobaIgra += dobitak;
-            if (energijaSobaIgra < 100 && dobitak > 0) Poeni(dobitak);
+            int gain = 5 * brojOdigranihPartija;
+            energijaSobaIgra += gain;
+            if (energijaSobaIgra < 100 && gain > 0) Poeni(gain);
             brojOdigranihPartija = 0;
         }
-        else energijaSobaIgra -= Minuta(Proteklo(VremeIgra)) / 4;
+        else energijaSobaIgra -= Minutes(Elapsed(PlayStampKey)) / 4;
         energijaSobaIgra = Math.Clamp(energijaSobaIgra, 0, 100);
-        OsveziIgru();
+        RefreshPlay();
     }
 }

@@ -9,11 +9,11 @@ public partial class KontrolaEnergija
     /// <summary>The reminder texts last loaded.</summary>
     private ReminderTexts? aset;
 
-    private void ZakaziPodsetnik()
+    private void ScheduleNeedReminder()
     {
-        var izbor = ReminderPlan.Choose(Store.GetString(KljucOstavljenDaSpava), energijaSpavacaSoba, energijaSobaIgra,
+        var choice = ReminderPlan.Choose(Store.GetString(LeftAsleepKey), energijaSpavacaSoba, energijaSobaIgra,
             energijaKuhinja, energijaKupatilo);
-        switch (izbor)
+        switch (choice)
         {
             case Reminder.WakeUp or Reminder.GoToBed: ZakaziNotifikacijuSpavacaSoba(); break;
             case Reminder.Food: ZakaziNotifikacijuKuhinja(); break;
@@ -25,27 +25,27 @@ public partial class KontrolaEnergija
     /// <summary>The wake-up reminder when the pet was left asleep, the go-to-bed one when left awake.</summary>
     private void ZakaziNotifikacijuSpavacaSoba()
     {
-        string ostavljen = Store.GetString(KljucOstavljenDaSpava);
-        if (ostavljen == "da") Zakazi(Reminder.WakeUp, (int)energijaSpavacaSoba);
-        else if (ostavljen == "ne") Zakazi(Reminder.GoToBed, (int)energijaSpavacaSoba);
+        string leftAsleep = Store.GetString(LeftAsleepKey);
+        if (leftAsleep == "da") Schedule(Reminder.WakeUp, (int)energijaSpavacaSoba);
+        else if (leftAsleep == "ne") Schedule(Reminder.GoToBed, (int)energijaSpavacaSoba);
     }
 
-    private void ZakaziNotifikacijuKuhinja() => Zakazi(Reminder.Food, (int)energijaKuhinja);
-    private void ZakaziNotifikacijuKupatilo() => Zakazi(Reminder.Bath, energijaKupatilo);
-    private void ZakaziNotifikacijuSobaZaIgru() => Zakazi(Reminder.Play, (int)energijaSobaIgra);
-    private void ZakaziNotifikacijuNekolikoDana() => Zakazi(Reminder.FiveDays, 0);
+    private void ZakaziNotifikacijuKuhinja() => Schedule(Reminder.Food, (int)energijaKuhinja);
+    private void ZakaziNotifikacijuKupatilo() => Schedule(Reminder.Bath, energijaKupatilo);
+    private void ZakaziNotifikacijuSobaZaIgru() => Schedule(Reminder.Play, (int)energijaSobaIgra);
+    private void ZakaziNotifikacijuNekolikoDana() => Schedule(Reminder.FiveDays, 0);
 
-    private void Zakazi(Reminder podsetnik, int vrednost)
+    private void Schedule(Reminder reminder, int value)
     {
-        long za = ReminderPlan.DueSeconds(podsetnik, vrednost, LocalClock.Now);
+        long dueIn = ReminderPlan.DueSeconds(reminder, value, LocalClock.Now);
         aset = ReminderTexts.Load(Store.GetString("jezik", "Engleski"));
-        string? tekst = aset?[ReminderPlan.TextIndex(podsetnik)];
-        if (tekst == null)
+        string? text = aset?[ReminderPlan.TextIndex(reminder)];
+        if (text == null)
         {
-            Log.Info($"Reminder {(int)podsetnik} has no text; not scheduled");
+            Log.Info($"Reminder {(int)reminder} has no text; not scheduled");
             return;
         }
-        World.Current.Services.Get<IReminderScheduler>()?.ScheduleNotification(tekst, -1, za, (int)podsetnik);
+        World.Current.Services.Get<IReminderScheduler>()?.ScheduleNotification(text, -1, dueIn, (int)reminder);
     }
 
     /// <summary>
@@ -63,11 +63,11 @@ public partial class KontrolaEnergija
         if (PetFlags.AktivanSettingsEkran || PetFlags.aktivnidodatniekrani || PetFlags.MuzickaSoba
             || PetFlags.DaLiJeUDressUPSoba) return;
 
-        SacuvajOstavljenDaSpava();
-        SacuvajVremena();
+        StoreLeftAsleep();
+        StoreStamps();
         Messages.Send("Komunikacija", "ObrisiStareNotif");
         if (PetFlags.DaliSpava) ZakaziNotifikacijuSpavacaSoba();
-        else ZakaziPodsetnik();
+        else ScheduleNeedReminder();
         ZakaziNotifikacijuNekolikoDana();
         Store.SetString("tutorijal", "sadsadasdsad");
         World.Current.RequestQuit();

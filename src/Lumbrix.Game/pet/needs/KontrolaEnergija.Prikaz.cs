@@ -7,102 +7,102 @@ namespace Lumbrix.Game.pet;
 public partial class KontrolaEnergija
 {
     /// <summary>"0%" to "101%", made once so a meter step builds no string.</summary>
-    private static readonly string[] Procenti = Enumerable.Range(0, 102).Select(i => i.ToString(CultureInfo.InvariantCulture) + "%").ToArray();
+    private static readonly string[] Percents = Enumerable.Range(0, 102).Select(i => i.ToString(CultureInfo.InvariantCulture) + "%").ToArray();
 
-    private static string Procenat(int cela) =>
-        cela >= 0 && cela < Procenti.Length ? Procenti[cela] : cela.ToString(CultureInfo.InvariantCulture) + "%";
+    private static string Percent(int whole) =>
+        whole >= 0 && whole < Percents.Length ? Percents[whole] : whole.ToString(CultureInfo.InvariantCulture) + "%";
 
     /// <summary>The fill shows pixels whose alpha is at least the cutoff; a nearly full meter keeps a sliver cut.</summary>
-    private static void Popuna(Material? popuna, float vrednost)
+    private static void SetFill(Material? fill, float value)
     {
-        if (popuna == null) return;
-        float cutoff = 1 - vrednost / 100;
-        popuna.SetFloat(Material.Cutoff, cutoff <= 0.01f ? 0.004f : cutoff);
+        if (fill == null) return;
+        float cutoff = 1 - value / 100;
+        fill.SetFloat(Material.Cutoff, cutoff <= 0.01f ? 0.004f : cutoff);
     }
 
-    private static void Tekst(TextRenderer? tekst, float vrednost)
+    private static void SetText(TextRenderer? text, float value)
     {
-        if (tekst != null) tekst.Text = Procenat((int)vrednost);
+        if (text != null) text.Text = Percent((int)value);
     }
 
     /// <summary>The food value in general number format: a fraction shows only when there is one.</summary>
-    private static void TekstOpsti(TextRenderer? tekst, float vrednost)
+    private static void SetGeneralText(TextRenderer? text, float value)
     {
-        if (tekst == null) return;
-        tekst.Text = vrednost == MathF.Truncate(vrednost)
-            ? Procenat((int)vrednost)
-            : vrednost.ToString(CultureInfo.InvariantCulture) + "%";
+        if (text == null) return;
+        text.Text = value == MathF.Truncate(value)
+            ? Percent((int)value)
+            : value.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
-    private static void Ikonica(GameObject[] ikonice, bool dobro)
+    private static void SetIcon(GameObject[] icons, bool fine)
     {
-        if (ikonice.Length < 2) return;
-        ikonice[0]?.SetActive(dobro);
-        ikonice[1]?.SetActive(!dobro);
+        if (icons.Length < 2) return;
+        icons[0]?.SetActive(fine);
+        icons[1]?.SetActive(!fine);
     }
 
-    public void PodesiIkonicuSpavacaSoba() => Ikonica(ikoniceSpavaca, energijaSpavacaSoba > 35);
-    public void PodesiIkonicuSobaZaIgru() => Ikonica(ikoniceSobaZaIgru, energijaSobaIgra > 10);
-    public void PodesiIkonicuKuhinja() => Ikonica(ikoniceKuhinja, energijaKuhinja > 35);
-    public void PodesiIkonicuKupatilo() => Ikonica(ikoniceKupatilo, energijaKupatilo > 10);
-    public void PodesiIkonicuDressUpSoba() => Ikonica(ikoniceDressUpSoba, energijaSobaDress >= 36);
+    public void PodesiIkonicuSpavacaSoba() => SetIcon(ikoniceSpavaca, energijaSpavacaSoba > 35);
+    public void PodesiIkonicuSobaZaIgru() => SetIcon(ikoniceSobaZaIgru, energijaSobaIgra > 10);
+    public void PodesiIkonicuKuhinja() => SetIcon(ikoniceKuhinja, energijaKuhinja > 35);
+    public void PodesiIkonicuKupatilo() => SetIcon(ikoniceKupatilo, energijaKupatilo > 10);
+    public void PodesiIkonicuDressUpSoba() => SetIcon(ikoniceDressUpSoba, energijaSobaDress >= 36);
 
-    private void OsveziSpavanje()
+    private void RefreshSleep()
     {
-        Popuna(spavacaSobaCutof, energijaSpavacaSoba);
-        Tekst(energijaSpavacaSobaText, energijaSpavacaSoba);
+        SetFill(spavacaSobaCutof, energijaSpavacaSoba);
+        SetText(energijaSpavacaSobaText, energijaSpavacaSoba);
         PodesiIkonicuSpavacaSoba();
-        Store.SetInt(KljucSpavanje, (int)energijaSpavacaSoba);
+        Store.SetInt(SleepKey, (int)energijaSpavacaSoba);
     }
 
-    private void OsveziIgru()
+    private void RefreshPlay()
     {
-        Popuna(sobaZaIgruCutof, energijaSobaIgra);
-        Tekst(energijaSobazaIgranjeText, energijaSobaIgra);
+        SetFill(sobaZaIgruCutof, energijaSobaIgra);
+        SetText(energijaSobazaIgranjeText, energijaSobaIgra);
         PodesiIkonicuSobaZaIgru();
-        Store.SetInt(KljucIgra, (int)energijaSobaIgra);
+        Store.SetInt(PlayKey, (int)energijaSobaIgra);
     }
 
     /// <summary>The food meter; past 100 (the end of a gain) the fill is left as it was.</summary>
-    private void OsveziHranu(bool opstiBroj)
+    private void RefreshFood(bool generalFormat)
     {
-        if (energijaKuhinja <= 100) Popuna(kuhinjaCutof, energijaKuhinja);
-        if (opstiBroj) TekstOpsti(energijaKuhinjaText, energijaKuhinja);
-        else Tekst(energijaKuhinjaText, energijaKuhinja);
+        if (energijaKuhinja <= 100) SetFill(kuhinjaCutof, energijaKuhinja);
+        if (generalFormat) SetGeneralText(energijaKuhinjaText, energijaKuhinja);
+        else SetText(energijaKuhinjaText, energijaKuhinja);
         PodesiIkonicuKuhinja();
-        Store.SetInt(KljucHrana, (int)energijaKuhinja);
+        Store.SetInt(FoodKey, (int)energijaKuhinja);
     }
 
-    private void OsveziKupanje()
+    private void RefreshCleanliness()
     {
-        if (energijaKupatilo <= 100) Popuna(kupatiloCutof, energijaKupatilo);
-        Tekst(energijaKupatiloText, energijaKupatilo);
+        if (energijaKupatilo <= 100) SetFill(kupatiloCutof, energijaKupatilo);
+        SetText(energijaKupatiloText, energijaKupatilo);
         PodesiIkonicuKupatilo();
-        Store.SetInt(KljucKupanje, energijaKupatilo);
+        Store.SetInt(CleanlinessKey, energijaKupatilo);
     }
 
     /// <summary>The dressing meter never changes; it only shows what is stored.</summary>
-    private void PrikaziOblacenje()
+    private void ShowDressing()
     {
-        Popuna(sobaZaDressCutof, energijaSobaDress);
-        Tekst(energijaSobaDressText, energijaSobaDress);
+        SetFill(sobaZaDressCutof, energijaSobaDress);
+        SetText(energijaSobaDressText, energijaSobaDress);
         PodesiIkonicuDressUpSoba();
     }
 
-    private void PrikaziSve()
+    private void ShowAll()
     {
-        Popuna(spavacaSobaCutof, energijaSpavacaSoba);
-        Tekst(energijaSpavacaSobaText, energijaSpavacaSoba);
+        SetFill(spavacaSobaCutof, energijaSpavacaSoba);
+        SetText(energijaSpavacaSobaText, energijaSpavacaSoba);
         PodesiIkonicuSpavacaSoba();
-        Popuna(sobaZaIgruCutof, energijaSobaIgra);
-        Tekst(energijaSobazaIgranjeText, energijaSobaIgra);
+        SetFill(sobaZaIgruCutof, energijaSobaIgra);
+        SetText(energijaSobazaIgranjeText, energijaSobaIgra);
         PodesiIkonicuSobaZaIgru();
-        PrikaziOblacenje();
-        Popuna(kuhinjaCutof, energijaKuhinja);
-        Tekst(energijaKuhinjaText, energijaKuhinja);
+        ShowDressing();
+        SetFill(kuhinjaCutof, energijaKuhinja);
+        SetText(energijaKuhinjaText, energijaKuhinja);
         PodesiIkonicuKuhinja();
-        Popuna(kupatiloCutof, energijaKupatilo);
-        Tekst(energijaKupatiloText, energijaKupatilo);
+        SetFill(kupatiloCutof, energijaKupatilo);
+        SetText(energijaKupatiloText, energijaKupatilo);
         PodesiIkonicuKupatilo();
     }
 }

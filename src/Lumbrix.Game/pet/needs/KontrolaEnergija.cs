@@ -14,17 +14,17 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
 {
     public const string ObjectName = ObjectNames.Dugmici;
 
-    internal const string KljucSpavanje = "EnergijaSpavacaSoba";
-    internal const string KljucIgra = "EnergijaSobaIgra";
-    internal const string KljucOblacenje = "EnergijaSobaDress";
-    internal const string KljucHrana = "EnergijaKuhinja";
-    internal const string KljucKupanje = "EnergijaKupatilo";
-    internal const string VremeSpavanje = "StaroVremeSpavacaSoba";
-    internal const string VremeIgra = "StaroVremeSobaIgra";
-    internal const string VremeOblacenje = "StaroVremeSobaDress";
-    internal const string VremeHrana = "StaroVremeKuhinja";
-    internal const string VremeKupanje = "StaroVremeKupatilo";
-    internal const string KljucOstavljenDaSpava = "OstavljenDaSpava";
+    internal const string SleepKey = "EnergijaSpavacaSoba";
+    internal const string PlayKey = "EnergijaSobaIgra";
+    internal const string DressingKey = "EnergijaSobaDress";
+    internal const string FoodKey = "EnergijaKuhinja";
+    internal const string CleanlinessKey = "EnergijaKupatilo";
+    internal const string SleepStampKey = "StaroVremeSpavacaSoba";
+    internal const string PlayStampKey = "StaroVremeSobaIgra";
+    internal const string DressingStampKey = "StaroVremeSobaDress";
+    internal const string FoodStampKey = "StaroVremeKuhinja";
+    internal const string CleanlinessStampKey = "StaroVremeKupatilo";
+    internal const string LeftAsleepKey = "OstavljenDaSpava";
 
     // The needs; always replaced from the store when the object first wakes.
     public float energijaSpavacaSoba = 20;
@@ -93,15 +93,15 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
 
     protected override void Awake()
     {
-        energijaSpavacaSoba = Store.GetInt(KljucSpavanje);
-        energijaSobaIgra = Store.GetInt(KljucIgra);
-        energijaSobaDress = Store.GetInt(KljucOblacenje);
-        energijaKuhinja = Store.GetInt(KljucHrana);
-        energijaKupatilo = Store.GetInt(KljucKupanje);
-        PrikaziSve();
+        energijaSpavacaSoba = Store.GetInt(SleepKey);
+        energijaSobaIgra = Store.GetInt(PlayKey);
+        energijaSobaDress = Store.GetInt(DressingKey);
+        energijaKuhinja = Store.GetInt(FoodKey);
+        energijaKupatilo = Store.GetInt(CleanlinessKey);
+        ShowAll();
     }
 
-    protected override void OnEnable() => PocniKupanje();
+    protected override void OnEnable() => StartWash();
 
     protected override void Start()
     {
@@ -114,67 +114,67 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
         PetFlags.hoceDaseIgra = energijaSobaIgra < 10;
         blokadaPriUlasku = true;
-        StartCoroutine(OtvoriKapije());
+        StartCoroutine(OpenGates());
     }
 
-    protected override void OnDisable() => SacuvajVremena();
+    protected override void OnDisable() => StoreStamps();
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Odlazak();
-        else Povratak();
+        if (paused) GoAway();
+        else ComeBack();
     }
 
     /// <summary>Closing the window leaves without a pause: the time away still counts from now.</summary>
     protected override void OnApplicationQuit()
     {
-        SacuvajOstavljenDaSpava();
-        SacuvajVremena();
+        StoreLeftAsleep();
+        StoreStamps();
     }
 
-    private void Odlazak()
+    private void GoAway()
     {
         Messages.Send("Komunikacija", "ObrisiStareNotif");
-        SacuvajOstavljenDaSpava();
-        SacuvajVremena();
-        if (!HubFlags.zoveSeReklama) ZakaziPodsetnik();
+        StoreLeftAsleep();
+        StoreStamps();
+        if (!HubFlags.zoveSeReklama) ScheduleNeedReminder();
         ZakaziNotifikacijuNekolikoDana();
     }
 
-    private void Povratak()
+    private void ComeBack()
     {
         Messages.Send("Komunikacija", "ObrisiStareNotif");
         onResume = true;
         if (blokadaPriUlasku && !NeedsFlags.tutorijalUklj)
         {
-            energijaSpavacaSoba = Store.GetInt(KljucSpavanje);
+            energijaSpavacaSoba = Store.GetInt(SleepKey);
             PodesiKadPalisIgricuSpavacaSoba();
-            energijaSobaDress = Store.GetInt(KljucOblacenje);
-            PrikaziOblacenje();
-            energijaKuhinja = Store.GetInt(KljucHrana);
+            energijaSobaDress = Store.GetInt(DressingKey);
+            ShowDressing();
+            energijaKuhinja = Store.GetInt(FoodKey);
             PodesiKadPalisIgricuKuhinja();
-            energijaKupatilo = Store.GetInt(KljucKupanje);
+            energijaKupatilo = Store.GetInt(CleanlinessKey);
             PodesiKadPalisIgricuKupatilo();
-            energijaSobaIgra = Store.GetInt(KljucIgra);
+            energijaSobaIgra = Store.GetInt(PlayKey);
             PodesiKadPalisIgriSobaIgra();
         }
         HubFlags.zoveSeReklama = false;
     }
 
-    private void SacuvajOstavljenDaSpava() => Store.SetString(KljucOstavljenDaSpava, PetFlags.DaliSpava ? "da" : "ne");
+    private void StoreLeftAsleep() => Store.SetString(LeftAsleepKey, PetFlags.DaliSpava ? "da" : "ne");
 
     /// <summary>All five stamps get the same instant, so the sleep stamp stands for the others.</summary>
-    private static void SacuvajVremena()
+    private static void StoreStamps()
     {
-        string sada = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
-        Store.SetString(VremeSpavanje, sada);
-        Store.SetString(VremeIgra, sada);
-        Store.SetString(VremeOblacenje, sada);
-        Store.SetString(VremeHrana, sada);
-        Store.SetString(VremeKupanje, sada);
+        string now = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
+        Store.SetString(SleepStampKey, now);
+        Store.SetString(PlayStampKey, now);
+        Store.SetString(DressingStampKey, now);
+        Store.SetString(FoodStampKey, now);
+        Store.SetString(CleanlinessStampKey, now);
     }
 
-    private IEnumerator OtvoriKapije()
+    private IEnumerator OpenGates()
     {
         yield return new WaitForSeconds(3f);
         jednom = true;
@@ -183,7 +183,7 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         jednom6 = true;
     }
 
-    private IEnumerator JaviSanNaPocetku()
+    private IEnumerator ReportSleepAtStart()
     {
         yield return new WaitForSeconds(0.5f);
         Messages.Send("Glavni", "EnergijaSpavacaSobaNaPocetku", (int)energijaSpavacaSoba);

@@ -69,10 +69,10 @@ public sealed class slusanjeIsmaranje : Behaviour
         if (talked) MackaAnimator?.SetFloat(PetRig.TalkParameter, 0f);
         // A turn that never listened leaves the pet as it was; nothing restarts it, as without the permission.
         if (Microphone?.NoMicrophone == true) return;
-        SetReaction(PetFlags.TraziDaSeKupa ? Reakcija.TraziKupanje
-            : PetFlags.GladnaMacka ? Reakcija.Miruje
-            : PetFlags.SpavaJojSe ? Reakcija.Pospan
-            : Reakcija.Miruje);
+        SetReaction(PetFlags.TraziDaSeKupa ? Reaction.AsksForBath
+            : PetFlags.GladnaMacka ? Reaction.Idle
+            : PetFlags.SpavaJojSe ? Reaction.Sleepy
+            : Reaction.Idle);
         if (Udaranje is { ActiveInHierarchy: true }) Messages.Send(Udaranje, ListenerOffMessage, MessageArg.None);
     }
 
@@ -87,7 +87,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         if (cuo)
         {
             Microphone?.Snimaj();
-            SetReaction(Reakcija.Slusa);
+            SetReaction(Reaction.Listening);
         }
         else BoredTurn();
     }
@@ -105,7 +105,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     private IEnumerator Talk(float time)
     {
         Prica = true;
-        SetReaction(Reakcija.Prica);
+        SetReaction(Reaction.Talking);
         yield return new WaitForSeconds(time);
         Prica = false;
         drugipom = 0f;
@@ -120,14 +120,14 @@ public sealed class slusanjeIsmaranje : Behaviour
         {
             Sound(PlaySoundOperation, DirtySound);
             Sound(PlayLoopOperation, DirtyLoop);
-            SetReaction(Reakcija.TraziKupanje);
+            SetReaction(Reaction.AsksForBath);
             Muve?.SetActive(true);
             EndAfter(3.0f);
         }
         else if (PetFlags.GladnaMacka) StartCoroutine(HungryTurn());
         else if (PetFlags.SpavaJojSe)
         {
-            SetReaction(Reakcija.Pospan);
+            SetReaction(Reaction.Sleepy);
             EndAfter(4.0f);
         }
         else if (PetFlags.hoceDaseIgra) Dosada();
@@ -143,7 +143,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         }
         else
         {
-            SetReaction(Reakcija.Miruje);
+            SetReaction(Reaction.Idle);
             ZavrsiTurn();
         }
     }
@@ -151,13 +151,13 @@ public sealed class slusanjeIsmaranje : Behaviour
     private void Dosada()
     {
         Sound(PlaySoundOperation, BoredSound);
-        SetReaction(Reakcija.HoceDaSeIgra);
+        SetReaction(Reaction.WantsToPlay);
         EndAfter(2.0f);
     }
 
     private IEnumerator HungryTurn()
     {
-        SetReaction(Reakcija.TraziHranu);
+        SetReaction(Reaction.AsksForFood);
         if (GameObject.World.Store.HasKey("tutorijal")) OblacicGladnaMacka?.SetActive(true);
         yield return HungerSoundDelay;
         Sound(PlaySoundOperation, HungrySound);
