@@ -109,7 +109,7 @@ public class FoamTests
         int thrown = 0;
         for (int i = 0; i < 100; i++)
         {
-            for (int k = 0; k < 20; k++) par.Dodaj(new Vector3(0.1f, 0.3f, 0f));
+            for (int k = 0; k < 20; k++) par.AddHit(new Vector3(0.1f, 0.3f, 0f));
             par.OnParticleCollision();
             thrown += splashes.AliveCount;
             run.Frames(4);
@@ -121,7 +121,7 @@ public class FoamTests
         GameObject? splash = null;
         while (splash == null)
         {
-            par.Dodaj(new Vector3(0.1f, 0.3f, 0f));
+            par.AddHit(new Vector3(0.1f, 0.3f, 0f));
             par.OnParticleCollision();
             splash = Shown(splashes);
         }

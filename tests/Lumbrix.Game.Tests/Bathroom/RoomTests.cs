@@ -106,7 +106,7 @@ public class RoomTests
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f));
         Assert.Equal(Reaction.BathroomPose, run.Reaction);
-        run.Pet.Postavi(Reaction.Idle);
+        run.Pet.SetReaction(Reaction.Idle);
         run.Rub(10);
         Assert.Equal(Reaction.Idle, run.Reaction);
         run.Lift().Seconds(0.6);

@@ -101,7 +101,7 @@ public class BeltTests
                 var item = run.Item(s, i);
                 Assert.Contains("Hrana", item.Name);
                 Assert.Contains(FoodSlots.Names[s], item.Name);
-                Assert.Equal(i == FoodDrawing.Pepper, KontrolaMacke.JeLjuta(item));
+                Assert.Equal(i == FoodDrawing.Pepper, KontrolaMacke.IsPepper(item));
                 Assert.NotNull(item.GetComponent<BoxCollider>());
                 if (s == 0) Assert.True(looks.Add(Look(item)), $"item {i} is drawn like another");
             }

@@ -17,7 +17,7 @@ public class PetArtTests
         var states = new HashSet<string>();
         foreach (int n in Numbers)
         {
-            run.Pet.Postavi(n);
+            run.Pet.SetReaction(n);
             run.Seconds(0.05);
             Assert.Equal(PetReactions.StateName(n), run.State);
             states.Add(run.State);

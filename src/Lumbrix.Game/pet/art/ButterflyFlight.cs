@@ -22,7 +22,7 @@ public sealed class ButterflyFlight : Behaviour
     private float elapsed;
 
     /// <summary>Where the butterfly is <paramref name="t"/> s after it showed, in the pet's placement.</summary>
-    public static Vector2 Polozaj(float t)
+    public static Vector2 PositionAt(float t)
     {
         t = Math.Max(0f, t);
         return new Vector2(
@@ -44,7 +44,7 @@ public sealed class ButterflyFlight : Behaviour
             Line(o, "Pipak", 0f, 0.045f, [V(0, 0), V(side * 0.012f, 0.03f), V(side * 0.022f, 0.045f)], 0.004f, dark, Order + 2);
             Ellipse(o, "PipakVrh", side * 0.022f, 0.092f, 0.01f, 0.01f, dark, Order + 2);
         }
-        o.Transform.LocalPosition = new Vector3(Polozaj(0f), -0.3f);
+        o.Transform.LocalPosition = new Vector3(PositionAt(0f), -0.3f);
         o.SetActive(false);
         return l;
     }
@@ -65,8 +65,8 @@ public sealed class ButterflyFlight : Behaviour
     protected override void Update()
     {
         elapsed += Time.DeltaTime;
-        var now = Polozaj(elapsed);
-        var velocity = now - Polozaj(elapsed - 0.05f);
+        var now = PositionAt(elapsed);
+        var velocity = now - PositionAt(elapsed - 0.05f);
         Transform.LocalPosition = new Vector3(now, Transform.LocalPosition.Z);
         Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Math.Clamp(-velocity.X * 6f, -0.35f, 0.35f));
         float flap = 0.25f + 0.75f * MathF.Abs(MathF.Cos(elapsed * 19f));

@@ -90,7 +90,7 @@ public static class PetReactions
         foreach (var r in All)
         {
             var motion = r.Motion;
-            c.AddState(r.Name, new AnimationClip(r.Name, r.Clip, r.Loop, (_, t) => rig.Uzmi(motion, t)));
+            c.AddState(r.Name, new AnimationClip(r.Name, r.Clip, r.Loop, (_, t) => rig.TakePose(motion, t)));
             c.AddAnyStateTransition(r.Name).When(Parameter, AnimatorConditionMode.EqualTo, r.Number);
         }
         c.DefaultState = c.FindState("Miruje");

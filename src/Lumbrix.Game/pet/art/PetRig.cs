@@ -52,7 +52,7 @@ public sealed class PetRig : Behaviour
     public float MouthOpening { get; private set; }
 
     /// <summary>Takes the current reaction's pose at <paramref name="t"/> s; a new reaction, or a restart, blends in.</summary>
-    public void Uzmi(Motion motion, float t)
+    public void TakePose(Motion motion, float t)
     {
         if (motion != current || t + 1e-4f < lastT)
         {

@@ -120,7 +120,7 @@ internal static class SpecialMotions
     /// <summary>Follows the butterfly with eyes, head and reaching paws.</summary>
     public static void Butterfly(ref PetPose p, float t)
     {
-        var d = ButterflyFlight.Polozaj(t - ButterflyFlight.Delay) - ButterflyFlight.PetHead;
+        var d = ButterflyFlight.PositionAt(t - ButterflyFlight.Delay) - ButterflyFlight.PetHead;
         float look = Smooth(0.1f, 0.4f, t) * (1f - Smooth(8.9f, 9.2f, t));
         p.LookX = Math.Clamp(d.X / 0.3f, -1f, 1f) * look;
         p.LookY = Math.Clamp(d.Y / 0.3f, -1f, 1f) * look;

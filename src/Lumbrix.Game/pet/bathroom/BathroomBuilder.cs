@@ -88,7 +88,7 @@ public static class BathroomBuilder
     {
         var splashObject = new GameObject("TusPrskanje", root);
         var splash = splashObject.AddComponent<SplashPool>();
-        splash.Napravi(SplashCount, BathroomPictures.SplashSize, o =>
+        splash.MakeSplashes(SplashCount, BathroomPictures.SplashSize, o =>
         {
             var r = o.AddComponent(new SpriteRenderer { Sprite = BathroomPictures.Splash() });
             r.SortingOrder = BathroomDrawing.OrderSplash;
@@ -103,7 +103,7 @@ public static class BathroomBuilder
         var pair = water.AddComponent(new TusPar { Par = splash });
         var stream = water.AddComponent(new WaterJet { source = source.Transform, foam = foam, splashes = pair, floor = FloorLevel });
         var drop = BathroomPictures.Drop();
-        stream.NapraviKapi(DropCount, o =>
+        stream.MakeDrops(DropCount, o =>
         {
             var r = o.AddComponent(new SpriteRenderer { Sprite = drop });
             r.SortingOrder = BathroomDrawing.OrderWater;

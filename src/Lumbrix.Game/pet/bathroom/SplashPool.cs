@@ -16,7 +16,7 @@ public sealed class SplashPool : Behaviour
     private int next;
 
     /// <param name="size">The world size of a particle's picture at scale 1.</param>
-    public void Napravi(int count, float size, Func<GameObject, SpriteRenderer> dress)
+    public void MakeSplashes(int count, float size, Func<GameObject, SpriteRenderer> dress)
     {
         pictureSize = size;
         drops = new Transform[count];
@@ -34,7 +34,7 @@ public sealed class SplashPool : Behaviour
     public int AliveCount { get; private set; }
 
     /// <summary>Throws one particle at a world point.</summary>
-    public void Emituj(Vector3 point, float size, float lifetime, Color color)
+    public void Emit(Vector3 point, float size, float lifetime, Color color)
     {
         if (drops.Length == 0) return;
         int i = next;

@@ -20,7 +20,7 @@ public sealed class TusPar : Behaviour
 
     public Color col = new(0.82f, 0.94f, 1f, 0.95f);
 
-    public void Dodaj(Vector3 point)
+    public void AddHit(Vector3 point)
     {
         if (eventCount == collisionEvents.Length) Array.Resize(ref collisionEvents, collisionEvents.Length * 2);
         collisionEvents[eventCount++] = point;
@@ -34,7 +34,7 @@ public sealed class TusPar : Behaviour
             if (!BathroomRules.Splashes(Rng.Range(0, 99))) continue;
             var point = collisionEvents[i];
             point.Z += Rng.Range(-0.3f, 0.3f);
-            Par?.Emituj(point, Size, Lifetime, col);
+            Par?.Emit(point, Size, Lifetime, col);
         }
         eventCount = 0;
     }

@@ -38,7 +38,7 @@ public sealed class WaterJet : Behaviour
     private float owed;
 
     /// <summary>Adds the pooled drops, each dressed by <paramref name="dress"/>.</summary>
-    public void NapraviKapi(int count, Func<GameObject, SpriteRenderer> dress)
+    public void MakeDrops(int count, Func<GameObject, SpriteRenderer> dress)
     {
         drops = new Transform[count];
         pictures = new SpriteRenderer[count];
@@ -87,7 +87,7 @@ public sealed class WaterJet : Behaviour
         var p = t.LocalPosition + v * dt;
         if (p.Y <= floor)
         {
-            splashes?.Dodaj(Vector3.Transform(new Vector3(p.X, floor, p.Z), toWorld));
+            splashes?.AddHit(Vector3.Transform(new Vector3(p.X, floor, p.Z), toWorld));
             StopAll(i);
             return;
         }
@@ -98,7 +98,7 @@ public sealed class WaterJet : Behaviour
             if (blob >= 0)
             {
                 foam.Blob(blob).OnParticleCollision();
-                splashes?.Dodaj(Vector3.Transform(p, toWorld));
+                splashes?.AddHit(Vector3.Transform(p, toWorld));
                 StopAll(i);
                 return;
             }

@@ -15,7 +15,7 @@ public partial class KontrolaMacke
         if (animBroj == Reaction.Idle) SetIdlePose();
         else
         {
-            Postavi(animBroj);
+            SetReaction(animBroj);
             if (animBroj == Reaction.SwipeRight) SenkaAnim?.SetTrigger(PetShadow.Right);
             else if (animBroj == Reaction.SwipeLeft) SenkaAnim?.SetTrigger(PetShadow.Left);
         }
@@ -23,7 +23,7 @@ public partial class KontrolaMacke
     }
 
     /// <summary>Writes the reaction number without a return to idle. Asking again for the reaction that is showing plays it again.</summary>
-    public void Postavi(int number)
+    public void SetReaction(int number)
     {
         if (MackaAnim == null) return;
         if (MackaAnim.GetInteger(PetReactions.Parameter) == number && PetReactions.StateName(number) is { } state)
@@ -42,13 +42,13 @@ public partial class KontrolaMacke
         if (PetFlags.TraziDaSeKupa)
         {
             Show(piskiMuSeBubble, true);
-            Postavi(Reaction.AsksForBath);
+            SetReaction(Reaction.AsksForBath);
             if (!PetFlags.Piski) PustiZvuk(PetSounds.AsksForBathIdle);
         }
-        else if (PetFlags.GladnaMacka) Postavi(Reaction.Idle);
-        else if (PetFlags.SpavaJojSe) Postavi(Reaction.Sleepy);
-        else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
-        else Postavi(Reaction.Idle);
+        else if (PetFlags.GladnaMacka) SetReaction(Reaction.Idle);
+        else if (PetFlags.SpavaJojSe) SetReaction(Reaction.Sleepy);
+        else if (PetFlags.hoceDaseIgra) SetReaction(Reaction.BoredIdle);
+        else SetReaction(Reaction.Idle);
     }
 
     private void StartIdleWait(float seconds)
@@ -72,7 +72,7 @@ public partial class KontrolaMacke
         {
             if (PetFlags.TraziDaSeKupa)
             {
-                Postavi(Reaction.AsksForBath);
+                SetReaction(Reaction.AsksForBath);
                 if (!PetFlags.Piski) PustiZvuk(PetSounds.AsksForBathIdle);
             }
             else if (PetFlags.GladnaMacka)
@@ -84,11 +84,11 @@ public partial class KontrolaMacke
                     PustiAnimaciju(Reaction.AsksForFood);
                     PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
                 }
-                else Postavi(Reaction.Idle);
+                else SetReaction(Reaction.Idle);
             }
-            else if (PetFlags.SpavaJojSe) Postavi(Reaction.Sleepy);
-            else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
-            else Postavi(Reaction.Idle);
+            else if (PetFlags.SpavaJojSe) SetReaction(Reaction.Sleepy);
+            else if (PetFlags.hoceDaseIgra) SetReaction(Reaction.BoredIdle);
+            else SetReaction(Reaction.Idle);
         }
         yield return Waits.For(0.8f);
         if (!IsShown(SlushanjeObjekat) && MayListen()) Show(SlushanjeObjekat, true);

@@ -36,10 +36,10 @@ public partial class KontrolaMacke
     public bool trakaSaHranom = true;
     public bool hranaZatutorijal;
 
-    public static bool JeLjuta(GameObject? food) => food != null && Array.IndexOf(PepperNames, food.Name) >= 0;
+    public static bool IsPepper(GameObject? food) => food != null && Array.IndexOf(PepperNames, food.Name) >= 0;
 
     /// <summary>A full pet takes nothing but the hot pepper.</summary>
-    private bool Refuses(GameObject? food) => PetFlags.kolikoDaJede <= 0 && !JeLjuta(food);
+    private bool Refuses(GameObject? food) => PetFlags.kolikoDaJede <= 0 && !IsPepper(food);
 
     /// <summary>Touch-down on a name that contains "Hrana" (<see cref="rez"/>): pick the item up.</summary>
     private void PocniHrana()
@@ -60,7 +60,7 @@ public partial class KontrolaMacke
         OtvaranjeHrana = 0f;
         animacijaDaNeceDaJede = true;
         StopIdleWait();
-        if (!Refuses(food)) Postavi(Reaction.OpensMouth);
+        if (!Refuses(food)) SetReaction(Reaction.OpensMouth);
     }
 
     /// <summary>Every frame: the held item follows the finger, a dropped one slides back, and a pepper's flush comes and goes.</summary>
@@ -97,7 +97,7 @@ public partial class KontrolaMacke
 
     private IEnumerator RefuseFood()
     {
-        Postavi(Reaction.Idle);
+        SetReaction(Reaction.Idle);
         yield return Waits.Moment;
         PustiAnimaciju(Reaction.RefusesFood);
     }
@@ -123,7 +123,7 @@ public partial class KontrolaMacke
     {
         PoceoHrana = false;
         VratiHranu = true;
-        Postavi(Reaction.Idle);
+        SetReaction(Reaction.Idle);
     }
 
     private void SlideFoodBack(Transform t)

@@ -24,10 +24,10 @@ public partial class KontrolaMacke
         MozeSlushanje = true;
         PoceoHrana = false;
         food.SetActive(false);
-        if (JeLjuta(food))
+        if (IsPepper(food))
         {
             StopCoroutine(pepperFlush);
-            pepperFlush = StartCoroutine(Papricica());
+            pepperFlush = StartCoroutine(FlushRedAndBack());
         }
         PetFlags.PodigoHranu = false;
         pojedenaHrana++;
@@ -46,7 +46,7 @@ public partial class KontrolaMacke
         if (last)
         {
             yield return Waits.For(1.9f);
-            Postavi(Reaction.Burp);
+            SetReaction(Reaction.Burp);
             yield return Waits.For(0.4f);
             PustiZvuk(FoodSounds.ShortBurp);
             yield return Waits.For(1.0f);
@@ -67,7 +67,7 @@ public partial class KontrolaMacke
         if (refill != null) refill.Enabled = true;
     }
 
-    private IEnumerator Papricica()
+    private IEnumerator FlushRedAndBack()
     {
         KaCrveno = true;
         KaBelo = false;

@@ -68,7 +68,7 @@ public partial class KontrolaMacke
         Show(BeloSve, true);
         LeaveToilet();
         StopIdleWait();
-        Postavi(Reaction.LeavesToilet);
+        SetReaction(Reaction.LeavesToilet);
         PustiZvuk(BathroomSounds.Flush);
         // Straight to the player: the flush plays on under the pet's sigh.
         ctrlZvuka?.PustiZvuk(BathroomSounds.LeaveToilet);

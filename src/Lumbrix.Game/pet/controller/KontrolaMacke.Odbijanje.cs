@@ -15,7 +15,7 @@ public partial class KontrolaMacke
 
     private IEnumerator Refuse()
     {
-        Postavi(Reaction.Idle);
+        SetReaction(Reaction.Idle);
         yield return Waits.For(0.1f);
         PustiAnimaciju(Reaction.RefusesToPlay);
         PustiZvukSakashnjenjem(0.4f, PetSounds.Refuses);
@@ -32,7 +32,7 @@ public partial class KontrolaMacke
             PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
         }
         else if (PetFlags.SpavaJojSe) PustiAnimaciju(Reaction.Sleepy);
-        else if (PetFlags.hoceDaseIgra) Postavi(Reaction.BoredIdle);
+        else if (PetFlags.hoceDaseIgra) SetReaction(Reaction.BoredIdle);
         MozeSlushanje = true;
         yield return Waits.For(0.5f);
         jednomPustiDaNecedaSeIgra = true;

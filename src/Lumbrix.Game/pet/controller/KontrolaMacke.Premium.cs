@@ -25,7 +25,7 @@ public partial class KontrolaMacke
                 break;
             case Reaction.LieDown:
                 FallAsleep();
-                Postavi(Reaction.LieDown);
+                SetReaction(Reaction.LieDown);
                 StartCoroutine(AfterLyingDown());
                 break;
             case Reaction.AsksForFood:
@@ -44,7 +44,7 @@ public partial class KontrolaMacke
             case Reaction.BathroomPose:
                 Show(SlushanjeObjekat, false);
                 StopIdleWait();
-                Postavi(Reaction.BathroomPose);
+                SetReaction(Reaction.BathroomPose);
                 break;
             case Reaction.HappyAfterShower:
                 Show(SlushanjeObjekat, false);
@@ -55,16 +55,16 @@ public partial class KontrolaMacke
                 PustiZvuk(PetSounds.AfterShower);
                 break;
             case Reaction.Piano or Reaction.SpecialPlay or Reaction.Butterfly or Reaction.Fart:
-                if (PetFlags.DaliHoceDaSeIgra) Igraj(anim);
+                if (PetFlags.DaliHoceDaSeIgra) PlaySpecial(anim);
                 else PustiAnimacijuKadNeceDaSeIgra();
                 break;
             case Reaction.Sleeping:
                 FallAsleep();
-                Postavi(Reaction.Sleeping);
+                SetReaction(Reaction.Sleeping);
                 break;
             case Reaction.Special:
                 Spavanje = false;
-                Postavi(Reaction.Special);
+                SetReaction(Reaction.Special);
                 break;
             case Reaction.RubEnd:
                 StartRubEnd();
@@ -72,7 +72,7 @@ public partial class KontrolaMacke
         }
     }
 
-    private void Igraj(int anim)
+    private void PlaySpecial(int anim)
     {
         Spavanje = false;
         switch (anim)
@@ -107,7 +107,7 @@ public partial class KontrolaMacke
     {
         yield return Waits.For(0.75f);
         // A wake-up within the lying down must not leave the pet asleep.
-        if (Spavanje) Postavi(Reaction.Sleeping);
+        if (Spavanje) SetReaction(Reaction.Sleeping);
     }
 
     private IEnumerator FlyButterfly()

@@ -49,7 +49,7 @@ public partial class KontrolaMacke
         yield return Waits.For(0.5f);
         rubEnd = null;
         if (PoceoStomak || PoceoSwipe) yield break;
-        Postavi(Reaction.Idle);
+        SetReaction(Reaction.Idle);
         StartIdleWait(0.5f);
         ZaustaviLoop(PetSounds.Purr);
         MozeSlushanje = true;

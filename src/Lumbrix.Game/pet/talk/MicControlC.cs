@@ -258,6 +258,6 @@ public sealed class MicControlC : Behaviour
     {
         StopCapture();
         slusha = snima = false;
-        SlushanjeSkripta?.ZavrsiTurn();
+        SlushanjeSkripta?.FinishTurn();
     }
 }

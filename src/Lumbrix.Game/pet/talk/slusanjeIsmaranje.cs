@@ -96,7 +96,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     public void Pushtam(float time) => StartCoroutine(Talk(time));
 
     /// <summary>Ends the turn: the listener and the sleep sign go off.</summary>
-    public void ZavrsiTurn()
+    public void FinishTurn()
     {
         SpavanjeZ?.SetActive(false);
         GameObject.SetActive(false);
@@ -130,25 +130,25 @@ public sealed class slusanjeIsmaranje : Behaviour
             SetReaction(Reaction.Sleepy);
             EndAfter(4.0f);
         }
-        else if (PetFlags.hoceDaseIgra) Dosada();
+        else if (PetFlags.hoceDaseIgra) ShowBored();
         else if (pomSmaranje % EverySixth == 0)
         {
-            if (!PetFlags.DaliHoceDaSeIgra) Dosada();
+            if (!PetFlags.DaliHoceDaSeIgra) ShowBored();
             else if (GameObject.Find("MoreGamesDugme") != null)
             {
                 SendMessage("Glavni", SuggestGamesMessage);
                 EndAfter(2.0f);
             }
-            else ZavrsiTurn();
+            else FinishTurn();
         }
         else
         {
             SetReaction(Reaction.Idle);
-            ZavrsiTurn();
+            FinishTurn();
         }
     }
 
-    private void Dosada()
+    private void ShowBored()
     {
         Sound(PlaySoundOperation, BoredSound);
         SetReaction(Reaction.WantsToPlay);
@@ -163,7 +163,7 @@ public sealed class slusanjeIsmaranje : Behaviour
         Sound(PlaySoundOperation, HungrySound);
         yield return HungerEnd;
         OblacicGladnaMacka?.SetActive(false);
-        ZavrsiTurn();
+        FinishTurn();
     }
 
     private void EndAfter(float seconds) => StartCoroutine(EndTurn(seconds));
@@ -171,7 +171,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     private IEnumerator EndTurn(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        ZavrsiTurn();
+        FinishTurn();
     }
 
     private IEnumerator EndWithoutMicrophone()
