@@ -42,7 +42,7 @@ public sealed class PozadinskiDelovi : Behaviour
     }
 
     /// <summary>The picture's centre and half-size in the world, from its sprite or shape and the object's scale.</summary>
-    private static (Vector2 Centar, Vector2 Pola) Bounds(Renderer r)
+    private static (Vector2 Centre, Vector2 Half) Bounds(Renderer r)
     {
         var t = r.Transform;
         var scale = t.LossyScale;

@@ -14,8 +14,8 @@ public static class PetReactions
 
     internal readonly record struct Entry(int Number, string Name, float Clip, bool Loop, float Lasts, Motion Motion);
 
-    private static Entry OneShot(int count, string name, float length, Motion motion) => new(count, name, length, false, length, motion);
-    private static Entry Loop(int count, string name, float cycle, float lasts, Motion motion) => new(count, name, cycle, true, lasts, motion);
+    private static Entry OneShot(int number, string name, float length, Motion motion) => new(number, name, length, false, length, motion);
+    private static Entry Loop(int number, string name, float cycle, float lasts, Motion motion) => new(number, name, cycle, true, lasts, motion);
 
     internal static readonly Entry[] All =
     [
@@ -68,8 +68,8 @@ public static class PetReactions
 
     private static readonly FrozenDictionary<int, string> Names = All.ToFrozenDictionary(r => r.Number, r => r.Name);
 
-    /// <summary>The state that plays reaction <paramref name="count"/>, or null for a number the pet has no animation for.</summary>
-    public static string? StateName(int count) => Names.TryGetValue(count, out var name) ? name : null;
+    /// <summary>The state that plays reaction <paramref name="number"/>, or null for a number the pet has no animation for.</summary>
+    public static string? StateName(int number) => Names.TryGetValue(number, out var name) ? name : null;
 
     /// <summary>How long each reaction lasts, indexed by its number (numbers below 0 have no entry).</summary>
     public static float[] Lengths()

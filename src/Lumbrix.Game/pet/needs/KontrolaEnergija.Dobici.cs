@@ -9,7 +9,7 @@ public partial class KontrolaEnergija
     /// Each food item lifts the meter to the start of the next band. A band stops the gain when the
     /// whole part reaches its trigger or passes it within one frame, so a long frame cannot skip it.
     /// </summary>
-    private static readonly (int Okidac, float Granica)[] Bands =
+    private static readonly (int Trigger, float StopAt)[] Bands =
         [(14, 16), (29, 31), (44, 46), (60, 61), (75, 76), (90, 91)];
 
     private void FoodGain(float dt)

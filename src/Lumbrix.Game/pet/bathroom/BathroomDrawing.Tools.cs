@@ -24,7 +24,7 @@ internal static partial class BathroomDrawing
     private static readonly Color Chrome = Color.FromHex("#EEF3F7"), ChromeShade = Color.FromHex("#9AA8B6"), ChromeOutline = Color.FromHex("#5F6D7C");
 
     /// <summary>The sponge: a yellow block with a green scouring top; its picture faces the camera and wobbles as a hint.</summary>
-    public static (GameObject Koren, Transform Tresenje) Sponge(GameObject parent)
+    public static (GameObject Sponge, Transform Shaker) Sponge(GameObject parent)
     {
         var root = new GameObject(Kupatilo.SpongeName, parent);
         var picture = new GameObject("SundjerSlika", root);
@@ -91,7 +91,7 @@ internal static partial class BathroomDrawing
     }
 
     /// <summary>The tap over the tub's end, with its stream (hidden until the tap is turned on).</summary>
-    public static (GameObject Slavina, GameObject Mlaz) Tap(GameObject parent, Vector3 place, float toWater)
+    public static (GameObject Tap, GameObject Stream) Tap(GameObject parent, Vector3 place, float toWater)
     {
         var o = new GameObject("SlavinaCela", parent);
         o.Transform.Position = place;
