@@ -1,30 +1,18 @@
 using System.Collections;
 using Lumbrix.Engine;
-using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.pet;
 
 /// <summary>
-/// The pet's five needs (sleep, play, dressing, food, cleanliness), each 0..100 on its HUD meter:
-/// they run down and fill up in whole-second steps while the game runs, are aged by the time away
-/// at start and on return, set the pet's mood flags, and leave reminders when the player goes.
-/// Lives on the HUD object "Dugmici".
+/// The pet's five needs (sleep, play, dressing, food, cleanliness), each 0..100 on its HUD meter,
+/// on the HUD object "Dugmici". It holds the values and the meters' settings and answers the
+/// operations the rooms and the tutorial call; the work is done by the parts it composes: the
+/// stepped meters and the mood rule, the gains, the catch-up, the HUD display, the reminders and
+/// the going and coming back.
 /// </summary>
 public partial class KontrolaEnergija : Behaviour, INeedsModel
 {
     public const string ObjectName = ObjectNames.Dugmici;
-
-    internal const string SleepKey = "EnergijaSpavacaSoba";
-    internal const string PlayKey = "EnergijaSobaIgra";
-    internal const string DressingKey = "EnergijaSobaDress";
-    internal const string FoodKey = "EnergijaKuhinja";
-    internal const string CleanlinessKey = "EnergijaKupatilo";
-    internal const string SleepStampKey = "StaroVremeSpavacaSoba";
-    internal const string PlayStampKey = "StaroVremeSobaIgra";
-    internal const string DressingStampKey = "StaroVremeSobaDress";
-    internal const string FoodStampKey = "StaroVremeKuhinja";
-    internal const string CleanlinessStampKey = "StaroVremeKupatilo";
-    internal const string LeftAsleepKey = "OstavljenDaSpava";
 
     // The needs; always replaced from the store when the object first wakes.
     public float energijaSpavacaSoba = 20;
@@ -71,37 +59,51 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
     /// Seconds since start, the needs clock. A double, so whole seconds stay exact over days of
     /// running (a float stops advancing by a 1/60 s frame after about six days).
     /// </summary>
-    private double timerSpavacaSoba;
+    internal double timerSpavacaSoba;
 
     // One-shot gates of the stepped meters: armed by any second that is not due.
-    private bool jednom;
-    private bool jednom1 = true;
-    private bool jednom2 = true;
-    private bool jednom3;
-    private bool jednom5;
-    private bool jednom6;
+    internal bool jednom;
+    internal bool jednom1 = true;
+    internal bool jednom2 = true;
+    internal bool jednom3;
+    internal bool jednom5;
+    internal bool jednom6;
 
-    private bool jednomPosaljiporuku = true;
-    private bool porukaTraziDaKupa = true;
-    private int pomKupatilo;
-    private int staraEnergija;
-    private bool blokadaPriUlasku;
-    private bool onResume;
-    private bool popioPotion;
+    internal bool jednomPosaljiporuku = true;
+    internal bool porukaTraziDaKupa = true;
+    internal int pomKupatilo;
+    internal int staraEnergija;
+    internal bool blokadaPriUlasku;
+    internal bool onResume;
+    internal bool popioPotion;
 
-    private static Engine.Storage.IKeyValueStore Store => World.Current.Store;
+    /// <summary>The reminder texts last loaded.</summary>
+    internal ReminderTexts? aset;
+
+    public KontrolaEnergija()
+    {
+        Display = new NeedsDisplay(this);
+        Meters = new SteppedMeters(this);
+        Gains = new NeedGains(this);
+        CatchUp = new CatchUp(this);
+        Reminders = new NeedReminders(this);
+        Leaving = new LeavingAndReturning(this);
+    }
+
+    internal NeedsDisplay Display { get; }
+    internal SteppedMeters Meters { get; }
+    internal NeedGains Gains { get; }
+    internal CatchUp CatchUp { get; }
+    internal NeedReminders Reminders { get; }
+    internal LeavingAndReturning Leaving { get; }
 
     protected override void Awake()
     {
-        energijaSpavacaSoba = Store.GetInt(SleepKey);
-        energijaSobaIgra = Store.GetInt(PlayKey);
-        energijaSobaDress = Store.GetInt(DressingKey);
-        energijaKuhinja = Store.GetInt(FoodKey);
-        energijaKupatilo = Store.GetInt(CleanlinessKey);
-        ShowAll();
+        StoredNeeds.Load(this);
+        Display.ShowAll();
     }
 
-    protected override void OnEnable() => StartWash();
+    protected override void OnEnable() => Gains.StartWash();
 
     protected override void Start()
     {
@@ -117,62 +119,18 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         StartCoroutine(OpenGates());
     }
 
-    protected override void OnDisable() => StoreStamps();
+    protected override void Update() => Meters.Tick();
+
+    protected override void OnDisable() => StoredNeeds.StoreStamps();
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) GoAway();
-        else ComeBack();
+        if (paused) Leaving.GoAway();
+        else Leaving.ComeBack();
     }
 
-    /// <summary>Closing the window leaves without a pause: the time away still counts from now.</summary>
-    protected override void OnApplicationQuit()
-    {
-        StoreLeftAsleep();
-        StoreStamps();
-    }
-
-    private void GoAway()
-    {
-        Messages.Send("Komunikacija", "ObrisiStareNotif");
-        StoreLeftAsleep();
-        StoreStamps();
-        if (!HubFlags.zoveSeReklama) ScheduleNeedReminder();
-        ZakaziNotifikacijuNekolikoDana();
-    }
-
-    private void ComeBack()
-    {
-        Messages.Send("Komunikacija", "ObrisiStareNotif");
-        onResume = true;
-        if (blokadaPriUlasku && !NeedsFlags.tutorijalUklj)
-        {
-            energijaSpavacaSoba = Store.GetInt(SleepKey);
-            PodesiKadPalisIgricuSpavacaSoba();
-            energijaSobaDress = Store.GetInt(DressingKey);
-            ShowDressing();
-            energijaKuhinja = Store.GetInt(FoodKey);
-            PodesiKadPalisIgricuKuhinja();
-            energijaKupatilo = Store.GetInt(CleanlinessKey);
-            PodesiKadPalisIgricuKupatilo();
-            energijaSobaIgra = Store.GetInt(PlayKey);
-            PodesiKadPalisIgriSobaIgra();
-        }
-        HubFlags.zoveSeReklama = false;
-    }
-
-    private void StoreLeftAsleep() => Store.SetString(LeftAsleepKey, PetFlags.DaliSpava ? "da" : "ne");
-
-    /// <summary>All five stamps get the same instant, so the sleep stamp stands for the others.</summary>
-    private static void StoreStamps()
-    {
-        string now = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
-        Store.SetString(SleepStampKey, now);
-        Store.SetString(PlayStampKey, now);
-        Store.SetString(DressingStampKey, now);
-        Store.SetString(FoodStampKey, now);
-        Store.SetString(CleanlinessStampKey, now);
-    }
+    /// <summary>The window was closed: the player leaves as by the back key, only the tutorial is not marked done.</summary>
+    protected override void OnApplicationQuit() => Leaving.WindowClosed();
 
     private IEnumerator OpenGates()
     {
@@ -183,11 +141,5 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         jednom6 = true;
     }
 
-    private IEnumerator ReportSleepAtStart()
-    {
-        yield return new WaitForSeconds(0.5f);
-        Messages.Send("Glavni", "EnergijaSpavacaSobaNaPocetku", (int)energijaSpavacaSoba);
-    }
-
-    private static void Poeni(int amount) => Messages.Send("LevelKontroler", "PovecajPoene", amount);
+    internal static void AwardPoints(int amount) => Messages.Send("LevelKontroler", "PovecajPoene", amount);
 }
