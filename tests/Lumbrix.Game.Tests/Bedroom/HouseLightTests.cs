@@ -81,8 +81,8 @@ public class HouseLightTests
     }
 
     /// <summary>
-    /// The needs model opens with a sleep value of 95 and adds a point for each 10 s away asleep:
-    /// just left, the pet sleeps on; a minute away, it has slept enough.
+    /// Left asleep with a sleep value of 95, the pet gains a point for each 10 s away: just left, it
+    /// sleeps on; a minute away, it has slept enough.
     /// </summary>
     [Theory]
     [InlineData(0, true)]
@@ -92,6 +92,7 @@ public class HouseLightTests
         var run = new HouseRun(store: s =>
         {
             s.SetString("OstavljenDaSpava", "da");
+            s.SetInt("EnergijaSpavacaSoba", 95);
             if (minutesAway > 0)
                 s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.DefaultStart.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
         });

@@ -49,9 +49,9 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("EnergijaKuhinja", food);
-        store.SetInt("EnergijaSpavacaSoba", 90);
+        store.SetInt("EnergijaSpavacaSoba", 95);
         store.SetInt("EnergijaSobaIgra", 60);
-        store.SetInt("EnergijaKupatilo", 60);
+        store.SetInt("EnergijaKupatilo", 25);
         if (tutorialDone) store.SetString("tutorijal", "sad");
         return store;
     }

@@ -105,10 +105,18 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
 
     protected override void OnEnable() => Gains.StartWash();
 
+    /// <summary>
+    /// Each start of the main scene, also on the way back from a mini-game, ages the stored needs
+    /// by the time away. Only the first run of a new install begins rested and dirty, for the
+    /// tutorial's bedroom and bathroom steps.
+    /// </summary>
     protected override void Start()
     {
-        energijaKupatilo = 25;
-        energijaSpavacaSoba = 95;
+        if (NeedsFlags.tutorijalUklj)
+        {
+            energijaKupatilo = 25;
+            energijaSpavacaSoba = 95;
+        }
         PodesiKadPalisIgricuKuhinja();
         PodesiKadPalisIgricuSpavacaSoba();
         PodesiKadPalisIgricuKupatilo();
