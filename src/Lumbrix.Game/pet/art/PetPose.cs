@@ -32,6 +32,9 @@ public struct PetPose
     // Effects around the head, 0 (none) to 1.
     public float DizzyStars, Hearts, Drop, Notes, Steam, Zzz;
 
+    /// <summary>In bed under the quilt: 0 up, 1 tucked in.</summary>
+    public float Tucked;
+
     /// <summary>The rest pose: standing, eyes open, a small smile.</summary>
     public static PetPose Rest => new() { Squash = 1f, TorsoSquash = 1f, Eyes = 1f, MouthWidth = 1f, Smile = 0.6f };
 
@@ -55,6 +58,7 @@ public struct PetPose
             Tail = Mix(a.Tail, b.Tail, t),
             DizzyStars = Mix(a.DizzyStars, b.DizzyStars, t), Hearts = Mix(a.Hearts, b.Hearts, t), Drop = Mix(a.Drop, b.Drop, t),
             Notes = Mix(a.Notes, b.Notes, t), Steam = Mix(a.Steam, b.Steam, t), Zzz = Mix(a.Zzz, b.Zzz, t),
+            Tucked = Mix(a.Tucked, b.Tucked, t),
         };
     }
 }

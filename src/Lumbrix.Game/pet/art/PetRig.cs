@@ -35,6 +35,8 @@ public sealed class PetRig : Behaviour
     internal readonly (Transform T, FadeGroup S)[] SteamShapes = new (Transform, FadeGroup)[2];
     internal readonly (Transform T, FadeGroup S)[] ZShapes = new (Transform, FadeGroup)[3];
     internal (Transform T, FadeGroup S) DropShape;
+    internal Transform Quilt = null!;
+    internal FadeGroup QuiltLayer = null!;
 
     private Animator? animator;
     private Motion? current;
@@ -113,7 +115,11 @@ public sealed class PetRig : Behaviour
         Put(LegRight, 0.11f + splay, 0.165f + p.LegRight - 0.05f * p.LegsSplay, p.LegRightAngle + 72f * p.LegsSplay);
         Put(Tail, 0.12f, 0.24f + p.TorsoY * 0.8f, p.Tail);
         float height = Math.Clamp(p.BodyY * 2.5f, 0f, 0.5f);
-        ShadowShape.LocalScale = new Vector3(1f - height, 1f - height, 1f);
+        float tucked = Math.Clamp(p.Tucked, 0f, 1f);
+        // In bed the pet lies on the mattress, which has a shadow of its own.
+        float shadow = (1f - height) * (1f - tucked);
+        ShadowShape.LocalScale = new Vector3(shadow, shadow, 1f);
+        PoseQuilt(tucked, breath);
 
         PoseEye(Eyes[0], p.Eyes, p.Happy, p);
         PoseEye(Eyes[1], p.Eyes, Math.Max(p.Happy, p.WinkRight), p);
@@ -131,6 +137,15 @@ public sealed class PetRig : Behaviour
             DirtyHead.Visible(dirtyNow);
         }
         PoseEffects(p);
+    }
+
+    /// <summary>Pulled up as the pet gets into bed, thrown back as it gets up; it rises and falls with the sleeper's breath.</summary>
+    private void PoseQuilt(float tucked, float breath)
+    {
+        QuiltLayer.Alpha((tucked - 0.15f) * 3f);
+        if (tucked <= 0f) return;
+        Quilt.LocalPosition = new Vector3(SleepMotions.Pillow.X, SleepMotions.QuiltTop - 0.25f * (1f - tucked), Quilt.LocalPosition.Z);
+        Quilt.LocalScale = new Vector3(1f, 1f + 0.012f * breath, 1f);
     }
 
     private static void PoseEye(Eye eye, float open, float happy, in PetPose p)
