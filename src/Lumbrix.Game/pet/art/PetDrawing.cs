@@ -14,16 +14,14 @@ internal static class PetDrawing
     /// <summary>Sorting orders of the pet and of what is drawn just behind and in front of it.</summary>
     public const int OrderShadow = 90, OrderPet = 100, OrderFront = 170;
 
-    /// <summary>Over the head (its chin goes under), below the front paws.</summary>
-    private const int OrderQuilt = OrderPet + 44;
 
-    private const float OutlineWidth = 0.009f;
+    public const float OutlineWidth = 0.009f;
 
     public static PetRig Build(GameObject pet, Vector3 root, FurColors b)
     {
         var k = pet.AddComponent<PetRig>();
         k.ShadowShape = Shadow(pet, root);
-        (k.Quilt, k.QuiltLayer) = Quilt(pet);
+        (k.Quilt, k.QuiltLayer) = QuiltDrawing.Build(pet);
         var body = Group(pet, "Telo", root.X, root.Y, root.Z);
         k.Body = body.Transform;
         k.Tail = Tail(body, b).Transform;
@@ -37,35 +35,6 @@ internal static class PetDrawing
         var legs = Group(body, "NogaKol", 0f, 0.05f, -0.05f);
         legs.AddComponent(new BoxCollider { Size = new Vector3(0.44f, 0.12f, 0.1f) });
         return k;
-    }
-
-    /// <summary>
-    /// The quilt the pet sleeps under in the bedroom, over the bed's mattress below the pillow (see
-    /// <see cref="SleepMotions.Pillow"/>): a patchwork with the sleeper's back rounding it and its sheet
-    /// turned down at the top. It covers the body and the chin; the front paws lie on it.
-    /// </summary>
-    private static (Transform, FadeGroup) Quilt(GameObject pet)
-    {
-        var quilt = Group(pet, "Quilt", SleepMotions.Pillow.X, SleepMotions.QuiltTop, -0.2f);
-        var layer = new FadeGroup();
-        var cloth = Color.FromHex("#FFC7DA");
-        var clothDark = Color.FromHex("#F39BBB");
-        var edge = Color.FromHex("#C9607A");
-        layer.Add(Ellipse(quilt, "QuiltBack", 0f, -0.1f, 0.62f, 0.3f, cloth, OrderQuilt, clothDark, OutlineWidth, edge));
-        layer.Add(Rectangle(quilt, "QuiltCloth", 0f, -0.21f, 0.86f, 0.38f, 0.08f, cloth, OrderQuilt + 1, clothDark, OutlineWidth, edge));
-        var patch = Color.FromHex("#FFF3C4");
-        for (int row = 0; row < 2; row++)
-        for (int col = 0; col < 4; col++)
-        {
-            if ((row + col) % 2 == 1) continue;
-            layer.Add(Rectangle(quilt, "QuiltPatch", -0.3f + col * 0.2f, -0.17f - row * 0.15f, 0.16f, 0.12f, 0.03f, patch, OrderQuilt + 2));
-        }
-        foreach (float x in (ReadOnlySpan<float>)[-0.3f, -0.1f, 0.1f, 0.3f])
-            layer.Add(Ellipse(quilt, "QuiltHeart", x, -0.32f + (x < 0 ? 0f : 0.15f), 0.05f, 0.045f, Color.FromHex("#FF7E9E"), OrderQuilt + 3));
-        layer.Add(Rectangle(quilt, "QuiltSheet", 0f, -0.035f, 0.9f, 0.07f, 0.035f, Color.White, OrderQuilt + 4, Color.FromHex("#E8E2F2"), OutlineWidth * 0.8f,
-            Color.FromHex("#BDB4CC")));
-        layer.Visible(false);
-        return (quilt.Transform, layer);
     }
 
     /// <summary>The shadow: its object slides (its own animator), its shape shrinks while the pet is in the air.</summary>
