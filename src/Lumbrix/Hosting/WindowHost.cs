@@ -62,5 +62,7 @@ public sealed class WindowHost : IScriptHost
             run.Stats?.EndFrame();
             frames++;
         }
+        // The game leaves its reminders as the run ends, while the notification service is still up.
+        World.Quit();
     }
 }

@@ -76,14 +76,14 @@ public class HouseLightTests
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nwait 1\ntap DuggmeSpavanje\nframes 1");
 
         Assert.False(run.House.Svetlo);
-        Assert.Equal(8, run.Pet.TrenutnaReakcija);
+        Assert.Equal(8, run.Pet.CurrentReaction);
         Assert.True(run.House.kontrolaZvuka!.Zvuci[32]!.IsPlaying);
         Assert.True(LampOn(run));
     }
 
     /// <summary>
-    /// The needs model opens with a sleep value of 95 and adds a point for each 10 s away asleep:
-    /// just left, the pet sleeps on; a minute away, it has slept enough.
+    /// Left asleep with a sleep value of 95, the pet gains a point for each 10 s away: just left, it
+    /// sleeps on; a minute away, it has slept enough.
     /// </summary>
     [Theory]
     [InlineData(0, true)]
@@ -93,6 +93,7 @@ public class HouseLightTests
         var run = new HouseRun(store: s =>
         {
             s.SetString("OstavljenDaSpava", "da");
+            s.SetInt("EnergijaSpavacaSoba", 95);
             if (minutesAway > 0)
                 s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.DefaultStart.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
         });

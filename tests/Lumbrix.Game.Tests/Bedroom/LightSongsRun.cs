@@ -68,10 +68,10 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         Frames(1);
     }
     public glavniEkran Screen => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
-    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     /// <summary>The hub's stand-in, when the scene has one.</summary>
     public new MessageRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<MessageRecorder>();
-    public int Reaction => Pet.TrenutnaReakcija;
+    public int Reaction => Pet.CurrentReaction;
     public int Dance => Pet.MackaAnim!.GetInteger("MackaAnimacija");
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 

@@ -132,7 +132,7 @@ public class DispatchTests
         gift.SetActive(true);
         run.Run("tap KlupkoDugme\nwait 0.6");
         // The yarn ball stops at the wish test: the refusal, and the pet is not cleared for an animation.
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Pet.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Pet.CurrentReaction);
         Assert.True(gift.ActiveSelf);
 
         run.Run("wait 3");
@@ -144,13 +144,13 @@ public class DispatchTests
     }
 
     [Theory]
-    [InlineData("IgraDugme", Reakcija.Leptir)]
-    [InlineData("KlupkoDugme", Reakcija.Prdez)]
+    [InlineData("IgraDugme", Reaction.Butterfly)]
+    [InlineData("KlupkoDugme", Reaction.Fart)]
     public void A_content_pet_plays_the_toys_animation(string button, int animation)
     {
         var run = new HouseRun();
         run.Run($"tap {button}\nwait 0.5");
-        Assert.Equal(animation, run.Pet.TrenutnaReakcija);
+        Assert.Equal(animation, run.Pet.CurrentReaction);
     }
 
     [Fact]
@@ -207,7 +207,7 @@ public class DispatchTests
         var screens = run.Receiver("KontrolaEkrana");
         run.Run("tap MoreGamesDugme\nwait 0.6");
         Assert.Empty(screens.Heard);
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Pet.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Pet.CurrentReaction);
     }
 
     [Theory]

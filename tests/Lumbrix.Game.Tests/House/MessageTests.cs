@@ -91,7 +91,7 @@ public class MessageTests
         var run = new HouseRun(wantsToPlay: false);
         Messages.Send(glavniEkran.ObjectName, message);
         run.Seconds(0.5);
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Pet.TrenutnaReakcija);
+        Assert.Equal(Reaction.RefusesToPlay, run.Pet.CurrentReaction);
         run.Seconds(4);
         Assert.Equal(0, run.House.trenutnaSoba);
     }

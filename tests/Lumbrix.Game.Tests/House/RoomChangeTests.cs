@@ -10,9 +10,9 @@ public class RoomChangeTests
     public void Entering_the_bedroom_with_the_light_on_wakes_the_pet_and_keeps_it_out_of_reach()
     {
         var run = new HouseRun();
-        run.Pet.PremiumAnimacije(Reakcija.Budi);
+        run.Pet.PremiumAnimacije(Reaction.WakeUp);
         run.Run("tap DugmeSpavacaSoba\nframes 1");
-        Assert.Equal(Reakcija.Miruje, run.Pet.TrenutnaReakcija);
+        Assert.Equal(Reaction.Idle, run.Pet.CurrentReaction);
         Assert.False(run.Pet.mozeanimacija);
         Assert.False(run.Shown(run.House.ZatamniSpavanje));
         Assert.True(run.Shown(run.House.SvetloEfekat));
@@ -55,7 +55,7 @@ public class RoomChangeTests
     public void Leaving_the_bathroom_stops_the_toilet_visit()
     {
         var run = new HouseRun();
-        var pet = run.Receiver(KontrolaMacke.Ime);
+        var pet = run.Receiver(KontrolaMacke.ObjectName);
         run.Run("tap DugmeKupatilo\nframes 1\ntap DugmeKuhinja\nframes 1\ntap DugmeSobaIgra\nframes 1");
         Assert.Equal(["ZaustaviPisanje"], pet.Heard);
     }

@@ -9,7 +9,7 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed class SlotScript : Behaviour
 {
-    public const float Korak = 0.004f, Kraj = -1f, Krug = 6.85f;
+    public const float Step = 0.004f, LeftEnd = -1f, Loop = 6.85f;
 
     public Vector3 Dest = new(-1000f, 0f, 0f);
 
@@ -18,13 +18,13 @@ public sealed class SlotScript : Behaviour
         if (PetFlags.PodigoHranu) return;
         var p = Transform.LocalPosition;
         // Along the belt only: heading for the far target itself would also pull the plate down.
-        p.X = p.X > Dest.X ? MathF.Max(p.X - Korak, Dest.X) : MathF.Min(p.X + Korak, Dest.X);
-        if (p.X < Kraj)
+        p.X = p.X > Dest.X ? MathF.Max(p.X - Step, Dest.X) : MathF.Min(p.X + Step, Dest.X);
+        if (p.X < LeftEnd)
         {
-            p.X += Krug;
+            p.X += Loop;
             Transform.LocalPosition = p;
-            if (SlotHrane.Prazan(Transform) && GameObject.GetComponent<kuhinjaHrana>() is not { Enabled: true })
-                SlotHrane.Postavi(Transform, 0);
+            if (FoodSlots.IsEmpty(Transform) && GameObject.GetComponent<kuhinjaHrana>() is not { Enabled: true })
+                FoodSlots.ShowItem(Transform, 0);
         }
         else Transform.LocalPosition = p;
     }

@@ -66,7 +66,7 @@ public static class HouseBuilder
         // The listener wants the pet's flies and hunger bubble, which the kitchen has just made.
         ListenerBuilder.Build(pet);
         var extras = HouseExtras.Build(screenObject, pet.CelaMacka!, buttons.Bar, bedroom.Controls, BedroomBuilder.LightSwitchAt, bathroomControls,
-            OnInterface(main, hud, BathroomBuilder.MestoSundjera));
+            OnInterface(main, hud, BathroomBuilder.SpongePlace));
         var dialogs = HouseDialogs.Build(screenObject);
         screen.Quit = QuitQuestion.Build(screenObject, hud);
 
