@@ -12,6 +12,7 @@ namespace Lumbrix.Game.shell;
 public static class RockPaperScissorsRoomBuilder
 {
     public const string ObjectName = "PapirKamenMakaze";
+    public const string BackButton = "DugmeBackPKM";
     private static readonly UiLayer BoardLayer = HouseButtons.BarLayer.Above(-20);
     private static readonly UiLayer S = HouseButtons.ButtonLayer;
     private static readonly Vector2 PlayerSide = new(-1.45f, 2.55f), DogSide = new(1.45f, 2.55f);
@@ -30,7 +31,7 @@ public static class RockPaperScissorsRoomBuilder
         Choice(buttons, "PapirDugme", -1.35f, UiColor.Yellow, (p, v) => HouseIcons.Paper(p, v, Color.White, Color.FromHex("#9FB2C2"), S));
         Choice(buttons, "KamenDugme", 0f, UiColor.Grey, (p, v) => HouseIcons.Rock(p, v, Color.FromHex("#9AA3AE"), Color.FromHex("#66707C"), S));
         Choice(buttons, "MakazeDugme", 1.35f, UiColor.Red, (p, v) => HouseIcons.Scissors(p, v, Color.White, UiColor.Red.Bottom, S));
-        var back = UiButton.Build(controls, "DugmeBackPKM", new Vector2(HouseButtons.LeftX, HouseButtons.ColumnRow(2)), new Vector2(HouseButtons.ColumnButtonSize),
+        var back = UiButton.Build(controls, BackButton, new Vector2(HouseButtons.LeftX, HouseButtons.ColumnRow(2)), new Vector2(HouseButtons.ColumnButtonSize),
             UiColor.Orange, S, round: true);
         HouseIcons.BackArrow(back, 0.5f, Color.White, S);
         return new Parts(new RoomParts(null, state, controls), buttons, playerIcons, dogIcons);

@@ -103,6 +103,7 @@ public static class HouseBuilder
         screen.PumpEkranGame = dialogs.VolumePrompt;
         screen.TryEkranGame = dialogs.FollowUp;
         screen.splash = dialogs.Splash;
+        WindowPins.Pin(screen, buttons, needs, playRoom, extras.Skip, songs.Controls, rps.Room.Controls!, rps.Controls, piano.Room.Controls!);
         OnlyPlayRoom(rooms);
         screenObject.AddComponent(screen);
         return screen;
