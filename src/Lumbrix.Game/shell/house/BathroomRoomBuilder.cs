@@ -56,7 +56,7 @@ public static partial class BathroomRoomBuilder
 
     private static void Shelf(GameObject s)
     {
-        var p = Group(s, "Polica", 0.42f, 1.12f);
+        var p = Group(s, "Polica", 0.32f, 1.12f);
         Rectangle(p, "Daska", 0f, 0f, 0.5f, 0.035f, 0.01f, Porcelain, Wall + 20, PorcelainShade, 0.005f, Outline);
         Rectangle(p, "Bocica", -0.17f, 0.1f, 0.08f, 0.16f, 0.02f, Color.FromHex("#FF8FB1"), Wall + 21, Color.FromHex("#E86A92"));
         Rectangle(p, "BocicaCep", -0.17f, 0.2f, 0.04f, 0.04f, 0.01f, Color.White, Wall + 22);
@@ -96,7 +96,7 @@ public static partial class BathroomRoomBuilder
 
     private static void Sink(GameObject s)
     {
-        var l = Group(s, "Lavabo", -0.74f, 0.66f);
+        var l = Group(s, "Lavabo", -0.62f, 0.66f);
         Ellipse(l, "Ogledalo", 0f, 0.62f, 0.4f, 0.46f, Color.FromHex("#E8F7FF"), OrderFurniture, Color.FromHex("#B9E1F5"), 0.03f, Color.FromHex("#FFD23F"));
         Polygon(l, "OgledaloOdsjaj", -0.07f, 0.7f, [V(-0.06f, 0.1f), V(0.02f, 0.14f), V(-0.1f, -0.08f)], new Color(1, 1, 1, 0.7f), OrderFurniture + 1);
         Polygon(l, "Stub", 0f, -0.18f, [V(-0.06f, 0.18f), V(0.06f, 0.18f), V(0.09f, -0.2f), V(-0.09f, -0.2f)], Porcelain, OrderFurniture + 2, PorcelainShade, 0.008f, Outline);

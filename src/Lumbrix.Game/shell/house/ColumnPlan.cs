@@ -40,7 +40,7 @@ internal sealed class ColumnPlan
         float rightInnerEdge = (layout.RightX - HouseButtons.ColumnButtonSize / 2) * WindowLayout.WorldPerHud;
         televisionForward = rightInnerEdge < PropsRightEdge;
         bool belt = room is Rooms.Kitchen or Rooms.KitchenDecor;
-        bool shelf = room is Rooms.PlayRoom or Rooms.PlayRoomDecor && televisionForward;
+        bool shelf = (room is Rooms.PlayRoom or Rooms.PlayRoomDecor || Rooms.OverPlayRoom(room)) && televisionForward;
         RightDrop = belt || shelf ? HouseButtons.ColumnStep : 0f;
         PillDrop = belt ? HouseButtons.PillY - HouseButtons.ColumnRow(1) : 0f;
     }
