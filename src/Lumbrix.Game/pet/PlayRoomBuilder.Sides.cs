@@ -10,11 +10,12 @@ public static partial class PlayRoomBuilder
     /// <summary>What a wide window shows beside the pet's corner: a bookcase and a second window on the left, an armchair, a floor lamp and a clock on the right.</summary>
     private static void Sides(GameObject s)
     {
-        Bookcase(s, -1.75f);
-        Window(s, -2.65f);
-        Armchair(s, 1.75f);
-        FloorLamp(s, 2.5f);
-        Clock(s, 1.75f, 1.75f);
+        // Clear of the columns at the edges of a 16:9 window.
+        Bookcase(s, -1.55f);
+        Window(s, -2.25f);
+        Armchair(s, 1.6f);
+        FloorLamp(s, 2.25f);
+        Clock(s, 1.6f, 1.75f);
     }
 
     private static void Bookcase(GameObject s, float x)

@@ -9,9 +9,9 @@ public static partial class BathroomRoomBuilder
     private static void Sides(GameObject s)
     {
         Basket(s, -1.7f);
-        Porthole(s, -2.4f, 1.75f);
-        Cabinet(s, 1.85f);
-        Plant(s, 2.55f);
+        Porthole(s, -2.2f, 1.75f);
+        Cabinet(s, 1.8f);
+        Plant(s, 2.35f);
     }
 
     private static void Basket(GameObject s, float x)

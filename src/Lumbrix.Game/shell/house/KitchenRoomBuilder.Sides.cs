@@ -9,7 +9,7 @@ public static partial class KitchenRoomBuilder
     /// <summary>What a wide window shows beside the middle: a counter with the sink under a row of wall cupboards on the left, a dresser with plates on the right.</summary>
     private static void Sides(GameObject s)
     {
-        SinkCounter(s, -1.95f);
+        SinkCounter(s, -1.85f);
         Dresser(s, 1.85f);
     }
 

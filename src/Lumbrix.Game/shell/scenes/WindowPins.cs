@@ -5,14 +5,14 @@ namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
 /// Pins the house's interface to the window's edges for <see cref="WindowLayout"/>: the bar along
-/// the bottom, the meters and what sits under them along the top, the columns and the buttons that
-/// stand in them to the sides, and the rooms' own controls on the bar; and hands it the play
+/// the bottom, the meters and what sits under them along the top, the columns and what stands in
+/// them to the sides (the décor editors' paint tins too), and the rooms' own controls on the bar; and hands it the play
 /// room's TV to move when a narrow window's column would cover it.
 /// </summary>
 internal static class WindowPins
 {
     public static void Pin(glavniEkran screen, HouseButtons buttons, KontrolaEnergija needs, GameObject playRoom, GameObject skip,
-        GameObject songsControls, GameObject rpsControls, GameObject rpsButtons, GameObject pianoControls)
+        GameObject songsControls, GameObject rpsControls, GameObject rpsButtons, GameObject pianoControls, IEnumerable<GameObject?> decorEditors)
     {
         var window = screen.Window;
         window.PinTo(buttons.BarBack, Edge.Bottom);
@@ -27,6 +27,8 @@ internal static class WindowPins
         window.PinTo(Child(rpsControls, RockPaperScissorsRoomBuilder.BackButton), Edge.LeftColumn);
         window.PinTo(rpsButtons, Edge.Bottom);
         window.PinTo(Child(pianoControls, PianoRoomBuilder.CloseButton), Edge.LeftColumn);
+        foreach (var editor in decorEditors)
+            if (editor != null) window.PinTo(Child(editor, DecorEditorBuilder.PaintCans), Edge.LeftColumn);
 
         if (playRoom.Transform.Find("Rekviziti/" + Props.TvCorner) is { } tv) window.Plan.Move(tv);
     }
