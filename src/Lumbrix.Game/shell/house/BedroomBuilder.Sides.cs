@@ -10,7 +10,7 @@ public static partial class BedroomBuilder
     {
         Wardrobe(s, -1.8f);
         ToyChest(s, 1.8f);
-        Poster(s, 2.3f, 1.3f);
+        Poster(s, 2.15f, 1.3f);
     }
 
     private static void Wardrobe(GameObject s, float x)
