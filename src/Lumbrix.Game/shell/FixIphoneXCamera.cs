@@ -27,7 +27,7 @@ public sealed class FixIphoneXCamera : Behaviour
     private int fittedWidth, fittedHeight;
 
     /// <summary>The orthographic size that shows the 9:16 picture of <paramref name="size"/> whole in a window of this aspect.</summary>
-    public static float SizeFor(float size, float aspect) => aspect < NineBySixteen ? size * NineBySixteen / aspect : size;
+    private static float SizeFor(float size, float aspect) => aspect < NineBySixteen ? size * NineBySixteen / aspect : size;
 
     protected override void Awake()
     {
