@@ -1,14 +1,15 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// The plain play room the pet stands in: a striped wall with a window, a picture and a dado
-/// rail, a plank floor with a rug under the pet, and a plant. Drawn behind everything else
-/// (negative orders of the "Default" layer).
+/// rail, a plank floor with a rug under the pet, and a plant; wider windows show more of the
+/// room at its sides. Drawn behind everything else (negative orders of the "Default" layer).
 /// </summary>
-public static class PlayRoomBuilder
+public static partial class PlayRoomBuilder
 {
     public const string ObjectName = "GameRoom";
 
@@ -17,31 +18,33 @@ public static class PlayRoomBuilder
         var room = new GameObject(ObjectName, parent);
         room.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, 2f);
         Wall(room);
-        Window(room);
+        Window(room, -0.5f);
         Picture(room);
         Floor(room);
         Plant(room);
+        Sides(room);
         return room;
     }
 
     private static void Wall(GameObject s)
     {
-        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#FFF3DC"), -1000, Color.FromHex("#F9DDB2"));
-        for (int i = 0; i < 12; i++)
-            Rectangle(s, "Pruga", -1.0f + i * 0.18f, 1.45f, 0.07f, 2.3f, 0f, new Color(1f, 1f, 1f, 0.32f), -999);
-        for (int i = 0; i < 12; i++)
-        for (int j = 0; j < 4; j++)
-            Ellipse(s, "Tufna", -0.91f + i * 0.18f, 0.95f + j * 0.36f + (i % 2) * 0.18f, 0.018f, 0.018f, new Color(0.95f, 0.7f, 0.55f, 0.35f), -999);
-        Rectangle(s, "Lamperija", 0f, 0.48f, 2.1f, 0.34f, 0f, Color.FromHex("#F4C99A"), -998, Color.FromHex("#E6B27D"));
-        for (int i = 0; i < 14; i++)
-            Line(s, "LamperijaSpoj", -0.98f + i * 0.15f, 0.48f, [V(0, -0.15f), V(0, 0.15f)], 0.006f, new Color(0.75f, 0.5f, 0.3f, 0.35f), -997);
-        Rectangle(s, "Letvica", 0f, 0.655f, 2.1f, 0.035f, 0f, Color.FromHex("#D8A574"), -996, Color.FromHex("#B57F4E"));
-        Rectangle(s, "Sokla", 0f, 0.33f, 2.1f, 0.06f, 0f, Color.FromHex("#FFF8EE"), -995, Color.FromHex("#E3D3BE"));
+        Rectangle(s, "Zid", 0f, RoomExtent.WallMiddle, RoomExtent.Width, RoomExtent.WallHeight, 0f, Color.FromHex("#FFF3DC"), -1000, Color.FromHex("#F9DDB2"));
+        foreach (var (_, x) in RoomExtent.Steps(-1.0f, 0.18f))
+            Rectangle(s, "Pruga", x, RoomExtent.WallMiddle, 0.07f, RoomExtent.WallHeight, 0f, new Color(1f, 1f, 1f, 0.32f), -999);
+        foreach (var (i, x) in RoomExtent.Steps(-0.91f, 0.18f))
+        foreach (var (_, y) in RoomExtent.Steps(0.95f + (RoomExtent.IsOdd(i) ? 0.18f : 0f), 0.36f, 0.8f, RoomExtent.Top))
+            if (RoomExtent.CanShow(x, y))
+                Ellipse(s, "Tufna", x, y, 0.018f, 0.018f, new Color(0.95f, 0.7f, 0.55f, 0.35f), -999);
+        Rectangle(s, "Lamperija", 0f, 0.48f, RoomExtent.Width, 0.34f, 0f, Color.FromHex("#F4C99A"), -998, Color.FromHex("#E6B27D"));
+        foreach (var (_, x) in RoomExtent.Steps(-0.98f, 0.15f))
+            Line(s, "LamperijaSpoj", x, 0.48f, [V(0, -0.15f), V(0, 0.15f)], 0.006f, new Color(0.75f, 0.5f, 0.3f, 0.35f), -997);
+        Rectangle(s, "Letvica", 0f, 0.655f, RoomExtent.Width, 0.035f, 0f, Color.FromHex("#D8A574"), -996, Color.FromHex("#B57F4E"));
+        Rectangle(s, "Sokla", 0f, 0.33f, RoomExtent.Width, 0.06f, 0f, Color.FromHex("#FFF8EE"), -995, Color.FromHex("#E3D3BE"));
     }
 
-    private static void Window(GameObject s)
+    private static void Window(GameObject s, float x)
     {
-        var p = Group(s, "Prozor", -0.5f, 1.8f);
+        var p = Group(s, "Prozor", x, 1.8f);
         Rectangle(p, "Okvir", 0f, 0f, 0.56f, 0.5f, 0.03f, Color.White, -980, Color.FromHex("#EDE4D8"), 0.008f, Color.FromHex("#C9BBA8"));
         Rectangle(p, "Staklo", 0f, 0f, 0.48f, 0.42f, 0.015f, Color.FromHex("#9ED6FF"), -979, Color.FromHex("#E8F7FF"));
         Polygon(p, "BrdoDaleko", 0.1f, -0.21f, EllipsePoints(0.18f, 0.13f, 16, 0f, 180f), Color.FromHex("#A6DB8C"), -978, Color.FromHex("#8BC872"));
@@ -57,11 +60,11 @@ public static class PlayRoomBuilder
         var curtainBottom = Color.FromHex("#E27C93");
         Polygon(p, "ZavesaL", 0f, 0f, [V(-0.34f, 0.29f), V(-0.2f, 0.29f), V(-0.25f, 0.0f), V(-0.3f, -0.28f), V(-0.37f, -0.3f)], curtain, -974, curtainBottom, 0.006f, Color.FromHex("#C9607A"));
         Polygon(p, "ZavesaD", 0f, 0f, [V(0.2f, 0.29f), V(0.34f, 0.29f), V(0.37f, -0.3f), V(0.3f, -0.28f), V(0.25f, 0.0f)], curtain, -974, curtainBottom, 0.006f, Color.FromHex("#C9607A"));
-        foreach (float x in (ReadOnlySpan<float>)[-0.27f, 0.27f])
-            Rectangle(p, "Vezica", x, -0.06f, 0.07f, 0.022f, 0.01f, Color.FromHex("#FFD45C"), -973);
+        foreach (float tie in (ReadOnlySpan<float>)[-0.27f, 0.27f])
+            Rectangle(p, "Vezica", tie, -0.06f, 0.07f, 0.022f, 0.01f, Color.FromHex("#FFD45C"), -973);
         Line(p, "Garnisna", 0f, 0.3f, [V(-0.38f, 0), V(0.38f, 0)], 0.016f, Color.FromHex("#9C6A44"), -972);
-        foreach (float x in (ReadOnlySpan<float>)[-0.39f, 0.39f])
-            Ellipse(p, "GarnisnaKraj", x, 0.3f, 0.032f, 0.032f, Color.FromHex("#C08552"), -972);
+        foreach (float end in (ReadOnlySpan<float>)[-0.39f, 0.39f])
+            Ellipse(p, "GarnisnaKraj", end, 0.3f, 0.032f, 0.032f, Color.FromHex("#C08552"), -972);
     }
 
     private static void Picture(GameObject s)
@@ -81,19 +84,18 @@ public static class PlayRoomBuilder
 
     private static void Floor(GameObject s)
     {
-        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#DDA571"), -990, Color.FromHex("#AE7243"));
-        Rectangle(s, "SenkaZida", 0f, 0.27f, 2.1f, 0.05f, 0f, new Color(0.45f, 0.25f, 0.1f, 0.22f), -989, new Color(0.45f, 0.25f, 0.1f, 0f));
-        float[] seams = [0.24f, 0.15f, 0.04f, -0.1f, -0.27f, -0.48f, -0.73f, -1.0f];
+        Rectangle(s, "Pod", 0f, RoomExtent.FloorMiddle, RoomExtent.Width, RoomExtent.FloorHeight, 0f, Color.FromHex("#DDA571"), -990, Color.FromHex("#AE7243"));
+        Rectangle(s, "SenkaZida", 0f, 0.27f, RoomExtent.Width, 0.05f, 0f, new Color(0.45f, 0.25f, 0.1f, 0.22f), -989, new Color(0.45f, 0.25f, 0.1f, 0f));
+        // The boards widen toward the viewer, as far as the floor goes.
+        float[] seams = [0.24f, 0.15f, 0.04f, -0.1f, -0.27f, -0.48f, -0.73f, -1.0f, -1.3f, -1.64f, -2.02f];
         var seam = new Color(0.55f, 0.32f, 0.16f, 0.4f);
         for (int i = 0; i < seams.Length; i++)
         {
-            Line(s, "Daska", 0f, seams[i], [V(-1.05f, 0), V(1.05f, 0)], 0.007f + i * 0.001f, seam, -988);
+            Line(s, "Daska", 0f, seams[i], [V(-RoomExtent.HalfWidth, 0), V(RoomExtent.HalfWidth, 0)], 0.007f + Math.Min(i, 7) * 0.001f, seam, -988);
             float top = i == 0 ? 0.31f : seams[i - 1];
-            for (int j = 0; j < 4; j++)
-            {
-                float x = -0.85f + j * 0.55f + (i % 2) * 0.27f;
-                Line(s, "DaskaKraj", x, seams[i], [V(0, 0), V(0, top - seams[i])], 0.006f, seam, -988);
-            }
+            foreach (var (_, x) in RoomExtent.Steps(-0.85f + (i % 2) * 0.27f, 0.55f))
+                if (RoomExtent.CanShow(x, seams[i], 0.3f))
+                    Line(s, "DaskaKraj", x, seams[i], [V(0, 0), V(0, top - seams[i])], 0.006f, seam, -988);
         }
         Ellipse(s, "Tepih", 0f, 0.04f, 1.06f, 0.3f, Color.FromHex("#86BEDD"), -980, Color.FromHex("#5D9CC4"), 0.012f, Color.FromHex("#4A86AE"));
         Ring(s, "TepihRub", 0f, 0.04f, 0.88f, 0.22f, 0.012f, new Color(1f, 1f, 1f, 0.6f), -979);

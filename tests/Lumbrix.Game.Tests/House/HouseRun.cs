@@ -13,9 +13,12 @@ namespace Lumbrix.Game.Tests.House;
 public sealed class HouseRun : Scenario<HouseRun>
 {
     /// <param name="wantsToPlay">False leaves the pet hungry, so the needs model keeps it from wanting to play.</param>
-    public HouseRun(bool tutorialDone = true, Action<IKeyValueStore>? store = null, bool intoHouse = true, bool wantsToPlay = true)
+    /// <param name="window">The window's size from the start, when not the default 540 × 960.</param>
+    public HouseRun(bool tutorialDone = true, Action<IKeyValueStore>? store = null, bool intoHouse = true, bool wantsToPlay = true,
+        (int Width, int Height)? window = null)
         : base(store: Prepared(tutorialDone, store, wantsToPlay))
     {
+        if (window is var (width, height)) World.SetScreenSize(width, height);
         Begin();
         Run("frames 3");
         if (intoHouse) IntoHouse();

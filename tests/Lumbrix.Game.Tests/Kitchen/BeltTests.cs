@@ -32,12 +32,12 @@ public class BeltTests
         run.Seconds(0.2);
         FoodSlots.HideItems(run.Slot(0));
         FoodSlots.ShowItem(run.Slot(1), 5);
-        run.Slot(0).LocalPosition = new Vector3(SlotScript.LeftEnd + 0.001f, 0f, 0f);
-        run.Slot(1).LocalPosition = new Vector3(SlotScript.LeftEnd + 0.001f, 0f, 0f);
+        run.Slot(0).LocalPosition = new Vector3(SlotScript.NarrowLeftEnd + 0.001f, 0f, 0f);
+        run.Slot(1).LocalPosition = new Vector3(SlotScript.NarrowLeftEnd + 0.001f, 0f, 0f);
         run.Frames(1);
 
         foreach (int s in (int[])[0, 1])
-            Assert.Equal(new Vector3(SlotScript.LeftEnd + 0.001f - SlotScript.Step + SlotScript.Loop, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
+            Assert.Equal(new Vector3(SlotScript.NarrowLeftEnd + 0.001f - SlotScript.Step + SlotScript.NarrowLoop, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
         Assert.Equal(0, run.Shown(0));
         Assert.Equal(FoodSlots.ItemPlace, run.Item(0, 0).Transform.LocalPosition);
         // A plate that still carries food keeps it, and never shows two.

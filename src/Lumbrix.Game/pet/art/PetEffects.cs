@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
@@ -66,9 +67,9 @@ public sealed class WhiteFlash : Behaviour
 
     internal static WhiteFlash Build(GameObject parent)
     {
-        var o = Group(parent, "BeloSve", 0f, 0.6f, -3f);
+        var o = Group(parent, "BeloSve", 0f, RoomExtent.ViewMiddle, -3f);
         var b = o.AddComponent<WhiteFlash>();
-        b.white = o.AddComponent(new ShapeRenderer { Kind = ShapeKind.Rectangle, Size = new Vector2(2.4f, 3.8f) });
+        b.white = o.AddComponent(new ShapeRenderer { Kind = ShapeKind.Rectangle, Size = new Vector2(RoomExtent.ViewWidth, RoomExtent.ViewHeight) });
         b.white.Color = Color.White;
         b.white.SortingOrder = 900;
         o.SetActive(false);

@@ -8,10 +8,13 @@ namespace Lumbrix.Game.pet;
 /// The play room's props the pet controller answers to: the toaster and the cup on a wall shelf,
 /// and the TV on its cabinet with its picture and its button.
 /// </summary>
-internal static class Props
+public static class Props
 {
     private const float Depth = 0.5f;
     private static readonly Color Wood = Color.FromHex("#C08552"), WoodDark = Color.FromHex("#8F5A35"), WoodOutline = Color.FromHex("#6E4227");
+
+    /// <summary>The TV on its cabinet, as one piece the house's layout may move down when a narrow window's buttons would cover it.</summary>
+    public const string TvCorner = "TvKutak";
 
     /// <summary>Builds the props under <paramref name="parent"/>; returns the TV picture.</summary>
     public static GameObject Build(GameObject parent)
@@ -20,8 +23,9 @@ internal static class Props
         Shelf(holder);
         Toaster(holder);
         Cup(holder);
-        Cabinet(holder);
-        return Television(holder);
+        var corner = Group(holder, TvCorner, 0f, 0f);
+        Cabinet(corner);
+        return Television(corner);
     }
 
     private static void Shelf(GameObject h)

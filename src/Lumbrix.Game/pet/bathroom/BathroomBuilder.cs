@@ -14,10 +14,11 @@ public static class BathroomBuilder
 
     /// <summary>
     /// Where the tools rest: the sponge on a little shelf and the shower in its holder, on the wall
-    /// above the pet and clear of the side columns of buttons; the tap over the house's sink.
+    /// above the pet and clear of the side columns of buttons; the tap over the house's sink, inside
+    /// a 9:16 window; the hose's outlet high on the right, so its slack hangs clear of the pet's face.
     /// </summary>
     public static readonly Vector2 SpongePlace = new(-0.38f, 1.5f), ShowerPlace = new(-0.05f, 1.55f);
-    public static readonly Vector3 TapPlace = new(-0.87f, 0.86f, 0.5f), HoseOutlet = new(0.14f, 0.98f, 0.5f);
+    public static readonly Vector3 TapPlace = new(-0.75f, 0.86f, 0.5f), HoseOutlet = new(0.55f, 1.66f, 0.5f);
 
     /// <summary>The floor under the pet's feet, where the shower's drops end.</summary>
     public const float FloorLevel = 0.08f;

@@ -6,7 +6,8 @@ namespace Lumbrix.Game.pet;
 
 internal static partial class BathroomDrawing
 {
-    public static readonly Vector2 DoorSize = new(0.8f, 0.84f);
+    /// <summary>Narrow enough to stay inside a 9:16 window while open, and low enough to clear the left column's buttons.</summary>
+    public static readonly Vector2 DoorSize = new(0.68f, 0.8f);
 
     /// <summary>The rail along the back wall the door hangs from.</summary>
     public static void Rail(GameObject parent, float y, float left, float right)

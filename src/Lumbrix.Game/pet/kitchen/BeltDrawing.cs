@@ -1,21 +1,29 @@
 using System.Numerics;
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// The food belt hung from the ceiling above the pet, drawn in the plate holder's space: a grey
-/// belt between two rollers with slats that travel with the plates, and the plates themselves.
+/// belt across the whole room with slats that travel with the plates, and the plates themselves.
 /// </summary>
 internal static class BeltDrawing
 {
     public const int Order = 80;
 
-    /// <summary>The belt's ends and its top, in the holder's space.</summary>
-    public const float LeftEnd = -1.6f, RightEnd = 3.8f, Top = 0.2f;
+    /// <summary>The belt's top, in the holder's space.</summary>
+    public const float Top = 0.2f;
 
-    private const float Thickness = 0.19f, SlatGap = 0.2f;
+    /// <summary>The belt's ends, in the holder's space: the room's edges.</summary>
+    public static float LeftEnd => ToHolder(-RoomExtent.HalfWidth);
+    public static float RightEnd => ToHolder(RoomExtent.HalfWidth);
+
+    private const float Thickness = 0.19f, SlatGap = 0.2f, HangerGap = 2.8f;
+
+    /// <summary>A world x in the holder's space.</summary>
+    public static float ToHolder(float worldX) => (worldX - KitchenBuilder.HolderPlace.X) / KitchenBuilder.HolderScale;
 
     public static BeltMotion Build(GameObject parent)
     {
@@ -24,9 +32,11 @@ internal static class BeltDrawing
         var metal = Color.FromHex("#B4BCC8");
         var metalDark = Color.FromHex("#6E7784");
         var edge = Color.FromHex("#3A3F48");
-        foreach (float x in (ReadOnlySpan<float>)[-0.45f, 2.35f])
+        // The hangers go up to the ceiling however tall the window.
+        float hangerTop = (RoomExtent.Top - KitchenBuilder.HolderPlace.Y) / KitchenBuilder.HolderScale;
+        foreach (var (_, x) in RoomExtent.Steps(-0.45f, HangerGap, LeftEnd, RightEnd))
         {
-            Rectangle(belt, "Sipka", x, Top + 1.1f, 0.04f, 2.2f, 0f, metal, Order - 3, metalDark);
+            Rectangle(belt, "Sipka", x, (Top + hangerTop) / 2, 0.04f, hangerTop - Top, 0f, metal, Order - 3, metalDark);
             Rectangle(belt, "Nosac", x, Top - 0.01f, 0.14f, 0.06f, 0.02f, metalDark, Order - 2, outline: 0.008f, outlineColor: edge);
         }
         Rectangle(belt, "Senka", middle, Top - Thickness - 0.06f, width, 0.08f, 0.04f, new Color(0.2f, 0.15f, 0.1f, 0.16f), Order - 1);

@@ -5,7 +5,7 @@ namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// Builds the kitchen's working parts and wires them to the pet: the room object "kuhinja" with
-/// the food belt above the pet's head and the holder "HolderHranaSve" of the three plates
+/// the food belt above the pet's head across the room, fitted to the window, and the holder "HolderHranaSve" of the three plates
 /// "PrviSlot", "DrugiSlot" and "TreciSlot", each with its 17 foods; on the pet the mouth point
 /// "UstaTacka", the pepper's steam, the material its flush is laid on, and the hunger bubble
 /// "OblacicGladnaMacka", which is shown in every room.
@@ -23,7 +23,7 @@ public static class KitchenBuilder
     public const float ItemScale = 1.25f;
 
     /// <summary>Where the plates start on the belt: evenly round its loop.</summary>
-    public static readonly float[] SlotStarts = [0f, SlotScript.Loop / 3f, 2f * SlotScript.Loop / 3f];
+    public static readonly float[] SlotStarts = [0f, SlotScript.NarrowLoop / 3f, 2f * SlotScript.NarrowLoop / 3f];
 
     /// <summary>The hunger bubble's place in the pet's placement: beside the head, under the belt.</summary>
     private static readonly Vector2 BubblePlace = new(0.3f, 1.02f);
@@ -40,6 +40,7 @@ public static class KitchenBuilder
         for (int i = 0; i < slots.Length; i++) slots[i] = Slot(holder, i);
 
         var k = kitchen.AddComponent(new kuhinja { slotovi = slots });
+        kitchen.AddComponent(new BeltFit { slots = slots.Select(slot => slot?.GetComponent<SlotScript>()).ToArray() });
         Equip(pet, holder);
         return k;
     }

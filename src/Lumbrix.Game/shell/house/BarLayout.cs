@@ -6,9 +6,10 @@ using static Lumbrix.Game.shell.SceneParts;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The bars' layout: five equal slots across the usable strip (the whole width of a tall window,
-/// a centred square of a wide one), the columns over the outer slots. Right slots 2 and 4 are
-/// hidden by it and again 2 s and 4 s later, whoever shows them in between.
+/// The bar's layout: five equal slots across the usable strip (the whole width of a tall window,
+/// a centred square of a wide one), over the window's bottom edge; the rest of the interface as
+/// <see cref="WindowLayout"/> pins it. Right slots 2 and 4 are hidden by it and again 2 s and 4 s
+/// later, whoever shows them in between. The places follow the window as it is resized.
 /// </summary>
 internal sealed class BarLayout(glavniEkran house)
 {
@@ -18,24 +19,25 @@ internal sealed class BarLayout(glavniEkran house)
 
     public void Apply()
     {
+        Place();
+        HideRight2And4();
+        for (int i = 0; i < house.DugmiciZaDress.Length; i++) Show(house.DugmiciZaDress[i], true);
+        hideRightAgainAt[0] = Time.SinceStart + 2f;
+        hideRightAgainAt[1] = Time.SinceStart + 4f;
+    }
+
+    /// <summary>Every piece in its place for the window and the room in view, and nothing shown or hidden.</summary>
+    public void Place()
+    {
         if (house.HudCamera == null) return;
+        house.Window.Fit();
         float w = Screen.Width, h = Screen.Height;
         float left = w > h ? w / 2 - h / 2 : 0, right = w > h ? h / 2 + w / 2 : w;
         float l = house.HudCamera.ScreenToWorldPoint(new Vector3(left, 0, 0)).X;
         float r = house.HudCamera.ScreenToWorldPoint(new Vector3(right, 0, 0)).X;
         float b = (r - l) / glavniEkran.SlotCount, a = l + b / 2;
-
         for (int i = 0; i < house.DugmiciDole.Length; i++) MoveToX(house.DugmiciDole[i], a + i * b);
         for (int i = 0; i < house.DugmiciDoleIznad.Length; i++) MoveToX(house.DugmiciDoleIznad[i], a + i * b);
-        for (int i = 0; i < house.DugmiciLevo.Length; i++) MoveToX(house.DugmiciLevo[i], a);
-        for (int i = 0; i < house.DugmiciDesno.Length; i++) MoveToX(house.DugmiciDesno[i], a + 4 * b);
-        MoveToX(At(house.DugmiciDesno, 4), a + 4 * b - 1);
-        MoveToX(At(house.DugmiciLevo, 12), a + 1);
-
-        HideRight2And4();
-        for (int i = 0; i < house.DugmiciZaDress.Length; i++) Show(house.DugmiciZaDress[i], true);
-        hideRightAgainAt[0] = Time.SinceStart + 2f;
-        hideRightAgainAt[1] = Time.SinceStart + 4f;
     }
 
     /// <summary>Lays the bar out again after <paramref name="seconds"/>.</summary>
@@ -47,7 +49,7 @@ internal sealed class BarLayout(glavniEkran house)
         house.PodesiDugmice();
     }
 
-    /// <summary>Every frame: the later hidings that are due.</summary>
+    /// <summary>Every frame: the later hidings that are due, and a new layout when the window was resized.</summary>
     public void Update()
     {
         for (int i = 0; i < hideRightAgainAt.Length; i++)
@@ -56,6 +58,7 @@ internal sealed class BarLayout(glavniEkran house)
             hideRightAgainAt[i] = -1f;
             HideRight2And4();
         }
+        if (house.Window.Resized) Place();
     }
 
     public void HideRight2And4()

@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
@@ -6,10 +7,11 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The bathroom: a wall of sky-blue tiles with a wave border, a claw-foot bathtub heaped with foam,
 /// a pedestal sink under a round mirror, towels on a rail, a shelf
-/// with bottles and a rubber duck, a diamond-tiled floor and a fluffy mat where the pet stands. The
+/// with bottles and a rubber duck, a diamond-tiled floor and a fluffy mat where the pet stands;
+/// wider windows show more of the bathroom at its sides. The
 /// tap, sponge, shower, door and toilet are the bathroom's working parts, built with it.
 /// </summary>
-public static class BathroomRoomBuilder
+public static partial class BathroomRoomBuilder
 {
     public const string ObjectName = "KupatiloSoba";
     private const int Wall = -1000, OrderFurniture = -960;
@@ -28,35 +30,33 @@ public static class BathroomRoomBuilder
         BathPosition(s);
         Sink(s);
         Rug(s);
+        Sides(s);
         return s;
     }
 
     private static void WallAndFloor(GameObject s)
     {
-        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#CFEFFF"), Wall, Color.FromHex("#A9DCF5"));
-        for (int i = 0; i <= 14; i++)
-            Line(s, "Fuga", -1.05f + i * 0.15f, 1.45f, [V(0, -1.15f), V(0, 1.15f)], 0.008f, new Color(1, 1, 1, 0.7f), Wall + 1);
-        for (int j = 0; j <= 15; j++)
-            Line(s, "Fuga", 0f, 0.3f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, new Color(1, 1, 1, 0.7f), Wall + 1);
-        Rectangle(s, "Bordura", 0f, 0.98f, 2.1f, 0.1f, 0f, Color.FromHex("#4DB6E8"), Wall + 2, Color.FromHex("#2F95CC"));
-        var wave = new System.Numerics.Vector2[43];
-        for (int i = 0; i < wave.Length; i++) wave[i] = V(-1.05f + i * 0.05f, MathF.Sin(i * 0.9f) * 0.02f);
+        Rectangle(s, "Zid", 0f, RoomExtent.WallMiddle, RoomExtent.Width, RoomExtent.WallHeight, 0f, Color.FromHex("#CFEFFF"), Wall, Color.FromHex("#A9DCF5"));
+        float half = RoomExtent.WallHeight / 2;
+        foreach (var (_, x) in RoomExtent.Steps(-1.05f, 0.15f))
+            Line(s, "Fuga", x, RoomExtent.WallMiddle, [V(0, -half), V(0, half)], 0.008f, new Color(1, 1, 1, 0.7f), Wall + 1);
+        foreach (var (_, y) in RoomExtent.Steps(0.3f, 0.15f, RoomExtent.WallBottom, RoomExtent.Top))
+            Line(s, "Fuga", 0f, y, [V(-RoomExtent.HalfWidth, 0), V(RoomExtent.HalfWidth, 0)], 0.008f, new Color(1, 1, 1, 0.7f), Wall + 1);
+        Rectangle(s, "Bordura", 0f, 0.98f, RoomExtent.Width, 0.1f, 0f, Color.FromHex("#4DB6E8"), Wall + 2, Color.FromHex("#2F95CC"));
+        var wave = RoomExtent.Steps(-RoomExtent.HalfWidth, 0.05f).Select(p => V(p.At, MathF.Sin(p.Index * 0.9f) * 0.02f)).ToArray();
         Line(s, "Talas", 0f, 0.98f, wave, 0.014f, Color.White, Wall + 3);
 
-        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#F4FAFF"), Wall + 5);
-        for (int i = 0; i < 12; i++)
-        for (int j = 0; j < 8; j++)
-        {
-            float x = -1.05f + i * 0.2f + (j % 2) * 0.1f, y = 0.25f - j * 0.18f;
-            if (MathF.Abs(x) > 1.05f - 0.08f) continue;
-            Polygon(s, "PodRomb", x, y, [V(0, 0.07f), V(0.08f, 0), V(0, -0.07f), V(-0.08f, 0)], Color.FromHex("#8FD0F5"), Wall + 6);
-        }
-        Rectangle(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.1f, 0.25f, 0.4f, 0.22f), Wall + 7, new Color(0.1f, 0.25f, 0.4f, 0f));
+        Rectangle(s, "Pod", 0f, RoomExtent.FloorMiddle, RoomExtent.Width, RoomExtent.FloorHeight, 0f, Color.FromHex("#F4FAFF"), Wall + 5);
+        foreach (var (j, y) in RoomExtent.Steps(0.25f, -0.18f, 0.25f, RoomExtent.Bottom))
+        foreach (var (_, x) in RoomExtent.Steps(-1.05f + (RoomExtent.IsOdd(j) ? 0.1f : 0f), 0.2f, -RoomExtent.HalfWidth + 0.08f, RoomExtent.HalfWidth - 0.08f))
+            if (RoomExtent.CanShow(x, y))
+                Polygon(s, "PodRomb", x, y, [V(0, 0.07f), V(0.08f, 0), V(0, -0.07f), V(-0.08f, 0)], Color.FromHex("#8FD0F5"), Wall + 6);
+        Rectangle(s, "SenkaZida", 0f, 0.29f, RoomExtent.Width, 0.06f, 0f, new Color(0.1f, 0.25f, 0.4f, 0.22f), Wall + 7, new Color(0.1f, 0.25f, 0.4f, 0f));
     }
 
     private static void Shelf(GameObject s)
     {
-        var p = Group(s, "Polica", 0.42f, 1.12f);
+        var p = Group(s, "Polica", 0.32f, 1.12f);
         Rectangle(p, "Daska", 0f, 0f, 0.5f, 0.035f, 0.01f, Porcelain, Wall + 20, PorcelainShade, 0.005f, Outline);
         Rectangle(p, "Bocica", -0.17f, 0.1f, 0.08f, 0.16f, 0.02f, Color.FromHex("#FF8FB1"), Wall + 21, Color.FromHex("#E86A92"));
         Rectangle(p, "BocicaCep", -0.17f, 0.2f, 0.04f, 0.04f, 0.01f, Color.White, Wall + 22);
@@ -96,7 +96,7 @@ public static class BathroomRoomBuilder
 
     private static void Sink(GameObject s)
     {
-        var l = Group(s, "Lavabo", -0.74f, 0.66f);
+        var l = Group(s, "Lavabo", -0.62f, 0.66f);
         Ellipse(l, "Ogledalo", 0f, 0.62f, 0.4f, 0.46f, Color.FromHex("#E8F7FF"), OrderFurniture, Color.FromHex("#B9E1F5"), 0.03f, Color.FromHex("#FFD23F"));
         Polygon(l, "OgledaloOdsjaj", -0.07f, 0.7f, [V(-0.06f, 0.1f), V(0.02f, 0.14f), V(-0.1f, -0.08f)], new Color(1, 1, 1, 0.7f), OrderFurniture + 1);
         Polygon(l, "Stub", 0f, -0.18f, [V(-0.06f, 0.18f), V(0.06f, 0.18f), V(0.09f, -0.2f), V(-0.09f, -0.2f)], Porcelain, OrderFurniture + 2, PorcelainShade, 0.008f, Outline);

@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
@@ -15,12 +16,12 @@ public static partial class BedroomBuilder
     /// <summary>A warm plank floor and an oval rug before the bed.</summary>
     private static void Floor(GameObject s)
     {
-        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#D49A68"), OrderWall + 30, Color.FromHex("#A86E40"));
-        Rectangle(s, "SenkaZida", 0f, 0.26f, 2.1f, 0.06f, 0f, new Color(0.35f, 0.2f, 0.3f, 0.22f), OrderWall + 31, new Color(0.35f, 0.2f, 0.3f, 0f));
+        Rectangle(s, "Pod", 0f, RoomExtent.FloorMiddle, RoomExtent.Width, RoomExtent.FloorHeight, 0f, Color.FromHex("#D49A68"), OrderWall + 30, Color.FromHex("#A86E40"));
+        Rectangle(s, "SenkaZida", 0f, 0.26f, RoomExtent.Width, 0.06f, 0f, new Color(0.35f, 0.2f, 0.3f, 0.22f), OrderWall + 31, new Color(0.35f, 0.2f, 0.3f, 0f));
         var seam = new Color(0.5f, 0.3f, 0.15f, 0.35f);
-        float[] seams = [0.2f, 0.08f, -0.08f, -0.28f, -0.52f, -0.8f];
+        float[] seams = [0.2f, 0.08f, -0.08f, -0.28f, -0.52f, -0.8f, -1.12f, -1.48f, -1.9f];
         foreach (float y in seams)
-            Line(s, "Daska", 0f, y, [V(-1.05f, 0), V(1.05f, 0)], 0.007f, seam, OrderWall + 32);
+            Line(s, "Daska", 0f, y, [V(-RoomExtent.HalfWidth, 0), V(RoomExtent.HalfWidth, 0)], 0.007f, seam, OrderWall + 32);
         Ellipse(s, "Tepih", BedX, -0.86f, 1.34f, 0.36f, Color.FromHex("#F6A9BE"), OrderFurniture, Color.FromHex("#E884A2"), 0.012f, Color.FromHex("#CC6688"));
         Ring(s, "TepihRub", BedX, -0.86f, 1.12f, 0.27f, 0.012f, new Color(1f, 1f, 1f, 0.7f), OrderFurniture + 1);
         for (int i = 0; i < 7; i++)

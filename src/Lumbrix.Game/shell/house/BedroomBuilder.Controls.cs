@@ -24,8 +24,9 @@ public static partial class BedroomBuilder
         var root = new GameObject("SpavacaSobaKontrole") { Layer = UiLayer.InterfaceLayer };
 
         var bed = new GameObject(BedName, root) { Layer = UiLayer.InterfaceLayer };
-        bed.Transform.LocalPosition = new Vector3(-0.16f, -1.65f, 1f);
-        bed.AddComponent<BoxCollider>().Size = new Vector3(3.7f, 3.5f, 0.2f);
+        // The bed but its left end, which the left column stands over in a 9:16 window.
+        bed.Transform.LocalPosition = new Vector3(-0.045f, -1.65f, 1f);
+        bed.AddComponent<BoxCollider>().Size = new Vector3(3.47f, 3.5f, 0.2f);
 
         var button = UiButton.Build(root, LightSwitch, LightSwitchAt, new Vector2(1.05f), UiColor.Blue, ControlLayer, round: true);
         bulb = [Bulb(button, lit: true), Bulb(button, lit: false)];

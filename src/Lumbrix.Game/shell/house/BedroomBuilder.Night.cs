@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
@@ -31,7 +32,7 @@ public static partial class BedroomBuilder
     private static GameObject Darkness(GameObject s)
     {
         var o = Group(s, "ZatamniSpavanje", 0f, 0f);
-        Rectangle(o, "Tama", 0f, 0.6f, 2.6f, 4f, 0f, new Color(0.05f, 0.06f, 0.2f, 0.68f), OrderDark, new Color(0.03f, 0.03f, 0.14f, 0.78f));
+        Rectangle(o, "Tama", 0f, RoomExtent.ViewMiddle, RoomExtent.ViewWidth, RoomExtent.ViewHeight, 0f, new Color(0.05f, 0.06f, 0.2f, 0.68f), OrderDark, new Color(0.03f, 0.03f, 0.14f, 0.78f));
         Polygon(o, "MesecevZrak", 0f, 0f, [V(WindowAt.X - 0.26f, 0.92f), V(WindowAt.X + 0.26f, 0.92f), V(0.2f, -0.9f), V(-0.75f, -0.9f)],
             new Color(0.7f, 0.8f, 1f, 0.1f), OrderDark + 1, new Color(0.7f, 0.8f, 1f, 0.02f));
 
@@ -42,10 +43,10 @@ public static partial class BedroomBuilder
         foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, 0.2f, 0.05f), (-0.05f, 0.05f, 0.035f), (-0.17f, -0.08f, 0.03f), (0.14f, -0.1f, 0.04f)])
             Star(p, "Zvezda", x, y, d, Color.FromHex("#FFF8D6"), OrderDark + 4);
 
-        Color[] colors = [Color.FromHex("#FF7A8A"), Color.FromHex("#FFD45C"), Color.FromHex("#7FE0A0"), Color.FromHex("#7FC8FF"), Color.FromHex("#FFA45C")];
+        var colors = FairyColors;
         int k = 0;
         var fairyLights = new List<ShapeRenderer>();
-        foreach (float cx in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        foreach (float cx in Swags)
         {
             var arc = Arc(cx, 1.72f, 0.52f, 0.12f, 180f, 360f, 12);
             for (int i = 1; i < arc.Length - 1; i += 2)

@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
@@ -12,20 +13,20 @@ public static partial class BedroomBuilder
     /// <summary>Lavender wallpaper with little stars and moons, a deeper dado below a white rail.</summary>
     private static void Wall(GameObject s)
     {
-        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#ECE1FA"), OrderWall, Color.FromHex("#D9C8F0"));
+        Rectangle(s, "Zid", 0f, RoomExtent.WallMiddle, RoomExtent.Width, RoomExtent.WallHeight, 0f, Color.FromHex("#ECE1FA"), OrderWall, Color.FromHex("#D9C8F0"));
         var star = new Color(1f, 0.96f, 0.78f, 0.8f);
-        for (int i = 0; i < 9; i++)
-        for (int j = 0; j < 5; j++)
+        foreach (var (j, y) in RoomExtent.Steps(0.82f, 0.34f, 0.8f, RoomExtent.Top))
+        foreach (var (i, x) in RoomExtent.Steps(-0.96f + (RoomExtent.IsOdd(j) ? 0.12f : 0f), 0.24f))
         {
-            float x = -0.96f + i * 0.24f + (j % 2) * 0.12f, y = 0.82f + j * 0.34f;
-            if ((i + j) % 3 == 0) Crescent(s, "TapetMesec", x, y, 0.05f, star, Color.FromHex("#E4D6F6"), OrderWall + 1);
+            if (!RoomExtent.CanShow(x, y)) continue;
+            if (((i + j) % 3 + 3) % 3 == 0) Crescent(s, "TapetMesec", x, y, 0.05f, star, Color.FromHex("#E4D6F6"), OrderWall + 1);
             else Star(s, "TapetZvezda", x, y, 0.035f, star, OrderWall + 1);
         }
-        Rectangle(s, "Lamperija", 0f, 0.47f, 2.1f, 0.36f, 0f, Color.FromHex("#B9A6E2"), OrderWall + 2, Color.FromHex("#A08BD2"));
-        for (int i = 0; i < 10; i++)
-            Rectangle(s, "LamperijaPolje", -0.9f + i * 0.2f, 0.47f, 0.15f, 0.24f, 0.02f, Color.FromHex("#C5B4EA"), OrderWall + 3, Color.FromHex("#AE9AD9"));
-        Rectangle(s, "Letvica", 0f, 0.66f, 2.1f, 0.035f, 0f, Color.White, OrderWall + 4, Color.FromHex("#E6DDF3"));
-        Rectangle(s, "Sokla", 0f, 0.31f, 2.1f, 0.05f, 0f, Color.FromHex("#F6F0FF"), OrderWall + 4, Color.FromHex("#D6CBE8"));
+        Rectangle(s, "Lamperija", 0f, 0.47f, RoomExtent.Width, 0.36f, 0f, Color.FromHex("#B9A6E2"), OrderWall + 2, Color.FromHex("#A08BD2"));
+        foreach (var (_, x) in RoomExtent.Steps(-0.9f, 0.2f))
+            Rectangle(s, "LamperijaPolje", x, 0.47f, 0.15f, 0.24f, 0.02f, Color.FromHex("#C5B4EA"), OrderWall + 3, Color.FromHex("#AE9AD9"));
+        Rectangle(s, "Letvica", 0f, 0.66f, RoomExtent.Width, 0.035f, 0f, Color.White, OrderWall + 4, Color.FromHex("#E6DDF3"));
+        Rectangle(s, "Sokla", 0f, 0.31f, RoomExtent.Width, 0.05f, 0f, Color.FromHex("#F6F0FF"), OrderWall + 4, Color.FromHex("#D6CBE8"));
     }
 
     /// <summary>A night window: dark blue sky with the moon and stars, a sill, and purple curtains tied back.</summary>
@@ -54,13 +55,19 @@ public static partial class BedroomBuilder
             Ellipse(p, "GarnisnaKraj", x, 0.38f, 0.032f, 0.032f, Color.FromHex("#C08552"), OrderWall + 17);
     }
 
-    /// <summary>Fairy lights hanging in two swags under the ceiling.</summary>
+    /// <summary>The middles of the fairy lights' swags, across the room.</summary>
+    private static readonly float[] Swags = RoomExtent.Steps(-0.5f, 1f, -RoomExtent.HalfWidth + 0.5f, RoomExtent.HalfWidth - 0.5f).Select(p => p.At).ToArray();
+
+    private static readonly Color[] FairyColors =
+        [Color.FromHex("#FF7A8A"), Color.FromHex("#FFD45C"), Color.FromHex("#7FE0A0"), Color.FromHex("#7FC8FF"), Color.FromHex("#FFA45C")];
+
+    /// <summary>Fairy lights hanging in swags under the ceiling.</summary>
     private static void FairyLights(GameObject s)
     {
         var cable = new Color(0.3f, 0.25f, 0.35f, 0.8f);
-        Color[] colors = [Color.FromHex("#FF7A8A"), Color.FromHex("#FFD45C"), Color.FromHex("#7FE0A0"), Color.FromHex("#7FC8FF"), Color.FromHex("#FFA45C")];
+        var colors = FairyColors;
         int k = 0;
-        foreach (float cx in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        foreach (float cx in Swags)
         {
             var arc = Arc(cx, 1.72f, 0.52f, 0.12f, 180f, 360f, 12);
             Line(s, "LampiceKabl", 0f, 0f, arc, 0.006f, cable, OrderWall + 20);

@@ -37,6 +37,7 @@ public static partial class BedroomBuilder
         Floor(room);
         Bed(room);
         Nightstand(room);
+        Sides(room);
 
         house.SvetloEfekat = Light(room);
         house.ZatamniSpavanje = Darkness(room);

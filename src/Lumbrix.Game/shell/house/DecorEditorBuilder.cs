@@ -11,11 +11,13 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public static class DecorEditorBuilder
 {
+    public const string PaintCans = "Kante";
+
     private static readonly UiLayer Frame = HouseButtons.BarLayer.Above(-50);
     private static readonly UiLayer S = HouseButtons.ButtonLayer;
     private static readonly Color C = Color.FromHex("#7C8797"), D = UiColor.Grey.Top;
 
-    public static RoomParts Build(GameObject ui, int room, GameObject? background)
+    public static RoomParts Build(GameObject ui, int room, GameObject? background, Camera hud)
     {
         var (name, color, categories) = room switch
         {
@@ -48,28 +50,21 @@ public static class DecorEditorBuilder
             }),
         };
         var state = new GameObject(name, ui) { Layer = UiLayer.InterfaceLayer };
-        WorkFrame(state, color);
+        WorkFrame(state, color, hud);
         var panel = EditPanelBuilder.Build(ui, name + "Dugmici", color, categories);
         return new RoomParts(background, state, panel.Root);
     }
 
-    /// <summary>A dashed frame round the screen, paint tins in a corner and a roller leaning on them.</summary>
-    private static void WorkFrame(GameObject o, UiColor color)
+    /// <summary>A dashed frame round the screen, fitted to the window, paint tins in a corner and a roller leaning on them.</summary>
+    private static void WorkFrame(GameObject o, UiColor color, Camera hud)
     {
-        const float width = 5.5f, height = 6.9f, y = 0.05f;
-        for (int i = 0; i < 14; i++)
-        {
-            float x = -width / 2 + (i + 0.25f) * width / 14;
-            Dash(o, new Vector2(x, y + height / 2), new Vector2(x + width / 28, y + height / 2), color);
-            Dash(o, new Vector2(x, y - height / 2), new Vector2(x + width / 28, y - height / 2), color);
-        }
-        for (int i = 0; i < 18; i++)
-        {
-            float yy = y - height / 2 + (i + 0.25f) * height / 18;
-            Dash(o, new Vector2(-width / 2, yy), new Vector2(-width / 2, yy + height / 36), color);
-            Dash(o, new Vector2(width / 2, yy), new Vector2(width / 2, yy + height / 36), color);
-        }
-        var cans = new GameObject("Kante", o) { Layer = Frame.Layer };
+        var fit = o.AddComponent<WorkFrameFit>();
+        fit.hud = hud;
+        fit.top = Side(o, "RamGore", color, across: true);
+        fit.bottom = Side(o, "RamDole", color, across: true);
+        fit.left = Side(o, "RamLevo", color, across: false);
+        fit.right = Side(o, "RamDesno", color, across: false);
+        var cans = new GameObject(PaintCans, o) { Layer = Frame.Layer };
         // In the left column's free row, over the sound button.
         cans.Transform.LocalPosition = new Vector3(-2.45f, -1.95f, 0);
         PaintCan(cans, new Vector2(0, 0), Color.FromHex("#FF6F91"));
@@ -77,6 +72,21 @@ public static class DecorEditorBuilder
         var roller = HouseIcons.PaintRoller(cans, 0.5f, Color.FromHex("#8A5A2B"), Color.FromHex("#FFD23F"), Frame);
         roller.Transform.LocalPosition = new Vector3(0.2f, 0.5f, 0);
         roller.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.35f);
+    }
+
+    /// <summary>One side of the frame, its dashes round its own middle: across the top or bottom, or up a side.</summary>
+    private static Transform Side(GameObject o, string name, UiColor color, bool across)
+    {
+        var side = new GameObject(name, o) { Layer = Frame.Layer };
+        int count = across ? 14 : 18;
+        float length = across ? 2 * WorkFrameFit.HalfWidth : 2 * WorkFrameFit.HalfHeight;
+        for (int i = 0; i < count; i++)
+        {
+            float at = -length / 2 + (i + 0.25f) * length / count, dash = length / (2 * count);
+            if (across) Dash(side, new Vector2(at, 0), new Vector2(at + dash, 0), color);
+            else Dash(side, new Vector2(0, at), new Vector2(0, at + dash), color);
+        }
+        return side.Transform;
     }
 
     private static void Dash(GameObject o, Vector2 a, Vector2 b, UiColor color) =>

@@ -16,6 +16,12 @@ public sealed class HouseButtons
     public const float ColumnStep = 0.92f;
     public const float ColumnButtonSize = 0.82f;
 
+    /// <summary>The recording light's slot in the left column.</summary>
+    public const int PillSlot = 7;
+
+    /// <summary>The recording light's height, over the left column's first row.</summary>
+    public const float PillY = ColumnTop + 0.64f;
+
     /// <summary>Where the columns stand before the first layout: over the outer slots of a 9:16 window.</summary>
     public const float LeftX = -2.25f, RightX = 2.25f, Step = 1.125f;
 
@@ -27,6 +33,9 @@ public sealed class HouseButtons
     private static readonly Color Icon = Color.White;
 
     public GameObject Root { get; }
+
+    /// <summary>The bar's background along the bottom of the window.</summary>
+    public GameObject BarBack { get; }
     public GameObject[] Bar { get; } = new GameObject[glavniEkran.SlotCount];
     public GameObject[] BarHighlights { get; } = new GameObject[glavniEkran.SlotCount];
     public GameObject?[] Left { get; } = new GameObject?[13];
@@ -41,7 +50,7 @@ public sealed class HouseButtons
     public HouseButtons(GameObject parent)
     {
         Root = new GameObject("DugmiciGlavni", parent) { Layer = UiLayer.InterfaceLayer };
-        BarBackground();
+        BarBack = BarBackground();
 
         Bar[0] = BarButton("DugmeSobaIgra", 0, UiColor.Orange, (o, v) => HouseIcons.House(o, v, Icon, UiColor.Orange.Bottom, ButtonLayer));
         Bar[1] = BarButton("DugmeKuhinja", 1, UiColor.Green, (o, v) => HouseIcons.Bowl(o, v, Icon, Color.FromHex("#F6E3C0"), ButtonLayer));
@@ -59,10 +68,10 @@ public sealed class HouseButtons
 
         Left[5] = Column("DugmmeSound", 6, UiColor.Teal, (o, v) => HouseIcons.Speaker(o, v, Icon, ButtonLayer), LeftX);
         IkonicaOff = MutedSlash(Left[5]!);
-        (Left[7], RecordingLight) = RecordingIndicator();
+        (Left[PillSlot], RecordingLight) = RecordingIndicator();
     }
 
-    private void BarBackground()
+    private GameObject BarBackground()
     {
         var bar = new GameObject("TrakaDole", Root) { Layer = BarLayer.Layer };
         bar.Transform.LocalPosition = new Vector3(0, BarY - 0.12f, 0);
@@ -72,6 +81,7 @@ public sealed class HouseButtons
         UiShapes.Panel(bar, "TrakaIvica", new Vector2(0, size.Y / 2 - 0.04f), new Vector2(size.X, 0.08f), 0.04f, Color.FromHex("#E9B877"), null, BarLayer);
         for (int i = -20; i <= 20; i++)
             Icons.Paw(bar, "TrakaSapa", new Vector2(i * 1.2f + 0.6f, -0.5f), 0.16f, new Color(0.85f, 0.55f, 0.25f, 0.14f), BarLayer);
+        return bar;
     }
 
     private GameObject BarButton(string name, int slot, UiColor color, Action<GameObject, float> icon)
@@ -133,7 +143,7 @@ public sealed class HouseButtons
     private (GameObject, ShapeRenderer) RecordingIndicator()
     {
         var o = new GameObject("DugmmeSnimanje", Root) { Layer = ButtonLayer.Layer };
-        o.Transform.LocalPosition = new Vector3(LeftX, ColumnTop + 0.64f, 0);
+        o.Transform.LocalPosition = new Vector3(LeftX, PillY, 0);
         o.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.42f, 0.5f);
         UiShapes.Panel(o, "Podloga", Vector2.Zero, new Vector2(0.8f, 0.42f), 0.21f, new Color(1, 1, 1, 0.85f), null, ButtonLayer);
         var icon = HouseIcons.VideoCamera(o, 0.34f, Color.FromHex("#5A6473"), ButtonLayer);

@@ -1,16 +1,17 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The outside of the house around the rooms, for windows wider than 9:16: clapboard walls with
-/// shuttered windows and flower boxes, and a white corner trim where the room's cut-away begins.
-/// Every room is 2.1 units wide; this frame starts at its edges.
+/// The outside of the house around the rooms, for windows wider than the rooms are drawn:
+/// clapboard walls with shuttered windows and flower boxes, and a white corner trim where the
+/// room's cut-away begins at the rooms' edges.
 /// </summary>
 public static class HouseFrame
 {
-    public const float HalfRoom = 1.05f;
+    public const float HalfRoom = RoomExtent.HalfWidth;
     private const int Order = -1200;
 
     private static readonly Color Plank = Color.FromHex("#FBE7B5"), PlankBottom = Color.FromHex("#F1D08C");
@@ -24,14 +25,14 @@ public static class HouseFrame
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             float middle = side * (HalfRoom + 2.5f);
-            Rectangle(o, "Zid", middle, 0.8f, 5f, 4.4f, 0f, Plank, Order, PlankBottom);
-            for (int i = 0; i < 16; i++)
-                Line(o, "DaskaSpoj", middle, -1.3f + i * 0.28f, [V(-2.5f, 0), V(2.5f, 0)], 0.012f, Seam, Order + 1);
+            Rectangle(o, "Zid", middle, RoomExtent.ViewMiddle, 5f, RoomExtent.ViewHeight, 0f, Plank, Order, PlankBottom);
+            foreach (var (_, y) in RoomExtent.Steps(-1.3f, 0.28f, RoomExtent.Bottom, RoomExtent.Top))
+                Line(o, "DaskaSpoj", middle, y, [V(-2.5f, 0), V(2.5f, 0)], 0.012f, Seam, Order + 1);
             Window(o, side * (HalfRoom + 0.75f), 1.15f);
             Window(o, side * (HalfRoom + 2.1f), 1.15f);
-            Rectangle(o, "Temelj", middle, -0.95f, 5f, 0.5f, 0f, Color.FromHex("#C9B7A0"), Order + 1, Color.FromHex("#A8957E"));
-            Rectangle(o, "Ugao", side * (HalfRoom + 0.06f), 0.8f, 0.12f, 4.4f, 0f, Trim, Order + 8, TrimShade);
-            Rectangle(o, "UgaoSenka", side * (HalfRoom + 0.14f), 0.8f, 0.04f, 4.4f, 0f, new Color(0.5f, 0.3f, 0.1f, 0.18f), Order + 8);
+            Rectangle(o, "Temelj", middle, (RoomExtent.Bottom - 0.7f) / 2, 5f, -RoomExtent.Bottom - 0.7f, 0f, Color.FromHex("#C9B7A0"), Order + 1, Color.FromHex("#A8957E"));
+            Rectangle(o, "Ugao", side * (HalfRoom + 0.06f), RoomExtent.ViewMiddle, 0.12f, RoomExtent.ViewHeight, 0f, Trim, Order + 8, TrimShade);
+            Rectangle(o, "UgaoSenka", side * (HalfRoom + 0.14f), RoomExtent.ViewMiddle, 0.04f, RoomExtent.ViewHeight, 0f, new Color(0.5f, 0.3f, 0.1f, 0.18f), Order + 8);
         }
         return o;
     }

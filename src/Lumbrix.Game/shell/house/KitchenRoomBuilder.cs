@@ -1,13 +1,15 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The kitchen: a mint wall with a tiled splashback and a gingham-curtained window, a tall fridge
-/// with magnets, a counter and a stove with a steaming pot under its hood, a chequered floor and, in front on the right, the corner of the dining table under its cloth.
+/// with magnets, a counter and a stove with a steaming pot under its hood, a chequered floor and, in front on the right, the corner of the dining table under its cloth;
+/// wider windows show more of the kitchen at its sides.
 /// </summary>
-public static class KitchenRoomBuilder
+public static partial class KitchenRoomBuilder
 {
     public const string ObjectName = "KuhinjaSoba";
     private const int Wall = -1000, OrderFurniture = -960, OrderFront = 200;
@@ -26,28 +28,30 @@ public static class KitchenRoomBuilder
         Counter(s);
         Stove(s);
         Table(s);
+        Sides(s);
         return s;
     }
 
     private static void WallAndFloor(GameObject s)
     {
-        Rectangle(s, "Zid", 0f, 1.45f, 2.1f, 2.3f, 0f, Color.FromHex("#D5F2E3"), Wall, Color.FromHex("#B3E2CA"));
-        for (int i = 0; i < 8; i++)
-        for (int j = 0; j < 5; j++)
-            Ellipse(s, "Limun", -0.92f + i * 0.26f + (j % 2) * 0.13f, 1.15f + j * 0.3f, 0.05f, 0.035f, new Color(1f, 0.86f, 0.3f, 0.35f), Wall + 1);
-        Rectangle(s, "Plocice", 0f, 0.64f, 2.1f, 0.66f, 0f, Color.FromHex("#FFFFFF"), Wall + 2, Color.FromHex("#EAF3F0"));
-        for (int i = 0; i <= 14; i++)
-            Line(s, "Fuga", -1.05f + i * 0.15f, 0.64f, [V(0, -0.33f), V(0, 0.33f)], 0.008f, Color.FromHex("#C9DCD6"), Wall + 3);
+        Rectangle(s, "Zid", 0f, RoomExtent.WallMiddle, RoomExtent.Width, RoomExtent.WallHeight, 0f, Color.FromHex("#D5F2E3"), Wall, Color.FromHex("#B3E2CA"));
+        foreach (var (j, y) in RoomExtent.Steps(1.15f, 0.3f, 1.1f, RoomExtent.Top))
+        foreach (var (_, x) in RoomExtent.Steps(-0.92f + (RoomExtent.IsOdd(j) ? 0.13f : 0f), 0.26f))
+            if (RoomExtent.CanShow(x, y))
+                Ellipse(s, "Limun", x, y, 0.05f, 0.035f, new Color(1f, 0.86f, 0.3f, 0.35f), Wall + 1);
+        Rectangle(s, "Plocice", 0f, 0.64f, RoomExtent.Width, 0.66f, 0f, Color.FromHex("#FFFFFF"), Wall + 2, Color.FromHex("#EAF3F0"));
+        foreach (var (_, x) in RoomExtent.Steps(-1.05f, 0.15f))
+            Line(s, "Fuga", x, 0.64f, [V(0, -0.33f), V(0, 0.33f)], 0.008f, Color.FromHex("#C9DCD6"), Wall + 3);
         for (int j = 0; j <= 4; j++)
-            Line(s, "Fuga", 0f, 0.31f + j * 0.15f, [V(-1.05f, 0), V(1.05f, 0)], 0.008f, Color.FromHex("#C9DCD6"), Wall + 3);
-        Rectangle(s, "Bordura", 0f, 0.98f, 2.1f, 0.04f, 0f, Check, Wall + 4, Color.FromHex("#C9413B"));
+            Line(s, "Fuga", 0f, 0.31f + j * 0.15f, [V(-RoomExtent.HalfWidth, 0), V(RoomExtent.HalfWidth, 0)], 0.008f, Color.FromHex("#C9DCD6"), Wall + 3);
+        Rectangle(s, "Bordura", 0f, 0.98f, RoomExtent.Width, 0.04f, 0f, Check, Wall + 4, Color.FromHex("#C9413B"));
 
-        Rectangle(s, "Pod", 0f, -0.39f, 2.1f, 1.42f, 0f, Color.FromHex("#FFF3E0"), Wall + 5);
-        for (int i = 0; i < 11; i++)
-        for (int j = 0; j < 8; j++)
-            if ((i + j) % 2 == 0)
-                Rectangle(s, "PodKocka", -1.0f + i * 0.2f, 0.22f - j * 0.2f, 0.2f, 0.2f, 0f, Color.FromHex("#E98B5D"), Wall + 6, Color.FromHex("#D9754A"));
-        Rectangle(s, "SenkaZida", 0f, 0.29f, 2.1f, 0.06f, 0f, new Color(0.4f, 0.2f, 0.1f, 0.25f), Wall + 7, new Color(0.4f, 0.2f, 0.1f, 0f));
+        Rectangle(s, "Pod", 0f, RoomExtent.FloorMiddle, RoomExtent.Width, RoomExtent.FloorHeight, 0f, Color.FromHex("#FFF3E0"), Wall + 5);
+        foreach (var (j, y) in RoomExtent.Steps(0.22f, -0.2f, 0.22f, RoomExtent.Bottom))
+        foreach (var (i, x) in RoomExtent.Steps(-1.0f, 0.2f))
+            if (!RoomExtent.IsOdd(i + j) && RoomExtent.CanShow(x, y))
+                Rectangle(s, "PodKocka", x, y, 0.2f, 0.2f, 0f, Color.FromHex("#E98B5D"), Wall + 6, Color.FromHex("#D9754A"));
+        Rectangle(s, "SenkaZida", 0f, 0.29f, RoomExtent.Width, 0.06f, 0f, new Color(0.4f, 0.2f, 0.1f, 0.25f), Wall + 7, new Color(0.4f, 0.2f, 0.1f, 0f));
     }
 
     private static void Window(GameObject s)

@@ -34,6 +34,7 @@ internal sealed class RoomChange(glavniEkran house)
         LightAndPet(room);
         ShowRoom(room);
         glavniEkran.PrvoPaljenjeSoba = false;
+        house.Layout.Place();
     }
 
     private void TutorialHook(int room)

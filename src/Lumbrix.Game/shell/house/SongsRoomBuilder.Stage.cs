@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 using static Lumbrix.Game.kit.Shapes;
 
 namespace Lumbrix.Game.shell;
@@ -36,11 +37,12 @@ public static partial class SongsRoomBuilder
 
     private static void BackCurtain(GameObject s)
     {
-        Rectangle(s, "Zavesa", 0f, 1.45f, 2.1f, 2.5f, 0f, Color.FromHex("#9E1F36"), OrderCurtain, VelvetDark);
-        for (int i = 0; i < 11; i++)
-            Rectangle(s, "Nabor", -1.0f + i * 0.2f, 1.45f, 0.09f, 2.5f, 0f, new Color(1f, 0.55f, 0.6f, 0.16f), OrderCurtain + 1, new Color(1f, 0.55f, 0.6f, 0.04f));
-        for (int i = 0; i < 12; i++)
-            Line(s, "NaborSenka", -0.95f + i * 0.2f, 1.45f, [V(0, -1.25f), V(0, 1.25f)], 0.012f, new Color(0.3f, 0f, 0.06f, 0.25f), OrderCurtain + 1);
+        const float bottom = 0.2f, middle = (bottom + RoomExtent.Top) / 2, height = RoomExtent.Top - bottom;
+        Rectangle(s, "Zavesa", 0f, middle, RoomExtent.Width, height, 0f, Color.FromHex("#9E1F36"), OrderCurtain, VelvetDark);
+        foreach (var (_, x) in RoomExtent.Steps(-1.0f, 0.2f))
+            Rectangle(s, "Nabor", x, middle, 0.09f, height, 0f, new Color(1f, 0.55f, 0.6f, 0.16f), OrderCurtain + 1, new Color(1f, 0.55f, 0.6f, 0.04f));
+        foreach (var (_, x) in RoomExtent.Steps(-0.95f, 0.2f))
+            Line(s, "NaborSenka", x, middle, [V(0, -height / 2), V(0, height / 2)], 0.012f, new Color(0.3f, 0f, 0.06f, 0.25f), OrderCurtain + 1);
         Ellipse(s, "Reflektor", 0f, 0.95f, 1.3f, 1.5f, new Color(1f, 0.85f, 0.6f, 0.16f), OrderCurtain + 2, new Color(1f, 0.85f, 0.6f, 0.02f));
     }
 
@@ -49,7 +51,7 @@ public static partial class SongsRoomBuilder
     {
         Color[] colors = [Gold, Color.FromHex("#7FE0A0"), Color.FromHex("#7FC8FF"), Color.FromHex("#FF9ECF"), Color.White];
         int k = 0;
-        foreach (float cx in (ReadOnlySpan<float>)[-0.6f, 0f, 0.6f])
+        foreach (var (_, cx) in RoomExtent.Steps(0f, 0.6f, -RoomExtent.HalfWidth + 0.3f, RoomExtent.HalfWidth - 0.3f))
         {
             var arc = Arc(cx, 1.66f, 0.3f, 0.1f, 180f, 360f, 10);
             Line(s, "Grane", 0f, 0f, arc, 0.06f, Color.FromHex("#2F8A4A"), OrderCurtain + 5);
@@ -61,8 +63,8 @@ public static partial class SongsRoomBuilder
                 Ellipse(s, "Sijalica", arc[i].X, arc[i].Y - 0.03f, 0.032f, 0.04f, c, OrderCurtain + 8);
             }
             Bow(s, cx - 0.3f, 1.67f);
+            Bow(s, cx + 0.3f, 1.67f);
         }
-        Bow(s, 0.9f, 1.67f);
     }
 
     private static void Bow(GameObject s, float x, float y)
@@ -77,16 +79,20 @@ public static partial class SongsRoomBuilder
     /// <summary>Polished boards with a gold-trimmed front edge and footlights, and a pool of light where the pet stands.</summary>
     private static void Floor(GameObject s)
     {
-        Rectangle(s, "Pod", 0f, -0.4f, 2.1f, 1.24f, 0f, Color.FromHex("#B9773F"), OrderFloor, Color.FromHex("#8A5228"));
-        for (int i = -6; i <= 6; i++)
-            Line(s, "Daska", 0f, 0f, [V(i * 0.12f, 0.2f), V(i * 0.3f, -1.05f)], 0.006f, new Color(0.35f, 0.18f, 0.06f, 0.4f), OrderFloor + 1);
-        Rectangle(s, "Ivica", 0f, 0.2f, 2.1f, 0.03f, 0f, Color.FromHex("#5E2A12"), OrderFloor + 1);
-        Ellipse(s, "Krug", 0f, 0.03f, 1.05f, 0.28f, new Color(1f, 0.92f, 0.6f, 0.35f), OrderFloor + 2, new Color(1f, 0.85f, 0.5f, 0.15f));
-        Rectangle(s, "Rub", 0f, -0.72f, 2.1f, 0.08f, 0f, Gold, OrderFloor + 3, GoldDark);
-        Rectangle(s, "Prednja", 0f, -0.9f, 2.1f, 0.3f, 0f, Velvet, OrderFloor + 3, VelvetDark);
-        for (int i = 0; i < 7; i++)
+        Rectangle(s, "Pod", 0f, -0.27f, RoomExtent.Width, 0.98f, 0f, Color.FromHex("#B9773F"), OrderFloor, Color.FromHex("#8A5228"));
+        // The boards run toward the viewer, fanning out from a point over the middle, each as far as the room goes.
+        foreach (var (i, _) in RoomExtent.Steps(0f, 0.12f, -RoomExtent.HalfWidth + 0.3f, RoomExtent.HalfWidth - 0.3f))
         {
-            float x = -0.78f + i * 0.26f;
+            float spread = 0.144f, end = i == 0 ? -0.76f : MathF.Max(-0.76f, 0.2f - (RoomExtent.HalfWidth / MathF.Abs(i) - 0.12f) / spread);
+            Line(s, "Daska", 0f, 0f, [V(i * 0.12f, 0.2f), V(i * (0.12f + spread * (0.2f - end)), end)], 0.006f, new Color(0.35f, 0.18f, 0.06f, 0.4f), OrderFloor + 1);
+        }
+        Rectangle(s, "Ivica", 0f, 0.2f, RoomExtent.Width, 0.03f, 0f, Color.FromHex("#5E2A12"), OrderFloor + 1);
+        Ellipse(s, "Krug", 0f, 0.03f, 1.05f, 0.28f, new Color(1f, 0.92f, 0.6f, 0.35f), OrderFloor + 2, new Color(1f, 0.85f, 0.5f, 0.15f));
+        Rectangle(s, "Rub", 0f, -0.72f, RoomExtent.Width, 0.08f, 0f, Gold, OrderFloor + 3, GoldDark);
+        // The stage's velvet front goes down to the bottom of the tallest window.
+        Rectangle(s, "Prednja", 0f, (-0.75f + RoomExtent.Bottom) / 2, RoomExtent.Width, -0.75f - RoomExtent.Bottom, 0f, Velvet, OrderFloor + 3, VelvetDark);
+        foreach (var (_, x) in RoomExtent.Steps(-0.78f, 0.26f, -RoomExtent.HalfWidth + 0.1f, RoomExtent.HalfWidth - 0.1f))
+        {
             Ellipse(s, "RampaSjaj", x, -0.7f, 0.16f, 0.1f, new Color(1f, 0.95f, 0.6f, 0.35f), OrderFloor + 4);
             Ellipse(s, "Rampa", x, -0.72f, 0.08f, 0.05f, Color.FromHex("#FFF3B0"), OrderFloor + 5, Gold);
         }
@@ -148,21 +154,24 @@ public static partial class SongsRoomBuilder
         Polygon(s, "SnopD", 0f, 0f, [V(0.75f, 2.2f), V(0.95f, 2.2f), V(0.35f, -0.05f), V(-0.15f, 0.0f)], light, OrderFront, light.WithAlpha(0.03f));
     }
 
-    /// <summary>Red velvet drapes framing the stage, gathered at the waist with gold cords.</summary>
+    /// <summary>Red velvet drapes framing the stage at the window's edges, gathered at the waist with gold cords.</summary>
     private static void SideCurtains(GameObject s)
     {
+        var drapes = s.AddComponent<StageDrapes>();
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // Drawn for the left drape, where +u points into the stage; the right one is its mirror.
             Vector2 P(float u, float y) => V(-side * u, y);
-            var g = Group(s, side < 0 ? "ZavesaL" : "ZavesaD", side * 0.9f, 0f);
+            var g = Group(s, side < 0 ? "ZavesaL" : "ZavesaD", side * StageDrapes.NarrowEdge, 0f);
+            if (side < 0) drapes.left = g.Transform;
+            else drapes.right = g.Transform;
             var outline = Color.FromHex("#5A0A1A");
-            Polygon(g, "Gore", 0f, 0f, [P(-0.2f, 2.5f), P(0.2f, 2.5f), P(0.05f, 1.0f), P(-0.2f, 1.0f)], Velvet, OrderFront + 1, VelvetDark, 0.008f, outline);
+            Polygon(g, "Gore", 0f, 0f, [P(-0.2f, RoomExtent.Top), P(0.2f, RoomExtent.Top), P(0.05f, 1.0f), P(-0.2f, 1.0f)], Velvet, OrderFront + 1, VelvetDark, 0.008f, outline);
             Polygon(g, "Dole", 0f, 0f, [P(-0.2f, 1.0f), P(0.05f, 1.0f), P(0.26f, -0.75f), P(-0.2f, -0.75f)], Velvet, OrderFront + 1, VelvetDark, 0.008f, outline);
             for (int i = 0; i < 3; i++)
             {
                 Line(g, "Nabor", 0f, 0f, [P(-0.12f + i * 0.06f, 0.98f), P(-0.1f + i * 0.12f, -0.72f)], 0.014f, new Color(0.35f, 0f, 0.08f, 0.45f), OrderFront + 2);
-                Line(g, "NaborGore", 0f, 0f, [P(-0.12f + i * 0.06f, 1.02f), P(-0.1f + i * 0.1f, 2.45f)], 0.014f, new Color(0.35f, 0f, 0.08f, 0.45f), OrderFront + 2);
+                Line(g, "NaborGore", 0f, 0f, [P(-0.12f + i * 0.06f, 1.02f), P(-0.1f + i * 0.1f, RoomExtent.Top - 0.05f)], 0.014f, new Color(0.35f, 0f, 0.08f, 0.45f), OrderFront + 2);
             }
             var knot = P(-0.06f, 1.0f);
             Rectangle(g, "Gajtan", knot.X, knot.Y, 0.3f, 0.05f, 0.02f, Gold, OrderFront + 3, GoldDark, degrees: -side * 12f);
@@ -171,27 +180,28 @@ public static partial class SongsRoomBuilder
         }
     }
 
-    /// <summary>Snowflakes drifting down over the stage on a loop.</summary>
+    /// <summary>Snowflakes drifting down over the stage on a loop, across the widest window and from the top of the tallest.</summary>
     private static void Snow(GameObject s)
     {
         var g = Group(s, "Sneg", 0f, 0f);
-        const int Count = 18;
+        const int Count = 61;
+        const float Width = 5.8f, Fall = 3.8f;
         var flakes = new Transform[Count];
         var start = new Vector2[Count];
         for (int i = 0; i < Count; i++)
         {
-            float x = -0.85f + 1.7f * ((i * 7) % Count) / Count, y = -0.6f + 2.6f * i / Count;
+            float x = -Width / 2 + Width * ((i * 23) % Count) / Count, y = -0.6f + Fall * i / Count;
             start[i] = V(x, y);
             float d = 0.02f + 0.012f * (i % 3);
             flakes[i] = Ellipse(g, "Pahulja", x, y, d, d, new Color(1f, 1f, 1f, 0.85f), OrderFront + 4).Transform;
         }
-        const float Period = 8f;
+        const float Period = 8f * Fall / 2.6f;
         var clip = new AnimationClip("Sneg", Period, loop: true, (_, t) =>
         {
             for (int i = 0; i < Count; i++)
             {
-                float y = start[i].Y - 2.6f * t / Period;
-                if (y < -0.6f) y += 2.6f;
+                float y = start[i].Y - Fall * t / Period;
+                if (y < -0.6f) y += Fall;
                 float x = start[i].X + 0.04f * MathF.Sin(MathF.Tau * (t / Period * 3f + i * 0.31f));
                 flakes[i].LocalPosition = new Vector3(x, y, 0f);
             }

@@ -2,7 +2,7 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.Game.shell;
 
-/// <summary>The main screen's life: the bar at creation, input on while enabled, the first frame's settings, the taps every frame.</summary>
+/// <summary>The main screen's life: the bar at creation, input on while enabled, the first frame's settings, the layout and the taps every frame.</summary>
 public partial class glavniEkran
 {
     private const float RelayoutDelay = 0.1f;
@@ -16,6 +16,8 @@ public partial class glavniEkran
         }
         else
         {
+            // The tutorial shows the bar's buttons one by one, where the window has room for them.
+            Layout.Place();
             SceneParts.HideAll(DugmiciDole);
             SceneParts.HideAll(DugmiciDoleIznad);
         }

@@ -5,7 +5,7 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The main screen on "Glavni": it holds the house's scene references and state and answers the
 /// messages other parts send it; the work is done by its collaborators, one job each (the room
-/// change, the tap dispatch and its action table, the bar layout, the bedroom light and sleep, the
+/// change, the tap dispatch and its action table, the bar layout and the window's, the bedroom light and sleep, the
 /// songs, the sound switch, the once-per-run prompts, the back key). The scene builder wires every
 /// reference and registers each room's buttons; the behaviour never creates objects.
 /// </summary>
@@ -98,6 +98,7 @@ public partial class glavniEkran : Behaviour
     internal RoomChange RoomChange { get; }
     internal HouseInput Taps { get; }
     internal BarLayout Layout { get; }
+    internal WindowLayout Window { get; }
     internal BedroomLight Light { get; }
     internal BedroomSleep Sleep { get; }
     internal CarolsPlayer Songs { get; }
@@ -114,6 +115,7 @@ public partial class glavniEkran : Behaviour
         RoomChange = new RoomChange(this);
         Taps = new HouseInput(this);
         Layout = new BarLayout(this);
+        Window = new WindowLayout(this);
         Light = new BedroomLight(this);
         Sleep = new BedroomSleep(this);
         Songs = new CarolsPlayer(this);

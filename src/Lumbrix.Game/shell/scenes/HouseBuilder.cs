@@ -53,10 +53,10 @@ public static class HouseBuilder
         RockPaperScissorsActions.Register(screen);
         var piano = PianoRoomBuilder.Build(screenObject);
         rooms[Rooms.Piano] = piano.Room;
-        rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom);
-        rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom);
-        rooms[Rooms.KitchenDecor] = DecorEditorBuilder.Build(screenObject, Rooms.KitchenDecor, kitchen);
-        rooms[Rooms.BedroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BedroomDecor, bedroom.Background);
+        rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom, hud);
+        rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom, hud);
+        rooms[Rooms.KitchenDecor] = DecorEditorBuilder.Build(screenObject, Rooms.KitchenDecor, kitchen, hud);
+        rooms[Rooms.BedroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BedroomDecor, bedroom.Background, hud);
         DecorEditorActions.RegisterClose(screen);
         DecorEditorActions.RegisterOpener(screen, "DugmeDress1", Rooms.PlayRoom, Rooms.PlayRoomDecor);
         DecorEditorActions.RegisterOpener(screen, "DugmeDress2", Rooms.Bedroom, Rooms.BedroomDecor);
@@ -103,6 +103,8 @@ public static class HouseBuilder
         screen.PumpEkranGame = dialogs.VolumePrompt;
         screen.TryEkranGame = dialogs.FollowUp;
         screen.splash = dialogs.Splash;
+        WindowPins.Pin(screen, buttons, needs, playRoom, extras.Skip, songs.Controls, rps.Room.Controls!, rps.Controls, piano.Room.Controls!,
+            [rooms[Rooms.PlayRoomDecor].ActiveState, rooms[Rooms.BathroomDecor].ActiveState, rooms[Rooms.KitchenDecor].ActiveState, rooms[Rooms.BedroomDecor].ActiveState]);
         OnlyPlayRoom(rooms);
         screenObject.AddComponent(screen);
         return screen;
