@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumbrix.Engine;
 using Lumbrix.Platform.Drawing;
 using Lumbrix.Platform.Text;
@@ -8,14 +9,20 @@ namespace Lumbrix.Platform.Window;
 /// <summary>
 /// The game's window: resizable, 60 frames a second, running on while minimised or unfocused, and
 /// with Escape left to the game. Each frame the host calls <see cref="PollInput"/>, runs the world,
-/// calls <see cref="Draw"/>, optionally <see cref="SaveScreenshot"/>, and <see cref="Present"/>.
+/// calls <see cref="Draw"/>, optionally <see cref="SaveScreenshot"/>, <see cref="Present"/> and
+/// <see cref="WaitForNextFrame"/>. The window paces the frames itself rather than inside Raylib's
+/// end of frame, so the host can time a frame's work apart from the wait for the next one.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
+    private const double FrameSeconds = 1.0 / 60;
+
     private readonly Action<string> log;
     private readonly WindowInput input = new();
     private readonly WorldRenderer renderer;
     private bool drawing;
+    private long frameStart = Stopwatch.GetTimestamp();
+    private double lastFrameSeconds = FrameSeconds;
 
     public DesktopWindow(string title, int width, int height, Action<string> log)
     {
@@ -27,7 +34,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display? DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(120, 200);
         log($"Window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Rlgl.GetVersion()}");
         Fonts = new FontLibrary(log);
@@ -40,7 +47,11 @@ public sealed class DesktopWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose();
 
     /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's real length in seconds.</summary>
-    public float PollInput(World world) => input.Poll(world);
+    public float PollInput(World world)
+    {
+        input.Poll(world);
+        return (float)lastFrameSeconds;
+    }
 
     public void Draw(World world)
     {
@@ -72,12 +83,22 @@ public sealed class DesktopWindow : IDisposable
         return saved;
     }
 
-    /// <summary>Shows the frame and waits for the next one.</summary>
+    /// <summary>Shows the frame (and takes the window's events for the next one).</summary>
     public void Present()
     {
         if (!drawing) Raylib.BeginDrawing();
         Raylib.EndDrawing();
         drawing = false;
+    }
+
+    /// <summary>Waits out the rest of the frame's sixtieth of a second; a late frame starts the next at once.</summary>
+    public void WaitForNextFrame()
+    {
+        double busy = Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (busy < FrameSeconds) Raylib.WaitTime(FrameSeconds - busy);
+        long now = Stopwatch.GetTimestamp();
+        lastFrameSeconds = Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+        frameStart = now;
     }
 
     public void Dispose()

@@ -58,8 +58,11 @@ public sealed class WindowHost : IScriptHost
             run.Stats?.EndLogic();
             audio?.Update();
             notifications.Tick(World.LocalTime.GetUtcNow());
+            run.Stats?.BeginDraw();
             window.Present();
+            run.Stats?.EndDraw();
             run.Stats?.EndFrame();
+            window.WaitForNextFrame();
             frames++;
         }
     }
