@@ -6,7 +6,8 @@ namespace Lumbrix.Bench.Frames;
 /// The frame-cost harness: each house scene in a real window beside the cached baseline, in turns
 /// so a noisy machine weighs on both alike, then the start-up times beside the bare window's.
 /// <c>dotnet run -c Release --project bench/Lumbrix.Bench -- frames [--frames N] [--repeat R]
-/// [--sizes 540x960,1280x720] [--scenes TEXT] [--baseline DIR] [--out FILE]</c>
+/// [--sizes 540x960,1280x720] [--scenes TEXT] [--baseline DIR] [--game Lumbrix.dll] [--out FILE]</c>
+/// A run that fails is reported and left out of the table; the others go on.
 /// </summary>
 public static class FrameHarness
 {
@@ -14,14 +15,13 @@ public static class FrameHarness
     {
         var options = FrameOptions.Parse(args);
         using var x = XServer.Open();
-        var game = new GameRun(Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll"), x.Display);
+        var game = new GameRun(options.Game, x.Display);
         var baseline = new Baseline(options.BaselineSources, x.Display);
         var table = new FrameTable(options.Frames);
 
         string seed = Directory.CreateTempSubdirectory("lumbrix-frames-seed-").FullName;
         foreach (var step in HouseScenes.Seed) game.Play(seed, step);
-        string food = game.ActiveNames(seed, HouseScenes.KitchenProbe).First(n => n.StartsWith("HranaPrviSlot", StringComparison.Ordinal));
-        Console.Error.WriteLine($"frames: seed ready in {seed}; the first plate holds {food}");
+        Console.Error.WriteLine($"frames: seed ready in {seed}");
 
         for (int r = 0; r < options.Repeat; r++)
         {
@@ -30,16 +30,27 @@ public static class FrameHarness
         }
         foreach (var size in options.Sizes)
         {
+            // The plates' food is drawn at random once the kitchen shows; the seed fixes it for a window size.
+            string food = game.ActiveNames(seed, HouseScenes.KitchenProbe, size.Width, size.Height)
+                .FirstOrDefault(n => n.StartsWith("HranaPrviSlot", StringComparison.Ordinal)) ?? "HranaPrviSlot0";
             foreach (var scene in HouseScenes.All(food))
             {
                 if (options.Scenes != null && !scene.Name.Contains(options.Scenes, StringComparison.OrdinalIgnoreCase)) continue;
                 for (int r = 0; r < options.Repeat; r++)
                 {
-                    var cached = baseline.Frame(cached: true, size.Width, size.Height, options.Frames);
-                    var figures = game.Measure(seed, HouseScenes.Script(scene, size, options.Frames), size.Width, size.Height, options.Frames);
-                    table.AddScene(scene.Name, size, cached.CpuPerFrame, figures);
-                    Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                        $"frames: {scene.Name} at {size}: {figures.CpuPerFrame * 1000:F1} ms against {cached.CpuPerFrame * 1000:F1} ms, {figures.FramesPerSecond:F1} fps"));
+                    try
+                    {
+                        var cached = baseline.Frame(cached: true, size.Width, size.Height, options.Frames);
+                        var figures = game.Measure(seed, HouseScenes.Script(scene, size, options.Frames), size.Width, size.Height, options.Frames);
+                        table.AddScene(scene.Name, size, cached.CpuPerFrame, figures);
+                        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                            $"frames: {scene.Name} at {size}: {figures.CpuPerFrame * 1000:F1} ms against {cached.CpuPerFrame * 1000:F1} ms, {figures.FramesPerSecond:F1} fps"));
+                    }
+                    catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+                    {
+                        Console.Error.WriteLine($"frames: {scene.Name} at {size} failed: {e.Message}");
+                        table.AddFailure(scene.Name, size);
+                    }
                 }
             }
         }
@@ -60,13 +71,14 @@ public static class FrameHarness
 }
 
 /// <summary>The harness's command line.</summary>
-public sealed record FrameOptions(int Frames, int Repeat, IReadOnlyList<HouseScenes.Size> Sizes, string? Scenes, string BaselineSources, string? Output)
+public sealed record FrameOptions(int Frames, int Repeat, IReadOnlyList<HouseScenes.Size> Sizes, string? Scenes, string BaselineSources, string Game, string? Output)
 {
     public static FrameOptions Parse(string[] args)
     {
         int frames = 600, repeat = 3;
         HouseScenes.Size[] sizes = [new(540, 960), new(1280, 720)];
         string? scenes = null, baseline = null, output = null;
+        string game = Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll");
         for (int i = 0; i < args.Length; i++)
         {
             string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -78,10 +90,11 @@ public sealed record FrameOptions(int Frames, int Repeat, IReadOnlyList<HouseSce
                 case "--scenes": scenes = Value(); break;
                 case "--baseline": baseline = Value(); break;
                 case "--out": output = Value(); break;
+                case "--game": game = Path.GetFullPath(Value()); break;
                 default: throw new ArgumentException($"unknown option {args[i]}");
             }
         }
-        return new FrameOptions(frames, repeat, sizes, scenes, baseline ?? FindBaseline(), output);
+        return new FrameOptions(frames, repeat, sizes, scenes, baseline ?? FindBaseline(), game, output);
     }
 
     private static HouseScenes.Size ParseSize(string text)

@@ -9,6 +9,9 @@ public sealed class FrameTable(int frames)
     private readonly List<(double Cpu, double Peak)> bare = [];
     private readonly List<(string Scene, HouseScenes.Size Size, double Cached, WindowFigures Figures)> scenes = [];
     private readonly List<(double Bare, double House, double First)> starts = [];
+    private readonly List<string> failures = [];
+
+    public void AddFailure(string scene, HouseScenes.Size size) => failures.Add($"{scene} at {size}");
 
     public void AddBare(double cpu, double peak) => bare.Add((cpu, peak));
 
@@ -33,6 +36,7 @@ public sealed class FrameTable(int frames)
             double peak = runs.Max(r => r.Figures.PeakMegabytes);
             Line(s, $"| {group.Key.Scene} | {group.Key.Size} | {cpu * 1000:F1} | {cached * 1000:F1} | {ratio:F2} | {Median(runs.Select(r => r.Figures.FramesPerSecond)):F1} | {Pct(all, 0.5):F1} | {Pct(all, 0.99):F1} | {all[^1]:F1} | {runs.Average(r => r.Figures.BytesPerFrame):F0} ({runs.Max(r => r.Figures.MostBytesInAFrame)}) | {peak:F0} ({peak / barePeak:F2}) |");
         }
+        if (failures.Count > 0) Line(s, $"\nRuns that failed (left out): {string.Join("; ", failures)}.");
         if (starts.Count > 0)
         {
             s.AppendLine();

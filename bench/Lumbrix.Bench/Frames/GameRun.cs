@@ -61,10 +61,10 @@ public sealed class GameRun(string game, string display)
     }
 
     /// <summary>Runs a script that dumps the state to {dir}/probe.json, and returns the names of the active objects.</summary>
-    public IReadOnlyList<string> ActiveNames(string seed, string script)
+    public IReadOnlyList<string> ActiveNames(string seed, string script, int width, int height)
     {
         string dir = CopyOf(seed);
-        Launch(dir, script.Replace("{dir}", dir), [], _ => { });
+        Launch(dir, script.Replace("{dir}", dir), ["--size", $"{width}x{height}"], _ => { });
         using var dump = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "probe.json")));
         var names = dump.RootElement.GetProperty("active").EnumerateArray().Select(e => e.GetString()!).ToList();
         Directory.Delete(dir, recursive: true);

@@ -38,7 +38,8 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(120, 200);
         log($"Window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Rlgl.GetVersion()}");
         Fonts = new FontLibrary(log);
-        renderer = new WorldRenderer(Fonts, log);
+        // LUMBRIX_STATIC_LAYERS=0 draws every renderer every frame: the reference the layers must match.
+        renderer = new WorldRenderer(Fonts) { UseLayers = Environment.GetEnvironmentVariable("LUMBRIX_STATIC_LAYERS") != "0" };
     }
 
     /// <summary>The fonts; announce the game's texts here before the first frame so they load at once.</summary>

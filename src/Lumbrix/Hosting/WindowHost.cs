@@ -30,6 +30,9 @@ public sealed class WindowHost : IScriptHost
     {
         using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
         using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
+        // Without a sound card the run is as muted as with --mute: nothing needs sounds made.
+        if (audio != null && !World.Audio.ExternalOutput && World.Services.Get<LaunchSettings>() is { } launch)
+            World.Services.Register(launch with { Mute = true });
         using var notifications = new DesktopNotificationService(log);
         World.Services.Register<INotificationService>(notifications);
         var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
