@@ -16,6 +16,7 @@ public sealed record WindowFigures(
 public sealed class GameRun(string game, string display)
 {
     public const string StartMarker = "{start}", EndMarker = "{end}";
+    private const string Now = "2025-01-06T10:00:00";
 
     /// <summary>Runs <paramref name="script"/> (which names the markers and may name {dir}) and measures its last <paramref name="frames"/> frames.</summary>
     public WindowFigures Measure(string seed, string script, int width, int height, int frames)
@@ -76,7 +77,8 @@ public sealed class GameRun(string game, string display)
 
     private void Launch(string dir, string? script, string[] flags, Action<ProcessProbe> watch)
     {
-        var args = new List<string> { game, "--data-dir", dir, "--microphone", "denied", "--mute", "--seed", "7" };
+        // One instant for every run, so the needs (which run down in real time) are the same in each.
+        var args = new List<string> { game, "--data-dir", dir, "--microphone", "denied", "--mute", "--seed", "7", "--now", Now };
         if (script != null)
         {
             string path = Path.Combine(dir, "script.txt");

@@ -22,7 +22,7 @@ public abstract class Renderer : Component
         {
             if (value == enabled) return;
             enabled = value;
-            Changed();
+            ShownOrHidden();
         }
     }
 
@@ -89,6 +89,9 @@ public abstract class Renderer : Component
     /// <summary>The <see cref="ChangeClock"/> tick of the last change to the renderer's own settings or its showing.</summary>
     public long ChangedAt { get; private set; }
 
+    /// <summary>The <see cref="ChangeClock"/> tick of the last time it was shown or hidden (enabled, or its object active or not).</summary>
+    public long ShownAt { get; private set; }
+
     /// <summary>The last change to anything that decides its pixels: its settings, its world matrix, its material and its picture.</summary>
     public long LastChange
     {
@@ -108,15 +111,17 @@ public abstract class Renderer : Component
 
     private protected void Changed() => ChangedAt = ChangeClock.Next();
 
+    private void ShownOrHidden() => ChangedAt = ShownAt = ChangeClock.Next();
+
     internal override void OnAttached()
     {
-        Changed();
+        ShownOrHidden();
         GameObject.World.Rendering.Add(this);
     }
 
     internal override void OnDetached() => GameObject.World.Rendering.Remove(this);
 
-    internal override void OnHierarchyActiveChanged(bool active) => Changed();
+    internal override void OnHierarchyActiveChanged(bool active) => ShownOrHidden();
 }
 
 /// <summary>Draws a sprite centred on its pivot at the transform.</summary>

@@ -5,24 +5,25 @@ using Raylib_cs;
 namespace Lumbrix.Platform.Drawing;
 
 /// <summary>
-/// The one shader every batch draws with. Textured quads sample their texture; shapes are quads
+/// The batch's two programs, both fed by <see cref="BatchVertex"/>. The shape program draws quads
 /// (or fan triangles) whose fragments measure their distance to the shape's edge, so an edge is
-/// softened over one screen pixel however long the outline, with no extra geometry. The pixel's
-/// size in the shape's units comes from the distance's screen derivatives, so a scaled or
-/// turned shape keeps a one-pixel edge. A "_Cutoff" drops fragments whose alpha is below it and
-/// draws the rest opaque.
+/// softened over one screen pixel however long the outline, with no extra geometry; the pixel's
+/// size in the shape's units comes from the distance's screen derivatives, so a scaled or turned
+/// shape keeps a one-pixel edge. The cut-out program samples a texture and drops fragments whose
+/// alpha is below the cutoff, drawing the rest opaque ("_Cutoff"). Every choice is a select, not a
+/// branch: software GL runs both sides of a branch anyway.
 /// </summary>
 internal sealed unsafe class BatchShader : IDisposable
 {
     private const string Vertex = """
         #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexLocal;
-        in vec4 vertexShape;
-        in vec4 vertexMisc;
-        in vec4 vertexTop;
-        in vec4 vertexBottom;
-        in vec4 vertexOutline;
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 1) in vec2 vertexLocal;
+        layout(location = 2) in vec4 vertexShape;
+        layout(location = 3) in vec4 vertexMisc;
+        layout(location = 4) in vec4 vertexTop;
+        layout(location = 5) in vec4 vertexBottom;
+        layout(location = 6) in vec4 vertexOutline;
         uniform mat4 mvp;
         out vec2 local;
         out vec4 shape;
@@ -42,7 +43,7 @@ internal sealed unsafe class BatchShader : IDisposable
         }
         """;
 
-    private const string Fragment = """
+    private const string Inputs = """
         #version 330
         in vec2 local;
         in vec4 shape;
@@ -52,7 +53,9 @@ internal sealed unsafe class BatchShader : IDisposable
         in vec4 outline;
         uniform sampler2D texture0;
         out vec4 finalColor;
+        """;
 
+    private const string Shapes = """
         float box(vec2 p, vec2 h, float r)
         {
             vec2 q = abs(p) - h + r;
@@ -70,87 +73,100 @@ internal sealed unsafe class BatchShader : IDisposable
 
         void main()
         {
-            int kind = int(misc.y + 0.5);
-            int mode = int(misc.w + 0.5);
-            float outer = 0.0;
-            float inner = -1e9;
-            if (kind == 1) { outer = box(local, shape.xy, shape.z); inner = outer + shape.w; }
-            else if (kind == 2) { outer = ellipse(local, shape.xy); inner = ellipse(local, shape.xy - shape.w); }
-            else if (kind == 3) { outer = local.x; inner = local.x + shape.w; }
-            else if (kind == 4) { outer = abs(local.x) - shape.x; }
+            // misc: the gradient's place (1 at the top), the kind, the cutoff (< 0: none), 1 for a band alone.
+            float kind = misc.y;
+            bool isEllipse = abs(kind - 2.0) < 0.5;
+            float outer = isEllipse ? ellipse(local, shape.xy) : abs(kind - 3.0) < 0.5 ? local.x : box(local, shape.xy, shape.z);
+            float inner = isEllipse ? ellipse(local, shape.xy - shape.w) : outer + shape.w;
             float px = max(length(vec2(dFdx(outer), dFdy(outer))), 1e-7);
 
-            vec4 c;
-            if (kind == 0) c = texture(texture0, local) * top;
-            else
-            {
-                vec4 fill = mix(bottom, top, clamp(misc.x, 0.0, 1.0));
-                float ao = clamp(0.5 - outer / px, 0.0, 1.0);
-                float s = inner / px;
-                float band = ao * clamp(0.5 + s, 0.0, 1.0);
-                if (mode == 0) c = vec4(fill.rgb, fill.a * ao);
-                else if (mode == 2) c = vec4(fill.rgb, fill.a * band);
-                else
-                {
-                    // The fill reaches under the outline's inner fade, so no seam shows between them.
-                    float fa = fill.a * min(clamp(1.5 - s, 0.0, 1.0), ao);
-                    float oa = outline.a * band;
-                    float a = oa + fa * (1.0 - oa);
-                    c = vec4((outline.rgb * oa + fill.rgb * fa * (1.0 - oa)) / max(a, 1e-6), a);
-                }
-            }
+            vec4 fill = mix(bottom, top, clamp(misc.x, 0.0, 1.0));
+            vec4 line = mix(outline, fill, misc.w);
+            float ao = clamp(0.5 - outer / px, 0.0, 1.0);
+            float s = inner / px;
+            float band = ao * clamp(0.5 + s, 0.0, 1.0);
+            // The fill reaches under the outline's inner fade, so no seam shows between them.
+            float fa = fill.a * min(clamp(1.5 - s, 0.0, 1.0), ao) * (1.0 - misc.w);
+            float oa = line.a * band;
+            float a = oa + fa * (1.0 - oa);
+            vec3 rgb = (line.rgb * oa + fill.rgb * fa * (1.0 - oa)) / max(a, 1e-6);
             if (misc.z >= 0.0)
             {
-                if (c.a < misc.z) discard;
-                c.a = 1.0;
+                if (a < misc.z) discard;
+                a = 1.0;
             }
-            finalColor = c;
+            finalColor = vec4(rgb, a);
         }
         """;
 
-    /// <summary>The attribute names in the order of <see cref="BatchVertex"/>'s fields, with their sizes and types.</summary>
-    public static readonly (string Name, int Size, bool Bytes)[] Attributes =
-    [
-        ("vertexPosition", 3, false), ("vertexLocal", 2, false), ("vertexShape", 4, false), ("vertexMisc", 4, false),
-        ("vertexTop", 4, true), ("vertexBottom", 4, true), ("vertexOutline", 4, true),
-    ];
+    private const string Cutout = """
+        void main()
+        {
+            vec4 c = texture(texture0, local) * top;
+            if (c.a < misc.z) discard;
+            finalColor = vec4(c.rgb, 1.0);
+        }
+        """;
 
-    private Shader shader;
-    private readonly int mvp;
-    private readonly int sampler;
+    /// <summary>The attributes in the order of <see cref="BatchVertex"/>'s fields (their locations): floats, or bytes read as 0..1.</summary>
+    public static readonly (int Size, bool Bytes)[] Attributes = [(3, false), (2, false), (4, false), (4, false), (4, true), (4, true), (4, true)];
+
+    private readonly Program shapes, cutout;
 
     public BatchShader()
     {
-        var vs = Encoding.UTF8.GetBytes(Vertex + "\0");
-        var fs = Encoding.UTF8.GetBytes(Fragment + "\0");
-        fixed (byte* v = vs)
-        fixed (byte* f = fs)
-            shader = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The drawing shader did not compile on {Rlgl.GetVersion()}");
-        mvp = Raylib.GetShaderLocation(shader, "mvp");
-        sampler = Raylib.GetShaderLocation(shader, "texture0");
-        Locations = new int[Attributes.Length];
-        for (int i = 0; i < Attributes.Length; i++) Locations[i] = Raylib.GetShaderLocationAttrib(shader, Attributes[i].Name);
+        shapes = new Program(Vertex, Inputs + Shapes);
+        cutout = new Program(Vertex, Inputs + Cutout);
     }
 
-    public uint Id => shader.Id;
-
-    /// <summary>Each attribute's location, in the order of <see cref="Attributes"/>; −1 for one the compiler dropped.</summary>
-    public int[] Locations { get; }
-
-    /// <summary>Makes the shader current with its projection; the texture unit 0 feeds its sampler.</summary>
-    public void Use(Matrix4x4 projection)
+    /// <summary>Sets the projection of both programs (a camera's, or the window's).</summary>
+    public void Project(Matrix4x4 projection)
     {
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(mvp, projection);
-        int unit = 0;
-        Rlgl.SetUniform(sampler, &unit, (int)ShaderUniformDataType.Int, 1);
+        shapes.Project(projection);
+        cutout.Project(projection);
     }
+
+    /// <summary>Makes one program current: the cut-out one for textured quads, else the shape one.</summary>
+    public void Use(bool textured) => Rlgl.EnableShader(textured ? cutout.Id : shapes.Id);
 
     public void Dispose()
     {
-        if (shader.Id != 0) Raylib.UnloadShader(shader);
-        shader = default;
+        shapes.Dispose();
+        cutout.Dispose();
+    }
+
+    private sealed class Program : IDisposable
+    {
+        private Shader shader;
+        private readonly int mvp, sampler;
+
+        public Program(string vertex, string fragment)
+        {
+            var vs = Encoding.UTF8.GetBytes(vertex + "\0");
+            var fs = Encoding.UTF8.GetBytes(fragment + "\0");
+            fixed (byte* v = vs)
+            fixed (byte* f = fs)
+                shader = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
+            if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+                throw new InvalidOperationException($"A drawing shader did not compile on {Rlgl.GetVersion()}");
+            mvp = Raylib.GetShaderLocation(shader, "mvp");
+            sampler = Raylib.GetShaderLocation(shader, "texture0");
+        }
+
+        public uint Id => shader.Id;
+
+        public void Project(Matrix4x4 projection)
+        {
+            Rlgl.EnableShader(shader.Id);
+            Rlgl.SetUniformMatrix(mvp, projection);
+            int unit = 0;
+            if (sampler >= 0) Rlgl.SetUniform(sampler, &unit, (int)ShaderUniformDataType.Int, 1);
+        }
+
+        public void Dispose()
+        {
+            if (shader.Id != 0) Raylib.UnloadShader(shader);
+            shader = default;
+        }
     }
 }

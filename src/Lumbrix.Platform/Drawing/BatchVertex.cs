@@ -9,7 +9,10 @@ internal enum VertexKind
     /// <summary>The texture at the local point, tinted by the first colour.</summary>
     Textured = 0,
 
-    /// <summary>A rounded box: half size in the shape's x and y, corner radius in z, outline width in w.</summary>
+    /// <summary>
+    /// A rounded box: half size in the shape's x and y, corner radius in z, outline width in w (a
+    /// line is a box as long as need be, its local x the distance across).
+    /// </summary>
     Box = 1,
 
     /// <summary>An ellipse: radii in x and y, outline width in w; the inner edge is the ellipse of the radii less it.</summary>
@@ -17,19 +20,16 @@ internal enum VertexKind
 
     /// <summary>A polygon's edge: the local x is the signed distance to the edge; outline width in w.</summary>
     Edge = 3,
-
-    /// <summary>A line: the local x is the distance across from its middle; half its width in x.</summary>
-    Line = 4,
 }
 
 /// <summary>What is drawn of a shape's edges: the inside, the inside with an outline over its edge, or the outline band alone (a ring).</summary>
 internal enum EdgeMode { Fill = 0, FillAndOutline = 1, Band = 2 }
 
 /// <summary>
-/// One vertex of the batch, as the batch's shader reads it: the position in the camera's view,
-/// the point in the shape's own units, the shape's settings, the gradient's place (1 at the top),
-/// the kind, the cutoff (below 0: none) and the edge mode, and three colours: the fill's top and
-/// bottom (or a texture's tint) and the outline.
+/// One vertex of the batch, as the batch's shaders read it: the position in the camera's view,
+/// the point in the shape's own units (or the texture's), the shape's settings, the gradient's
+/// place (1 at the top), the kind, the cutoff (below 0: none) and 1 for a band drawn alone, and
+/// three colours: the fill's top and bottom (or a texture's tint) and the outline.
 /// </summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 internal struct BatchVertex

@@ -4,12 +4,13 @@ using Raylib_cs;
 namespace Lumbrix.Platform.Drawing;
 
 /// <summary>
-/// Quads (and triangles, as quads with a repeated corner) gathered into one vertex buffer and drawn
-/// with <see cref="BatchShader"/> in as few draw calls as the order allows: a call ends only where
-/// a textured quad needs another texture, the blending changes or the buffer is full. Shapes need
-/// no texture, so they join whatever texture is bound. The vertex buffer is filled front to back
-/// through a frame and each call points the attributes at its own part, so no call waits on the
-/// previous one's data. Nothing is allocated once the buffers have grown.
+/// The quads of a frame, drawn in order in as few draw calls as the order allows. Shapes and
+/// cut-out sprites gather in one vertex buffer of our own, drawn with <see cref="BatchShader"/>;
+/// plain textured quads (sprites, glyphs) go to Raylib's own batch and shader, the path software
+/// GL runs fastest. A call ends only where the path or program changes, a textured quad needs
+/// another texture, the blending changes or the buffer is full. Our buffer is filled front to back
+/// through the frames and each call points the attributes at its own part, so no call waits on
+/// the previous one's data. Nothing is allocated once the buffers have grown.
 /// </summary>
 internal sealed unsafe class DrawBatch : IDisposable
 {
@@ -19,14 +20,17 @@ internal sealed unsafe class DrawBatch : IDisposable
     /// <summary>Vertices the buffer holds before it starts again from the front.</summary>
     private const int Capacity = 4 * MaxQuads;
 
+    private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
+
     private readonly BatchShader shader;
     private readonly BatchVertex[] vertices = new BatchVertex[Capacity];
     private readonly uint vao, vbo, ibo;
     private int start;
     private int count;
     private uint texture;
+    private bool cutout;
+    private bool raylibPending;
     private BlendMode blend = BlendMode.Alpha;
-    private bool begun;
 
     public DrawBatch()
     {
@@ -44,11 +48,8 @@ internal sealed unsafe class DrawBatch : IDisposable
         fixed (ushort* ix = indices) ibo = Rlgl.LoadVertexBufferElement(ix, indices.Length * sizeof(ushort), false);
         Point(0);
         Rlgl.DisableVertexArray();
-        DefaultTexture = Rlgl.GetTextureIdDefault();
-        texture = DefaultTexture;
+        texture = Rlgl.GetTextureIdDefault();
     }
-
-    public uint DefaultTexture { get; }
 
     /// <summary>Quads drawn since the last <see cref="ResetCounters"/>, and the draw calls they took.</summary>
     public int QuadsDrawn { get; private set; }
@@ -56,12 +57,13 @@ internal sealed unsafe class DrawBatch : IDisposable
 
     public void ResetCounters() => QuadsDrawn = DrawCalls = 0;
 
-    /// <summary>Starts drawing with this projection (a camera's, or a window's for a layer), alpha-blended.</summary>
+    /// <summary>Starts drawing in a camera's view with its projection (or the window's), alpha-blended.</summary>
     public void Begin(Matrix4x4 projection)
     {
         Rlgl.DrawRenderBatchActive();
-        shader.Use(projection);
-        begun = true;
+        shader.Project(projection);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         blend = BlendMode.Alpha;
         Rlgl.SetBlendMode(blend);
     }
@@ -70,7 +72,7 @@ internal sealed unsafe class DrawBatch : IDisposable
     public void End()
     {
         Flush();
-        begun = false;
+        FlushRaylib();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableShader();
         Rlgl.DisableVertexArray();
@@ -85,17 +87,50 @@ internal sealed unsafe class DrawBatch : IDisposable
     {
         if (mode == blend && mode is not (BlendMode.Custom or BlendMode.CustomSeparate)) return;
         Flush();
+        FlushRaylib();
         blend = mode;
         Rlgl.SetBlendMode(mode);
     }
 
-    /// <summary>Room for one quad whose fragments sample <paramref name="textureId"/> (0: no texture needed).</summary>
-    public Span<BatchVertex> Quad(uint textureId = 0)
+    /// <summary>Room for one shape quad.</summary>
+    public Span<BatchVertex> Quad() => Ours(0, false);
+
+    /// <summary>Room for one textured quad whose pixels below the cutoff are dropped and the rest drawn opaque.</summary>
+    public Span<BatchVertex> Cutout(uint textureId) => Ours(textureId, true);
+
+    /// <summary>
+    /// One plain textured quad through Raylib's batch: corners in the view, in order round the
+    /// quad, with their texture coordinates.
+    /// </summary>
+    public void Plain(uint textureId, Vector3 a, Vector2 ta, Vector3 b, Vector2 tb, Vector3 c, Vector2 tc, Vector3 d, Vector2 td, Rgba tint)
     {
-        if (textureId != 0 && textureId != texture)
+        Flush();
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Corner(a, ta);
+        Corner(b, tb);
+        Corner(c, tc);
+        Corner(d, td);
+        Rlgl.End();
+        raylibPending = true;
+        QuadsDrawn++;
+
+        static void Corner(Vector3 p, Vector2 t)
+        {
+            Rlgl.TexCoord2f(t.X, t.Y);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+    }
+
+    private Span<BatchVertex> Ours(uint textureId, bool cut)
+    {
+        FlushRaylib();
+        if (cut != cutout || (cut && textureId != texture))
         {
             Flush();
-            texture = textureId;
+            cutout = cut;
+            if (cut) texture = textureId;
         }
         if (count == 4 * MaxQuads) Flush();
         if (start + count + 4 > Capacity)
@@ -108,25 +143,34 @@ internal sealed unsafe class DrawBatch : IDisposable
         return quad;
     }
 
-    /// <summary>Draws the gathered quads in one call.</summary>
+    /// <summary>Draws our gathered quads in one call.</summary>
     public void Flush()
     {
-        if (count == 0 || !begun) return;
-        // Raylib unbinds the program whenever it flushes its own batch, as a change of blending does.
-        Rlgl.EnableShader(shader.Id);
+        if (count == 0) return;
+        // Raylib unbinds programs whenever it flushes its own batch, as a change of blending does.
+        shader.Use(cutout);
         Rlgl.EnableVertexArray(vao);
         fixed (BatchVertex* v = &vertices[start]) Rlgl.UpdateVertexBuffer(vbo, v, count * BatchVertex.Stride, start * BatchVertex.Stride);
         Point(start);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
+        Rlgl.DisableVertexArray();
         DrawCalls++;
         QuadsDrawn += count / 4;
         start += count;
         count = 0;
     }
 
-    /// <summary>Points the shader's attributes at the vertices from <paramref name="first"/> on.</summary>
+    private void FlushRaylib()
+    {
+        if (!raylibPending) return;
+        Rlgl.DrawRenderBatchActive();
+        raylibPending = false;
+        DrawCalls++;
+    }
+
+    /// <summary>Points the programs' attributes at the vertices from <paramref name="first"/> on.</summary>
     private void Point(int first)
     {
         Rlgl.EnableVertexBuffer(vbo);
@@ -134,18 +178,12 @@ internal sealed unsafe class DrawBatch : IDisposable
         int offset = first * BatchVertex.Stride;
         for (int i = 0; i < BatchShader.Attributes.Length; i++)
         {
-            int location = shader.Locations[i];
-            var (_, size, bytes) = BatchShader.Attributes[i];
-            if (location >= 0)
-            {
-                Rlgl.SetVertexAttribute((uint)location, size, bytes ? GlUnsignedByte : GlFloat, bytes, BatchVertex.Stride, offset);
-                Rlgl.EnableVertexAttribute((uint)location);
-            }
+            var (size, bytes) = BatchShader.Attributes[i];
+            Rlgl.SetVertexAttribute((uint)i, size, bytes ? GlUnsignedByte : GlFloat, bytes, BatchVertex.Stride, offset);
+            Rlgl.EnableVertexAttribute((uint)i);
             offset += bytes ? size : size * sizeof(float);
         }
     }
-
-    private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
     public void Dispose()
     {

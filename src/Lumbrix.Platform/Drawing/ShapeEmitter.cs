@@ -8,7 +8,7 @@ namespace Lumbrix.Platform.Drawing;
 /// rounded rectangles, ellipses and rings are one quad each, a pixel larger than the shape, whose
 /// fragments find the edge by distance; a polygon is a fan of one triangle per edge from its
 /// centre (so it must be convex), each knowing its distance to its own edge; a line is a mitred
-/// strip of its outline width centred on its points, knowing the distance across. An outline lies
+/// strip of its outline width centred on its points, a box across each segment. An outline lies
 /// inside the shape's edge; a ring is the ellipse of the size less the outline width inside it. A
 /// gradient runs from <see cref="Renderer.Color"/> at the top of the shape's bounds to the bottom
 /// colour. Every edge fades out over one screen pixel.
@@ -16,6 +16,12 @@ namespace Lumbrix.Platform.Drawing;
 internal static class ShapeEmitter
 {
     private const int MaxMiter = 4;
+
+    /// <summary>An outline width that puts the inner edge out of reach: the fill alone.</summary>
+    private const float NoBand = -1e6f;
+
+    /// <summary>Half the length of the box a line segment is, far past its ends.</summary>
+    private const float LineLength = 1e4f;
 
     /// <param name="view">The object's local space to the camera's view.</param>
     /// <param name="pixelsPerUnit">The camera's screen pixels per world unit, for the pixel of room round the shape.</param>
@@ -55,6 +61,7 @@ internal static class ShapeEmitter
         float my = 1f / MathF.Max(pixelsPerUnit * new Vector2(view.M21, view.M22).Length(), 1e-6f);
         float x = half.X + mx, y = half.Y + my;
         float range = MathF.Max(2 * half.Y, 1e-6f);
+        if (mode == EdgeMode.Fill) shape.W = NoBand;
         var q = batch.Quad();
         Corner(ref q[0], view, new Vector2(-x, y), shape, (y + half.Y) / range, kind, mode, style);
         Corner(ref q[1], view, new Vector2(-x, -y), shape, (-y + half.Y) / range, kind, mode, style);
@@ -76,8 +83,8 @@ internal static class ShapeEmitter
         centre /= n;
         float range = MathF.Max(maxY - minY, 1e-6f);
         float outward = SignedArea(points) >= 0 ? -1f : 1f;
-        var shape = new Vector4(0, 0, 0, outline);
         var mode = Mode(outline);
+        var shape = new Vector4(0, 0, 0, mode == EdgeMode.Fill ? NoBand : outline);
         for (int i = 0; i < n; i++)
         {
             var prev = points[(i + n - 1) % n];
@@ -106,7 +113,7 @@ internal static class ShapeEmitter
         }
         float range = MathF.Max(maxY - minY, 1e-6f);
         float edge = halfWidth + margin;
-        var shape = new Vector4(halfWidth, 0, 0, 0);
+        var shape = new Vector4(halfWidth, LineLength, 0, NoBand);
         int n = points.Length;
         var from = Joint(points, 0);
         for (int i = 0; i < n - 1; i++)
@@ -135,7 +142,7 @@ internal static class ShapeEmitter
         v.Position = At(view, local);
         v.Local = local;
         v.Shape = shape;
-        v.Misc = new Vector4(t, (float)kind, style.Cutoff, (float)mode);
+        v.Misc = new Vector4(t, (float)kind, style.Cutoff, mode == EdgeMode.Band ? 1 : 0);
         v.Top = style.Top;
         v.Bottom = style.Bottom;
         v.Outline = style.Outline;
@@ -149,7 +156,7 @@ internal static class ShapeEmitter
 
     private static void Across(ref BatchVertex v, in Matrix4x4 view, Vector2 at, float across, Vector4 shape, float t, in Style style)
     {
-        Corner(ref v, view, at, shape, t, VertexKind.Line, EdgeMode.Fill, style);
+        Corner(ref v, view, at, shape, t, VertexKind.Box, EdgeMode.Fill, style);
         v.Local = new Vector2(across, 0);
     }
 

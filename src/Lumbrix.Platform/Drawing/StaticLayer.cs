@@ -53,8 +53,9 @@ internal sealed partial class StaticLayer : IDisposable
 
     /// <summary>
     /// The run from the start of the draw order that has not changed since the tick
-    /// <paramref name="settledSince"/>: where it ends and how many of it the camera draws. A
-    /// hidden renderer that was shown or hidden lately ends the run too, so a blinking one stays out.
+    /// <paramref name="settledSince"/>: where it ends and how many of it the camera draws. What the
+    /// camera leaves out does not count; a hidden renderer that was shown or hidden lately ends the
+    /// run, so a blinking one stays out of the layer, but one that only changes while hidden does not.
     /// </summary>
     public static (int End, int Drawn) Settled(IReadOnlyList<Renderer> order, Camera camera, long settledSince)
     {
@@ -62,12 +63,13 @@ internal sealed partial class StaticLayer : IDisposable
         for (; i < order.Count; i++)
         {
             var r = order[i];
-            if (Draws(camera, r))
+            if (!camera.Sees(r.GameObject)) continue;
+            if (r.IsVisible)
             {
                 if (r.LastChange > settledSince) break;
                 drawnCount++;
             }
-            else if (r.ChangedAt > settledSince) break;
+            else if (r.ShownAt > settledSince) break;
         }
         return (i, drawnCount);
     }

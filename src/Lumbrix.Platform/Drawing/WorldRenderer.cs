@@ -89,6 +89,22 @@ public sealed class WorldRenderer : IDisposable
             batch.Begin(view.Projection);
             DrawRange(renderers, start, renderers.Count, camera, view);
             batch.End();
+            if (Environment.GetEnvironmentVariable("DEBUG_LIVE") is { } when && frame % int.Parse(when) == 0)
+            {
+                int e = StaticLayer.Settled(renderers, camera, settledSince).End;
+                Console.Error.WriteLine($"DEBUG frame {frame} camera {camera.Name}: layer {start}/{renderers.Count}, settled-run end {e}");
+                if (e < renderers.Count) { var rr = renderers[e]; string pp = rr.Name; for (var p = rr.GameObject.Parent; p != null; p = p.Parent) pp = p.Name + "/" + pp; Console.Error.WriteLine($"   END AT {pp} {rr.GetType().Name} visible {rr.IsVisible} own {rr.ChangedAt > settledSince} tr {rr.Transform.ChangedAt > settledSince} shownAt {rr.ShownAt} settledSince {settledSince} now {ChangeClock.Now} active {rr.GameObject.ActiveSelf}/{rr.GameObject.ActiveInHierarchy} enabled {rr.Enabled}"); }
+                int shown = 0;
+                for (int i = start; i < renderers.Count; i++)
+                {
+                    var r = renderers[i];
+                    if (!(r.IsVisible && camera.Sees(r.GameObject))) continue;
+                    if (shown++ > 600) continue;
+                    string path = r.Name; for (var p = r.GameObject.Parent; p != null; p = p.Parent) path = p.Name + "/" + path;
+                    Console.Error.WriteLine($"   [{i}] o{r.SortingOrder} {r.GetType().Name} {path} changed {(r.LastChange > settledSince ? "recently" : "settled")}");
+                }
+                Console.Error.WriteLine($"   ... {shown} live drawn");
+            }
         }
         CameraView.End();
         LastFrame = (batch.QuadsDrawn, batch.DrawCalls, LastFrame.LayerPaints + paints);
