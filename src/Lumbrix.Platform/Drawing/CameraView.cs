@@ -19,6 +19,8 @@ internal readonly struct CameraView
         Width = Math.Max(1, (int)MathF.Round(px + pw) - X);
         Height = Math.Max(1, (int)MathF.Round(py + ph) - Y);
         PixelsPerUnit = Height / (2f * camera.OrthographicSize);
+        HalfWidth = camera.OrthographicWidth;
+        HalfHeight = camera.OrthographicSize;
         // The camera looks along its +z; OpenGL's eye looks along -z, hence the flip.
         var t = camera.Transform;
         View = Matrix4x4.CreateTranslation(-t.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(t.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
@@ -30,6 +32,14 @@ internal readonly struct CameraView
     public int Width { get; }
     public int Height { get; }
     public float PixelsPerUnit { get; }
+
+    /// <summary>Half the view's width and height in world units.</summary>
+    public float HalfWidth { get; }
+    public float HalfHeight { get; }
+
+    /// <summary>A point of the view as window pixels from the bottom left.</summary>
+    public (float X, float Y) Pixel(Vector3 p) =>
+        (X + (p.X / HalfWidth + 1f) * 0.5f * Width, Y + (p.Y / HalfHeight + 1f) * 0.5f * Height);
 
     /// <summary>World to the camera's view, for points as rows (System.Numerics' order).</summary>
     public Matrix4x4 View { get; }

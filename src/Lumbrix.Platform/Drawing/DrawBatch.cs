@@ -31,6 +31,8 @@ internal sealed unsafe class DrawBatch : IDisposable
     private bool cutout;
     private bool raylibPending;
     private BlendMode blend = BlendMode.Alpha;
+    private TileMask? coverage;
+    private CameraView coverageView;
 
     public DrawBatch()
     {
@@ -79,6 +81,15 @@ internal sealed unsafe class DrawBatch : IDisposable
         Rlgl.DisableTexture();
     }
 
+    /// <summary>Marks in <paramref name="mask"/> the pixels of every quad drawn from now on in <paramref name="view"/>; null stops it.</summary>
+    public void Record(TileMask? mask, in CameraView view)
+    {
+        Flush();
+        FlushRaylib();
+        coverage = mask;
+        coverageView = view;
+    }
+
     /// <summary>
     /// How what follows mixes with what is drawn: <see cref="BlendMode.Alpha"/> for the screen,
     /// others for layers. A custom mode takes the factors given to Raylib just before.
@@ -115,6 +126,7 @@ internal sealed unsafe class DrawBatch : IDisposable
         Rlgl.End();
         raylibPending = true;
         QuadsDrawn++;
+        if (coverage != null) Cover(a, b, c, d);
 
         static void Corner(Vector3 p, Vector2 t)
         {
@@ -156,10 +168,23 @@ internal sealed unsafe class DrawBatch : IDisposable
         Rlgl.EnableTexture(texture);
         Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
         Rlgl.DisableVertexArray();
+        if (coverage != null)
+            for (int q = start; q < start + count; q += 4)
+                Cover(vertices[q].Position, vertices[q + 1].Position, vertices[q + 2].Position, vertices[q + 3].Position);
         DrawCalls++;
         QuadsDrawn += count / 4;
         start += count;
         count = 0;
+    }
+
+    private void Cover(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var (ax, ay) = coverageView.Pixel(a);
+        var (bx, by) = coverageView.Pixel(b);
+        var (cx, cy) = coverageView.Pixel(c);
+        var (dx, dy) = coverageView.Pixel(d);
+        coverage!.Mark(MathF.Min(MathF.Min(ax, bx), MathF.Min(cx, dx)), MathF.Min(MathF.Min(ay, by), MathF.Min(cy, dy)),
+            MathF.Max(MathF.Max(ax, bx), MathF.Max(cx, dx)), MathF.Max(MathF.Max(ay, by), MathF.Max(cy, dy)));
     }
 
     private void FlushRaylib()

@@ -8,19 +8,16 @@ namespace Lumbrix.Platform.Drawing;
 /// <summary>
 /// Draws a world: for each active camera from the lowest depth up, every visible renderer the
 /// camera's culling mask lets through, in the engine's draw order, through its object's world
-/// transform, all through one batch. The run at the bottom of the order that has settled (nothing
-/// in it changed for <see cref="SettleFrames"/> frames) is the camera's static layer: painted
-/// once, then laid down as one quad while it holds, so a room's walls, floor and furniture cost
-/// a quad a frame and only what moves is drawn. A change in the run paints it again, from the
-/// part that is still settled. Allocates nothing in a steady frame.
+/// transform, all through one batch. Runs of renderers that settled (nothing in them changed for
+/// <see cref="SettleFrames"/> frames) become static layers (<see cref="LayerPlanner"/>): painted
+/// once, then laid down as one copy or a few quads while they hold, so a room's walls, floor and
+/// furniture and the interface's frames cost next to nothing a frame and only what moves is
+/// drawn. A change in a run paints it again. Allocates nothing in a steady frame.
 /// </summary>
-public sealed class WorldRenderer : IDisposable
+public sealed class WorldRenderer : IDisposable, IRunPainter
 {
     /// <summary>Frames a renderer must stay the same before it joins a static layer.</summary>
     public const int SettleFrames = 10;
-
-    /// <summary>A run with fewer drawn renderers than this is drawn as it is, not painted.</summary>
-    private const int MinimumLayer = 8;
 
     private const int SweepEvery = 120;
 
@@ -28,9 +25,10 @@ public sealed class WorldRenderer : IDisposable
     private readonly SpriteDrawer sprites;
     private readonly TextDrawer texts;
     private readonly DrawBatch batch;
-    private readonly Dictionary<Camera, StaticLayer> layers = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Camera> gone = [];
+    private readonly LayerPlanner planner = new();
+    private readonly List<Camera> active = new(4);
     private readonly long[] ticks = new long[SettleFrames];
+    private CameraView[] views = new CameraView[4];
     private int frame;
 
     /// <summary>Needs the window's graphics context.</summary>
@@ -41,7 +39,7 @@ public sealed class WorldRenderer : IDisposable
         batch = new DrawBatch();
     }
 
-    /// <summary>Whether the static layers are used; off, every renderer is drawn every frame.</summary>
+    /// <summary>Whether static layers are used; off, every renderer is drawn every frame.</summary>
     public bool UseLayers { get; set; } = true;
 
     /// <summary>Quads and draw calls of the last frame, and how often a static layer was painted so far.</summary>
@@ -57,66 +55,56 @@ public sealed class WorldRenderer : IDisposable
         texts.Prepare(renderers);
         batch.ResetCounters();
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
-        int paints = 0;
 
+        active.Clear();
         var cameras = world.Rendering.Cameras;
         for (int c = 0; c < cameras.Count; c++)
-        {
-            var camera = cameras[c];
-            if (!camera.IsActive) continue;
-            var view = new CameraView(camera);
-            int start = 0;
-            StaticLayer? layer = UseLayers ? LayerOf(camera) : null;
-            if (layer != null && frame > SettleFrames)
-            {
-                if (!layer.Holds(renderers, camera, width, height)) layer.Drop();
-                var (end, drawn) = StaticLayer.Settled(renderers, camera, settledSince);
-                if (drawn >= MinimumLayer && drawn > layer.Drawn)
-                {
-                    layer.BeginPaint(camera, view, width, height);
-                    batch.Begin(view.Projection);
-                    StaticLayer.PaintBlending(batch);
-                    DrawRange(renderers, 0, end, camera, view);
-                    batch.End();
-                    layer.EndPaint(renderers, camera, end);
-                    paints++;
-                }
-                start = layer.Count;
-            }
+            if (cameras[c].IsActive) active.Add(cameras[c]);
+        if (views.Length < active.Count) views = new CameraView[active.Count * 2];
+        for (int k = 0; k < active.Count; k++) views[k] = new CameraView(active[k]);
 
-            view.Apply(camera, clear: start == 0 || !layer!.Opaque);
-            if (start > 0) layer!.Show(view);
-            batch.Begin(view.Projection);
-            DrawRange(renderers, start, renderers.Count, camera, view);
-            batch.End();
-            if (Environment.GetEnvironmentVariable("DEBUG_LIVE") is { } when && frame % int.Parse(when) == 0)
+        if (UseLayers && frame > SettleFrames) planner.Plan(renderers, active, views, settledSince, width, height, batch, this);
+        else planner.PlanLive(renderers.Count, active.Count);
+
+        var spans = planner.Spans;
+        int s = 0;
+        for (int k = 0; k < active.Count; k++)
+        {
+            var camera = active[k];
+            ref readonly var view = ref views[k];
+            bool copied = s < spans.Count && spans[s].Camera == k && spans[s].Layer is { Opaque: true } && spans[s].From == 0;
+            view.Apply(camera, clear: !copied);
+            for (; s < spans.Count && spans[s].Camera == k; s++)
             {
-                int e = StaticLayer.Settled(renderers, camera, settledSince).End;
-                Console.Error.WriteLine($"DEBUG frame {frame} camera {camera.Name}: layer {start}/{renderers.Count}, settled-run end {e}");
-                if (e < renderers.Count) { var rr = renderers[e]; string pp = rr.Name; for (var p = rr.GameObject.Parent; p != null; p = p.Parent) pp = p.Name + "/" + pp; Console.Error.WriteLine($"   END AT {pp} {rr.GetType().Name} visible {rr.IsVisible} own {rr.ChangedAt > settledSince} tr {rr.Transform.ChangedAt > settledSince} shownAt {rr.ShownAt} settledSince {settledSince} now {ChangeClock.Now} active {rr.GameObject.ActiveSelf}/{rr.GameObject.ActiveInHierarchy} enabled {rr.Enabled}"); }
-                int shown = 0;
-                for (int i = start; i < renderers.Count; i++)
+                var span = spans[s];
+                if (span.Layer != null) span.Layer.Show(view);
+                else
                 {
-                    var r = renderers[i];
-                    if (!(r.IsVisible && camera.Sees(r.GameObject))) continue;
-                    if (shown++ > 600) continue;
-                    string path = r.Name; for (var p = r.GameObject.Parent; p != null; p = p.Parent) path = p.Name + "/" + path;
-                    Console.Error.WriteLine($"   [{i}] o{r.SortingOrder} {r.GetType().Name} {path} changed {(r.LastChange > settledSince ? "recently" : "settled")}");
+                    batch.Begin(view.Projection);
+                    DrawRun(renderers, camera, view, span.From, span.To);
+                    batch.End();
                 }
-                Console.Error.WriteLine($"   ... {shown} live drawn");
             }
         }
         CameraView.End();
-        LastFrame = (batch.QuadsDrawn, batch.DrawCalls, LastFrame.LayerPaints + paints);
+        LastFrame = (batch.QuadsDrawn, batch.DrawCalls, planner.Paints);
 
-        if (frame % SweepEvery == 0) Sweep();
+        if (frame % SweepEvery == 0)
+        {
+            textures.Sweep(frame);
+            texts.Sweep(frame);
+        }
     }
 
-    private void DrawRange(IReadOnlyList<Renderer> renderers, int from, int to, Camera camera, in CameraView view)
+    void IRunPainter.DrawRun(IReadOnlyList<Renderer> order, Camera camera, in CameraView view, int from, int to) =>
+        DrawRun(order, camera, view, from, to);
+
+    /// <summary>Draws renderers [from, to) that the camera sees, as they are now, into the batch as it is set up.</summary>
+    private void DrawRun(IReadOnlyList<Renderer> order, Camera camera, in CameraView view, int from, int to)
     {
         for (int i = from; i < to; i++)
         {
-            var r = renderers[i];
+            var r = order[i];
             if (r.IsVisible && camera.Sees(r.GameObject)) DrawOne(r, view);
         }
     }
@@ -139,33 +127,9 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    private StaticLayer LayerOf(Camera camera)
-    {
-        if (!layers.TryGetValue(camera, out var layer))
-        {
-            layer = new StaticLayer();
-            layers.Add(camera, layer);
-        }
-        return layer;
-    }
-
-    private void Sweep()
-    {
-        textures.Sweep(frame);
-        texts.Sweep(frame);
-        foreach (var camera in layers.Keys)
-            if (camera.IsDestroyed) gone.Add(camera);
-        foreach (var camera in gone)
-        {
-            layers[camera].Dispose();
-            layers.Remove(camera);
-        }
-        gone.Clear();
-    }
-
     public void Dispose()
     {
-        foreach (var layer in layers.Values) layer.Dispose();
+        planner.Dispose();
         batch.Dispose();
         textures.Dispose();
     }
