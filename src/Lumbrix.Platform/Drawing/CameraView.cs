@@ -53,9 +53,7 @@ internal readonly struct CameraView
     /// </summary>
     public void Apply(Camera camera, bool clear, bool layer = false)
     {
-        Viewport();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(X, Y, Width, Height);
+        Apply();
         if (clear && camera.Clear == CameraClear.SolidColor)
         {
             var c = Rgba.From(camera.Background);
@@ -67,11 +65,16 @@ internal readonly struct CameraView
             Rlgl.ClearColor(0, 0, 0, 0);
             Rlgl.ClearScreenBuffers();
         }
-        // Mirrored objects (negative scale) turn their triangles over.
-        Rlgl.DisableBackfaceCulling();
     }
 
-    public void Viewport() => Rlgl.Viewport(X, Y, Width, Height);
+    /// <summary>The camera's viewport and scissor again (mirrored objects, of negative scale, turn their triangles over, so none is culled), as after <see cref="Apply(Camera, bool, bool)"/> with no clear.</summary>
+    public void Apply()
+    {
+        Rlgl.Viewport(X, Y, Width, Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(X, Y, Width, Height);
+        Rlgl.DisableBackfaceCulling();
+    }
 
     /// <summary>Back to Raylib's own full-window 2D setup.</summary>
     public static void End()

@@ -33,6 +33,8 @@ internal sealed unsafe class DrawBatch : IDisposable
     private BlendMode blend = BlendMode.Alpha;
     private TileMask? coverage;
     private CameraView coverageView;
+    private readonly BatchVertex[] scratch = new BatchVertex[4];
+    private bool measuring, scratchPending;
 
     public DrawBatch()
     {
@@ -91,6 +93,26 @@ internal sealed unsafe class DrawBatch : IDisposable
     }
 
     /// <summary>
+    /// From now on nothing is drawn: the quads asked for only mark their tiles in <paramref name="mask"/>,
+    /// as seen in <paramref name="view"/>, until <see cref="EndMeasure"/>.
+    /// </summary>
+    public void BeginMeasure(TileMask mask, in CameraView view)
+    {
+        Flush();
+        FlushRaylib();
+        measuring = true;
+        coverage = mask;
+        coverageView = view;
+    }
+
+    public void EndMeasure()
+    {
+        CoverScratch();
+        measuring = false;
+        coverage = null;
+    }
+
+    /// <summary>
     /// How what follows mixes with what is drawn: <see cref="BlendMode.Alpha"/> for the screen,
     /// others for layers. A custom mode takes the factors given to Raylib just before.
     /// </summary>
@@ -115,6 +137,11 @@ internal sealed unsafe class DrawBatch : IDisposable
     /// </summary>
     public void Plain(uint textureId, Vector3 a, Vector2 ta, Vector3 b, Vector2 tb, Vector3 c, Vector2 tc, Vector3 d, Vector2 td, Rgba tint)
     {
+        if (measuring)
+        {
+            Cover(a, b, c, d);
+            return;
+        }
         Flush();
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
@@ -137,6 +164,13 @@ internal sealed unsafe class DrawBatch : IDisposable
 
     private Span<BatchVertex> Ours(uint textureId, bool cut)
     {
+        if (measuring)
+        {
+            // The caller fills the quad after it is handed out: it is measured at the next one.
+            CoverScratch();
+            scratchPending = true;
+            return scratch;
+        }
         FlushRaylib();
         if (cut != cutout || (cut && textureId != texture))
         {
@@ -175,6 +209,13 @@ internal sealed unsafe class DrawBatch : IDisposable
         QuadsDrawn += count / 4;
         start += count;
         count = 0;
+    }
+
+    private void CoverScratch()
+    {
+        if (!scratchPending) return;
+        Cover(scratch[0].Position, scratch[1].Position, scratch[2].Position, scratch[3].Position);
+        scratchPending = false;
     }
 
     private void Cover(Vector3 a, Vector3 b, Vector3 c, Vector3 d)

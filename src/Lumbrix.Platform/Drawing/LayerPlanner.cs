@@ -19,7 +19,11 @@ internal readonly record struct Span(int Camera, int From, int To, StaticLayer? 
 /// décor over the pet and the interface above it make one layer; a run that opens with its
 /// camera's clear ends with that camera and is copied rather than blended. The longest runs
 /// become layers, up to <see cref="MaxLayers"/>: a layer that still holds is laid down again, one
-/// whose run grew is painted again, and a new run is painted into a free layer.
+/// whose run grew is painted again, and a new run is painted into a free layer. A renderer that
+/// broke a layer twice within <see cref="RestlessFrames"/> frames (a meter that counts up, a
+/// clock) stays out of the runs until it has been quiet that long, and so do the children of an
+/// object whose children broke layers twice (a pool of drops, shown and hidden in turn), so the
+/// layers form round them instead of being painted again and again.
 /// </summary>
 internal sealed class LayerPlanner : IDisposable
 {
@@ -28,6 +32,13 @@ internal sealed class LayerPlanner : IDisposable
 
     /// <summary>A run with fewer drawn renderers than this is drawn as it is, not painted.</summary>
     public const int MinimumRun = 8;
+
+    /// <summary>Frames within which a second break marks a renderer restless, and for which it then stays out.</summary>
+    public const int RestlessFrames = 600;
+
+    private readonly Dictionary<object, (int Breaks, int LastFrame)> restless = new(ReferenceEqualityComparer.Instance);
+    private readonly List<object> quiet = new(8);
+    private int frame;
 
     private readonly StaticLayer[] layers = new StaticLayer[MaxLayers];
     private readonly List<Run> runs = new(16);
@@ -54,12 +65,20 @@ internal sealed class LayerPlanner : IDisposable
     }
 
     /// <summary>Plans the frame, painting the layers that need it, and fills <see cref="Spans"/>.</summary>
-    public void Plan(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, CameraView[] views, long settledSince,
+    /// <param name="settledSince">The change clock's reading a few frames ago: what changed after it has not settled.</param>
+    /// <param name="restlessSince">Its reading <see cref="RestlessFrames"/> frames ago.</param>
+    public void Plan(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, CameraView[] views, long settledSince, long restlessSince,
         int width, int height, DrawBatch batch, IRunPainter painter)
     {
+        frame++;
         foreach (var layer in layers)
-            if (layer.InUse && !layer.Holds(order, cameras, width, height)) layer.Drop();
-        FindRuns(order, cameras, settledSince);
+        {
+            if (!layer.InUse || layer.Holds(order, cameras, width, height, out var changed)) continue;
+            layer.Drop();
+            if (changed != null) Broke(changed);
+        }
+        Forget();
+        FindRuns(order, cameras, settledSince, restlessSince);
 
         Array.Clear(taken);
         chosen.Clear();
@@ -111,7 +130,34 @@ internal sealed class LayerPlanner : IDisposable
         Lay(rendererCount, cameraCount);
     }
 
-    private void FindRuns(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, long settledSince)
+    private void Broke(Renderer r)
+    {
+        Count(r);
+        if (r.GameObject.Parent is { } parent) Count(parent);
+    }
+
+    private void Count(object o)
+    {
+        var (breaks, last) = restless.TryGetValue(o, out var seen) ? seen : (0, 0);
+        restless[o] = (frame - last <= RestlessFrames ? breaks + 1 : 1, frame);
+    }
+
+    /// <summary>Drops the renderers that have been quiet for long enough, now and then.</summary>
+    private void Forget()
+    {
+        if (frame % 60 != 0 || restless.Count == 0) return;
+        foreach (var (o, (_, last)) in restless)
+            if (frame - last > RestlessFrames || o is Renderer { IsDestroyed: true } || o is GameObject { IsDestroyed: true }) quiet.Add(o);
+        foreach (var o in quiet) restless.Remove(o);
+        quiet.Clear();
+    }
+
+    /// <summary>Whether a renderer that changed lately is a restless one, or one of a restless object's children.</summary>
+    private bool Restless(Renderer r) =>
+        (restless.TryGetValue(r, out var own) && own.Breaks >= 2)
+        || (r.GameObject.Parent is { } parent && restless.TryGetValue(parent, out var family) && family.Breaks >= 2);
+
+    private void FindRuns(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, long settledSince, long restlessSince)
     {
         runs.Clear();
         bool open = false, opaque = false;
@@ -133,7 +179,9 @@ internal sealed class LayerPlanner : IDisposable
                 var r = order[i];
                 if (!camera.Sees(r.GameObject)) continue;
                 bool visible = r.IsVisible;
-                bool settled = settledCamera && (visible ? r.LastChange <= settledSince : r.ShownAt <= settledSince);
+                long changed = visible ? r.LastChange : r.ShownAt;
+                bool settled = settledCamera && changed <= settledSince;
+                if (settled && restless.Count > 0 && changed > restlessSince && Restless(r)) settled = false;
                 if (settled && !open)
                 {
                     open = true;

@@ -15,25 +15,23 @@ namespace Lumbrix.Platform.Drawing;
 /// over the tiles it has pixels in, which gives exactly what drawing the run straight onto the
 /// screen gives.
 /// </summary>
-internal sealed partial class StaticLayer : IDisposable
+internal sealed class StaticLayer : IDisposable
 {
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlAdd = 0x8006;
-    private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
-    private const int GlColorBufferBit = 0x4000;
     private const byte Seen = 1, Shown = 2;
 
     /// <summary>Cameras a layer's run may lie in: the first this many of a frame.</summary>
     public const int MaxCameras = 8;
 
     private readonly TileMask tiles = new();
+    private readonly LayerTarget target = new();
     private Renderer[] members = new Renderer[256];
     private byte[] flags = new byte[256];
     private readonly Camera?[] cameras = new Camera?[MaxCameras];
     private readonly long[] cameraAt = new long[MaxCameras];
     private int memberCount;
-    private uint framebuffer, texture;
-    private int width, height;
     private long paintedAt;
+    private (int X, int Y, int Width, int Height) opaqueArea;
 
     /// <summary>Where the run starts and ends in the frame's sequence (see <see cref="Spot"/>); empty when the layer holds nothing.</summary>
     public long Start { get; private set; }
@@ -51,10 +49,11 @@ internal sealed partial class StaticLayer : IDisposable
         memberCount = 0;
     }
 
-    /// <summary>Whether the picture still shows its run as it is now.</summary>
-    public bool Holds(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> frameCameras, int windowWidth, int windowHeight)
+    /// <summary>Whether the picture still shows its run as it is now; if not, the renderer that changed, when one did.</summary>
+    public bool Holds(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> frameCameras, int windowWidth, int windowHeight, out Renderer? changed)
     {
-        if (!InUse || windowWidth != width || windowHeight != height) return false;
+        changed = null;
+        if (!InUse || windowWidth != target.Width || windowHeight != target.Height) return false;
         int m = 0;
         for (int k = Spot.Camera(Start); k <= Spot.Camera(End); k++)
         {
@@ -69,7 +68,11 @@ internal sealed partial class StaticLayer : IDisposable
                 var r = order[i];
                 if (m >= memberCount || !ReferenceEquals(r, members[m])) return false;
                 byte now = Flags(camera, r);
-                if (now != flags[m] || (now == (Seen | Shown) && r.LastChange > paintedAt)) return false;
+                if (now != flags[m] || (now == (Seen | Shown) && r.LastChange > paintedAt))
+                {
+                    changed = r;
+                    return false;
+                }
             }
         }
         return m == memberCount;
@@ -78,14 +81,14 @@ internal sealed partial class StaticLayer : IDisposable
     /// <summary>Binds the layer's texture, transparent all over, as the target of the run's painting.</summary>
     public void BeginPaint(long start, long end, bool opaque, int windowWidth, int windowHeight)
     {
-        if (framebuffer == 0 || windowWidth != width || windowHeight != height) Allocate(windowWidth, windowHeight);
+        target.Ensure(windowWidth, windowHeight);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.EnableFramebuffer(target.Framebuffer);
         Rlgl.DisableScissorTest();
-        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        tiles.Reset(width, height);
+        tiles.Reset(target.Width, target.Height);
         Start = start;
         End = end;
         Opaque = opaque;
@@ -99,6 +102,7 @@ internal sealed partial class StaticLayer : IDisposable
     /// </summary>
     public void BeginPart(DrawBatch batch, Camera camera, in CameraView view, bool withClear)
     {
+        if (withClear) opaqueArea = (view.X, view.Y, view.Width, view.Height);
         view.Apply(camera, clear: withClear);
         batch.Begin(view.Projection);
         batch.Flush();
@@ -140,76 +144,39 @@ internal sealed partial class StaticLayer : IDisposable
     /// <summary>Times the layer was painted, for tests and statistics.</summary>
     public int Paints { get; private set; }
 
+    /// <summary>Whether the layer is opaque over the whole window.</summary>
+    public bool CoversWindow(int windowWidth, int windowHeight) => Opaque && opaqueArea == (0, 0, windowWidth, windowHeight);
+
+    /// <summary>The tiles a see-through layer has pixels in.</summary>
+    public TileMask Tiles => tiles;
+
+    /// <summary>The picture, to copy from.</summary>
+    public LayerTarget Target => target;
+
     /// <summary>
-    /// Lays the picture down: an opaque one copied over its camera's viewport (a blit, which
-    /// software GL does as a plain copy), a see-through one blended over the tiles it has pixels
-    /// in, through Raylib's own textured path, which software GL runs fastest.
+    /// Lays the picture down on the screen: an opaque one copied over its camera's viewport, a
+    /// see-through one blended over the tiles it has pixels in (those also in
+    /// <paramref name="only"/>, when given), through Raylib's own textured path, which software GL
+    /// runs fastest; then the camera's view again.
     /// </summary>
-    public void Show(in CameraView view)
+    public void Show(in CameraView view, TileMask? only = null)
     {
-        Rlgl.DrawRenderBatchActive();
-        if (Opaque)
-        {
-            Rlgl.BindFramebuffer(GlReadFramebuffer, framebuffer);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-            int x1 = view.X + view.Width, y1 = view.Y + view.Height;
-            BlitFramebuffer(view.X, view.Y, x1, y1, view.X, view.Y, x1, y1, GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
-            return;
-        }
-        if (!tiles.Any) return;
-        Rlgl.DisableScissorTest();
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, width, height, 0, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var picture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        for (int row = 0; row < tiles.Rows; row++)
-        {
-            int y0 = row * TileMask.Tile, y1 = Math.Min(height, y0 + TileMask.Tile);
-            for (int from = 0; tiles.NextRun(row, ref from, out int to); from = to)
-            {
-                int x0 = from * TileMask.Tile, x1 = Math.Min(width, to * TileMask.Tile);
-                // Rows run up in the texture and down on the screen.
-                Raylib.DrawTextureRec(picture, new Rectangle(x0, y0, x1 - x0, -(y1 - y0)), new Vector2(x0, height - y1), Raylib_cs.Color.White);
-            }
-        }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        view.Viewport();
-        Rlgl.EnableScissorTest();
+        if (Opaque) target.CopyTo(0, view.X, view.Y, view.X + view.Width, view.Y + view.Height);
+        else Blend(only);
+        view.Apply();
     }
 
+    /// <summary>Blends the see-through picture over the bound framebuffer, the whole window's viewport, on its tiles.</summary>
+    public void Blend(TileMask? only)
+    {
+        if (tiles.Any) target.DrawTiles(tiles, only, blend: true);
+    }
+
+    /// <summary>Seen by the camera, and shown; what the camera leaves out is neither, whatever it does.</summary>
     private static byte Flags(Camera camera, Renderer r) =>
-        (byte)((camera.Sees(r.GameObject) ? Seen : 0) | (r.IsVisible ? Shown : 0));
+        !camera.Sees(r.GameObject) ? (byte)0 : r.IsVisible ? (byte)(Seen | Shown) : Seen;
 
-    private unsafe void Allocate(int w, int h)
-    {
-        Release();
-        texture = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"A {w}x{h} layer could not be made");
-        width = w;
-        height = h;
-        Drop();
-    }
-
-    private void Release()
-    {
-        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
-        if (texture != 0) Rlgl.UnloadTexture(texture);
-        framebuffer = texture = 0;
-    }
-
-    public void Dispose() => Release();
-
-    // Raylib-cs binds this one without its parameters; Raylib's own takes the corners of both rectangles.
-    [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+    public void Dispose() => target.Dispose();
 }
 
 /// <summary>A place in the frame's draw sequence: a camera (by its place in depth order) and a renderer's index in the draw order, ordered as drawn.</summary>

@@ -23,6 +23,21 @@ internal sealed class TileMask
         Any = false;
     }
 
+    /// <summary>The tiles marked in either mask (both of the same size).</summary>
+    public void Union(TileMask a, TileMask b)
+    {
+        Reset(Math.Max(a.Columns, b.Columns) * Tile, Math.Max(a.Rows, b.Rows) * Tile);
+        if (a.Columns != b.Columns || a.Rows != b.Rows)
+        {
+            // Masks of different windows: everything is to be drawn.
+            Array.Fill(marked, true, 0, Columns * Rows);
+            Any = true;
+            return;
+        }
+        for (int i = 0; i < Columns * Rows; i++) marked[i] = a.marked[i] || b.marked[i];
+        Any = a.Any || b.Any;
+    }
+
     /// <summary>Marks the tiles a rectangle of pixels touches, with a pixel to spare for soft edges.</summary>
     public void Mark(float x0, float y0, float x1, float y1)
     {
@@ -34,20 +49,25 @@ internal sealed class TileMask
         Any = true;
     }
 
-    /// <summary>The marked tiles of a row as runs of columns: the run starting at or after <paramref name="from"/>, or false.</summary>
-    public bool NextRun(int row, ref int from, out int to)
+    /// <summary>
+    /// The marked tiles of a row as runs of columns, those also marked in <paramref name="also"/>
+    /// when it is given: the run starting at or after <paramref name="from"/>, or false.
+    /// </summary>
+    public bool NextRun(int row, ref int from, out int to, TileMask? also = null)
     {
         int c = from;
-        while (c < Columns && !marked[row * Columns + c]) c++;
+        while (c < Columns && !Both(row * Columns + c)) c++;
         if (c >= Columns)
         {
             to = Columns;
             return false;
         }
         int end = c;
-        while (end < Columns && marked[row * Columns + end]) end++;
+        while (end < Columns && Both(row * Columns + end)) end++;
         from = c;
         to = end;
         return true;
+
+        bool Both(int i) => marked[i] && (also == null || also.marked[i]);
     }
 }

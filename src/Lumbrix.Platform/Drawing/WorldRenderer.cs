@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Platform.Text;
 using Raylib_cs;
@@ -11,8 +10,11 @@ namespace Lumbrix.Platform.Drawing;
 /// transform, all through one batch. Runs of renderers that settled (nothing in them changed for
 /// <see cref="SettleFrames"/> frames) become static layers (<see cref="LayerPlanner"/>): painted
 /// once, then laid down as one copy or a few quads while they hold, so a room's walls, floor and
-/// furniture and the interface's frames cost next to nothing a frame and only what moves is
-/// drawn. A change in a run paints it again. Allocates nothing in a steady frame.
+/// furniture and the interface's frames cost next to nothing and only what moves is drawn.
+/// Where the window keeps its back buffer between frames (<see cref="BackBufferProbe"/>) and the
+/// layers are the same as last frame, only the tiles where something live was or is drawn are
+/// drawn again: the bottom layer put back there, the live renderers and the layers above them.
+/// Allocates nothing in a steady frame.
 /// </summary>
 public sealed class WorldRenderer : IDisposable, IRunPainter
 {
@@ -26,8 +28,12 @@ public sealed class WorldRenderer : IDisposable, IRunPainter
     private readonly TextDrawer texts;
     private readonly DrawBatch batch;
     private readonly LayerPlanner planner = new();
+    private readonly BackBufferProbe probe = new();
+    private readonly FrameShape last = new(), now = new();
     private readonly List<Camera> active = new(4);
-    private readonly long[] ticks = new long[SettleFrames];
+    private readonly long[] ticks = new long[LayerPlanner.RestlessFrames];
+    private TileMask live = new(), liveBefore = new();
+    private readonly TileMask redraw = new();
     private CameraView[] views = new CameraView[4];
     private int frame;
 
@@ -42,15 +48,21 @@ public sealed class WorldRenderer : IDisposable, IRunPainter
     /// <summary>Whether static layers are used; off, every renderer is drawn every frame.</summary>
     public bool UseLayers { get; set; } = true;
 
+    /// <summary>Frames drawn so far, and of them those drawn only where something changed.</summary>
+    public int Frames => frame;
+    public int PartFrames { get; private set; }
+
     /// <summary>Quads and draw calls of the last frame, and how often a static layer was painted so far.</summary>
     public (int Quads, int DrawCalls, int LayerPaints) LastFrame { get; private set; }
 
     public void Draw(World world)
     {
         frame++;
+        probe.BeforeDraw();
         // Anything stamped after the clock's reading SettleFrames frames ago has not settled yet.
-        long settledSince = ticks[frame % SettleFrames];
-        ticks[frame % SettleFrames] = ChangeClock.Now;
+        long settledSince = ticks[(frame + ticks.Length - SettleFrames) % ticks.Length];
+        long restlessSince = ticks[frame % ticks.Length];
+        ticks[frame % ticks.Length] = ChangeClock.Now;
         var renderers = world.Rendering.InDrawOrder;
         texts.Prepare(renderers);
         batch.ResetCounters();
@@ -63,21 +75,38 @@ public sealed class WorldRenderer : IDisposable, IRunPainter
         if (views.Length < active.Count) views = new CameraView[active.Count * 2];
         for (int k = 0; k < active.Count; k++) views[k] = new CameraView(active[k]);
 
-        if (UseLayers && frame > SettleFrames) planner.Plan(renderers, active, views, settledSince, width, height, batch, this);
+        if (UseLayers && frame > SettleFrames) planner.Plan(renderers, active, views, settledSince, restlessSince, width, height, batch, this);
         else planner.PlanLive(renderers.Count, active.Count);
-
         var spans = planner.Spans;
+
+        now.Take(spans, active, width, height);
+        bool part = probe.Keeps && now.Partable && now.SameAs(last);
+        (live, liveBefore) = (liveBefore, live);
+        if (probe.Keeps) Measure(renderers, spans, width, height);
+        if (part)
+        {
+            redraw.Union(live, liveBefore);
+            spans[0].Layer!.Target.DrawTiles(redraw, null, blend: false);
+            PartFrames++;
+        }
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
+
         int s = 0;
         for (int k = 0; k < active.Count; k++)
         {
             var camera = active[k];
             ref readonly var view = ref views[k];
-            bool copied = s < spans.Count && spans[s].Camera == k && spans[s].Layer is { Opaque: true } && spans[s].From == 0;
-            view.Apply(camera, clear: !copied);
+            bool covered = s < spans.Count && spans[s] is { From: 0, Layer.Opaque: true } && spans[s].Camera == k;
+            view.Apply(camera, clear: !covered && !part);
             for (; s < spans.Count && spans[s].Camera == k; s++)
             {
                 var span = spans[s];
-                if (span.Layer != null) span.Layer.Show(view);
+                if (span.Layer is { } layer)
+                {
+                    // Drawn in part, the bottom layer is back already and the others are needed only where it was put back.
+                    if (!part) layer.Show(view);
+                    else if (!layer.Opaque) layer.Show(view, redraw);
+                }
                 else
                 {
                     batch.Begin(view.Projection);
@@ -88,11 +117,27 @@ public sealed class WorldRenderer : IDisposable, IRunPainter
         }
         CameraView.End();
         LastFrame = (batch.QuadsDrawn, batch.DrawCalls, planner.Paints);
+        // A frame that left the probe's pixel must be followed by a whole one.
+        if (probe.AfterDraw(height)) last.Forget();
+        else last.CopyFrom(now);
 
         if (frame % SweepEvery == 0)
         {
             textures.Sweep(frame);
             texts.Sweep(frame);
+        }
+    }
+
+    /// <summary>Marks the tiles the frame's live renderers cover, by drawing them once without drawing.</summary>
+    private void Measure(IReadOnlyList<Renderer> renderers, List<Span> spans, int width, int height)
+    {
+        live.Reset(width, height);
+        foreach (var span in spans)
+        {
+            if (span.Layer != null) continue;
+            batch.BeginMeasure(live, views[span.Camera]);
+            DrawRun(renderers, active[span.Camera], views[span.Camera], span.From, span.To);
+            batch.EndMeasure();
         }
     }
 

@@ -58,7 +58,6 @@ public sealed class DesktopWindow : IDisposable
     {
         Raylib.BeginDrawing();
         drawing = true;
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Draw(world);
         Rlgl.DrawRenderBatchActive();
     }
@@ -104,6 +103,8 @@ public sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        var (quads, calls, paints) = renderer.LastFrame;
+        log($"Drawing: {renderer.Frames} frames ({renderer.PartFrames} drawn only where something changed), static layers painted {paints} times, the last frame {quads} quads in {calls} draw calls");
         renderer.Dispose();
         Fonts.Dispose();
         Raylib.CloseWindow();
