@@ -14,8 +14,8 @@ namespace Lumbrix.Platform.Drawing;
 /// </summary>
 internal sealed unsafe class DrawBatch : IDisposable
 {
-    /// <summary>Quads per draw call: 16-bit indices reach 65,536 vertices.</summary>
-    private const int MaxQuads = 16384;
+    /// <summary>Quads per draw call, and in the buffer (a megabyte of vertices).</summary>
+    private const int MaxQuads = 4096;
 
     /// <summary>Vertices the buffer holds before it starts again from the front.</summary>
     private const int Capacity = 4 * MaxQuads;

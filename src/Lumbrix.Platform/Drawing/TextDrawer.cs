@@ -49,11 +49,14 @@ internal sealed class TextDrawer(FontLibrary fonts)
         }
     }
 
-    /// <summary>Forgets the layouts of renderers that are gone or were not drawn for a while.</summary>
+    /// <summary>
+    /// Forgets the layouts of renderers that are gone, or hidden and not drawn for a while. A shown
+    /// one keeps its layout even when a static layer holds it and it is not drawn each frame.
+    /// </summary>
     public void Sweep(int frame)
     {
         foreach (var (renderer, layout) in layouts)
-            if (renderer.IsDestroyed || frame - layout.LastUsedFrame > KeepFrames) layouts.Remove(renderer);
+            if (renderer.IsDestroyed || (!renderer.IsVisible && frame - layout.LastUsedFrame > KeepFrames)) layouts.Remove(renderer);
     }
 
     private TextLayout LayoutOf(TextRenderer r)
