@@ -67,7 +67,10 @@ internal readonly struct CameraView
         }
     }
 
-    /// <summary>The camera's viewport and scissor again (mirrored objects, of negative scale, turn their triangles over, so none is culled), as after <see cref="Apply(Camera, bool, bool)"/> with no clear.</summary>
+    /// <summary>
+    /// Points drawing at the camera's viewport and scissors it, clearing nothing. No triangle is
+    /// culled: mirrored objects (negative scale) turn theirs over.
+    /// </summary>
     public void Apply()
     {
         Rlgl.Viewport(X, Y, Width, Height);
