@@ -87,6 +87,7 @@ public sealed class Camera : Component
         get => depth;
         set
         {
+            if (value.Equals(depth)) return;
             depth = value;
             World.Current.Rendering.MarkCamerasDirty();
             ChangedAt = ChangeClock.Next();
