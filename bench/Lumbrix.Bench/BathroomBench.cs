@@ -27,7 +27,7 @@ public class BathroomBench
         room.SetActive(true);
         Frames(10);
 
-        var bath = world.FindAny(Kupatilo.Ime)!.GetComponent<Kupatilo>()!;
+        var bath = world.FindAny(Kupatilo.ObjectName)!.GetComponent<Kupatilo>()!;
         var camera = Camera.Main!;
         var tus = world.FindActive("TusKol")!.GetComponent<Collider>()!.Bounds.Center;
         world.Input.PointerDown(0, Screen(camera, new Vector2(tus.X, tus.Y)));
@@ -39,15 +39,15 @@ public class BathroomBench
         bath.vodaTus.SetActive(true);
 
         var pena = bath.pena!;
-        for (int i = 0; i < BathroomBuilder.BrojPena; i++)
+        for (int i = 0; i < BathroomBuilder.FoamCount; i++)
         {
             float x = -0.45f + 0.4f * (i % 20) / 19f, y = 0.35f + 0.95f * (i / 20) / 19f;
-            pena.Postavi(new Vector3(x, y, -1.1f), Quaternion.Identity, PravilaKupatila.RazmeraPene);
+            pena.Lay(new Vector3(x, y, -1.1f), Quaternion.Identity, BathroomRules.FoamScale);
         }
         Frames(300);
-        var voda = bath.vodaTus!.GetComponent<MlazVode>()!;
-        if (!bath.poceoTus || voda.Zivih < 50 || pena.Broj != BathroomBuilder.BrojPena)
-            throw new InvalidOperationException($"The bench's bathroom is not at work: shower {bath.poceoTus}, drops {voda.Zivih}, foam {pena.Broj}.");
+        var voda = bath.vodaTus!.GetComponent<WaterJet>()!;
+        if (!bath.poceoTus || voda.AliveCount < 50 || pena.Count != BathroomBuilder.FoamCount)
+            throw new InvalidOperationException($"The bench's bathroom is not at work: shower {bath.poceoTus}, drops {voda.AliveCount}, foam {pena.Count}.");
     }
 
     [Benchmark]
@@ -76,7 +76,7 @@ public class BathroomBench
             SoundPlayerBuilder.Build();
             NeedsHudBuilder.Build();
             var pet = PetBuilder.Build();
-            pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
+            pet.CelaMacka!.Transform.Position = Rooms.PetPosition(Rooms.Bathroom);
             var room = new GameObject(Soba);
             room.SetActive(false);
             BathroomBuilder.Build(room, pet);

@@ -25,7 +25,7 @@ public class MainScreenBench
     private glavniEkran ekran = null!;
     private Vector2 dugme;
     private int frejm;
-    private int soba = Sobe.Kuhinja;
+    private int soba = Rooms.Kitchen;
 
     [Params(Prst.Miruje, Prst.Tapka)]
     public Prst Dodir { get; set; }
@@ -35,7 +35,7 @@ public class MainScreenBench
     {
         bez = Kuca(glavni: false);
         sa = Kuca(glavni: true);
-        ekran = sa.FindActive(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
+        ekran = sa.FindActive(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
         // "DugmmeSnimanje" does nothing on release: the press, its animation, the hit tests and the table run.
         var o = sa.FindActive("DugmmeSnimanje")!;
         var p = ekran.HudCamera!.WorldToScreenPoint(o.Transform.Position);
@@ -71,7 +71,7 @@ public class MainScreenBench
     public void PromenaSobe()
     {
         sa.MakeCurrent();
-        soba = soba == Sobe.Kuhinja ? Sobe.Kupatilo : Sobe.Kuhinja;
+        soba = soba == Rooms.Kitchen ? Rooms.Bathroom : Rooms.Kitchen;
         ekran.UkljuciSobu(soba);
         Prstom(sa);
         sa.Tick(1f / 60f);
@@ -88,7 +88,7 @@ public class MainScreenBench
     private static World Kuca(bool glavni)
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(glavniEkran.TutorijalKljuc, "sad");
+        store.SetString(glavniEkran.TutorialKey, "sad");
         foreach (var kljuc in (string[])["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"])
             store.SetInt(kljuc, 90);
         var world = new World(store);
@@ -96,7 +96,7 @@ public class MainScreenBench
         world.Scenes.LoadNow(GameScenes.Main);
         for (int i = 0; i < 120; i++) world.Tick(1f / 60f);
         world.FindActive("LoaderMainScene")?.SetActive(false);
-        if (!glavni) world.FindActive(glavniEkran.Ime)!.GetComponent<glavniEkran>()!.Enabled = false;
+        if (!glavni) world.FindActive(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!.Enabled = false;
         return world;
     }
 }

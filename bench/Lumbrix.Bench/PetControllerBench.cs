@@ -27,21 +27,21 @@ public class PetControllerBench
         world = new World();
         world.Scenes.Register(new PetScene());
         world.Scenes.LoadNow(0);
-        var pet = world.FindActive(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+        var pet = world.FindActive(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
         Frames(180);
         switch (Pas)
         {
             case Stanje.Mazenje:
                 // The rub lasts as long as the finger stays, for the whole run.
-                pet.DuzineAnimacije[Reakcija.Mazenje] = 1e7f;
-                var belly = world.FindActive(KontrolaMacke.Stomak)!.GetComponent<Collider>()!.Bounds.Center;
+                pet.DuzineAnimacije[Reaction.BellyRub] = 1e7f;
+                var belly = world.FindActive(KontrolaMacke.BellyCollider)!.GetComponent<Collider>()!.Bounds.Center;
                 var at = Camera.Main!.WorldToScreenPoint(belly);
                 world.Input.PointerDown(0, new Vector2(at.X, at.Y));
                 Frames(30);
-                if (pet.TrenutnaReakcija != Reakcija.Mazenje) throw new InvalidOperationException("The bench's rub did not start.");
+                if (pet.CurrentReaction != Reaction.BellyRub) throw new InvalidOperationException("The bench's rub did not start.");
                 break;
             case Stanje.Spava:
-                pet.PremiumAnimacije(Reakcija.Spava);
+                pet.PremiumAnimacije(Reaction.Sleeping);
                 break;
         }
         Frames(600);

@@ -12,9 +12,9 @@ namespace Lumbrix.Bench;
 [MemoryDiagnoser]
 public class TalkAnalysisBench
 {
-    private readonly AnalizaGlasa analiza = new();
-    private readonly float[] spectrum = new float[AnalizaGlasa.VrednostiSpektra];
-    private readonly float[] bands = new float[AnalizaGlasa.BrojOpsega];
+    private readonly VoiceAnalysis analiza = new();
+    private readonly float[] spectrum = new float[VoiceAnalysis.SpectrumValues];
+    private readonly float[] bands = new float[VoiceAnalysis.BandCount];
     private World world = null!;
     private AudioSource source = null!;
     private float mouth;
@@ -29,16 +29,16 @@ public class TalkAnalysisBench
         source.Clip = voice;
         source.Loop = true;
         source.Play();
-        analiza.Glasnoca(source, 256);
+        analiza.Loudness(source, 256);
         for (int i = 0; i < 10; i++) world.Tick(1f / 60f);
     }
 
     [Benchmark]
     public float LoudnessAndMouth()
     {
-        float loudness = analiza.Glasnoca(source, 256) * 100f * (80f / 10f);
-        float opening = analiza.Otvaranje(source, spectrum, bands, 10f);
-        mouth = AnalizaGlasa.Izgladi(mouth, opening);
+        float loudness = analiza.Loudness(source, 256) * 100f * (80f / 10f);
+        float opening = analiza.Opening(source, spectrum, bands, 10f);
+        mouth = VoiceAnalysis.Smooth(mouth, opening);
         return loudness + mouth;
     }
 }

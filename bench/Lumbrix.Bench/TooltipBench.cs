@@ -34,7 +34,7 @@ public class TooltipBench
         without = House(tooltip: false);
         with = House(tooltip: true);
         with.MakeCurrent();
-        var hud = with.FindActive(glavniEkran.Ime)!.GetComponent<glavniEkran>()!.HudCamera!;
+        var hud = with.FindActive(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!.HudCamera!;
         var p = Pointer == Mouse.OnNothing ? new Vector3(hud.PixelRect.Width / 2, hud.PixelRect.Height * 0.3f, 0)
             : hud.WorldToScreenPoint(with.FindActive("DugmeKuhinja")!.Transform.Position);
         at = new Vector2(p.X, p.Y);
@@ -65,7 +65,7 @@ public class TooltipBench
     private static World House(bool tooltip)
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(glavniEkran.TutorijalKljuc, "sad");
+        store.SetString(glavniEkran.TutorialKey, "sad");
         foreach (var key in (string[])["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"])
             store.SetInt(key, 90);
         var world = new World(store);

@@ -27,6 +27,8 @@ public sealed class FarDateRunTests : IDisposable
             wait 1
             key Back
             wait 1
+            key Enter
+            wait 1
             dump after-back.json
             """);
         var (exit, stderr) = AppProcess.Run(["--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script]);
@@ -35,10 +37,10 @@ public sealed class FarDateRunTests : IDisposable
         string log = File.ReadAllText(Path.Combine(folder, "lumbrix.log"));
         Assert.DoesNotContain("Exception", log);
         Assert.EndsWith("Lumbrix stopped", log.TrimEnd());
-        // The first back answers the microphone question the house asks; the second leaves the game.
+        // The first back answers the microphone question the house asks; the second asks whether to leave, and Enter says yes.
         string afterBack = log[log.LastIndexOf("Key = Escape", StringComparison.Ordinal)..];
         Assert.Contains("Notifications: reminder 105 in 432000 s would fall past the end of the calendar; not scheduled", afterBack);
-        // The back key quit the game, so the script's last step never ran.
+        // The game quit, so the script's last step never ran.
         Assert.False(File.Exists(Path.Combine(folder, "after-back.json")));
     }
 }

@@ -95,6 +95,8 @@ public sealed partial class World
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    private bool hasQuit;
+
     /// <summary>
     /// The frame up to LateUpdate: input, pending Starts, physics steps, Update, routines, LateUpdate.
     /// While paused only the clocks move.
@@ -172,10 +174,12 @@ public sealed partial class World
         ForEachActive(b => b.OnApplicationFocus(focused));
     }
 
-    /// <summary>Ends the run: every active behaviour hears of it and the store is committed.</summary>
+    /// <summary>Ends the run, once: every active behaviour hears of it and the store is committed.</summary>
     public void Quit()
     {
         MakeCurrent();
+        if (hasQuit) return;
+        hasQuit = true;
         ForEachActive(b => b.OnApplicationQuit());
         CommitStore();
     }

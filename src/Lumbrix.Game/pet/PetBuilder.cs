@@ -10,41 +10,41 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public static class PetBuilder
 {
-    public static readonly Vector3 Mesto = new(0f, 0.2f, 0f);
+    public static readonly Vector3 Place = new(0f, 0.2f, 0f);
 
     /// <summary>Where the drawing sits in the pet's placement: centred on it, the feet just above the floor line.</summary>
-    internal static readonly Vector3 Koren = new(0f, -0.13f, 0f);
+    internal static readonly Vector3 RigRoot = new(0f, -0.13f, 0f);
 
     /// <param name="parent">Where the controller and the pet go.</param>
     /// <param name="room">Where the props go (the play room); the parent when not given.</param>
-    public static KontrolaMacke Build(GameObject? parent = null, GameObject? room = null, PasBoje? boje = null)
+    public static KontrolaMacke Build(GameObject? parent = null, GameObject? room = null, FurColors? colors = null)
     {
-        var root = new GameObject(KontrolaMacke.Ime, parent);
+        var root = new GameObject(KontrolaMacke.ObjectName, parent);
         var k = root.AddComponent<KontrolaMacke>();
 
-        var macka = new GameObject("Macka", root);
-        macka.Transform.LocalPosition = Mesto;
-        var kostur = PasCrtez.Napravi(macka, Koren, boje ?? PasBoje.Zlatni);
-        kostur.Koren = Koren;
-        var animator = macka.AddComponent<Animator>();
-        animator.Controller = ReakcijePsa.Napravi(kostur);
+        var petObject = new GameObject("Macka", root);
+        petObject.Transform.LocalPosition = Place;
+        var rig = PetDrawing.Build(petObject, RigRoot, colors ?? FurColors.Golden);
+        rig.Root = RigRoot;
+        var animator = petObject.AddComponent<Animator>();
+        animator.Controller = PetReactions.Build(rig);
 
-        k.CelaMacka = macka;
+        k.CelaMacka = petObject;
         k.MackaAnim = animator;
-        k.DuzineAnimacije = ReakcijePsa.Duzine();
-        k.SenkaAnim = SenkaPsa.Napravi(kostur.SenkaOblik.Parent!.GameObject);
-        k.Leptir = LeptirLet.Napravi(macka).GameObject;
-        k.PrdezEfekat = PrdezOblak.Napravi(macka).GameObject;
-        k.piskiMuSeBubble = OblacicPiski.Napravi(macka).GameObject;
-        k.BeloSve = BeloBljesak.Napravi(root).GameObject;
-        k.TvEkran = Rekviziti.Napravi(room ?? parent ?? root);
-        var muve = AmbientBuilder.BuildMuve(root).GameObject;
-        muve.Transform.LocalPosition += new Vector3(Koren.X, 0f, 0f);
-        k.Muve = muve;
+        k.DuzineAnimacije = PetReactions.Lengths();
+        k.SenkaAnim = PetShadow.Build(rig.ShadowShape.Parent!.GameObject);
+        k.Leptir = ButterflyFlight.Build(petObject).GameObject;
+        k.PrdezEfekat = FartCloud.Build(petObject).GameObject;
+        k.piskiMuSeBubble = ToiletBubble.Build(petObject).GameObject;
+        k.BeloSve = WhiteFlash.Build(root).GameObject;
+        k.TvEkran = Props.Build(room ?? parent ?? root);
+        var flies = AmbientBuilder.BuildFlies(root).GameObject;
+        flies.Transform.LocalPosition += new Vector3(RigRoot.X, 0f, 0f);
+        k.Muve = flies;
 
-        var slushanje = new GameObject("Slushanje", root);
-        slushanje.SetActive(false);
-        k.SlushanjeObjekat = slushanje;
+        var listener = new GameObject("Slushanje", root);
+        listener.SetActive(false);
+        k.SlushanjeObjekat = listener;
 
         k.ctrlZvuka = World.Current.FindActive("ZvuciSve")?.GetComponent<ZvuciSve>();
         return k;

@@ -3,26 +3,35 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// Keeps the 9:16 picture on screens taller than it: below an aspect of 0.55 the camera is
-/// letterboxed to 9:16, centred. The screen size is read once per run.
+/// Fits the camera to the window without black bars: its 9:16 picture always shows whole, a wider
+/// window shows more beside it (the height stays) and a taller one more above and below it (the
+/// width stays). It follows the window while it is resized.
 /// </summary>
 public sealed class FixIphoneXCamera : Behaviour
 {
-    public const string Kljuc = "pomerioKameru";
-    private const float Granica = 0.55f;
-    private const float DevetSesnaest = 0.5625f;
+    public const string Key = "pomerioKameru";
+    public const float NineBySixteen = 0.5625f;
 
+    /// <summary>True once the camera was stretched for a window taller than 9:16.</summary>
     [StaticState] public static bool pomerioKameru;
+
+    // The first window size of the run.
     [StaticState] public static int width;
     [StaticState] public static int height;
     [StaticState] public static bool procitao;
 
     public bool enableFix = true;
 
+    private Camera? camera;
+    private float nineBySixteenSize;
+    private int fittedWidth, fittedHeight;
+
+    /// <summary>The orthographic size that shows the 9:16 picture of <paramref name="size"/> whole in a window of this aspect.</summary>
+    private static float SizeFor(float size, float aspect) => aspect < NineBySixteen ? size * NineBySixteen / aspect : size;
+
     protected override void Awake()
     {
-        var store = World.Current.Store;
-        store.DeleteKey(Kljuc);
+        World.Current.Store.DeleteKey(Key);
         if (!enableFix) return;
         if (!procitao)
         {
@@ -30,12 +39,29 @@ public sealed class FixIphoneXCamera : Behaviour
             height = Screen.Height;
             procitao = true;
         }
-        float a = (float)width / height;
-        if (a > Granica) return;
-        float r = a / DevetSesnaest;
-        pomerioKameru = true;
-        store.SetString(Kljuc, "asdasd");
-        var camera = GetComponent<Camera>();
-        if (camera != null) camera.Viewport = new ViewRect(0, (1 - r) / 2, 1, r);
+        camera = GetComponent<Camera>();
+        if (camera != null) nineBySixteenSize = camera.OrthographicSize;
+        Fit();
+    }
+
+    protected override void Update() => Fit();
+
+    /// <summary>Fits the camera to the window's present size; nothing to do while that stays.</summary>
+    public void Fit()
+    {
+        int w = Screen.Width, h = Screen.Height;
+        if (camera == null || (w == fittedWidth && h == fittedHeight)) return;
+        fittedWidth = w;
+        fittedHeight = h;
+        float aspect = (float)w / h;
+        camera.Viewport = ViewRect.Full;
+        camera.OrthographicSize = SizeFor(nineBySixteenSize, aspect);
+        var store = World.Current.Store;
+        if (aspect < NineBySixteen)
+        {
+            pomerioKameru = true;
+            store.SetString(Key, "asdasd");
+        }
+        else store.DeleteKey(Key);
     }
 }

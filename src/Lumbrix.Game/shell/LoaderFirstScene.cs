@@ -12,10 +12,10 @@ public sealed class LoaderFirstScene : Behaviour
     {
         Log.Info("Loading the main scene");
         asyncOperation = World.Current.Scenes.LoadSceneAsync(GameScenes.Main);
-        StartCoroutine(Cekaj(asyncOperation));
+        StartCoroutine(WaitFor(asyncOperation));
     }
 
-    private static IEnumerator Cekaj(SceneLoad load)
+    private static IEnumerator WaitFor(SceneLoad load)
     {
         yield return load;
     }

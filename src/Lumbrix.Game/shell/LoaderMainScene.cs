@@ -10,7 +10,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
 {
-    public const string Nastavi = "ContinueDuggme";
+    public const string ContinueButton = "ContinueDuggme";
 
     [StaticState(Dumped = false)] public static LoaderMainScene? instance;
 
@@ -21,7 +21,8 @@ public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
 
     protected override void Awake() => instance = this;
 
-    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
+    // A screen over the house: a prompt that stays up across the scene load above it takes the back key first.
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Screen);
 
     protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
 
@@ -54,7 +55,7 @@ public sealed class LoaderMainScene : Behaviour, IBackKeyHandler
         else if (Input.GetMouseButtonUp(0) && rez != "")
         {
             bool same = HitTest.NameAt(HudCamera, Input.MousePosition) == rez;
-            if (same && rez == Nastavi && !autoOff)
+            if (same && rez == ContinueButton && !autoOff)
             {
                 SendMessage(ObjectNames.Komunikacija, "Reklame", "pocetak");
                 continueObject?.SetActive(true);

@@ -24,7 +24,7 @@ public static class SceneCameras
     }
 
     /// <summary>An interface camera ten units high over the interface layer; above the first it draws over what is there.</summary>
-    public static Camera Interfejs(string name, Color background, float depth, string tag = "Untagged")
+    public static Camera Interface(string name, Color background, float depth, string tag = "Untagged")
     {
         var o = new GameObject(name) { Tag = tag };
         o.Transform.LocalPosition = new Vector3(0f, 0f, -10f);

@@ -9,28 +9,28 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class xmlPrvaScena : Behaviour
 {
-    public const int MikrofonStavka = 50;
-    public const string Prefiks = "Lokalizacija/";
+    public const int MicrophoneEntry = 50;
+    public const string Prefix = "Lokalizacija/";
 
-    public TextRenderer? mikrofonTekst;
-    public List<TextRenderer> tekstovi = new();
+    public TextRenderer? microphoneText;
+    public List<TextRenderer> texts = new();
     public int[] indexes = [];
 
     protected override void OnEnable()
     {
-        var jezik = TextFile.CurrentLanguage();
-        string font = jezik == "Tajlandski" ? "thai" : "normal";
-        if (mikrofonTekst != null) mikrofonTekst.Font = font;
-        foreach (var t in tekstovi) t.Font = font;
+        var language = TextFile.CurrentLanguage();
+        string font = language == "Tajlandski" ? "thai" : "normal";
+        if (microphoneText != null) microphoneText.Font = font;
+        foreach (var t in texts) t.Font = font;
 
-        var fajl = TextFile.Load(Prefiks, jezik);
-        if (fajl == null) return;
-        if (mikrofonTekst != null && fajl[MikrofonStavka] is { } mic)
+        var file = TextFile.Load(Prefix, language);
+        if (file == null) return;
+        if (microphoneText != null && file[MicrophoneEntry] is { } mic)
         {
-            mikrofonTekst.Text = mic.Text;
-            if (mic.Scale is float scale) mikrofonTekst.Transform.LocalScale = new Vector3(scale);
+            microphoneText.Text = mic.Text;
+            if (mic.Scale is float scale) microphoneText.Transform.LocalScale = new Vector3(scale);
         }
-        for (int i = 0; i < tekstovi.Count && i < indexes.Length; i++)
-            if (fajl[indexes[i]] is { } entry) tekstovi[i].Text = entry.Text;
+        for (int i = 0; i < texts.Count && i < indexes.Length; i++)
+            if (file[indexes[i]] is { } entry) texts[i].Text = entry.Text;
     }
 }

@@ -68,5 +68,7 @@ public sealed class WindowHost : IScriptHost
             window.WaitForNextFrame();
             frames++;
         }
+        // The game leaves its reminders as the run ends, while the notification service is still up.
+        World.Quit();
     }
 }

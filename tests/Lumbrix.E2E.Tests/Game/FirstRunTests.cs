@@ -33,7 +33,7 @@ public class FirstRunTests
         Assert.Empty(Directory.EnumerateFileSystemEntries(dir));
 
         var first = WindowedApp.Play(dir, Opening(name => $"dump {{dir}}/{name}.json\n")
-            + "dump {dir}/house.json\nscreenshot {dir}/house.png\nkey Back\nwait 0.5\n");
+            + "dump {dir}/house.json\nscreenshot {dir}/house.png\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n");
         first.AssertSucceeded();
 
         var firstScene = Dump(dir, "first-scene.json");

@@ -20,7 +20,7 @@ public class AmbientTests
             cam.Transform.LocalPosition = new Vector3(0, 0.6f, -10);
             cam.AddComponent<Camera>().OrthographicSize = 1.6f;
             SoundPlayerBuilder.Build();
-            AmbientBuilder.BuildMuve(new GameObject("Kupatilo"));
+            AmbientBuilder.BuildFlies(new GameObject("Kupatilo"));
 
             var pokloni = new GameObject("Pokloni");
             for (int i = 0; i < 4; i++) new GameObject("Poklon" + i, pokloni);

@@ -25,11 +25,11 @@ internal sealed class BathRun : Scenario<BathRun>
         Frames(2);
     }
     public GameObject Room => World.FindAny(Scene.RoomName)!;
-    public Kupatilo Bath => World.FindAny(Kupatilo.Ime)!.GetComponent<Kupatilo>()!;
-    public KontrolaMacke Pet => World.FindAny(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public Kupatilo Bath => World.FindAny(Kupatilo.ObjectName)!.GetComponent<Kupatilo>()!;
+    public KontrolaMacke Pet => World.FindAny(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => World.FindAny(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
-    public PenaZaliha Foam => Bath.pena!;
-    public int Reaction => Pet.TrenutnaReakcija;
+    public FoamPool Foam => Bath.pena!;
+    public int Reaction => Pet.CurrentReaction;
     public bool Playing(int sound) => Bath.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
     public int Points => Heard.Where(h => h.StartsWith("LevelKontroler.PovecajPoene ", StringComparison.Ordinal)).Sum(h => int.Parse(h.Split(' ')[1]));
 
@@ -111,7 +111,7 @@ internal sealed class BathRun : Scenario<BathRun>
     /// <summary>Sweeps the held shower to and fro over the pet until the foam is gone, at most the given seconds.</summary>
     public BathRun Rinse(double seconds = 30, int leave = 0)
     {
-        for (int i = 0; i < seconds * 60 && Foam.Broj > leave; i++)
+        for (int i = 0; i < seconds * 60 && Foam.Count > leave; i++)
         {
             float along = (MathF.Sin(i * 0.05f) + 1) / 2;
             MoveTo(new Vector2(-0.5f + 0.65f * along, 1.5f));
@@ -150,7 +150,7 @@ internal sealed class BathRun : Scenario<BathRun>
             foreach (var name in new[] { "LevelKontroler", "Glavni", "KontrolaEkrana" })
                 MessageRecorder.Make(name, "PovecajPoene", "ProveriTutorijal", "UpaliEkran");
             var pet = PetBuilder.Build();
-            pet.CelaMacka!.Transform.Position = Sobe.PozicijaMacke(Sobe.Kupatilo);
+            pet.CelaMacka!.Transform.Position = Rooms.PetPosition(Rooms.Bathroom);
             var room = new GameObject(RoomName);
             room.SetActive(false);
             BathroomBuilder.Build(room, pet);

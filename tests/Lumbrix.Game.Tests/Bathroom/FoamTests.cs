@@ -18,15 +18,15 @@ public class FoamTests
         run.Press("SundjerKol").MoveTo(new Vector2(x, y));
         Assert.Equal(1, run.Bath.brojacPena);
         var blob = run.World.FindActive("Pena")!;
-        Assert.Equal(PenaZaliha.Tag, blob.Tag);
+        Assert.Equal(FoamPool.Tag, blob.Tag);
         Assert.Same(run.Pet.CelaMacka, blob.Parent);
         var p = blob.Transform.Position;
         Assert.Equal(x, p.X, 3);
         Assert.Equal(y, p.Y, 3);
-        Assert.InRange(p.Z, PravilaKupatila.DubinaMacke + range - 1e-4f, PravilaKupatila.DubinaMacke + 1e-4f);
-        Assert.True(Angle(EulerMath.FromEulerDegrees(PravilaKupatila.UgaoSundjera(x)), blob.Transform.Rotation) < 0.1f);
-        Assert.Equal(PravilaKupatila.RazmeraBloba(x, 1), blob.Transform.LocalScale.X, 4);
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.InRange(p.Z, BathroomRules.PetDepth + range - 1e-4f, BathroomRules.PetDepth + 1e-4f);
+        Assert.True(Angle(EulerMath.FromEulerDegrees(BathroomRules.SpongeAngles(x)), blob.Transform.Rotation) < 0.1f);
+        Assert.Equal(BathroomRules.BlobScale(x, 1), blob.Transform.LocalScale.X, 4);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Frames(1);
         Assert.True(PetFlags.ImaPenu);
     }
@@ -37,20 +37,20 @@ public class FoamTests
         var run = new BathRun().Show();
         var sponge = run.Bath.Sundjer!.Transform;
         var rest = sponge.Position;
-        var target = EulerMath.FromEulerDegrees(PravilaKupatila.UgaoSundjeraDesno);
+        var target = EulerMath.FromEulerDegrees(BathroomRules.SpongeAnglesRight);
         float before = Angle(sponge.Rotation, target);
         run.Press("SundjerKol").MoveTo(new Vector2(0.5f, -0.4f));
         Assert.Equal(0.5f, sponge.Position.X, 4);
-        Assert.Equal(PravilaKupatila.SundjerNajnize, sponge.Position.Y, 4);
-        Assert.Equal(Camera.Main!.Transform.Position.Z + PravilaKupatila.DubinaAlata, sponge.Position.Z, 3);
-        Assert.Equal(0, run.Foam.Broj);
+        Assert.Equal(BathroomRules.SpongeLowest, sponge.Position.Y, 4);
+        Assert.Equal(Camera.Main!.Transform.Position.Z + BathroomRules.ToolDepth, sponge.Position.Z, 3);
+        Assert.Equal(0, run.Foam.Count);
         // Two frames held: the press and the move.
         Assert.Equal(before * 0.95f * 0.95f, Angle(sponge.Rotation, target), 0);
 
         run.Lift();
         var down = sponge.Position;
         run.Frames(1);
-        Assert.Equal(PravilaKupatila.SundjerKorak, Vector3.Distance(down, sponge.Position), 4);
+        Assert.Equal(BathroomRules.SpongeStep, Vector3.Distance(down, sponge.Position), 4);
         run.Seconds(2);
         Assert.Equal(rest, sponge.Position);
     }
@@ -62,23 +62,23 @@ public class FoamTests
         run.Press("SundjerKol");
         for (int i = 0; i < 39; i++) run.MoveTo(new Vector2(-0.35f + i * 0.01f, 0.8f));
         Assert.Equal(39, run.Bath.brojacPena);
-        Assert.False(run.Playing(ZvukKupatila.Pena));
-        Assert.Equal(0, run.Bath.mehurici!.Prikazanih);
+        Assert.False(run.Playing(BathroomSounds.Foam));
+        Assert.Equal(0, run.Bath.mehurici!.ShownCount);
         run.MoveTo(new Vector2(0f, 0.8f));
-        Assert.True(run.Playing(ZvukKupatila.Pena));
+        Assert.True(run.Playing(BathroomSounds.Foam));
         var bubbles = run.World.FindActive("Mehurici")!.Transform.Position;
         Assert.Equal(new Vector3(0f, 0.8f, -2f), bubbles, new Vector3Comparer(1e-3f));
         run.MoveTo(new Vector2(0.6f, 0.8f)).Seconds(1.5);
-        Assert.Equal(0, run.Bath.mehurici.Prikazanih);
+        Assert.Equal(0, run.Bath.mehurici.ShownCount);
     }
 
     [Fact]
     public void The_foam_is_kept_to_its_pool_the_oldest_blob_moving_on()
     {
         var run = new BathRun().Show();
-        run.Press("SundjerKol").Rub(BathroomBuilder.BrojPena + 30);
-        Assert.Equal(BathroomBuilder.BrojPena + 30, run.Bath.brojacPena);
-        Assert.Equal(BathroomBuilder.BrojPena, run.Foam.Broj);
+        run.Press("SundjerKol").Rub(BathroomBuilder.FoamCount + 30);
+        Assert.Equal(BathroomBuilder.FoamCount + 30, run.Bath.brojacPena);
+        Assert.Equal(BathroomBuilder.FoamCount, run.Foam.Count);
     }
 
     [Fact]
@@ -86,17 +86,17 @@ public class FoamTests
     {
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(new Vector2(-0.3f, 0.8f)).MoveTo(new Vector2(-0.3f, 0.9f)).MoveTo(new Vector2(0.08f, 0.8f)).MoveTo(new Vector2(0.6f, 0.8f)).Lift();
-        Assert.Equal(3, run.Foam.Broj);
+        Assert.Equal(3, run.Foam.Count);
         // Over the left blobs only: the one on the right stays.
         run.HoldShowerAt(new Vector2(-0.3f, 1.5f)).Seconds(2);
-        Assert.Equal(1, run.Foam.Broj);
+        Assert.Equal(1, run.Foam.Count);
         Assert.True(run.World.FindAny("Pena")!.GetComponent<proveraKolizijePena>() != null);
-        var water = run.Bath.vodaTus!.GetComponent<MlazVode>()!;
-        Assert.True(water.Zivih > 0);
-        Assert.True(run.Playing(ZvukKupatila.Tus));
+        var water = run.Bath.vodaTus!.GetComponent<WaterJet>()!;
+        Assert.True(water.AliveCount > 0);
+        Assert.True(run.Playing(BathroomSounds.Shower));
         run.Lift();
         Assert.False(run.Bath.vodaTus.ActiveSelf);
-        Assert.False(run.Playing(ZvukKupatila.Tus));
+        Assert.False(run.Playing(BathroomSounds.Shower));
     }
 
     [Fact]
@@ -109,11 +109,11 @@ public class FoamTests
         int thrown = 0;
         for (int i = 0; i < 100; i++)
         {
-            for (int k = 0; k < 20; k++) par.Dodaj(new Vector3(0.1f, 0.3f, 0f));
+            for (int k = 0; k < 20; k++) par.AddHit(new Vector3(0.1f, 0.3f, 0f));
             par.OnParticleCollision();
-            thrown += splashes.Zivih;
+            thrown += splashes.AliveCount;
             run.Frames(4);
-            Assert.Equal(0, splashes.Zivih);
+            Assert.Equal(0, splashes.AliveCount);
         }
         Assert.Equal(32, par.collisionEvents.Length);
         Assert.InRange(thrown, 140, 260);
@@ -121,14 +121,14 @@ public class FoamTests
         GameObject? splash = null;
         while (splash == null)
         {
-            par.Dodaj(new Vector3(0.1f, 0.3f, 0f));
+            par.AddHit(new Vector3(0.1f, 0.3f, 0f));
             par.OnParticleCollision();
             splash = Shown(splashes);
         }
         var at = splash.Transform.Position;
         Assert.Equal(0.1f, at.X, 4);
         Assert.InRange(at.Z, -0.3f, 0.3f);
-        Assert.Equal(TusPar.Velicina, splash.Transform.LocalScale.X * KupatiloSlike.PrskanjeVelicina, 4);
+        Assert.Equal(TusPar.Size, splash.Transform.LocalScale.X * BathroomPictures.SplashSize, 4);
         Assert.Equal(par.col, splash.GetComponent<SpriteRenderer>()!.Color);
         run.Frames(2);
         Assert.Equal(at, splash.Transform.Position);
@@ -137,7 +137,7 @@ public class FoamTests
         Assert.Null(Shown(splashes));
     }
 
-    private static GameObject? Shown(Prskanje splashes)
+    private static GameObject? Shown(SplashPool splashes)
     {
         var t = splashes.Transform;
         for (int i = 0; i < t.ChildCount; i++)
@@ -151,18 +151,18 @@ public class FoamTests
         var run = new BathRun().Show();
         run.Press("SundjerKol").Rub(20).Lift();
         run.PressAt(BathRun.Tap).Lift();
-        Assert.True(run.Playing(ZvukKupatila.Slavina));
+        Assert.True(run.Playing(BathroomSounds.Tap));
         run.Press("TusKol").MoveTo(new Vector2(0.6f, 1.5f));
-        Assert.True(run.Foam.Broj > 0);
+        Assert.True(run.Foam.Count > 0);
         run.Hide();
-        Assert.Equal(0, run.Foam.Broj);
+        Assert.Equal(0, run.Foam.Count);
         Assert.Null(run.World.FindActive("Pena"));
         Assert.False(PetFlags.ImaPenu);
         Assert.False(PetFlags.DaLiJeUKupatilo);
         Assert.False(run.Bath.koristioSundjer);
         Assert.False(run.Bath.poceoTus);
-        Assert.False(run.Playing(ZvukKupatila.Tus));
-        Assert.False(run.Playing(ZvukKupatila.Slavina));
+        Assert.False(run.Playing(BathroomSounds.Shower));
+        Assert.False(run.Playing(BathroomSounds.Tap));
         Assert.Equal(run.Bath.pocPozTus, run.Bath.Tus!.Transform.Position);
         run.Lift();
     }

@@ -8,18 +8,18 @@ namespace Lumbrix.Game.Tests.Bathroom;
 public class RoomTests
 {
     private static bool[] Hints(BathRun run) => run.Bath.deloviTutorijala.Select(h => h!.ActiveSelf).ToArray();
-    private static string SpongeState(BathRun run) => run.Bath.sundjerAnim!.GetCurrentState().Name;
+    private static string SpongeState(BathRun run) => run.Bath.spongeAnimator!.GetCurrentState().Name;
 
     [Fact]
     public void In_the_tutorial_the_hints_lead_from_the_sponge_to_the_shower()
     {
         var run = new BathRun(tutorialDone: false).Show();
         Assert.Equal(new[] { true, true, false, true }, Hints(run));
-        Assert.Equal(Kupatilo.SundjerHint, SpongeState(run));
+        Assert.Equal(Kupatilo.SpongeHint, SpongeState(run));
 
         run.Press("SundjerKol");
         Assert.Equal(new[] { false, false, false, false }, Hints(run));
-        Assert.Equal(Kupatilo.SundjerMiruje, SpongeState(run));
+        Assert.Equal(Kupatilo.SpongeIdle, SpongeState(run));
         run.Rub(20).Lift();
         Assert.Equal(new[] { false, false, true, false }, Hints(run));
         run.Press("TusKol");
@@ -36,21 +36,21 @@ public class RoomTests
         run.Needs.energijaKupatilo = cleanliness;
         run.Frames(1).Show();
         Assert.All(Hints(run), Assert.False);
-        Assert.Equal(beckons ? Kupatilo.SundjerHint : Kupatilo.SundjerMiruje, SpongeState(run));
+        Assert.Equal(beckons ? Kupatilo.SpongeHint : Kupatilo.SpongeIdle, SpongeState(run));
     }
 
     [Fact]
     public void The_tap_runs_until_it_is_touched_again()
     {
         var run = new BathRun().Show();
-        var stream = run.Bath.mlazSlavine!;
+        var stream = run.Bath.tapStream!;
         run.PressAt(BathRun.Tap).Lift();
-        Assert.True(run.Playing(ZvukKupatila.Slavina));
+        Assert.True(run.Playing(BathroomSounds.Tap));
         Assert.True(stream.ActiveSelf);
         run.Seconds(3);
-        Assert.True(run.Playing(ZvukKupatila.Slavina));
+        Assert.True(run.Playing(BathroomSounds.Tap));
         run.PressAt(BathRun.Tap).Lift();
-        Assert.False(run.Playing(ZvukKupatila.Slavina));
+        Assert.False(run.Playing(BathroomSounds.Tap));
         Assert.False(stream.ActiveSelf);
     }
 
@@ -86,16 +86,16 @@ public class RoomTests
         var shower = run.Bath.Tus!.Transform;
         var hook = shower.Position;
         run.Press("TusKol").MoveTo(new Vector2(0.5f, 0.4f));
-        Assert.Equal(PravilaKupatila.TusNajnize, shower.Position.Y, 4);
+        Assert.Equal(BathroomRules.ShowerLowest, shower.Position.Y, 4);
         run.MoveTo(new Vector2(-0.2f, 2.1f));
-        Assert.Equal(PravilaKupatila.TusNajvise, shower.Position.Y, 4);
+        Assert.Equal(BathroomRules.ShowerHighest, shower.Position.Y, 4);
         Assert.Equal(-0.2f, shower.Position.X, 4);
         Assert.True(run.Bath.vodaTus!.ActiveSelf);
 
         run.Lift();
         var down = shower.Position;
         run.Frames(1);
-        Assert.Equal(PravilaKupatila.TusKorak, Vector3.Distance(down, shower.Position), 4);
+        Assert.Equal(BathroomRules.ShowerStep, Vector3.Distance(down, shower.Position), 4);
         run.Seconds(1);
         Assert.Equal(hook, shower.Position);
     }
@@ -105,13 +105,13 @@ public class RoomTests
     {
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f));
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
-        run.Pet.Postavi(Reakcija.Miruje);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
+        run.Pet.SetReaction(Reaction.Idle);
         run.Rub(10);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         run.Lift().Seconds(0.6);
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f));
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Lift();
     }
 
@@ -122,7 +122,7 @@ public class RoomTests
         PetFlags.aktivnidodatniekrani = true;
         run.Press("SundjerKol").MoveTo(new Vector2(-0.2f, 0.7f)).Lift();
         Assert.False(run.Bath.koristioSundjer);
-        Assert.Equal(0, run.Foam.Broj);
+        Assert.Equal(0, run.Foam.Count);
     }
 
     [Fact]

@@ -19,48 +19,48 @@ public class ToiletTests
     }
 
     private static Vector3 PetAt(BathRun run) => run.Pet.CelaMacka!.Transform.Position;
-    private static bool DoorOpen(BathRun run) => run.Pet.VrataAnim!.GetBool(KontrolaMacke.VrataOtvorena);
+    private static bool DoorOpen(BathRun run) => run.Pet.VrataAnim!.GetBool(KontrolaMacke.DoorOpenParameter);
     private static bool Flash(BathRun run) => run.Pet.BeloSve!.ActiveSelf;
 
     [Fact]
     public void A_dirty_pet_visits_the_toilet_behind_the_door_and_comes_out_clean()
     {
         var run = DirtyPetEnters();
-        var tub = Sobe.PozicijaMacke(Sobe.Kupatilo);
+        var tub = Rooms.PetPosition(Rooms.Bathroom);
         Assert.Equal(new[] { "LevelKontroler.PovecajPoene 50" }, run.Heard);
         Assert.True(PetFlags.Piski);
-        Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
+        Assert.Equal(KontrolaMacke.ToiletPlace, PetAt(run));
         Assert.False(DoorOpen(run));
-        Assert.True(run.Playing(ZvukKupatila.VrataWC));
+        Assert.True(run.Playing(BathroomSounds.ToiletDoor));
         run.Seconds(0.3);
-        Assert.Equal(Reakcija.NaWC, run.Reaction);
-        Assert.Equal(PravilaKupatila.VrataZatvorenaX, run.Bath.VrataCela!.Transform.Position.X, 3);
-        Assert.True(run.Bath.VrataCela.GetComponent<VrataWC>()!.Preko);
+        Assert.Equal(Reaction.OnToilet, run.Reaction);
+        Assert.Equal(BathroomRules.DoorShutX, run.Bath.VrataCela!.Transform.Position.X, 3);
+        Assert.True(run.Bath.VrataCela.GetComponent<ToiletDoor>()!.Over);
 
         // The pet strains on the toilet the whole time, still dirty until 2.8 s in.
         run.Seconds(2.4);
-        Assert.Equal(Reakcija.NaWC, run.Reaction);
+        Assert.Equal(Reaction.OnToilet, run.Reaction);
         Assert.True(PetFlags.TraziDaSeKupa);
         run.Seconds(0.2);
         Assert.False(PetFlags.TraziDaSeKupa);
         Assert.True(PetFlags.DaLiJeOkupana);
-        Assert.Equal(KontrolaMacke.MestoWC, PetAt(run));
+        Assert.Equal(KontrolaMacke.ToiletPlace, PetAt(run));
 
         run.Seconds(1.0);
         Assert.True(Flash(run));
         Assert.True(DoorOpen(run));
-        Assert.Equal(Reakcija.IzlaziIzWC, run.Reaction);
+        Assert.Equal(Reaction.LeavesToilet, run.Reaction);
         Assert.Equal(tub, PetAt(run));
-        Assert.True(run.Playing(ZvukKupatila.Vodokotlic));
-        Assert.True(run.Playing(ZvukKupatila.IzlaziIzWC));
+        Assert.True(run.Playing(BathroomSounds.Flush));
+        Assert.True(run.Playing(BathroomSounds.LeaveToilet));
         Assert.True(PetFlags.Piski);
 
         run.Seconds(1.0);
         Assert.False(Flash(run));
         Assert.False(PetFlags.Piski);
-        Assert.Equal(PravilaKupatila.VrataOtvorenaX, run.Bath.VrataCela.Transform.Position.X, 3);
+        Assert.Equal(BathroomRules.DoorOpenX, run.Bath.VrataCela.Transform.Position.X, 3);
         run.Seconds(0.6);
-        Assert.NotEqual(Reakcija.IzlaziIzWC, run.Reaction);
+        Assert.NotEqual(Reaction.LeavesToilet, run.Reaction);
         // The gain the visit started fills half of what was missing.
         Assert.Equal(5 + 95 / 2, run.Needs.energijaKupatilo);
     }
@@ -72,7 +72,7 @@ public class ToiletTests
     {
         var run = DirtyPetEnters().Seconds(1);
         run.Press(tool);
-        Assert.Equal(Reakcija.JosPrljav, run.Reaction);
+        Assert.Equal(Reaction.StillDirty, run.Reaction);
         Assert.False(run.Bath.poceoSundjer || run.Bath.poceoTus);
         run.Lift();
     }
@@ -84,11 +84,11 @@ public class ToiletTests
         Assert.True(PetFlags.Piski);
         run.Press("SundjerKol").MoveTo(new Vector2(-0.18f, 0.7f));
         Assert.False(run.Bath.poceoSundjer);
-        Assert.Equal(0, run.Foam.Broj);
+        Assert.Equal(0, run.Foam.Count);
         run.Lift().Seconds(2);
         run.Press("SundjerKol").MoveTo(new Vector2(-0.18f, 0.7f));
         Assert.True(run.Bath.poceoSundjer);
-        Assert.True(run.Foam.Broj > 0);
+        Assert.True(run.Foam.Count > 0);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class ToiletTests
         var run = DirtyPetEnters().Seconds(1);
         run.Pet.ZaustaviPisanje();
         Assert.False(PetFlags.Piski);
-        Assert.Equal(Sobe.PozicijaMacke(Sobe.Kupatilo), PetAt(run));
+        Assert.Equal(Rooms.PetPosition(Rooms.Bathroom), PetAt(run));
         Assert.True(DoorOpen(run));
         Assert.False(Flash(run));
         run.Seconds(4);
@@ -116,21 +116,21 @@ public class ToiletTests
         var door = run.Bath.VrataCela!.Transform;
 
         // The door's left edge: the rest of it is behind the pet.
-        var edge = new Vector2(PravilaKupatila.VrataOtvorenaX - 0.3f, 0.5f);
-        Assert.Equal(Kupatilo.ImeVrata, HitTest.NameAt(Camera.Main!, BathRun.Screen(edge), HitTest.PetDistance));
+        var edge = new Vector2(BathroomRules.DoorOpenX - 0.3f, 0.5f);
+        Assert.Equal(Kupatilo.DoorName, HitTest.NameAt(Camera.Main!, BathRun.Screen(edge), HitTest.PetDistance));
         run.PressAt(edge);
         Assert.True(run.Bath.PoceoVrata);
-        Assert.True(run.Playing(ZvukKupatila.Vrata));
+        Assert.True(run.Playing(BathroomSounds.Door));
         run.MoveTo(new Vector2(-0.1f, 0.5f));
         Assert.Equal(-0.1f, door.Position.X, 3);
         run.MoveTo(new Vector2(0.8f, 0.5f));
-        Assert.Equal(PravilaKupatila.VrataZatvorenaX, door.Position.X, 3);
+        Assert.Equal(BathroomRules.DoorShutX, door.Position.X, 3);
         run.Lift();
         float x = door.Position.X;
         run.Frames(1);
-        Assert.Equal(x - PravilaKupatila.VrataKorak, door.Position.X, 4);
+        Assert.Equal(x - BathroomRules.DoorStep, door.Position.X, 4);
         run.Seconds(1);
-        Assert.Equal(PravilaKupatila.VrataOtvorenaX, door.Position.X, 4);
+        Assert.Equal(BathroomRules.DoorOpenX, door.Position.X, 4);
     }
 
     [Fact]
@@ -140,6 +140,6 @@ public class ToiletTests
         run.PressAt(new Vector2(0.5f, 0.3f));
         Assert.False(run.Bath.PoceoVrata);
         run.MoveTo(new Vector2(-0.4f, 0.5f));
-        Assert.Equal(PravilaKupatila.VrataZatvorenaX, run.Bath.VrataCela!.Transform.Position.X, 3);
+        Assert.Equal(BathroomRules.DoorShutX, run.Bath.VrataCela!.Transform.Position.X, 3);
     }
 }

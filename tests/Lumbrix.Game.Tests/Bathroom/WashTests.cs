@@ -15,9 +15,9 @@ public class WashTests
         var run = new BathRun().Show();
         int before = run.Needs.energijaKupatilo;
         run.Press("TusKol").MoveTo(new Vector2(-0.2f, 1.5f)).Seconds(1);
-        Assert.Equal(Reakcija.Kupatilo, run.Reaction);
+        Assert.Equal(Reaction.BathroomPose, run.Reaction);
         run.Lift().Seconds(0.6);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         Assert.False(PetFlags.DaLiJeOkupana);
         run.Seconds(2);
         Assert.Equal(before, run.Needs.energijaKupatilo);
@@ -31,7 +31,7 @@ public class WashTests
         run.Press("SundjerKol").MoveTo(BesidePet).Lift();
         run.Press("TusKol").MoveTo(new Vector2(-0.2f, 1.5f)).Seconds(0.5).Lift().Seconds(2);
         Assert.False(PetFlags.DaLiJeOkupana);
-        Assert.NotEqual(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.NotEqual(Reaction.HappyAfterShower, run.Reaction);
     }
 
     [Fact]
@@ -39,18 +39,18 @@ public class WashTests
     {
         var run = new BathRun().Show();
         run.Press("SundjerKol").MoveTo(OverPet).MoveTo(BesidePet).Lift();
-        Assert.Equal(1, run.Foam.Broj);
+        Assert.Equal(1, run.Foam.Count);
         // The water falls beside the pet and misses the blob.
         run.HoldShowerAt(new Vector2(0.6f, 1.5f)).Seconds(1).Lift().Seconds(0.6);
-        Assert.Equal(1, run.Foam.Broj);
+        Assert.Equal(1, run.Foam.Count);
         Assert.True(PetFlags.ImaPenu);
         Assert.False(PetFlags.DaLiJeOkupana);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
 
         run.Press("TusKol").Rinse().Lift();
-        Assert.Equal(0, run.Foam.Broj);
+        Assert.Equal(0, run.Foam.Count);
         Assert.True(PetFlags.DaLiJeOkupana);
-        Assert.Equal(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.Equal(Reaction.HappyAfterShower, run.Reaction);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class WashTests
 
     [Theory]
     [InlineData(false, 0)]
-    [InlineData(true, Kupatilo.PoeniZaKupanje)]
+    [InlineData(true, Kupatilo.WashPoints)]
     public void A_completed_wash_pays_only_for_a_pet_that_asked_for_it(bool dirty, int points)
     {
         var run = new BathRun().Show();
@@ -100,11 +100,11 @@ public class WashTests
     {
         var run = new BathRun(wholeTutorialDone: wholeTutorialDone).Show();
         run.Pet.UkljuciPrljavo();
-        run.Bath.ctrlZvuka!.PustiLoop(ZvukKupatila.Smrad);
+        run.Bath.ctrlZvuka!.PustiLoop(BathroomSounds.Stink);
         run.Wash();
-        Assert.Equal(Reakcija.SrecanPosleTusa, run.Reaction);
+        Assert.Equal(Reaction.HappyAfterShower, run.Reaction);
         Assert.False(run.World.FindAny("Muve")!.ActiveSelf);
-        Assert.False(run.Playing(ZvukKupatila.Smrad));
+        Assert.False(run.Playing(BathroomSounds.Stink));
         Assert.False(run.Bath.koristioSundjer);
         Assert.False(run.Bath.vecKoristioSundjer);
         Assert.All(run.Bath.deloviTutorijala, h => Assert.False(h!.ActiveSelf));

@@ -11,11 +11,11 @@ namespace Lumbrix.Game.Tests.Bedroom;
 [Collection(GameStatics.Name)]
 public class HouseLightTests
 {
-    private const int LoopSna = 12;
+    private const int SleepLoop = 12;
 
-    private static bool Loop(HouseRun run) => run.Ekran.kontrolaZvuka!.Zvuci[LoopSna]!.IsPlaying;
+    private static bool Loop(HouseRun run) => run.House.kontrolaZvuka!.Zvuci[SleepLoop]!.IsPlaying;
 
-    private static bool LampOn(HouseRun run) => run.Ekran.SijalicaOnOFF[0]!.ActiveSelf && !run.Ekran.SijalicaOnOFF[1]!.ActiveSelf;
+    private static bool LampOn(HouseRun run) => run.House.SijalicaOnOFF[0]!.ActiveSelf && !run.House.SijalicaOnOFF[1]!.ActiveSelf;
 
     [Fact]
     public void A_sleepy_pet_is_put_to_bed_the_first_time_asks_for_reminders_and_leaving_lights_the_room()
@@ -24,29 +24,30 @@ public class HouseLightTests
         Assert.True(PetFlags.DaLiHoceDaSpava);
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 1");
-        Assert.True(run.Ekran.Svetlo);
+        Assert.True(run.House.Svetlo);
         Assert.True(PetFlags.DaliSpava);
         Assert.True(Loop(run));
         Assert.False(LampOn(run));
         Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
-        Assert.True(run.Shown(PitanjePodsetnici.ObjectName));
+        Assert.True(run.Shown(ReminderQuestion.ObjectName));
 
-        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1\nwait 2.5");
-        Assert.True(run.Shown(run.Ekran.SpavanjeGame));
-        // The sleep panel came up and, as this run reports every promoted app installed, went away by itself.
-        var panel = run.Ekran.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
+        run.Run($"tap {ReminderQuestion.AllowButton}\nframes 1\nwait 2.5");
+        Assert.True(run.Shown(run.House.SpavanjeGame));
+        // The sleep panel came up with the first dream.
+        var panel = run.House.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
         Assert.Equal(1, panel.brojacZaNativeAd);
-        Assert.False(run.Shown(run.Ekran.nativeAdGame));
+        Assert.True(run.Shown(run.House.nativeAdGame));
+        Assert.Equal(0, panel.prikazanaIgrica);
 
         run.Run("tap DugmeKuhinja\nframes 1");
-        Assert.False(run.Ekran.Svetlo);
+        Assert.False(run.House.Svetlo);
         Assert.False(PetFlags.DaliSpava);
         Assert.False(Loop(run));
-        Assert.False(run.Shown(run.Ekran.nativeAdGame));
+        Assert.False(run.Shown(run.House.nativeAdGame));
 
         run.Run("tap DugmeSpavacaSoba\nframes 1");
         Assert.True(LampOn(run));
-        Assert.False(run.Shown(run.Ekran.ZatamniSpavanje));
+        Assert.False(run.Shown(run.House.ZatamniSpavanje));
     }
 
     [Fact]
@@ -57,32 +58,32 @@ public class HouseLightTests
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nframes 2");
         Assert.Equal(["Spavanje"], hub.Args("Reklame"));
-        Assert.False(run.Shown(PitanjePodsetnici.ObjectName));
+        Assert.False(run.Shown(ReminderQuestion.ObjectName));
 
         run.Run("tap DugmeSpavacaSoba\nframes 1");
-        Assert.True(run.Ekran.Svetlo);
+        Assert.True(run.House.Svetlo);
         Assert.True(PetFlags.DaliSpava);
         Assert.True(Loop(run));
-        Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
+        Assert.True(run.Shown(run.House.ZatamniSpavanje));
     }
 
     [Fact]
     public void Switching_on_before_the_pet_has_slept_enough_wakes_it_grumpy()
     {
         var run = new HouseRun(store: s => s.SetString("AskNotif", "aaa"));
-        run.Macka.Muve!.SetActive(false);
+        run.Pet.Muve!.SetActive(false);
 
         run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nwait 1\ntap DuggmeSpavanje\nframes 1");
 
-        Assert.False(run.Ekran.Svetlo);
-        Assert.Equal(8, run.Macka.TrenutnaReakcija);
-        Assert.True(run.Ekran.kontrolaZvuka!.Zvuci[32]!.IsPlaying);
+        Assert.False(run.House.Svetlo);
+        Assert.Equal(8, run.Pet.CurrentReaction);
+        Assert.True(run.House.kontrolaZvuka!.Zvuci[32]!.IsPlaying);
         Assert.True(LampOn(run));
     }
 
     /// <summary>
-    /// The needs model opens with a sleep value of 95 and adds a point for each 10 s away asleep:
-    /// just left, the pet sleeps on; a minute away, it has slept enough.
+    /// Left asleep with a sleep value of 95, the pet gains a point for each 10 s away: just left, it
+    /// sleeps on; a minute away, it has slept enough.
     /// </summary>
     [Theory]
     [InlineData(0, true)]
@@ -92,19 +93,20 @@ public class HouseLightTests
         var run = new HouseRun(store: s =>
         {
             s.SetString("OstavljenDaSpava", "da");
+            s.SetInt("EnergijaSpavacaSoba", 95);
             if (minutesAway > 0)
                 s.SetString("StaroVremeSpavacaSoba", TimestampText.Write(GameRun.DefaultStart.UtcDateTime.AddMinutes(-minutesAway), TimeZoneInfo.Utc));
         });
         run.Run("wait 1.5");
 
-        Assert.Equal(Sobe.Spavaca, run.Ekran.trenutnaSoba);
-        Assert.True(run.Ekran.Svetlo);
-        Assert.True(run.Shown(run.Ekran.ZatamniSpavanje));
+        Assert.Equal(Rooms.Bedroom, run.House.trenutnaSoba);
+        Assert.True(run.House.Svetlo);
+        Assert.True(run.Shown(run.House.ZatamniSpavanje));
         Assert.False(LampOn(run));
         Assert.Equal(sleepsOn, PetFlags.DaliSpava);
         Assert.Equal(sleepsOn, Loop(run));
-        Assert.Equal(!sleepsOn, run.Ekran.vracaSeSaSpavanja);
-        Assert.False(run.Shown(run.Ekran.splash));
+        Assert.Equal(!sleepsOn, run.House.vracaSeSaSpavanja);
+        Assert.False(run.Shown(run.House.splash));
     }
 
     [Fact]
@@ -112,20 +114,20 @@ public class HouseLightTests
     {
         var run = new HouseRun();
         run.Run("tap PlayMusicDugme\nwait 0.5");
-        Assert.Equal(Sobe.Pesme, run.Ekran.trenutnaSoba);
-        Assert.Equal(1, run.Ekran.trenutnaPesma);
-        Assert.True(run.Ekran.Pesmica[1]!.IsPlaying);
+        Assert.Equal(Rooms.Songs, run.House.trenutnaSoba);
+        Assert.Equal(1, run.House.trenutnaPesma);
+        Assert.True(run.House.Pesmica[1]!.IsPlaying);
 
         run.Run("tap ColCarrols\nwait 0.4\ntap DugmePesma3\nframes 2");
-        Assert.Equal(2, run.Ekran.trenutnaPesma);
-        Assert.True(run.Ekran.Pesmica[2]!.IsPlaying);
-        Assert.False(run.Ekran.Pesmica[1]!.IsPlaying);
-        Assert.Equal("Deck the Halls", run.Ekran.ImePesme!.Text);
-        Assert.True(run.Ekran.MeniCarolsGore);
+        Assert.Equal(2, run.House.trenutnaPesma);
+        Assert.True(run.House.Pesmica[2]!.IsPlaying);
+        Assert.False(run.House.Pesmica[1]!.IsPlaying);
+        Assert.Equal("Deck the Halls", run.House.ImePesme!.Text);
+        Assert.True(run.House.MeniCarolsGore);
 
         run.Run("tap DugmeBackCarols\nwait 0.5");
-        Assert.Equal(Sobe.Igra, run.Ekran.trenutnaSoba);
-        Assert.All(run.Ekran.Pesmica, p => Assert.False(p!.IsPlaying));
-        Assert.Equal(1, run.Macka.MackaAnim!.GetInteger("MackaAnimacija"));
+        Assert.Equal(Rooms.PlayRoom, run.House.trenutnaSoba);
+        Assert.All(run.House.Pesmica, p => Assert.False(p!.IsPlaying));
+        Assert.Equal(1, run.Pet.MackaAnim!.GetInteger("MackaAnimacija"));
     }
 }

@@ -22,21 +22,21 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
-            var zvuci = SoundPlayerBuilder.Build();
+            var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
+            var sounds = SoundPlayerBuilder.Build();
             var pet = PetBuilder.Build();
-            var o = new GameObject(glavniEkran.Ime);
+            var o = new GameObject(glavniEkran.ObjectName);
             o.SetActive(false);
             var g = o.AddComponent<glavniEkran>();
             g.SkriptaMacka = pet;
             g.MackaAnim = pet.MackaAnim;
-            g.kontrolaZvuka = zvuci;
+            g.kontrolaZvuka = sounds;
             g.SobeTutorijali = Many("Bubble", 14);
             g.rukaPokazivac = Many("Ruka", 6);
             g.OblacicGladnaMacka = Hidden("OblacicGladnaMacka");
             g.splash = Hidden("Splash");
             var bedroom = BedroomBuilder.Build(g, hud);
-            foreach (var part in (GameObject[])[bedroom.Pozadina, bedroom.Stanje, bedroom.Kontrole]) part.SetActive(true);
+            foreach (var part in (GameObject[])[bedroom.Background, bedroom.State, bedroom.Controls]) part.SetActive(true);
             SongsRoomBuilder.Build(g);
             o.SetActive(true);
             if (hub) HubStandIn();
@@ -67,20 +67,20 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
         Start(SceneNumber);
         Frames(1);
     }
-    public glavniEkran Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
-    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public glavniEkran Screen => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     /// <summary>The hub's stand-in, when the scene has one.</summary>
     public new MessageRecorder? Hub => GameObject.Find("Komunikacija")?.GetComponent<MessageRecorder>();
-    public int Reaction => Pet.TrenutnaReakcija;
+    public int Reaction => Pet.CurrentReaction;
     public int Dance => Pet.MackaAnim!.GetInteger("MackaAnimacija");
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 
     /// <summary>The lamp icon: true when it shows the light on (slot 0 shown, slot 1 hidden).</summary>
-    public bool? LampOn => Glavni.SijalicaOnOFF[0]!.ActiveSelf == !Glavni.SijalicaOnOFF[1]!.ActiveSelf ? Glavni.SijalicaOnOFF[0]!.ActiveSelf : null;
+    public bool? LampOn => Screen.SijalicaOnOFF[0]!.ActiveSelf == !Screen.SijalicaOnOFF[1]!.ActiveSelf ? Screen.SijalicaOnOFF[0]!.ActiveSelf : null;
 
     public LightSongsRun Switch()
     {
-        Glavni.PrekidacSvetla();
+        Screen.Light.Toggle();
         return Frames(1);
     }
 }

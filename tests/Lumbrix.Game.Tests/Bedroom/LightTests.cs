@@ -8,7 +8,7 @@ namespace Lumbrix.Game.Tests.Bedroom;
 [Collection(GameStatics.Name)]
 public class LightTests
 {
-    private const int LoopSna = 12;
+    private const int SleepLoop = 12;
 
     private static LightSongsRun Sleepy(bool askedBefore = true, bool tutorial = false) => new(store =>
     {
@@ -22,11 +22,11 @@ public class LightTests
     public void Switching_off_a_sleepy_pet_puts_it_to_bed_with_its_loop_overlay_and_panel()
     {
         var run = Sleepy().Switch();
-        var g = run.Glavni;
+        var g = run.Screen;
 
         Assert.True(g.Svetlo);
         Assert.True(PetFlags.DaliSpava);
-        Assert.True(run.Playing(LoopSna));
+        Assert.True(run.Playing(SleepLoop));
         Assert.False(run.Pet.mozeanimacija);
         Assert.Equal(7, run.Reaction);
         Assert.True(run.Shown(g.ZatamniSpavanje));
@@ -55,14 +55,14 @@ public class LightTests
             PetFlags.GladnaMacka = hungry;
             store.SetString("tutorijal", "sad");
         }).Switch();
-        var g = run.Glavni;
+        var g = run.Screen;
 
         Assert.True(g.Svetlo);
         Assert.False(PetFlags.DaliSpava);
         Assert.True(run.Pet.mozeanimacija);
         Assert.Equal(reaction, run.Reaction);
         Assert.True(run.Playing(sound));
-        Assert.False(run.Playing(LoopSna));
+        Assert.False(run.Playing(SleepLoop));
         Assert.True(run.Shown(g.ZatamniSpavanje));
         Assert.False(run.Shown(g.nativeAdGame));
         Assert.False(run.LampOn);
@@ -82,7 +82,7 @@ public class LightTests
         }).Switch();
 
         Assert.Equal(14, run.Reaction);
-        Assert.False(run.Shown(run.Glavni.OblacicGladnaMacka));
+        Assert.False(run.Shown(run.Screen.OblacicGladnaMacka));
     }
 
     /// <summary>Light on: a pet that has not slept enough is woken grumpy unless flies buzz round it; a rested one wakes with its morning stretch.</summary>
@@ -98,14 +98,14 @@ public class LightTests
         var run = Sleepy().Switch().Seconds(3);
         run.World.Store.SetInt("EnergijaSpavacaSoba", energy);
         run.Pet.Muve!.SetActive(flies);
-        run.Glavni.vracaSeSaSpavanja = rested;
+        run.Screen.vracaSeSaSpavanja = rested;
 
         run.Switch();
-        var g = run.Glavni;
+        var g = run.Screen;
 
         Assert.False(g.Svetlo);
         Assert.False(PetFlags.DaliSpava);
-        Assert.False(run.Playing(LoopSna));
+        Assert.False(run.Playing(SleepLoop));
         Assert.True(run.Pet.mozeanimacija);
         Assert.Equal(reaction, run.Reaction);
         Assert.Equal(grumpy, run.Playing(32));
@@ -123,7 +123,7 @@ public class LightTests
     {
         var run = Sleepy().Switch().Seconds(1).Switch().Seconds(2);
 
-        Assert.False(run.Shown(run.Glavni.SpavanjeGame));
+        Assert.False(run.Shown(run.Screen.SpavanjeGame));
     }
 
     [Fact]
@@ -135,10 +135,10 @@ public class LightTests
 
         run.Switch().Seconds(0.5);
         Assert.Equal("aaa", run.World.Store.GetString("AskNotif"));
-        Assert.NotNull(GameObject.Find(PitanjePodsetnici.ObjectName));
+        Assert.NotNull(GameObject.Find(ReminderQuestion.ObjectName));
         Assert.Empty(run.Hub!.Args("Reklame"));
 
-        run.Run($"tap {PitanjePodsetnici.Dozvoli}\nframes 1");
+        run.Run($"tap {ReminderQuestion.AllowButton}\nframes 1");
         run.Switch().Seconds(0.5).Switch();
         Assert.Equal(["Spavanje"], run.Hub.Args("Reklame"));
     }
@@ -151,11 +151,11 @@ public class LightTests
             PetFlags.DaLiHoceDaSpava = true;
             store.SetString("AskNotif", "aaa");
         });
-        run.Glavni.aktivantutorijal = true;
+        run.Screen.aktivantutorijal = true;
         run.Switch().Seconds(0.5);
 
         Assert.True(PetFlags.DaliSpava);
-        Assert.False(run.Shown(run.Glavni.nativeAdGame));
+        Assert.False(run.Shown(run.Screen.nativeAdGame));
         Assert.Empty(run.Hub!.Args("Reklame"));
     }
 
@@ -163,7 +163,7 @@ public class LightTests
     public void The_switch_in_the_tutorial_with_the_light_off_ends_the_tutorial()
     {
         var run = Sleepy().Switch();
-        run.Glavni.aktivantutorijal = true;
+        run.Screen.aktivantutorijal = true;
         run.World.Store.DeleteKey("tutorijal");
 
         run.Switch();
@@ -177,31 +177,31 @@ public class LightTests
     public void A_pending_sleep_advert_is_called_off_with_the_panel()
     {
         var run = Sleepy();
-        run.Glavni.PokreniReklamuSpavanja(0.5f);
-        run.Glavni.nativeAdGame!.SetActive(true);
+        run.Screen.Sleep.StartSleepAdvert(0.5f);
+        run.Screen.nativeAdGame!.SetActive(true);
 
-        run.Glavni.OtkaziReklameSpavanje();
+        run.Screen.OtkaziReklameSpavanje();
         run.Seconds(1);
 
         Assert.Empty(run.Hub!.Args("Reklame"));
-        Assert.False(run.Shown(run.Glavni.nativeAdGame));
+        Assert.False(run.Shown(run.Screen.nativeAdGame));
     }
 
     [Fact]
     public void A_rested_pet_wakes_in_the_dark_room_and_waits_for_the_light()
     {
         var run = Sleepy().Switch().Seconds(3);
-        var g = run.Glavni;
+        var g = run.Screen;
         g.SobeTutorijali[4]!.SetActive(true);
 
-        GameObject.Find(glavniEkran.Ime)!.SendMessage("UpaliSvetlo");
+        GameObject.Find(glavniEkran.ObjectName)!.SendMessage("UpaliSvetlo");
         run.Frames(1);
 
         Assert.False(run.Shown(g.nativeAdGame));
         Assert.False(run.Shown(g.SpavanjeGame));
         Assert.True(run.Shown(g.SobeTutorijali[13]));
         Assert.False(run.Shown(g.SobeTutorijali[4]));
-        Assert.False(run.Playing(LoopSna));
+        Assert.False(run.Playing(SleepLoop));
         Assert.True(run.Pet.mozeanimacija);
         Assert.True(g.vracaSeSaSpavanja);
         Assert.Equal(1, run.Reaction);
@@ -220,16 +220,16 @@ public class LightTests
     public void The_scene_opening_on_a_pet_left_asleep_keeps_the_room_dark_and_lifts_the_splash_after_a_second(int energy)
     {
         var run = new LightSongsRun(_ => PetFlags.GladnaMacka = true);
-        var g = run.Glavni;
+        var g = run.Screen;
         g.splash!.SetActive(true);
 
-        g.NastaviSpavanjeNaPocetku(energy);
+        g.Sleep.ContinueAtStart(energy);
         run.Frames(1);
 
         bool rested = energy >= 100;
         Assert.True(g.Svetlo);
         Assert.Equal(!rested, PetFlags.DaliSpava);
-        Assert.Equal(!rested, run.Playing(LoopSna));
+        Assert.Equal(!rested, run.Playing(SleepLoop));
         Assert.Equal(rested, run.Pet.mozeanimacija);
         Assert.Equal(rested, g.vracaSeSaSpavanja);
         Assert.Equal(rested, !run.Shown(g.splash));

@@ -16,7 +16,7 @@ public class ReminderQuestionTests
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
             new GameObject("NotificationController").AddComponent<NotificationController>();
             new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
             // A house button under the question: taps on the question must not reach it.
@@ -38,20 +38,20 @@ public class ReminderQuestionTests
     private static NotificationController Controller => NotificationController.instance!;
 
     [Theory]
-    [InlineData(PitanjePodsetnici.Dozvoli, "aaa", 1)]
-    [InlineData(PitanjePodsetnici.Odbij, "ne", 0)]
+    [InlineData(ReminderQuestion.AllowButton, "aaa", 1)]
+    [InlineData(ReminderQuestion.DeclineButton, "ne", 0)]
     public void The_first_request_asks_in_the_game_and_keeps_the_answer(string button, string stored, int reminders)
     {
         var (run, service) = Start();
 
         Controller.RequestPermission();
         run.Frames(1);
-        Assert.NotNull(GameObject.Find(PitanjePodsetnici.ObjectName));
-        Assert.False(run.World.Store.HasKey(PitanjePodsetnici.Kljuc));
+        Assert.NotNull(GameObject.Find(ReminderQuestion.ObjectName));
+        Assert.False(run.World.Store.HasKey(ReminderQuestion.Key));
 
         run.Run($"tap {button}\nframes 1");
-        Assert.Null(GameObject.Find(PitanjePodsetnici.ObjectName));
-        Assert.Equal(stored, run.World.Store.GetString(PitanjePodsetnici.Kljuc));
+        Assert.Null(GameObject.Find(ReminderQuestion.ObjectName));
+        Assert.Equal(stored, run.World.Store.GetString(ReminderQuestion.Key));
 
         Controller.ScheduleNotification("Your puppy is hungry!", -1, 60, 104);
         Assert.Equal(reminders, service.Scheduled.Count);
@@ -63,11 +63,11 @@ public class ReminderQuestionTests
         var (run, _) = Start();
         Controller.RequestPermission();
         run.Run("frames 1\nkey Escape\nframes 1");
-        Assert.Equal(PitanjePodsetnici.Odbijeno, run.World.Store.GetString(PitanjePodsetnici.Kljuc));
+        Assert.Equal(ReminderQuestion.Declined, run.World.Store.GetString(ReminderQuestion.Key));
 
         Controller.RequestPermission();
         run.Frames(1);
-        Assert.Null(GameObject.Find(PitanjePodsetnici.ObjectName));
+        Assert.Null(GameObject.Find(ReminderQuestion.ObjectName));
     }
 
     [Fact]
@@ -86,14 +86,14 @@ public class ReminderQuestionTests
         Assert.All(points, p => Assert.NotEqual("KucaDugme", HitTest.NameAt(hud, p)));
         Assert.All(points, p => Assert.NotEqual("GlavaKol", HitTest.NameAt(main, p, HitTest.PetDistance)));
 
-        run.Run($"tap {PitanjePodsetnici.Odbij}\nframes 1");
+        run.Run($"tap {ReminderQuestion.DeclineButton}\nframes 1");
         Assert.All(points, p => Assert.Equal("GlavaKol", HitTest.NameAt(main, p, HitTest.PetDistance)));
     }
 
     /// <summary>A yes goes on to the platform's own permission where the platform has one; a no does not.</summary>
     [Theory]
-    [InlineData(PitanjePodsetnici.Dozvoli, 1)]
-    [InlineData(PitanjePodsetnici.Odbij, 0)]
+    [InlineData(ReminderQuestion.AllowButton, 1)]
+    [InlineData(ReminderQuestion.DeclineButton, 0)]
     public void A_platform_without_permission_is_asked_only_after_a_yes(string button, int requests)
     {
         var (run, service) = Start(systemPermission: false);

@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.services;
 using Lumbrix.Game.shell;
@@ -7,7 +8,7 @@ namespace Lumbrix.Game.Tests.Bedroom;
 
 /// <summary>
 /// The bedroom on its own: cameras, the sound player, the pet, an inactive "Glavni" holding the
-/// references, the bedroom and (when asked) the hub, with the shipped settings.
+/// references, the bedroom and (when asked) the hub.
 /// </summary>
 public sealed class SleepPanelRun : Scenario<SleepPanelRun>
 {
@@ -20,32 +21,28 @@ public sealed class SleepPanelRun : Scenario<SleepPanelRun>
         public void Build(World world)
         {
             SceneCameras.Main(Color.White);
-            var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+            var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
             SoundPlayerBuilder.Build();
             PetBuilder.Build();
-            var holder = new GameObject(glavniEkran.Ime);
+            var holder = new GameObject(glavniEkran.ObjectName);
             holder.SetActive(false);
-            var glavni = holder.AddComponent<glavniEkran>();
-            var delovi = BedroomBuilder.Build(glavni, hud);
-            delovi.Pozadina.SetActive(true);
-            delovi.Kontrole.SetActive(true);
-            delovi.Stanje.SetActive(true);
+            var house = holder.AddComponent<glavniEkran>();
+            var parts = BedroomBuilder.Build(house, hud);
+            parts.Background.SetActive(true);
+            parts.Controls.SetActive(true);
+            parts.State.SetActive(true);
             if (hub) new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         }
     }
 
-    public SleepPanelRun(ILinkOpener links, bool hub = true) : base(scenes: [new BedroomScene(hub)])
+    public SleepPanelRun(bool hub = true, IKeyValueStore? store = null) : base(store: store, scenes: [new BedroomScene(hub)])
     {
-        World.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json")]));
-        World.Services.Register(links);
         Start(SceneNumber);
         Frames(1);
     }
+
     public GameObject Panel => World.FindAny("nativeAdGame")!;
     public PrikaziReklamuSleep Behaviour => Panel.GetComponent<PrikaziReklamuSleep>()!;
-
-    /// <summary>The app id, button and key of promotion entry <paramref name="i"/> in the shipped settings.</summary>
-    public PromocijaSpavanja Entry(int i) => PrikaziReklamuSleep.Promocije(World.Services.Get<Settings>())[i]!;
 
     public SleepPanelRun Show()
     {

@@ -1,84 +1,97 @@
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game.shell;
+using Lumbrix.Game.Tests.House;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
 [Collection(GameStatics.Name)]
 public class SleepPanelTests
 {
-    private static string App(int i) => $"net.lumbrix.{new[] { "Piano", "Bubbles", "Colours", "Kitty", "Stars" }[i]}";
+    private static IEnumerable<GameObject> Tiles(SleepPanelRun run) => run.Behaviour.listaIgrica.Select(t => t!);
 
-    /// <summary>The apps are tried in the order 0, 2, 3, 1, 4; the first the player lacks is the one shown, 0.2 s after the panel.</summary>
-    [Theory]
-    [InlineData(new int[0], 0)]
-    [InlineData(new[] { 0 }, 2)]
-    [InlineData(new[] { 0, 2 }, 3)]
-    [InlineData(new[] { 0, 2, 3 }, 1)]
-    [InlineData(new[] { 0, 1, 2, 3 }, 4)]
-    [InlineData(new[] { 1, 4 }, 0)]
-    public void The_first_app_not_installed_in_the_checking_order_is_promoted(int[] installed, int shown)
+    /// <summary>One dream per sleep, 0.2 s after the panel, in the order 0, 2, 3, 1, 4 and round again; the order goes on in the next run.</summary>
+    [Fact]
+    public void Each_sleep_dreams_the_next_place_in_order_and_a_restart_goes_on_from_there()
     {
-        var run = new SleepPanelRun(RecordingLinks.WithApps(installed.Select(App).ToArray())).Show();
-        var entry = run.Entry(shown);
-
+        var store = new MemoryKeyValueStore();
+        var run = new SleepPanelRun(store: store);
         Assert.Equal(-1, run.Behaviour.prikazanaIgrica);
-        Assert.Null(GameObject.Find(entry.Dugme));
-        run.Seconds(0.25);
+        var shown = new List<int>();
+        for (int sleep = 0; sleep < 6; sleep++)
+        {
+            run.Show();
+            Assert.All(Tiles(run), t => Assert.False(run.Shown(t)));
+            run.Seconds(0.25);
+            shown.Add(run.Behaviour.prikazanaIgrica);
+            Assert.Single(Tiles(run), run.Shown);
+            Assert.True(run.Shown(PrikaziReklamuSleep.Dreams[run.Behaviour.prikazanaIgrica].Button));
+            run.Panel.SetActive(false);
+            run.Frames(1);
+        }
+        Assert.Equal([0, 2, 3, 1, 4, 0], shown);
+        Assert.Equal(6, run.Behaviour.brojacZaNativeAd);
 
-        Assert.Equal(shown, run.Behaviour.prikazanaIgrica);
-        Assert.NotNull(GameObject.Find(entry.Dugme));
-        Assert.Single(PrikaziReklamuSleep.Promocije(run.World.Services.Get<Settings>()), p => GameObject.Find(p!.Dugme) != null);
-        Assert.Equal(1, run.Behaviour.brojacZaNativeAd);
+        var again = new SleepPanelRun(store: store).Show().Seconds(0.25);
+        Assert.Equal(2, again.Behaviour.prikazanaIgrica);
     }
 
     [Fact]
-    public void With_every_app_installed_the_panel_hides_itself_at_once_and_still_counts()
+    public void The_dream_asks_nothing_of_the_hub_and_shows_with_or_without_it()
     {
-        var run = new SleepPanelRun(RecordingLinks.WithApps(Enumerable.Range(0, 5).Select(App).ToArray())).Show();
+        var withHub = new SleepPanelRun().Show().Seconds(0.25);
+        Assert.Equal(0, withHub.Behaviour.prikazanaIgrica);
+        Assert.Empty(withHub.Links.Asked);
 
-        Assert.False(run.Panel.ActiveSelf);
-        run.Seconds(0.5);
-        Assert.False(run.Panel.ActiveSelf);
-        Assert.Equal(-1, run.Behaviour.prikazanaIgrica);
-        Assert.Equal(1, run.Behaviour.brojacZaNativeAd);
+        var alone = new SleepPanelRun(hub: false).Show().Seconds(0.25);
+        Assert.Equal(0, alone.Behaviour.prikazanaIgrica);
     }
 
     [Fact]
-    public void Without_the_hub_the_fourth_entry_is_shown_and_nothing_is_asked()
+    public void Shown_again_the_panel_swells_its_bubbles_and_tapped_it_logs_the_dream_and_shrinks_them()
     {
-        var apps = RecordingLinks.WithApps();
-        var run = new SleepPanelRun(apps, hub: false).Show().Seconds(0.25);
+        var run = new SleepPanelRun().Show().Seconds(0.8);
+        Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
 
-        Assert.Equal(PrikaziReklamuSleep.BezHaba, run.Behaviour.prikazanaIgrica);
-        Assert.Empty(apps.Asked);
-    }
+        run.Tap(PrikaziReklamuSleep.Dreams[0].Button);
 
-    [Fact]
-    public void A_tap_on_the_promoted_app_logs_its_key_opens_its_page_and_hides_the_panel()
-    {
-        var apps = RecordingLinks.WithApps(App(0));
-        var run = new SleepPanelRun(apps).Show().Seconds(0.5);
-        var entry = run.Entry(2);
-
-        run.Tap(entry.Dugme);
-
-        Assert.Contains("OtvaraIzbubble:colours", run.Analytics.Events);
-        Assert.Equal(["https://lumbrix.example/apps/colours"], apps.Urls);
+        Assert.Contains("OtvaraIzbubble:piano", run.Analytics.Events);
         Assert.False(run.Panel.ActiveSelf);
+        Assert.Empty(run.Links.Urls);
         // Hidden, the dream bubbles shrink away, ready to swell again next time.
         Assert.All(run.Behaviour.oblacici, b => Assert.Equal(0.01f, b!.LocalScale.Y, 3));
+        run.Show().Seconds(0.8);
+        Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
     }
 
-    [Fact]
-    public void Shown_again_the_panel_swells_its_bubbles_and_counts_each_showing()
+    /// <summary>In the house: the dream of this sleep is tapped, and the player is in that place with the pet awake.</summary>
+    [Theory]
+    [InlineData(0, "piano", 8, 0)]
+    [InlineData(1, "rps", 7, 0)]
+    [InlineData(2, "wardrobe", 2, 0)]
+    [InlineData(3, "carols", 6, 0)]
+    [InlineData(4, "kitchen", 3, 3)]
+    public void A_tapped_dream_takes_the_player_to_its_place_and_wakes_the_pet(int place, string key, int room, int backRoom)
     {
-        var run = new SleepPanelRun(RecordingLinks.WithApps()).Show().Seconds(0.8);
-        Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
+        var run = new HouseRun(store: s =>
+        {
+            s.SetString("AskNotif", "aaa");
+            s.SetInt(PrikaziReklamuSleep.NextDreamKey, place);
+        });
+        run.Run("tap DugmeSpavacaSoba\nframes 1\ntap DuggmeSpavanje\nwait 0.5");
+        Assert.True(PetFlags.DaliSpava);
+        var panel = run.House.nativeAdGame!.GetComponent<PrikaziReklamuSleep>()!;
+        var dream = PrikaziReklamuSleep.Dreams[panel.prikazanaIgrica];
+        Assert.Equal(key, dream.Key);
 
-        run.Panel.SetActive(false);
-        run.Show().Seconds(0.8);
+        run.Run($"tap {dream.Button}\nframes 2");
 
-        Assert.Equal(2, run.Behaviour.brojacZaNativeAd);
-        Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
+        Assert.Contains("OtvaraIzbubble:" + key, run.Analytics.Events);
+        Assert.Equal(room, run.House.trenutnaSoba);
+        Assert.Equal(backRoom, run.House.prethodnaSoba);
+        Assert.False(PetFlags.DaliSpava);
+        Assert.False(run.House.kontrolaZvuka!.Zvuci[glavniEkran.SleepLoop]!.IsPlaying);
+        Assert.False(run.Shown(run.House.nativeAdGame));
+        Assert.Equal(room == 6, run.House.trenutnaPesma == 1);
     }
 }

@@ -12,47 +12,50 @@ namespace Lumbrix.Game.Tests.House;
 /// </summary>
 public sealed class HouseRun : Scenario<HouseRun>
 {
-    /// <param name="hoceDaSeIgra">False leaves the pet hungry, so the needs model keeps it from wanting to play.</param>
-    public HouseRun(bool tutorijalGotov = true, Action<IKeyValueStore>? store = null, bool uKucu = true, bool hoceDaSeIgra = true)
-        : base(store: Prepared(tutorijalGotov, store, hoceDaSeIgra))
+    /// <param name="wantsToPlay">False leaves the pet hungry, so the needs model keeps it from wanting to play.</param>
+    /// <param name="window">The window's size from the start, when not the default 540 × 960.</param>
+    public HouseRun(bool tutorialDone = true, Action<IKeyValueStore>? store = null, bool intoHouse = true, bool wantsToPlay = true,
+        (int Width, int Height)? window = null)
+        : base(store: Prepared(tutorialDone, store, wantsToPlay))
     {
+        if (window is var (width, height)) World.SetScreenSize(width, height);
         Begin();
         Run("frames 3");
-        if (uKucu) UKucu();
+        if (intoHouse) IntoHouse();
     }
 
-    public static readonly string[] Energije = ["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"];
+    public static readonly string[] EnergyKeys = ["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"];
 
-    public glavniEkran Ekran => World.FindAny(glavniEkran.Ime)!.GetComponent<glavniEkran>()!;
-    public KontrolaMacke Macka => (KontrolaMacke)Ekran.SkriptaMacka!;
+    public glavniEkran House => World.FindAny(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
+    public KontrolaMacke Pet => (KontrolaMacke)House.SkriptaMacka!;
 
     /// <summary>Past the needs model's start report and the loading cover.</summary>
-    public HouseRun UKucu()
+    public HouseRun IntoHouse()
     {
         Run("wait 1");
-        if (World.FindActive(LoaderMainScene.Nastavi) != null) Run("tap ContinueDuggme\nframes 2");
+        if (World.FindActive(LoaderMainScene.ContinueButton) != null) Run("tap ContinueDuggme\nframes 2");
         return this;
     }
 
-    public GameObject Obj(string ime) => World.FindAny(ime) ?? throw new InvalidOperationException($"no object \"{ime}\"");
+    public GameObject Obj(string name) => World.FindAny(name) ?? throw new InvalidOperationException($"no object \"{name}\"");
 
     /// <summary>Records the operations of the house's dispatch sent to a named object, making the object if the scene has none.</summary>
-    public MessageRecorder Primalac(string ime) =>
-        MessageRecorder.On(ime, "UpaliEkran", "Odabir", "PustiNotu", "Reklame", "ZaustaviPisanje");
+    public MessageRecorder Receiver(string name) =>
+        MessageRecorder.On(name, "UpaliEkran", "Odabir", "PustiNotu", "Reklame", "ZaustaviPisanje");
 
-    private static IKeyValueStore Prepared(bool tutorijalGotov, Action<IKeyValueStore>? store, bool hoceDaSeIgra)
+    private static IKeyValueStore Prepared(bool tutorialDone, Action<IKeyValueStore>? store, bool wantsToPlay)
     {
         var s = new MemoryKeyValueStore();
         s.SetString("PrviPut", "sad");
         s.SetInt("prviput", 1);
         s.SetString("jezik", "Engleski");
-        if (tutorijalGotov)
+        if (tutorialDone)
         {
-            s.SetString(glavniEkran.TutorijalKljuc, "sad");
+            s.SetString(glavniEkran.TutorialKey, "sad");
             s.SetString("zavrsioCeoTut", "aaa");
         }
-        foreach (var kljuc in Energije) s.SetInt(kljuc, 90);
-        if (!hoceDaSeIgra) s.SetInt("EnergijaKuhinja", 5);
+        foreach (var key in EnergyKeys) s.SetInt(key, 90);
+        if (!wantsToPlay) s.SetInt("EnergijaKuhinja", 5);
         store?.Invoke(s);
         return s;
     }

@@ -8,7 +8,7 @@ namespace Lumbrix.Game.Tests.House;
 public class RoomTableTests
 {
     /// <summary>Room, the background it shows, its active state, its controls, the lit bottom slot (−1 none), the pet's place.</summary>
-    public static TheoryData<int, string, string, string, int, float, float, float> Sobe() => new()
+    public static TheoryData<int, string, string, string, int, float, float, float> RoomCases() => new()
     {
         { 0, "GameRoom", "GlavnaSoba", "SobaIgraDugmici", 0, 0f, 0.2f, 0f },
         { 1, "SpavacaSoba", "SpavanjeRoom", "SpavacaSobaKontrole", 3, 0.13f, -0.04f, 1.34f },
@@ -25,49 +25,49 @@ public class RoomTableTests
     };
 
     [Theory]
-    [MemberData(nameof(Sobe))]
+    [MemberData(nameof(RoomCases))]
     public void Each_room_shows_its_own_objects_only_puts_the_pet_in_its_place_and_lights_its_slot(
-        int soba, string pozadina, string stanje, string dugmici, int slot, float x, float y, float z)
+        int room, string background, string state, string buttons, int slot, float x, float y, float z)
     {
         var run = new HouseRun();
-        var e = run.Ekran;
+        var e = run.House;
         // Leave the room first so the change is a real one.
-        e.UkljuciSobu(soba == Lumbrix.Game.shell.Sobe.Kuhinja ? 0 : 3);
-        e.UkljuciSobu(soba);
+        e.UkljuciSobu(room == Lumbrix.Game.shell.Rooms.Kitchen ? 0 : 3);
+        e.UkljuciSobu(room);
         run.Seconds(0.1);
 
-        Assert.Equal(soba, e.trenutnaSoba);
+        Assert.Equal(room, e.trenutnaSoba);
         // A décor editor shows the room it decorates: the same background stands at two indices.
-        Assert.Equal([pozadina], Imena(e.SobePozadine.Where(run.Shown).Distinct()));
-        Assert.Equal([stanje], Imena(e.AktivnaStanja.Where(run.Shown)));
-        Assert.Equal([dugmici], Imena(e.SobeDugmiciEkrani.Where(run.Shown)));
+        Assert.Equal([background], NamesOf(e.SobePozadine.Where(run.Shown).Distinct()));
+        Assert.Equal([state], NamesOf(e.AktivnaStanja.Where(run.Shown)));
+        Assert.Equal([buttons], NamesOf(e.SobeDugmiciEkrani.Where(run.Shown)));
         Assert.True(Vector3.Distance(new Vector3(x, y, z), e.CelaMacka!.Position) < 1e-4f);
 
         var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => run.Shown(e.DugmiciDoleIznad[i])).ToArray();
         Assert.Equal(slot < 0 ? [] : [slot], lit);
 
-        bool prekriveno = soba is 6 or 7;
-        Assert.All(e.DugmiciDole, d => Assert.Equal(!prekriveno, run.Shown(d)));
-        Assert.Equal(!prekriveno, run.Shown(e.DugmiciDesno[0]) && run.Shown(e.DugmiciDesno[1]) && run.Shown(e.DugmiciDesno[3]));
+        bool covered = room is 6 or 7;
+        Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, run.Shown(d)));
+        Assert.Equal(!covered, run.Shown(e.DugmiciDesno[0]) && run.Shown(e.DugmiciDesno[1]) && run.Shown(e.DugmiciDesno[3]));
         Assert.False(run.Shown(e.DugmiciDesno[2]) || run.Shown(e.DugmiciDesno[4]));
-        Assert.Equal(soba is not (6 or 7 or 9), run.Shown(e.DugmiciLevo[7]));
+        Assert.Equal(room is not (6 or 7 or 9), run.Shown(e.DugmiciLevo[7]));
         Assert.False(run.Shown(e.NewItem));
         Assert.False(glavniEkran.PrvoPaljenjeSoba);
     }
 
-    private static string[] Imena(IEnumerable<Lumbrix.Engine.GameObject?> objekti) => objekti.Select(o => o!.Name).ToArray();
+    private static string[] NamesOf(IEnumerable<Lumbrix.Engine.GameObject?> objects) => objects.Select(o => o!.Name).ToArray();
 
     [Fact]
     public void Only_the_play_room_counts_as_the_main_room()
     {
         var run = new HouseRun();
         Assert.True(PetFlags.GlavnaSoba);
-        foreach (int soba in (int[])[2, 3, 6, 7, 8, 9, 1])
+        foreach (int room in (int[])[2, 3, 6, 7, 8, 9, 1])
         {
-            run.Ekran.UkljuciSobu(soba);
-            Assert.False(PetFlags.GlavnaSoba, $"room {soba}");
+            run.House.UkljuciSobu(room);
+            Assert.False(PetFlags.GlavnaSoba, $"room {room}");
         }
-        run.Ekran.UkljuciSobu(0);
+        run.House.UkljuciSobu(0);
         Assert.True(PetFlags.GlavnaSoba);
     }
 
@@ -75,17 +75,17 @@ public class RoomTableTests
     public void The_play_room_background_stays_up_through_the_rooms_drawn_over_it()
     {
         var run = new HouseRun();
-        var pozadina = run.Obj("GameRoom");
-        int gasenja = 0;
-        pozadina.AddComponent<Brojac>().Ugasen = () => gasenja++;
-        foreach (int soba in (int[])[2, 7, 8, 9, 0]) run.Ekran.UkljuciSobu(soba);
-        Assert.Equal(0, gasenja);
+        var background = run.Obj("GameRoom");
+        int disables = 0;
+        background.AddComponent<DisableCounter>().Disabled = () => disables++;
+        foreach (int room in (int[])[2, 7, 8, 9, 0]) run.House.UkljuciSobu(room);
+        Assert.Equal(0, disables);
     }
 
-    private sealed class Brojac : Lumbrix.Engine.Behaviour
+    private sealed class DisableCounter : Lumbrix.Engine.Behaviour
     {
-        public Action? Ugasen;
-        protected override void OnDisable() => Ugasen?.Invoke();
+        public Action? Disabled;
+        protected override void OnDisable() => Disabled?.Invoke();
     }
 
     /// <summary>Every tappable thing of every room, tapped in turn and waited on: none of them ever opens room 5.</summary>
@@ -93,30 +93,30 @@ public class RoomTableTests
     public void No_action_of_the_house_enters_room_5()
     {
         var run = new HouseRun();
-        var videne = new List<int>();
-        foreach (int soba in (int[])[0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 12])
+        var seen = new List<int>();
+        foreach (int room in (int[])[0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 12])
         {
-            run.Ekran.UkljuciSobu(soba);
-            foreach (var ime in Dugmad(run))
+            run.House.UkljuciSobu(room);
+            foreach (var name in Buttons(run))
             {
-                if (run.World.FindActive(ime) == null) continue;
-                run.Run($"tap {ime}\nwait 4");
-                videne.Add(run.Ekran.trenutnaSoba);
-                Assert.NotEqual(5, run.Ekran.trenutnaSoba);
-                run.Ekran.UkljuciSobu(soba);
+                if (run.World.FindActive(name) == null) continue;
+                run.Run($"tap {name}\nwait 4");
+                seen.Add(run.House.trenutnaSoba);
+                Assert.NotEqual(5, run.House.trenutnaSoba);
+                run.House.UkljuciSobu(room);
             }
         }
-        Assert.Contains(7, videne);
-        Assert.Contains(8, videne);
-        Assert.Contains(9, videne);
+        Assert.Contains(7, seen);
+        Assert.Contains(8, seen);
+        Assert.Contains(9, seen);
     }
 
-    private static List<string> Dugmad(HouseRun run)
+    private static List<string> Buttons(HouseRun run)
     {
-        var imena = new List<string>();
+        var names = new List<string>();
         foreach (var o in run.World.Objects.Where(o => o.ActiveInHierarchy).ToList())
-            if (o.Layer == UiLayer.InterfaceLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !imena.Contains(o.Name))
-                imena.Add(o.Name);
-        return imena;
+            if (o.Layer == UiLayer.InterfaceLayer && o.GetComponent<Lumbrix.Engine.Collider>() != null && !names.Contains(o.Name))
+                names.Add(o.Name);
+        return names;
     }
 }

@@ -13,13 +13,13 @@ public class StartTests
     {
         var run = new HouseRun(store: s => s.SetInt("rate", 3));
         Assert.Equal(4, run.World.Store.GetInt("rate"));
-        Assert.True(run.Shown(run.Ekran.RateEkran));
+        Assert.True(run.Shown(run.House.RateEkran));
         Assert.False(glavniEkran.PrviPutVolume);
 
         run.World.Scenes.LoadScene(GameScenes.Main);
         run.Run("wait 2");
-        Assert.False(run.Shown(run.Ekran.RateEkran));
-        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+        Assert.False(run.Shown(run.House.RateEkran));
+        Assert.False(run.Shown(run.House.PumpEkranGame));
     }
 
     [Theory]
@@ -35,14 +35,14 @@ public class StartTests
             s.SetInt("rate", storedRate);
             s.SetInt("volumeEkran", volumeEkran);
         });
-        Assert.False(run.Shown(run.Ekran.RateEkran));
-        Assert.Equal(pump, run.Shown(run.Ekran.PumpEkranGame));
+        Assert.False(run.Shown(run.House.RateEkran));
+        Assert.Equal(pump, run.Shown(run.House.PumpEkranGame));
         Assert.False(glavniEkran.PrviPutVolume);
 
-        run.Ekran.PumpEkranGame!.SetActive(false);
+        run.House.PumpEkranGame!.SetActive(false);
         run.World.Scenes.LoadScene(GameScenes.Main);
         run.Run("wait 2");
-        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+        Assert.False(run.Shown(run.House.PumpEkranGame));
     }
 
     [Fact]
@@ -50,15 +50,15 @@ public class StartTests
     {
         var run = new HouseRun(store: s => s.SetInt("volumeEkran", 1));
         Assert.Equal(1, run.World.Store.GetInt("rate"));
-        Assert.False(run.Shown(run.Ekran.PumpEkranGame));
+        Assert.False(run.Shown(run.House.PumpEkranGame));
         Assert.True(glavniEkran.PrviPutVolume);
     }
 
     [Fact]
     public void No_prompt_while_the_tutorial_is_not_over()
     {
-        var run = new HouseRun(tutorijalGotov: false, store: s => s.SetInt("rate", 3));
-        Assert.False(run.Shown(run.Ekran.RateEkran));
+        var run = new HouseRun(tutorialDone: false, store: s => s.SetInt("rate", 3));
+        Assert.False(run.Shown(run.House.RateEkran));
         Assert.True(glavniEkran.PrviPutVolume);
     }
 
@@ -72,46 +72,46 @@ public class StartTests
     {
         var run = new HouseRun(store: s =>
         {
-            if (stored is int v) s.SetInt(glavniEkran.ZvukKljuc, v);
+            if (stored is int v) s.SetInt(glavniEkran.SoundKey, v);
         });
         Assert.Equal(on ? 1f : 0f, AudioListener.Volume);
-        Assert.Equal(!on, run.Shown(run.Ekran.IkonicaOff));
-        Assert.Equal(on, run.Ekran.ZvukUkjucen);
+        Assert.Equal(!on, run.Shown(run.House.IkonicaOff));
+        Assert.Equal(on, run.House.ZvukUkjucen);
 
         // The first press always flips what the player hears.
         run.Run("tap DugmmeSound\nframes 1");
         Assert.Equal(on ? 0f : 1f, AudioListener.Volume);
-        Assert.Equal(on ? 3 : 1, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
-        Assert.Equal(on, run.Shown(run.Ekran.IkonicaOff));
+        Assert.Equal(on ? 3 : 1, run.World.Store.GetInt(glavniEkran.SoundKey));
+        Assert.Equal(on, run.Shown(run.House.IkonicaOff));
         run.Run("tap DugmmeSound\nframes 1");
-        Assert.Equal(on ? 1 : 3, run.World.Store.GetInt(glavniEkran.ZvukKljuc));
+        Assert.Equal(on ? 1 : 3, run.World.Store.GetInt(glavniEkran.SoundKey));
     }
 
     [Fact]
     public void The_first_house_of_the_run_opens_the_play_room_and_hands_over_to_the_loading_cover()
     {
-        var run = new HouseRun(uKucu: false);
-        Assert.Null(run.World.FindActive(LoaderMainScene.Nastavi));
+        var run = new HouseRun(intoHouse: false);
+        Assert.Null(run.World.FindActive(LoaderMainScene.ContinueButton));
         run.Run("wait 1");
-        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.ContinueButton));
         Assert.False(glavniEkran.firstTime);
-        Assert.Equal(0, run.Ekran.trenutnaSoba);
-        Assert.False(run.Shown(run.Ekran.splash));
+        Assert.Equal(0, run.House.trenutnaSoba);
+        Assert.False(run.Shown(run.House.splash));
     }
 
     [Fact]
     public void A_pet_left_asleep_opens_the_bedroom_under_the_splash_and_still_lets_the_player_in()
     {
-        var run = new HouseRun(uKucu: false, store: s =>
+        var run = new HouseRun(intoHouse: false, store: s =>
         {
             s.SetString("OstavljenDaSpava", "da");
             s.SetInt("EnergijaSpavacaSoba", 40);
         });
-        run.Ekran.UkljuciSobu(3);
-        run.Ekran.EnergijaSpavacaSobaNaPocetku(40);
-        Assert.True(run.Shown(run.Ekran.splash));
-        Assert.Equal(1, run.Ekran.trenutnaSoba);
-        Assert.NotNull(run.World.FindActive(LoaderMainScene.Nastavi));
+        run.House.UkljuciSobu(3);
+        run.House.EnergijaSpavacaSobaNaPocetku(40);
+        Assert.True(run.Shown(run.House.splash));
+        Assert.Equal(1, run.House.trenutnaSoba);
+        Assert.NotNull(run.World.FindActive(LoaderMainScene.ContinueButton));
         Assert.False(glavniEkran.firstTime);
     }
 
@@ -121,39 +121,39 @@ public class StartTests
         var run = new HouseRun();
         run.World.Scenes.LoadScene(GameScenes.Main);
         run.Run("frames 2");
-        run.Ekran.splash!.SetActive(true);
-        run.Ekran.UkljuciSobu(4);
-        run.Ekran.EnergijaSpavacaSobaNaPocetku(90);
-        Assert.Equal(0, run.Ekran.trenutnaSoba);
+        run.House.splash!.SetActive(true);
+        run.House.UkljuciSobu(4);
+        run.House.EnergijaSpavacaSobaNaPocetku(90);
+        Assert.Equal(0, run.House.trenutnaSoba);
         run.Run("wait 0.9");
-        Assert.True(run.Shown(run.Ekran.splash));
+        Assert.True(run.Shown(run.House.splash));
         run.Run("wait 0.2");
-        Assert.False(run.Shown(run.Ekran.splash));
+        Assert.False(run.Shown(run.House.splash));
     }
 
     [Fact]
     public void Coming_back_from_a_mini_game_opens_the_play_room_at_once()
     {
         var run = new HouseRun();
-        run.Ekran.UkljuciSobu(3);
+        run.House.UkljuciSobu(3);
         OverlayFlags.izIgrica = true;
         run.World.Scenes.LoadScene(GameScenes.Main);
         run.Run("frames 3");
-        Assert.Equal(0, run.Ekran.trenutnaSoba);
+        Assert.Equal(0, run.House.trenutnaSoba);
         Assert.True(PetFlags.GlavnaSoba);
     }
 
     [Fact]
     public void Before_the_tutorial_is_over_the_bar_is_hidden_and_the_pet_dirty()
     {
-        var run = new HouseRun(tutorijalGotov: false);
-        var e = run.Ekran;
+        var run = new HouseRun(tutorialDone: false);
+        var e = run.House;
         Assert.All(e.DugmiciDole, d => Assert.False(d!.ActiveSelf));
         Assert.All(e.DugmiciDoleIznad, d => Assert.False(d!.ActiveSelf));
         Assert.True(run.Shown("Muve"));
 
         // Once the end is stored, the next room change brings the whole bar back.
-        run.World.Store.SetString(glavniEkran.TutorijalKljuc, "sadsadasdsad");
+        run.World.Store.SetString(glavniEkran.TutorialKey, "sadsadasdsad");
         e.UkljuciSobu(3);
         Assert.All(e.DugmiciDole, d => Assert.True(d!.ActiveSelf));
     }
@@ -163,6 +163,6 @@ public class StartTests
     {
         var run = new HouseRun();
         Assert.False(run.Shown("Muve"));
-        Assert.All(run.Ekran.DugmiciDole, d => Assert.True(d!.ActiveSelf));
+        Assert.All(run.House.DugmiciDole, d => Assert.True(d!.ActiveSelf));
     }
 }

@@ -62,9 +62,9 @@ public class HubRoutingTests
     {
         var settings = new Settings(new Dictionary<string, string>
         {
-            [Komunikacija.StranicaPodesavanje] = "https://store.example/lumbrix",
-            [Komunikacija.DrustvenaMrezaPodesavanje] = "https://social.example/maker",
-            [Komunikacija.NadimakPodesavanje] = "@maker",
+            [OutsideLinks.StorePageSetting] = "https://store.example/lumbrix",
+            [OutsideLinks.SocialPageSetting] = "https://social.example/maker",
+            [OutsideLinks.SocialHandleSetting] = "@maker",
         });
         var run = new GameRun(settings: settings).Begin();
         foreach (var op in new[] { "RateUS", "RateLink", "FaceLike", "FollowUS" }) Messages.Send(Komunikacija.ObjectName, op);

@@ -8,7 +8,7 @@ namespace Lumbrix.Game.Tests.Kitchen;
 public class BeltTests
 {
     private static int ActiveItems(KitchenRun run, int slot) =>
-        Enumerable.Range(0, SlotHrane.BrojHrane).Count(i => run.Item(slot, i).ActiveSelf);
+        Enumerable.Range(0, FoodSlots.ItemCount).Count(i => run.Item(slot, i).ActiveSelf);
 
     [Fact]
     public void The_plates_run_left_along_the_belt_and_stand_still_while_food_is_in_the_hand()
@@ -17,7 +17,7 @@ public class BeltTests
         var start = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition).ToArray();
         run.Frames(10);
         for (int s = 0; s < 3; s++)
-            Assert.Equal(start[s] - new Vector3(10 * SlotScript.Korak, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
+            Assert.Equal(start[s] - new Vector3(10 * SlotScript.Step, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
 
         var held = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition).ToArray();
         run.Run($"press {run.ItemInView().Name}\nframes 30");
@@ -30,16 +30,16 @@ public class BeltTests
     {
         var run = new KitchenRun();
         run.Seconds(0.2);
-        SlotHrane.Skloni(run.Slot(0));
-        SlotHrane.Postavi(run.Slot(1), 5);
-        run.Slot(0).LocalPosition = new Vector3(SlotScript.Kraj + 0.001f, 0f, 0f);
-        run.Slot(1).LocalPosition = new Vector3(SlotScript.Kraj + 0.001f, 0f, 0f);
+        FoodSlots.HideItems(run.Slot(0));
+        FoodSlots.ShowItem(run.Slot(1), 5);
+        run.Slot(0).LocalPosition = new Vector3(SlotScript.NarrowLeftEnd + 0.001f, 0f, 0f);
+        run.Slot(1).LocalPosition = new Vector3(SlotScript.NarrowLeftEnd + 0.001f, 0f, 0f);
         run.Frames(1);
 
         foreach (int s in (int[])[0, 1])
-            Assert.Equal(new Vector3(SlotScript.Kraj + 0.001f - SlotScript.Korak + SlotScript.Krug, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
+            Assert.Equal(new Vector3(SlotScript.NarrowLeftEnd + 0.001f - SlotScript.Step + SlotScript.NarrowLoop, 0f, 0f), run.Slot(s).LocalPosition, new Vec3Tolerance(1e-5f));
         Assert.Equal(0, run.Shown(0));
-        Assert.Equal(SlotHrane.Mesto, run.Item(0, 0).Transform.LocalPosition);
+        Assert.Equal(FoodSlots.ItemPlace, run.Item(0, 0).Transform.LocalPosition);
         // A plate that still carries food keeps it, and never shows two.
         Assert.Equal(5, run.Shown(1));
         Assert.Equal(1, ActiveItems(run, 1));
@@ -70,7 +70,7 @@ public class BeltTests
         Assert.All(Enumerable.Range(0, 3), s =>
         {
             Assert.Equal(1, ActiveItems(run, s));
-            Assert.NotEqual(SlotHrane.Preskocena, run.Shown(s));
+            Assert.NotEqual(FoodSlots.Skipped, run.Shown(s));
         });
     }
 
@@ -78,13 +78,13 @@ public class BeltTests
     public void The_draw_never_serves_item_one_and_serves_item_two_twice_as_often()
     {
         _ = new Scenario(seed: 7);
-        var counts = new int[SlotHrane.BrojHrane];
-        for (int i = 0; i < 34000; i++) counts[SlotHrane.Nasumicna()]++;
+        var counts = new int[FoodSlots.ItemCount];
+        for (int i = 0; i < 34000; i++) counts[FoodSlots.RandomItem()]++;
 
-        Assert.Equal(0, counts[SlotHrane.Preskocena]);
+        Assert.Equal(0, counts[FoodSlots.Skipped]);
         Assert.InRange(counts[2], 3700, 4300);
         for (int i = 0; i < counts.Length; i++)
-            if (i is not SlotHrane.Preskocena and not 2) Assert.InRange(counts[i], 1800, 2200);
+            if (i is not FoodSlots.Skipped and not 2) Assert.InRange(counts[i], 1800, 2200);
     }
 
     [Fact]
@@ -95,18 +95,18 @@ public class BeltTests
         for (int s = 0; s < 3; s++)
         {
             var slot = run.Slot(s);
-            Assert.Equal(SlotHrane.Imena[s], slot.Name);
-            for (int i = 0; i < SlotHrane.BrojHrane; i++)
+            Assert.Equal(FoodSlots.Names[s], slot.Name);
+            for (int i = 0; i < FoodSlots.ItemCount; i++)
             {
                 var item = run.Item(s, i);
                 Assert.Contains("Hrana", item.Name);
-                Assert.Contains(SlotHrane.Imena[s], item.Name);
-                Assert.Equal(i == HranaCrtez.Papricica, KontrolaMacke.JeLjuta(item));
+                Assert.Contains(FoodSlots.Names[s], item.Name);
+                Assert.Equal(i == FoodDrawing.Pepper, KontrolaMacke.IsPepper(item));
                 Assert.NotNull(item.GetComponent<BoxCollider>());
                 if (s == 0) Assert.True(looks.Add(Look(item)), $"item {i} is drawn like another");
             }
         }
-        Assert.Equal(KontrolaMacke.Papricice, Enumerable.Range(0, 3).Select(s => run.Item(s, HranaCrtez.Papricica).Name));
+        Assert.Equal(KontrolaMacke.PepperNames, Enumerable.Range(0, 3).Select(s => run.Item(s, FoodDrawing.Pepper).Name));
     }
 
     /// <summary>What an item is drawn of: its shapes' kinds, colours and sizes.</summary>

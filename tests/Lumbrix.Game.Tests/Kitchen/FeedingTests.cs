@@ -21,13 +21,13 @@ public class FeedingTests
 
         Assert.Equal(!eaten, item.ActiveSelf);
         Assert.Equal(eaten ? 1 : 0, run.Pet.pojedenaHrana);
-        Assert.Equal(eaten ? [KontrolaMacke.PoeniZaHranu] : [], run.Level.Ints("PovecajPoene"));
+        Assert.Equal(eaten ? [KontrolaMacke.FoodPoints] : [], run.Level.Ints("PovecajPoene"));
         Assert.Equal(!eaten, run.Pet.VratiHranu);
         Assert.Equal(eaten, PetFlags.PojeoHranu);
         if (eaten)
         {
-            Assert.Equal(Reakcija.Jede, run.Reaction);
-            Assert.True(run.Playing(ZvukHrane.Jede));
+            Assert.Equal(Reaction.Eats, run.Reaction);
+            Assert.True(run.Playing(FoodSounds.Eating));
         }
     }
 
@@ -42,13 +42,13 @@ public class FeedingTests
         var run = new KitchenRun();
         var item = run.ItemInView();
         run.Run($"press {item.Name}\nframes 20");
-        Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.Equal(Reaction.OpensMouth, run.Reaction);
         run.Run($"{KitchenRun.Move(run.Mouth + new Vector2(distance, 0f))}\nframes 2");
 
         Assert.Equal(opening, run.Pet.OtvaranjeHrana, 0.03f);
-        Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
-        var rig = GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
-        Assert.True(rig.OtvorenostUsta >= opening - 0.03f);
+        Assert.Equal(run.Pet.OtvaranjeHrana, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
+        var rig = GameObject.Find("Macka")!.GetComponent<PetRig>()!;
+        Assert.True(rig.MouthOpening >= opening - 0.03f);
         Assert.True(PetFlags.PodigoHranu);
     }
 
@@ -62,7 +62,7 @@ public class FeedingTests
         var slots = Enumerable.Range(0, 3).Select(s => run.Slot(s).LocalPosition.X).ToArray();
 
         // The mouth shuts when the food is let go.
-        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
+        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
         float left = Vector3.Distance(item.Transform.Position, home);
         Assert.True(left > 0.3f);
         while (left > 0.05f)
@@ -81,7 +81,7 @@ public class FeedingTests
         Assert.False(run.Pet.VratiHranu);
         Assert.False(PetFlags.PodigoHranu);
         Assert.True(run.Pet.MozeSlushanje);
-        Assert.Equal(slots[0] - SlotScript.Korak, run.Slot(0).LocalPosition.X, 1e-5f);
+        Assert.Equal(slots[0] - SlotScript.Step, run.Slot(0).LocalPosition.X, 1e-5f);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class FeedingTests
     }
 
     private static void AssertOnItsPlate(GameObject item) =>
-        Assert.True(Vector3.Distance(SlotHrane.Mesto, item.Transform.LocalPosition) < 1e-4f, $"{item.Name} is at {item.Transform.LocalPosition}");
+        Assert.True(Vector3.Distance(FoodSlots.ItemPlace, item.Transform.LocalPosition) < 1e-4f, $"{item.Name} is at {item.Transform.LocalPosition}");
 
     [Fact]
     public void After_a_dropped_item_is_home_the_pet_goes_back_to_listening()

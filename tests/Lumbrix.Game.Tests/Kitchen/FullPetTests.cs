@@ -33,14 +33,14 @@ public class FullPetTests
     {
         var run = Full();
         var item = run.ItemInView();
-        int slot = SlotHrane.SlotPoImenu(item.Name);
+        int slot = FoodSlots.SlotOfName(item.Name);
         run.Run($"press {item.Name}\n{KitchenRun.Move(run.Mouth)}");
-        Assert.NotEqual(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.NotEqual(Reaction.OpensMouth, run.Reaction);
         var seen = Watch(run, 3);
 
-        Assert.Equal(1, Entries(seen, Reakcija.NeceHranu));
+        Assert.Equal(1, Entries(seen, Reaction.RefusesFood));
         Assert.True(run.Pet.necevisedaJede);
-        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PasKostur.Jede));
+        Assert.Equal(0f, run.Pet.MackaAnim!.GetFloat(PetRig.EatParameter));
         Assert.Equal(0f, run.Pet.OtvaranjeHrana);
 
         // Let go right at the mouth: still not eaten.
@@ -55,7 +55,7 @@ public class FullPetTests
 
         // The next pick-up refuses again.
         run.Run($"press {item.Name}");
-        Assert.Equal(1, Entries(Watch(run, 0.5), Reakcija.NeceHranu));
+        Assert.Equal(1, Entries(Watch(run, 0.5), Reaction.RefusesFood));
         run.Run("release");
     }
 
@@ -64,34 +64,34 @@ public class FullPetTests
     {
         var run = Full();
         run.Run($"press {run.ItemInView().Name}\nwait 0.25");
-        Assert.False(run.Playing(ZvukHrane.NeceHranu));
+        Assert.False(run.Playing(FoodSounds.Refuses));
         run.Seconds(0.1);
-        Assert.True(run.Playing(ZvukHrane.NeceHranu));
+        Assert.True(run.Playing(FoodSounds.Refuses));
     }
 
     [Fact]
     public void A_pepper_eaten_by_a_full_pet_counts_and_flushes_it_red_then_white_with_nothing_refilled()
     {
         var run = Full();
-        var pepper = run.Serve(1, HranaCrtez.Papricica);
+        var pepper = run.Serve(1, FoodDrawing.Pepper);
         Assert.Equal("HranaDrugiSlot777", pepper.Name);
         var fur = GameObject.Find("TeloOblik")!.GetComponent<ShapeRenderer>()!;
         var furColour = fur.Color;
 
         run.Run($"press {pepper.Name}\nframes 2");
-        Assert.Equal(Reakcija.OtvaraUsta, run.Reaction);
+        Assert.Equal(Reaction.OpensMouth, run.Reaction);
         run.Run("release");
         run.Drag(pepper);
 
         Assert.False(pepper.ActiveSelf);
         Assert.True(PetFlags.PojeoHranu);
-        Assert.Equal([KontrolaMacke.PoeniZaHranu], run.Level.Ints("PovecajPoene"));
+        Assert.Equal([KontrolaMacke.FoodPoints], run.Level.Ints("PovecajPoene"));
         Assert.Equal(23, run.Needs.energijaKupatilo);
         Assert.True(run.Pet.KaCrveno);
         Assert.True(run.Pet.efekatPapricica!.ActiveSelf);
 
         run.Seconds(1.05);
-        Assert.True(run.Playing(ZvukHrane.Ljuto));
+        Assert.True(run.Playing(FoodSounds.Pepper));
         Assert.False(PetFlags.PojeoHranu);
         Assert.Equal(100f, run.Needs.energijaKuhinja);
 

@@ -29,7 +29,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
             var pet = PetBuilder.Build(room: room);
             KitchenBuilder.Build(pet, new GameObject("KuhinjaStanje"));
             MessageRecorder.Make("LevelKontroler", "PovecajPoene", "ProveriTutorijal");
-            MessageRecorder.Make(glavniEkran.Ime, "PovecajPoene", "ProveriTutorijal");
+            MessageRecorder.Make(glavniEkran.ObjectName, "PovecajPoene", "ProveriTutorijal");
         }
     }
 
@@ -49,17 +49,17 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("EnergijaKuhinja", food);
-        store.SetInt("EnergijaSpavacaSoba", 90);
+        store.SetInt("EnergijaSpavacaSoba", 95);
         store.SetInt("EnergijaSobaIgra", 60);
-        store.SetInt("EnergijaKupatilo", 60);
+        store.SetInt("EnergijaKupatilo", 25);
         if (tutorialDone) store.SetString("tutorijal", "sad");
         return store;
     }
-    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public KontrolaEnergija Needs => GameObject.Find(KontrolaEnergija.ObjectName)!.GetComponent<KontrolaEnergija>()!;
     public MessageRecorder Level => GameObject.Find("LevelKontroler")!.GetComponent<MessageRecorder>()!;
-    public MessageRecorder Glavni => GameObject.Find(glavniEkran.Ime)!.GetComponent<MessageRecorder>()!;
-    public int Reaction => Pet.TrenutnaReakcija;
+    public MessageRecorder Glavni => GameObject.Find(glavniEkran.ObjectName)!.GetComponent<MessageRecorder>()!;
+    public int Reaction => Pet.CurrentReaction;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 
     public Transform Slot(int slot) => Pet.HolderHranaSve!.Transform.GetChild(slot);
@@ -68,7 +68,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     public int Shown(int slot)
     {
         var t = Slot(slot);
-        for (int i = 0; i < SlotHrane.BrojHrane; i++)
+        for (int i = 0; i < FoodSlots.ItemCount; i++)
             if (t.GetChild(i).GameObject.ActiveSelf) return i;
         return -1;
     }
@@ -101,7 +101,7 @@ public sealed class KitchenRun : Scenario<KitchenRun>
     /// <summary>Puts item <paramref name="index"/> on a plate and brings that plate to the middle of the view.</summary>
     public GameObject Serve(int slot, int index)
     {
-        SlotHrane.Postavi(Slot(slot), index);
+        FoodSlots.ShowItem(Slot(slot), index);
         var s = Slot(slot);
         s.LocalPosition = new Vector3(0.9f, 0f, 0f);
         return Item(slot, index);

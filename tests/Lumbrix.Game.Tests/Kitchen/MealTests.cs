@@ -12,7 +12,7 @@ public class MealTests
         for (int i = 0; i < (int)Math.Round(seconds * 60); i++)
         {
             run.Frames(1);
-            saw |= run.Reaction == Reakcija.Podrigne;
+            saw |= run.Reaction == Reaction.Burp;
         }
         return saw;
     }
@@ -33,9 +33,9 @@ public class MealTests
             {
                 Assert.True(SawBurp(run, 2.0));
                 run.Seconds(0.35);
-                Assert.True(run.Playing(ZvukHrane.PodrigKratak));
+                Assert.True(run.Playing(FoodSounds.ShortBurp));
                 run.Seconds(1.0);
-                Assert.True(run.Playing(ZvukHrane.PodrigDug));
+                Assert.True(run.Playing(FoodSounds.LongBurp));
                 // The meal's end (and the tutorial's check) waits for the burp.
                 Assert.Equal(6, run.Glavni.Ints("ProveriTutorijal").Count);
                 run.Seconds(1.2);
@@ -47,7 +47,7 @@ public class MealTests
 
         Assert.Equal([16f, 31f, 46f, 61f, 76f, 91f, 100f], food);
         Assert.Equal([6, 5, 4, 3, 2, 1, 0], left);
-        Assert.Equal(Enumerable.Repeat(KontrolaMacke.PoeniZaHranu, 7), run.Level.Ints("PovecajPoene"));
+        Assert.Equal(Enumerable.Repeat(KontrolaMacke.FoodPoints, 7), run.Level.Ints("PovecajPoene"));
         Assert.Equal(Enumerable.Repeat(4, 7), run.Glavni.Ints("ProveriTutorijal"));
         Assert.Equal(25 - 7 * 2, run.Needs.energijaKupatilo);
 
@@ -64,7 +64,7 @@ public class MealTests
     {
         var run = new KitchenRun();
         var item = run.ItemInView();
-        int slot = SlotHrane.SlotPoImenu(item.Name);
+        int slot = FoodSlots.SlotOfName(item.Name);
         var refill = run.Slot(slot).GameObject.GetComponent<kuhinjaHrana>()!;
         run.Drag(item);
         Assert.True(refill.Enabled);
@@ -75,11 +75,11 @@ public class MealTests
         run.Seconds(0.1);
         int shown = run.Shown(slot);
         Assert.Equal(refill.kojaHrana, shown);
-        Assert.NotEqual(SlotHrane.Preskocena, shown);
-        Assert.True(run.Playing(ZvukHrane.NovaHrana));
+        Assert.NotEqual(FoodSlots.Skipped, shown);
+        Assert.True(run.Playing(FoodSounds.NewItem));
         Assert.True(run.Slot(slot).Find("Pojava")!.GameObject.ActiveSelf);
         Assert.False(refill.Enabled);
-        run.Seconds(PojavaHrane.Traje);
+        run.Seconds(FoodSparkle.Duration);
         Assert.False(run.Slot(slot).Find("Pojava")!.GameObject.ActiveSelf);
     }
 
@@ -91,7 +91,7 @@ public class MealTests
         Assert.True(run.Pet.trakaSaHranom);
         Assert.All(Enumerable.Range(0, 3), s => Assert.False(run.Slot(s).GameObject.ActiveSelf));
 
-        Messages.Send(KontrolaMacke.Ime, "PodesiKuhinjuZaTutorijal");
+        Messages.Send(KontrolaMacke.ObjectName, "PodesiKuhinjuZaTutorijal");
         run.Seconds(0.15);
         Assert.True(run.Pet.hranaZatutorijal);
         Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(s => run.Slot(s).GameObject.ActiveSelf));
@@ -116,12 +116,12 @@ public class MealTests
     public void The_tutorials_end_lets_the_belt_replace_items_and_sleep_forgets_the_meals()
     {
         var run = new KitchenRun(tutorialDone: false);
-        Messages.Send(KontrolaMacke.Ime, "TrakaSahranom");
+        Messages.Send(KontrolaMacke.ObjectName, "TrakaSahranom");
         Assert.False(run.Pet.trakaSaHranom);
 
         run.Pet.pojedenaHrana = 3;
         run.Pet.necevisedaJede = true;
-        run.Pet.PremiumAnimacije(Reakcija.Lezanje);
+        run.Pet.PremiumAnimacije(Reaction.LieDown);
         Assert.Equal(0, run.Pet.pojedenaHrana);
         Assert.False(run.Pet.necevisedaJede);
     }

@@ -14,9 +14,9 @@ public class CatchUpTests
     [Fact]
     public void Cold_start_two_hours_after_leaving_the_pet_awake()
     {
-        var run = new NeedsRun(Noon, NeedsRun.Stored(sleep: 80, play: 60, food: 90, cleanliness: 70, Noon.AddHours(-2))).Start().Frames(1);
+        var run = new NeedsRun(Noon, NeedsRun.Stored(sleep: 80, play: 60, food: 90, cleanliness: 25, Noon.AddHours(-2))).Start().Frames(1);
 
-        // Start-up takes sleep 95 and cleanliness 25, then ages all four: 120 minutes.
+        // The start ages all four stored values by 120 minutes.
         Assert.Equal(0, Stored(run, "EnergijaSpavacaSoba"));
         Assert.Equal(0, Stored(run, "EnergijaKupatilo"));
         Assert.Equal(90 - 60, Stored(run, "EnergijaKuhinja"));
@@ -43,7 +43,7 @@ public class CatchUpTests
     public void Cold_start_after_leaving_the_pet_asleep_adds_a_point_per_10_seconds_and_pays_what_was_missing(
         int secondsAway, int sleep, int points)
     {
-        var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon.AddSeconds(-secondsAway), leftAsleep: "da")).Start().Frames(1);
+        var run = new NeedsRun(Noon, NeedsRun.Stored(95, 60, 90, 25, Noon.AddSeconds(-secondsAway), leftAsleep: "da")).Start().Frames(1);
 
         Assert.Equal(sleep, Stored(run, "EnergijaSpavacaSoba"));
         Assert.Equal([$"LevelKontroler.PovecajPoene {points}"], run.Heard);
@@ -72,7 +72,7 @@ public class CatchUpTests
     [InlineData(true, 95, 60, 25, 90)]
     public void Resume_two_hours_later_ages_the_needs_except_during_the_tutorial(bool tutorial, int sleep, int play, int cleanliness, int food)
     {
-        var run = new NeedsRun(Noon, NeedsRun.Stored(30, 60, 90, 70, Noon)).Start().Frames(1);
+        var run = new NeedsRun(Noon, NeedsRun.Stored(95, 60, 90, 25, Noon)).Start().Frames(1);
         NeedsFlags.tutorijalUklj = tutorial;
 
         run.Run("pause\nwait 7230\nresume");
@@ -93,7 +93,7 @@ public class CatchUpTests
     {
         var run = new NeedsRun(Noon, s =>
         {
-            NeedsRun.Stored(30, 60, 90, 70, Noon.AddHours(3), leftAsleep)(s);
+            NeedsRun.Stored(95, 60, 90, 25, Noon.AddHours(3), leftAsleep)(s);
             if (stamp == "missing") s.DeleteKey("StaroVremeSpavacaSoba");
             if (stamp == "unreadable") s.SetString("StaroVremeSpavacaSoba", "later");
         }).Start().Frames(1);

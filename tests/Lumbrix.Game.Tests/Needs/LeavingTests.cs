@@ -10,7 +10,7 @@ public class LeavingTests
     private static NeedsRun Started(string at, int food = 90, bool asleep = false)
     {
         var now = DateTimeOffset.Parse("2026-12-24T" + at + "Z", System.Globalization.CultureInfo.InvariantCulture);
-        var run = new NeedsRun(now, NeedsRun.Stored(80, 60, food, 70, now)).Start();
+        var run = new NeedsRun(now, NeedsRun.Stored(95, 60, food, 25, now)).Start();
         PetFlags.DaliSpava = asleep;
         return run.Frames(1);
     }

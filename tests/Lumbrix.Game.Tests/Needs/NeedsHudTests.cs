@@ -10,7 +10,7 @@ public class NeedsHudTests
     public void Five_meters_in_a_row_across_the_top_of_the_view_show_fill_text_and_one_icon_each()
     {
         var now = new DateTimeOffset(2026, 12, 24, 12, 0, 0, TimeSpan.Zero);
-        var run = new NeedsRun(now, NeedsRun.Stored(80, 8, 50, 70, now, dressing: 36)).Start().Frames(1);
+        var run = new NeedsRun(now, NeedsRun.Stored(95, 8, 50, 25, now, dressing: 36)).Start().Frames(1);
         var needs = run.Needs;
 
         Assert.Equal(NeedsHudBuilder.SleepDecay, needs.StepenSmanjivanjaEnergije);

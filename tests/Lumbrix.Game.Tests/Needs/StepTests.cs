@@ -8,7 +8,7 @@ public class StepTests
 {
     private static readonly DateTimeOffset Noon = new(2026, 12, 24, 12, 0, 0, TimeSpan.Zero);
 
-    private static NeedsRun Started(int sleep = 80, int play = 60, int food = 90, int cleanliness = 70) =>
+    private static NeedsRun Started(int sleep = 95, int play = 60, int food = 90, int cleanliness = 25) =>
         new NeedsRun(Noon, NeedsRun.Stored(sleep, play, food, cleanliness, Noon)).Start().Frames(1);
 
     [Fact]

@@ -17,9 +17,9 @@ public class PetArtTests
         var states = new HashSet<string>();
         foreach (int n in Numbers)
         {
-            run.Pet.Postavi(n);
+            run.Pet.SetReaction(n);
             run.Seconds(0.05);
-            Assert.Equal(ReakcijePsa.Stanje(n), run.State);
+            Assert.Equal(PetReactions.StateName(n), run.State);
             states.Add(run.State);
         }
         Assert.Equal(Numbers.Length, states.Count);
@@ -28,25 +28,25 @@ public class PetArtTests
     [Fact]
     public void No_two_reactions_are_posed_alike()
     {
-        var clips = ReakcijePsa.Sve;
-        var signatures = clips.Select(r => Signature(r.Pokret, r.Klip)).ToArray();
+        var clips = PetReactions.All;
+        var signatures = clips.Select(r => Signature(r.Motion, r.Clip)).ToArray();
         for (int a = 0; a < clips.Length; a++)
         for (int b = a + 1; b < clips.Length; b++)
-            Assert.True(Distance(signatures[a], signatures[b]) > 0.05f, $"{clips[a].Ime} and {clips[b].Ime} look the same");
+            Assert.True(Distance(signatures[a], signatures[b]) > 0.05f, $"{clips[a].Name} and {clips[b].Name} look the same");
     }
 
     /// <summary>The pose at eight times through the clip, flattened, with angles scaled to be comparable with offsets.</summary>
-    private static float[] Signature(Pokret pokret, float length)
+    private static float[] Signature(Motion pokret, float length)
     {
         var values = new List<float>();
         for (int i = 1; i <= 8; i++)
         {
-            var p = PozaPsa.Miran;
+            var p = PetPose.Rest;
             pokret(ref p, length * i / 9f);
-            values.AddRange([p.TeloX * 10, p.TeloY * 10, p.TeloUgao / 30, p.Spljosti, p.TrupY * 10, p.TrupSpljosti, p.GlavaX * 10, p.GlavaY * 10,
-                p.GlavaUgao / 30, p.UvoL / 30, p.UvoD / 30, p.ObrvaL / 30, p.ObrvaD / 30, p.ObrvaY * 30, p.Oci, p.Srecno, p.NamigD, p.PogledX, p.PogledY,
-                p.Usta, p.UstaSirina, p.Osmeh, p.Jezik, p.Rumen, p.Crven, p.RukaL / 30, p.RukaD / 30, p.NogaL * 10, p.NogaD * 10, p.NogaLUgao / 30,
-                p.NogaDUgao / 30, p.NogeRasiri, p.Rep / 30, p.Zvezdice, p.Srca, p.Kap, p.Note, p.Para, p.Zzz]);
+            values.AddRange([p.BodyX * 10, p.BodyY * 10, p.BodyAngle / 30, p.Squash, p.TorsoY * 10, p.TorsoSquash, p.HeadX * 10, p.HeadY * 10,
+                p.HeadAngle / 30, p.EarLeft / 30, p.EarRight / 30, p.BrowLeft / 30, p.BrowRight / 30, p.BrowY * 30, p.Eyes, p.Happy, p.WinkRight, p.LookX, p.LookY,
+                p.Mouth, p.MouthWidth, p.Smile, p.Tongue, p.Blush, p.Flush, p.ArmLeft / 30, p.ArmRight / 30, p.LegLeft * 10, p.LegRight * 10, p.LegLeftAngle / 30,
+                p.LegRightAngle / 30, p.LegsSplay, p.Tail / 30, p.DizzyStars, p.Hearts, p.Drop, p.Notes, p.Steam, p.Zzz]);
         }
         return values.ToArray();
     }
@@ -54,16 +54,16 @@ public class PetArtTests
     private static float Distance(float[] a, float[] b) => a.Zip(b, (x, y) => MathF.Abs(x - y)).Average();
 
     [Theory]
-    [InlineData(PasKostur.Pricanje, 0.8f, 1f)]
-    [InlineData(PasKostur.Pricanje, 0.4f, 0.5f)]
-    [InlineData(PasKostur.Jede, 0.6f, 0.6f)]
-    [InlineData(PasKostur.Jede, 0f, 0f)]
+    [InlineData(PetRig.TalkParameter, 0.8f, 1f)]
+    [InlineData(PetRig.TalkParameter, 0.4f, 0.5f)]
+    [InlineData(PetRig.EatParameter, 0.6f, 0.6f)]
+    [InlineData(PetRig.EatParameter, 0f, 0f)]
     public void The_mouth_opens_with_the_talking_and_eating_values(string parameter, float value, float opening)
     {
         var run = new PetRun().Seconds(3);
         run.Pet.MackaAnim!.SetFloat(parameter, value);
         run.Seconds(0.05);
-        Assert.Equal(opening, run.Rig.OtvorenostUsta, 3);
+        Assert.Equal(opening, run.Rig.MouthOpening, 3);
         Assert.Equal(opening > 0.03f, GameObject.Find("UstaRupa")!.GetComponent<ShapeRenderer>()!.Enabled);
     }
 

@@ -17,11 +17,11 @@ public class PetGestureTests
         {
             var run = Idle(seed: seed).Run("press StomakKol\nwait 0.2\nrelease\nwait 0.1");
             int reaction = run.Reaction;
-            Assert.Contains(reaction, new[] { Reakcija.StomakKikot, Reakcija.StomakUf });
+            Assert.Contains(reaction, new[] { Reaction.BellyGiggle, Reaction.BellyOof });
             Assert.False(run.Pet.PoceoStomak);
             run.Seconds(0.15);
             // 21 giggles 0.2 s after the tap, 22 says "oof" at once.
-            Assert.True(run.Playing(reaction == Reakcija.StomakKikot ? 26 : 25));
+            Assert.True(run.Playing(reaction == Reaction.BellyGiggle ? 26 : 25));
             seen.Add(reaction);
         }
         Assert.Equal(2, seen.Count);
@@ -31,47 +31,47 @@ public class PetGestureTests
     public void A_belly_held_for_the_check_starts_the_rub_and_its_release_ends_it_half_a_second_later()
     {
         var run = Idle().Run("press StomakKol\nwait 0.32");
-        Assert.Equal(Reakcija.Mazenje, run.Reaction);
+        Assert.Equal(Reaction.BellyRub, run.Reaction);
         Assert.True(PetFlags.SobaZaIgruiKadJeMazis);
-        Assert.True(run.Playing(ZvukPsa.Mazenje));
+        Assert.True(run.Playing(PetSounds.Purr));
 
         run.Seconds(5).Run("release");
         Assert.False(PetFlags.SobaZaIgruiKadJeMazis);
-        Assert.Equal(Reakcija.Mazenje, run.Seconds(0.45).Reaction);
+        Assert.Equal(Reaction.BellyRub, run.Seconds(0.45).Reaction);
         run.Seconds(0.1);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
-        Assert.False(run.Playing(ZvukPsa.Mazenje));
+        Assert.Equal(Reaction.Idle, run.Reaction);
+        Assert.False(run.Playing(PetSounds.Purr));
     }
 
     // Pixels moved within the 0.3 s check (y from the top, so +y is down); a fifth of the width is 108 px.
     [Theory]
-    [InlineData(150, 0, Reakcija.PrevlacenjeDesno, 28, 1)]
-    [InlineData(-150, 0, Reakcija.PrevlacenjeLevo, 28, -1)]
-    [InlineData(0, 150, Reakcija.PrevlacenjeDole, 33, 0)]
-    [InlineData(0, -150, Reakcija.PrevlacenjeGore, 31, 0)]
-    [InlineData(PetRun.Fifth, 0, Reakcija.Mazenje, 10, 0)]
+    [InlineData(150, 0, Reaction.SwipeRight, 28, 1)]
+    [InlineData(-150, 0, Reaction.SwipeLeft, 28, -1)]
+    [InlineData(0, 150, Reaction.SwipeDown, 33, 0)]
+    [InlineData(0, -150, Reaction.SwipeUp, 31, 0)]
+    [InlineData(PetRun.Fifth, 0, Reaction.BellyRub, 10, 0)]
     public void A_belly_touch_that_moves_over_a_fifth_of_the_width_within_the_check_is_a_swipe(int dx, int dy, int reaction, int sound, int shadow)
     {
         var run = Idle();
-        var at = run.Pixel(KontrolaMacke.Stomak);
+        var at = run.Pixel(KontrolaMacke.BellyCollider);
         run.Run($"{PetRun.Touch(at)}\n{PetRun.Move(at + new Vector2(dx, dy))}\nwait 0.3");
         Assert.Equal(reaction, run.Reaction);
         Assert.True(run.Playing(sound));
         run.Seconds(0.15);
-        float slid = GameObject.Find("Senka")!.Transform.LocalPosition.X - PetBuilder.Koren.X;
+        float slid = GameObject.Find("Senka")!.Transform.LocalPosition.X - PetBuilder.RigRoot.X;
         Assert.Equal(shadow, MathF.Abs(slid) < 0.01f ? 0 : MathF.Sign(slid));
     }
 
     // Finger moves over the head (y from the top); dx beyond a fifth is a head swipe.
     [Theory]
-    [InlineData(0, 0, Reakcija.Udarac, 1)]
-    [InlineData(-150, 0, Reakcija.PrevlacenjeLevo, 0)]
-    [InlineData(150, 0, Reakcija.PrevlacenjeDesno, 0)]
-    [InlineData(0, -150, Reakcija.Miruje, 0)]
+    [InlineData(0, 0, Reaction.HeadHit, 1)]
+    [InlineData(-150, 0, Reaction.SwipeLeft, 0)]
+    [InlineData(150, 0, Reaction.SwipeRight, 0)]
+    [InlineData(0, -150, Reaction.Idle, 0)]
     public void Head_gestures_hit_or_swipe_and_a_vertical_one_does_nothing(int dx, int dy, int reaction, int hits)
     {
         var run = Idle();
-        var head = run.Pixel(KontrolaMacke.Glava);
+        var head = run.Pixel(KontrolaMacke.HeadCollider);
         run.Run($"{PetRun.Touch(head)}\n{PetRun.Move(head + new Vector2(dx, dy))}\nlift\nframes 1");
         Assert.Equal(reaction, run.Reaction);
         Assert.Equal(hits, run.Pet.udaranjeBrojac);
@@ -85,18 +85,18 @@ public class PetGestureTests
     public void Three_straight_hits_then_any_fourth_head_gesture_make_the_pet_angry_and_restart_the_count(int dx, int dy)
     {
         var run = Idle();
-        var head = run.Pixel(KontrolaMacke.Glava);
+        var head = run.Pixel(KontrolaMacke.HeadCollider);
         for (int i = 0; i < 3; i++) run.Run($"{PetRun.Touch(head)}\nlift\nwait 1.2");
         Assert.Equal(3, run.Pet.udaranjeBrojac);
 
         run.Run($"{PetRun.Touch(head)}\n{PetRun.Move(head + new Vector2(dx, dy))}\nlift");
         run.Seconds(0.25);
-        Assert.NotEqual(Reakcija.Ljut, run.Reaction);
+        Assert.NotEqual(Reaction.Angry, run.Reaction);
         Assert.Equal(3, run.Pet.udaranjeBrojac);
         run.Seconds(0.1);
-        Assert.Equal(Reakcija.Ljut, run.Reaction);
+        Assert.Equal(Reaction.Angry, run.Reaction);
         Assert.Equal(0, run.Pet.udaranjeBrojac);
-        Assert.True(run.Playing(ZvukPsa.Ljut));
+        Assert.True(run.Playing(PetSounds.Angry));
     }
 
     [Theory]
@@ -109,47 +109,47 @@ public class PetGestureTests
             PetFlags.DaliSpava = true;
             PetFlags.DaliHoceDaSeIgra = content;
         });
-        run.Pet.PremiumAnimacije(Reakcija.Spava);
-        run.Run($"{PetRun.Touch(run.Pixel(KontrolaMacke.Glava))}\nlift");
+        run.Pet.PremiumAnimacije(Reaction.Sleeping);
+        run.Run($"{PetRun.Touch(run.Pixel(KontrolaMacke.HeadCollider))}\nlift");
 
-        Assert.Equal(Reakcija.Spava, run.Seconds(0.25).Reaction);
-        Assert.Equal(Reakcija.Ljut, run.Seconds(0.1).Reaction);
-        Assert.True(run.Playing(ZvukPsa.Ljut));
+        Assert.Equal(Reaction.Sleeping, run.Seconds(0.25).Reaction);
+        Assert.Equal(Reaction.Angry, run.Seconds(0.1).Reaction);
+        Assert.True(run.Playing(PetSounds.Angry));
         // Anger came 0.3 s after the release: sleep again 3.0 s later, snoring 0.1 s after that.
-        Assert.Equal(Reakcija.Ljut, run.Seconds(2.9).Reaction);
-        Assert.Equal(Reakcija.Spava, run.Seconds(0.1).Reaction);
-        Assert.False(run.Playing(ZvukPsa.Hrkanje));
+        Assert.Equal(Reaction.Angry, run.Seconds(2.9).Reaction);
+        Assert.Equal(Reaction.Sleeping, run.Seconds(0.1).Reaction);
+        Assert.False(run.Playing(PetSounds.Snore));
         run.Seconds(0.1);
-        Assert.True(run.Playing(ZvukPsa.Hrkanje));
-        Assert.Equal(Reakcija.Spava, run.Seconds(5).Reaction);
+        Assert.True(run.Playing(PetSounds.Snore));
+        Assert.Equal(Reaction.Sleeping, run.Seconds(5).Reaction);
     }
 
     [Theory]
-    [InlineData(150, 0, Reakcija.PrevlacenjeDesno, 28)]
-    [InlineData(-150, 0, Reakcija.PrevlacenjeLevo, 28)]
-    [InlineData(0, 150, Reakcija.PrevlacenjeDole, 33)]
-    [InlineData(0, -150, Reakcija.PrevlacenjeGore, 31)]
+    [InlineData(150, 0, Reaction.SwipeRight, 28)]
+    [InlineData(-150, 0, Reaction.SwipeLeft, 28)]
+    [InlineData(0, 150, Reaction.SwipeDown, 33)]
+    [InlineData(0, -150, Reaction.SwipeUp, 31)]
     public void Swipes_on_empty_space_push_the_pet_and_a_tap_after_one_still_works(int dx, int dy, int reaction, int sound)
     {
         var run = Idle().Run($"{PetRun.Touch(PetRun.Empty)}\n{PetRun.Move(PetRun.Empty + new Vector2(dx, dy))}\nlift");
         Assert.Equal(reaction, run.Reaction);
         Assert.True(run.Playing(sound));
 
-        run.Seconds(1.5).Run($"tap {KontrolaMacke.Toster}");
-        Assert.True(run.Playing(ZvukPsa.Toster));
+        run.Seconds(1.5).Run($"tap {KontrolaMacke.ToasterCollider}");
+        Assert.True(run.Playing(PetSounds.Toaster));
     }
 
     [Fact]
     public void A_short_move_on_empty_space_is_no_swipe()
     {
         var run = Idle().Run($"{PetRun.Touch(PetRun.Empty)}\n{PetRun.Move(PetRun.Empty + new Vector2(PetRun.Fifth, 0))}\nlift\nwait 1");
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
     }
 
     [Theory]
-    [InlineData(KontrolaMacke.Noga, Reakcija.Noga, ZvukPsa.Noga, 0.7)]
-    [InlineData(KontrolaMacke.LevaRuka, Reakcija.RukaLeva, ZvukPsa.Ruka, 0.2)]
-    [InlineData(KontrolaMacke.DesnaRuka, Reakcija.RukaDesna, ZvukPsa.Ruka, 0.2)]
+    [InlineData(KontrolaMacke.FootCollider, Reaction.Foot, PetSounds.Foot, 0.7)]
+    [InlineData(KontrolaMacke.LeftPawCollider, Reaction.LeftPaw, PetSounds.Paw, 0.2)]
+    [InlineData(KontrolaMacke.RightPawCollider, Reaction.RightPaw, PetSounds.Paw, 0.2)]
     public void Paw_and_foot_taps_play_their_reaction_and_their_sound_a_moment_later(string part, int reaction, int sound, double delay)
     {
         var run = Idle().Run($"tap {part}");
@@ -159,15 +159,15 @@ public class PetGestureTests
     }
 
     [Theory]
-    [InlineData(KontrolaMacke.Toster, ZvukPsa.Toster, true)]
-    [InlineData(KontrolaMacke.Sholja, ZvukPsa.Sholja, true)]
-    [InlineData(KontrolaMacke.Toster, ZvukPsa.Toster, false)]
-    [InlineData(KontrolaMacke.Sholja, ZvukPsa.Sholja, false)]
+    [InlineData(KontrolaMacke.ToasterCollider, PetSounds.Toaster, true)]
+    [InlineData(KontrolaMacke.CupCollider, PetSounds.Cup, true)]
+    [InlineData(KontrolaMacke.ToasterCollider, PetSounds.Toaster, false)]
+    [InlineData(KontrolaMacke.CupCollider, PetSounds.Cup, false)]
     public void The_toaster_and_the_cup_answer_whatever_the_mood(string prop, int sound, bool content)
     {
         var run = Idle(() => PetFlags.DaliHoceDaSeIgra = content).Run($"tap {prop}");
         Assert.True(run.Playing(sound));
-        Assert.NotEqual(Reakcija.NeceDaSeIgra, run.Seconds(0.3).Reaction);
+        Assert.NotEqual(Reaction.RefusesToPlay, run.Seconds(0.3).Reaction);
     }
 
     [Fact]
@@ -175,26 +175,26 @@ public class PetGestureTests
     {
         var run = Idle(() => PetFlags.DaliHoceDaSeIgra = false);
         Assert.True(run.Shown("TvEkran"));
-        run.Run($"tap {KontrolaMacke.TvDugme}");
+        run.Run($"tap {KontrolaMacke.TvButton}");
         Assert.False(run.Shown("TvEkran"));
         Assert.False(run.Pet.TVUpaljen);
-        Assert.True(run.Playing(ZvukPsa.TvIskljuci));
-        run.Run($"wait 0.5\ntap {KontrolaMacke.TvDugme}");
+        Assert.True(run.Playing(PetSounds.TvOff));
+        run.Run($"wait 0.5\ntap {KontrolaMacke.TvButton}");
         Assert.True(run.Shown("TvEkran"));
-        Assert.True(run.Playing(ZvukPsa.TvUkljuci));
+        Assert.True(run.Playing(PetSounds.TvOn));
     }
 
     [Theory]
-    [InlineData(KontrolaMacke.Glava)]
-    [InlineData(KontrolaMacke.Stomak)]
-    [InlineData(KontrolaMacke.Noga)]
-    [InlineData(KontrolaMacke.LevaRuka)]
-    [InlineData(KontrolaMacke.DesnaRuka)]
+    [InlineData(KontrolaMacke.HeadCollider)]
+    [InlineData(KontrolaMacke.BellyCollider)]
+    [InlineData(KontrolaMacke.FootCollider)]
+    [InlineData(KontrolaMacke.LeftPawCollider)]
+    [InlineData(KontrolaMacke.RightPawCollider)]
     public void A_pet_that_is_not_content_refuses_a_tap_on_its_body(string part)
     {
         var run = Idle(() => PetFlags.DaliHoceDaSeIgra = false).Run($"tap {part}\nwait 0.15");
-        Assert.Equal(Reakcija.NeceDaSeIgra, run.Reaction);
-        Assert.True(run.Seconds(0.4).Playing(ZvukPsa.Odbija));
+        Assert.Equal(Reaction.RefusesToPlay, run.Reaction);
+        Assert.True(run.Seconds(0.4).Playing(PetSounds.Refuses));
     }
 
     [Fact]
@@ -204,8 +204,8 @@ public class PetGestureTests
         {
             PetFlags.DaliHoceDaSeIgra = false;
             PetFlags.AktivanSettingsEkran = true;
-        }).Run($"tap {KontrolaMacke.Glava}\nwait 0.3");
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        }).Run($"tap {KontrolaMacke.HeadCollider}\nwait 0.3");
+        Assert.Equal(Reaction.Idle, run.Reaction);
     }
 
     [Fact]
@@ -216,21 +216,21 @@ public class PetGestureTests
             PetFlags.DaliHoceDaSeIgra = false;
             PetFlags.GladnaMacka = true;
         });
-        string tap = $"tap {KontrolaMacke.Glava}";
+        string tap = $"tap {KontrolaMacke.HeadCollider}";
         var seen = new List<int>();
         run.Run(tap);
         seen.AddRange(run.Watch(1.0));
         run.Run(tap);
         seen.AddRange(run.Watch(1.0));
-        Assert.Equal(Reakcija.TraziHranu, run.Reaction);
+        Assert.Equal(Reaction.AsksForFood, run.Reaction);
         run.Run(tap);
         seen.AddRange(run.Watch(0.35));
         run.Run(tap);
         seen.AddRange(run.Watch(0.2));
-        Assert.Equal(1, PetRun.Entries(seen, Reakcija.NeceDaSeIgra, Reakcija.Miruje));
+        Assert.Equal(1, PetRun.Entries(seen, Reaction.RefusesToPlay, Reaction.Idle));
 
         run.Run(tap);
         seen.AddRange(run.Watch(0.3));
-        Assert.Equal(2, PetRun.Entries(seen, Reakcija.NeceDaSeIgra, Reakcija.Miruje));
+        Assert.Equal(2, PetRun.Entries(seen, Reaction.RefusesToPlay, Reaction.Idle));
     }
 }

@@ -20,19 +20,19 @@ public class PetMoodTests
     };
 
     [Theory]
-    [InlineData(Mood.Content, Reakcija.Miruje, false)]
-    [InlineData(Mood.Dirty, Reakcija.TraziKupanje, true)]
-    [InlineData(Mood.DirtyOnToilet, Reakcija.TraziKupanje, false)]
-    [InlineData(Mood.Hungry, Reakcija.Miruje, false)]
-    [InlineData(Mood.Sleepy, Reakcija.Pospan, false)]
-    [InlineData(Mood.Bored, Reakcija.Dosada, false)]
+    [InlineData(Mood.Content, Reaction.Idle, false)]
+    [InlineData(Mood.Dirty, Reaction.AsksForBath, true)]
+    [InlineData(Mood.DirtyOnToilet, Reaction.AsksForBath, false)]
+    [InlineData(Mood.Hungry, Reaction.Idle, false)]
+    [InlineData(Mood.Sleepy, Reaction.Sleepy, false)]
+    [InlineData(Mood.Bored, Reaction.BoredIdle, false)]
     public void The_idle_pose_is_chosen_by_mood(Mood mood, int reaction, bool asksForBath)
     {
         var run = Idle(Set(mood));
-        run.Pet.PremiumAnimacije(Reakcija.Miruje);
+        run.Pet.PremiumAnimacije(Reaction.Idle);
         run.Seconds(0.05);
         Assert.Equal(reaction, run.Reaction);
-        Assert.Equal(asksForBath, run.Playing(ZvukPsa.TraziKupanjeMirno));
+        Assert.Equal(asksForBath, run.Playing(PetSounds.AsksForBathIdle));
         bool dirty = mood is Mood.Dirty or Mood.DirtyOnToilet;
         Assert.Equal(dirty, run.Shown("PiskiBubble"));
         Assert.Equal(dirty, GameObject.Find("Mrlja")?.GetComponent<ShapeRenderer>()?.Enabled == true);
@@ -49,7 +49,7 @@ public class PetMoodTests
         for (int i = 0; i < 5; i++)
         {
             // After its own length (2.5 s) the asks-for-food reaction is itself a turn.
-            if (turns[^1] == Reakcija.TraziHranu) run.Seconds(2.5);
+            if (turns[^1] == Reaction.AsksForFood) run.Seconds(2.5);
             else
             {
                 run.Seconds(1);
@@ -57,21 +57,21 @@ public class PetMoodTests
                 run.Seconds(1.05);
             }
             turns.Add(run.Reaction);
-            if (turns[^1] == Reakcija.TraziHranu) Assert.True(run.Seconds(0.1).Playing(ZvukPsa.Gladan));
+            if (turns[^1] == Reaction.AsksForFood) Assert.True(run.Seconds(0.1).Playing(PetSounds.Hungry));
         }
         Assert.Equal(new[] { 1, 1, 14, 1, 1, 14 }, turns);
         Assert.Equal(6, run.Pet.PomGladna);
     }
 
     [Theory]
-    [InlineData(Reakcija.Klavir, true)]
-    [InlineData(Reakcija.Igra, true)]
-    [InlineData(Reakcija.Leptir, true)]
-    [InlineData(Reakcija.Prdez, true)]
-    [InlineData(Reakcija.Klavir, false)]
-    [InlineData(Reakcija.Igra, false)]
-    [InlineData(Reakcija.Leptir, false)]
-    [InlineData(Reakcija.Prdez, false)]
+    [InlineData(Reaction.Piano, true)]
+    [InlineData(Reaction.SpecialPlay, true)]
+    [InlineData(Reaction.Butterfly, true)]
+    [InlineData(Reaction.Fart, true)]
+    [InlineData(Reaction.Piano, false)]
+    [InlineData(Reaction.SpecialPlay, false)]
+    [InlineData(Reaction.Butterfly, false)]
+    [InlineData(Reaction.Fart, false)]
     public void Special_animations_31_to_34_play_for_a_content_pet_and_are_refused_otherwise(int anim, bool content)
     {
         var run = Idle(() =>
@@ -81,15 +81,15 @@ public class PetMoodTests
         });
         run.Pet.PremiumAnimacije(anim);
         run.Seconds(0.15);
-        Assert.Equal(content ? anim : Reakcija.NeceDaSeIgra, run.Reaction);
+        Assert.Equal(content ? anim : Reaction.RefusesToPlay, run.Reaction);
         run.Seconds(0.5);
-        Assert.Equal(content && anim == Reakcija.Leptir, run.Shown("Leptir"));
-        Assert.Equal(content && anim == Reakcija.Prdez, run.Shown("PrdezEfekat"));
+        Assert.Equal(content && anim == Reaction.Butterfly, run.Shown("Leptir"));
+        Assert.Equal(content && anim == Reaction.Fart, run.Shown("PrdezEfekat"));
     }
 
     [Theory]
-    [InlineData(Reakcija.Leptir, "Leptir", ZvukPsa.Leptir, 0.2, 9.2)]
-    [InlineData(Reakcija.Prdez, "PrdezEfekat", ZvukPsa.Prdez, 0.5, 1.3)]
+    [InlineData(Reaction.Butterfly, "Leptir", PetSounds.Butterfly, 0.2, 9.2)]
+    [InlineData(Reaction.Fart, "PrdezEfekat", PetSounds.Fart, 0.5, 1.3)]
     public void The_butterfly_and_the_fart_cloud_come_and_go_on_time(int anim, string effect, int sound, double shows, double hides)
     {
         var run = Idle();
@@ -105,48 +105,48 @@ public class PetMoodTests
     public void Asking_for_a_bath_lets_its_first_sound_be_heard_before_the_second()
     {
         var run = Idle(Set(Mood.Dirty));
-        run.Pet.PremiumAnimacije(Reakcija.TraziKupanje);
+        run.Pet.PremiumAnimacije(Reaction.AsksForBath);
         run.Seconds(0.1);
-        Assert.True(run.Playing(ZvukPsa.TraziKupanjeMirno));
+        Assert.True(run.Playing(PetSounds.AsksForBathIdle));
         Assert.True(run.Shown("Muve"));
         run.Seconds(0.25);
-        Assert.True(run.Playing(ZvukPsa.TraziKupanje));
-        Assert.False(run.Playing(ZvukPsa.TraziKupanjeMirno));
+        Assert.True(run.Playing(PetSounds.AsksForBath));
+        Assert.False(run.Playing(PetSounds.AsksForBathIdle));
     }
 
     [Fact]
     public void After_the_shower_the_happy_sound_plays_first_and_the_applause_1_5_s_later()
     {
         var run = Idle();
-        run.Pet.PremiumAnimacije(Reakcija.SrecanPosleTusa);
-        Assert.True(run.Seconds(0.1).Playing(ZvukPsa.PosleTusa));
-        Assert.False(run.Seconds(1.3).Playing(ZvukPsa.Aplauz));
-        Assert.True(run.Seconds(0.15).Playing(ZvukPsa.Aplauz));
+        run.Pet.PremiumAnimacije(Reaction.HappyAfterShower);
+        Assert.True(run.Seconds(0.1).Playing(PetSounds.AfterShower));
+        Assert.False(run.Seconds(1.3).Playing(PetSounds.Applause));
+        Assert.True(run.Seconds(0.15).Playing(PetSounds.Applause));
     }
 
     [Fact]
     public void Lying_down_turns_into_the_sleeping_loop_and_no_return_to_idle_wakes_it()
     {
         var run = Idle();
-        run.Pet.PremiumAnimacije(Reakcija.Lezanje);
-        Assert.Equal(Reakcija.Lezanje, run.Seconds(0.7).Reaction);
-        Assert.Equal(Reakcija.Spava, run.Seconds(0.1).Reaction);
+        run.Pet.PremiumAnimacije(Reaction.LieDown);
+        Assert.Equal(Reaction.LieDown, run.Seconds(0.7).Reaction);
+        Assert.Equal(Reaction.Sleeping, run.Seconds(0.1).Reaction);
         run.Pet.UgashenoSnimanje();
-        Assert.Equal(Reakcija.Spava, run.Seconds(10).Reaction);
+        Assert.Equal(Reaction.Sleeping, run.Seconds(10).Reaction);
         Assert.True(run.Pet.Spavanje);
     }
 
     [Theory]
-    [InlineData(Reakcija.Udarac)]
-    [InlineData(Reakcija.Ljut)]
-    [InlineData(Reakcija.NovaOdeca)]
+    [InlineData(Reaction.HeadHit)]
+    [InlineData(Reaction.Angry)]
+    [InlineData(Reaction.NewClothes)]
     public void A_reaction_lasts_its_length_then_the_pet_is_idle_again(int reaction)
     {
         var run = Idle();
         run.Pet.PustiAnimaciju(reaction);
         float length = run.Pet.DuzineAnimacije[reaction];
         Assert.Equal(reaction, run.Seconds(length - 0.05).Reaction);
-        Assert.Equal(Reakcija.Miruje, run.Seconds(0.1).Reaction);
+        Assert.Equal(Reaction.Idle, run.Seconds(0.1).Reaction);
     }
 
     [Theory]
@@ -158,7 +158,7 @@ public class PetMoodTests
         var run = new PetRun(microphone, Set(mood));
         Assert.False(run.Seconds(2.7).Shown("Slushanje"));
         Assert.Equal(listens, run.Seconds(0.2).Shown("Slushanje"));
-        run.Run($"tap {KontrolaMacke.Toster}");
+        run.Run($"tap {KontrolaMacke.ToasterCollider}");
         Assert.False(run.Shown("Slushanje"));
     }
 
@@ -166,14 +166,14 @@ public class PetMoodTests
     public void Cancelling_the_wait_freezes_the_reaction_and_blocks_touches_until_they_are_allowed_again()
     {
         var run = Idle();
-        run.Pet.PustiAnimaciju(Reakcija.Udarac);
+        run.Pet.PustiAnimaciju(Reaction.HeadHit);
         run.Pet.OtkaziCekanje();
-        run.Run($"wait 2\ntap {KontrolaMacke.Glava}\nframes 2");
-        Assert.Equal(Reakcija.Udarac, run.Reaction);
+        run.Run($"wait 2\ntap {KontrolaMacke.HeadCollider}\nframes 2");
+        Assert.Equal(Reaction.HeadHit, run.Reaction);
         Assert.Equal(0, run.Pet.udaranjeBrojac);
 
         run.Pet.OmoguciKlik2();
-        run.Run($"tap {KontrolaMacke.Glava}");
+        run.Run($"tap {KontrolaMacke.HeadCollider}");
         Assert.Equal(1, run.Pet.udaranjeBrojac);
     }
 
@@ -182,10 +182,10 @@ public class PetMoodTests
     {
         var run = Idle();
         run.Pet.OnemoguciKlik();
-        run.Run($"tap {KontrolaMacke.Glava}\nframes 2");
+        run.Run($"tap {KontrolaMacke.HeadCollider}\nframes 2");
         Assert.Equal(0, run.Pet.udaranjeBrojac);
         run.Pet.OmoguciKlik();
-        run.Run($"tap {KontrolaMacke.Glava}");
+        run.Run($"tap {KontrolaMacke.HeadCollider}");
         Assert.Equal(1, run.Pet.udaranjeBrojac);
     }
 
@@ -226,8 +226,8 @@ public class PetMoodTests
     [InlineData(8, 8, 1, -1, 0)]
     [InlineData(16, 16, 16, -1, 0)]
     [InlineData(50, 50, 50, -1, 0)]
-    [InlineData(6, 6, 1, ZvukPsa.Pospan, 0.3)]
-    [InlineData(14, 14, 1, ZvukPsa.Gladan, 0.1)]
+    [InlineData(6, 6, 1, PetSounds.Sleepy, 0.3)]
+    [InlineData(14, 14, 1, PetSounds.Hungry, 0.1)]
     [InlineData(99, 1, 1, -1, 0)]
     public void Special_animations_by_number(int anim, int shows, int later, int sound, double delay)
     {
@@ -246,9 +246,9 @@ public class PetMoodTests
     public void Number_161_brings_the_pet_back_to_idle_half_a_second_later()
     {
         var run = Idle();
-        run.Pet.PremiumAnimacije(Reakcija.Kupatilo);
-        run.Pet.PremiumAnimacije(Reakcija.KrajMazenja);
-        Assert.Equal(Reakcija.Kupatilo, run.Seconds(0.45).Reaction);
-        Assert.Equal(Reakcija.Miruje, run.Seconds(0.1).Reaction);
+        run.Pet.PremiumAnimacije(Reaction.BathroomPose);
+        run.Pet.PremiumAnimacije(Reaction.RubEnd);
+        Assert.Equal(Reaction.BathroomPose, run.Seconds(0.45).Reaction);
+        Assert.Equal(Reaction.Idle, run.Seconds(0.1).Reaction);
     }
 }

@@ -37,9 +37,9 @@ public sealed class PetRun : Scenario<PetRun>
         Start(SceneNumber);
         Frames(1);
     }
-    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
-    public PasKostur Rig => GameObject.Find("Macka")!.GetComponent<PasKostur>()!;
-    public int Reaction => Pet.TrenutnaReakcija;
+    public KontrolaMacke Pet => GameObject.Find(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
+    public PetRig Rig => GameObject.Find("Macka")!.GetComponent<PetRig>()!;
+    public int Reaction => Pet.CurrentReaction;
     public string State => Pet.MackaAnim!.GetCurrentState().Name;
     public bool Playing(int sound) => Pet.ctrlZvuka!.Zvuci[sound]!.IsPlaying;
 

@@ -15,7 +15,7 @@ public class SongsTests
     private static LightSongsRun Room()
     {
         var run = new LightSongsRun();
-        var g = run.Glavni;
+        var g = run.Screen;
         for (int i = 0; i < g.Pesmica.Length; i++) g.Pesmica[i]!.Clip = Synth.Tone("kratka" + i, Waveform.Sine, 440, 0.2f + 0.1f * i, 0.3f);
         run.World.FindAny("PesmeKontrole")!.SetActive(true);
         return run;
@@ -27,8 +27,8 @@ public class SongsTests
     public void Opening_plays_song_1_with_its_title_the_list_closed_and_a_first_dance()
     {
         var run = Room();
-        var g = run.Glavni;
-        g.OtvoriZatvoriListu();
+        var g = run.Screen;
+        g.Songs.ToggleList();
 
         g.PokreniCarols();
         run.Frames(2);
@@ -45,7 +45,7 @@ public class SongsTests
     public void Each_song_follows_the_last_after_its_length_and_half_a_second_and_after_the_sixth_comes_the_second()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         var order = new List<int>();
         var startedAt = new List<float>();
         g.PokreniCarols();
@@ -69,10 +69,10 @@ public class SongsTests
     public void A_song_button_plays_its_song_stops_the_others_closes_the_list_and_changes_the_dance()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         g.PokreniCarols();
         run.Frames(2);
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         int dance = run.Dance;
 
         g.PustiPesmu(0, false);
@@ -91,7 +91,7 @@ public class SongsTests
     public void The_song_already_playing_goes_on_from_where_it_is()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         for (int i = 0; i < g.Pesmica.Length; i++) g.Pesmica[i]!.Clip = Synth.Silence("duga" + i, 5f);
         g.PokreniCarols();
         run.Seconds(1);
@@ -112,7 +112,7 @@ public class SongsTests
     public void Two_dances_in_a_row_are_never_the_same_and_every_dance_comes()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         g.PokreniCarols();
         run.Frames(2);
         var dances = new List<int> { run.Dance };
@@ -130,11 +130,11 @@ public class SongsTests
     public void The_list_opens_and_closes_with_its_arrow_and_rows_that_can_be_tapped_only_when_open()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         run.Frames(2);
         Assert.Null(GameObject.Find("DugmePesma1"));
 
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         run.Seconds(0.4);
         Assert.False(g.MeniCarolsGore);
         Assert.False(g.PadajuciAnim!.GetBool("JesteGore"));
@@ -142,7 +142,7 @@ public class SongsTests
         Assert.All(Enumerable.Range(1, 6), i => Assert.NotNull(GameObject.Find("DugmePesma" + i)));
         Assert.Equal("We Wish You a Merry Christmas", GameObject.Find("DugmePesma4")!.Transform.Find("Naslov")!.GameObject.GetComponent<TextRenderer>()!.Text);
 
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
         run.Seconds(0.4);
         Assert.True(g.MeniCarolsGore);
         Assert.True(g.PadajuciAnim.GetBool("JesteGore"));
@@ -154,11 +154,11 @@ public class SongsTests
     public void Leaving_stops_the_round_of_songs_the_dance_and_the_list_and_clears_the_room_flag_a_little_later()
     {
         var run = Room();
-        var g = run.Glavni;
+        var g = run.Screen;
         PetFlags.MuzickaSoba = true;
         run.Pet.OtkaziCekanje();
         g.PokreniCarols();
-        g.OtvoriZatvoriListu();
+        g.Songs.ToggleList();
 
         g.UgasiCarols();
         run.Frames(1);
@@ -182,13 +182,13 @@ public class SongsTests
     public void The_players_get_the_synthesised_carols_the_first_time_they_play()
     {
         var run = new LightSongsRun();
-        var g = run.Glavni;
+        var g = run.Screen;
         run.World.FindAny("PesmeKontrole")!.SetActive(true);
         Assert.All(g.Pesmica, p => Assert.Null(p!.Clip));
 
         g.PokreniCarols();
 
-        Assert.Same(Lumbrix.Game.shell.carols.KoledaZvuk.Pesme[1], g.Pesmica[1]!.Clip);
+        Assert.Same(Lumbrix.Game.shell.carols.CarolSynth.Songs[1], g.Pesmica[1]!.Clip);
         Assert.True(g.Pesmica[1]!.IsPlaying);
     }
 }

@@ -22,12 +22,12 @@ public class FirstSceneTextTests
     {
         var run = new GameRun(MicrophonePreset.Ask).Begin();
         var file = TextFile.Load("Lokalizacija/", "Engleski")!;
-        Assert.Equal(file[xmlPrvaScena.MikrofonStavka]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
+        Assert.Equal(file[xmlPrvaScena.MicrophoneEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
         Assert.Contains("microphone", TextOf(run, "MikrofonEkranPrvaScenaAndroid", "Tekst"));
-        Assert.Equal(file[MikrofonDijalozi.Naslov]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
-        Assert.Equal(file[MikrofonDijalozi.TekstIskljucen]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));
-        Assert.Equal(file[MikrofonDijalozi.Podesavanja]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis"));
-        Assert.Equal(file[MikrofonDijalozi.TekstSavet]!.Value.Text, TextOf(run, "mikrofonEkran", "Tekst"));
+        Assert.Equal(file[MicrophoneDialogs.TitleEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Naslov"));
+        Assert.Equal(file[MicrophoneDialogs.SwitchedOffEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Tekst"));
+        Assert.Equal(file[MicrophoneDialogs.SettingsEntry]!.Value.Text, TextOf(run, "MikrofonEkranPrvaScenaAndroid2", "Natpis"));
+        Assert.Equal(file[MicrophoneDialogs.HintEntry]!.Value.Text, TextOf(run, "mikrofonEkran", "Tekst"));
         Assert.All(new[] { 38, 44, 45, 46, 49, 50 }, i => Assert.NotEqual("", file[i]!.Value.Text));
     }
 

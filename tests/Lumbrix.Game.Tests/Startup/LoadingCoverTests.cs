@@ -20,10 +20,10 @@ public class LoadingCoverTests
         run.Hub.LoadAdsOnStart();
         var dump = run.Dump();
         Assert.True(dump.IsActive("LoaderMainScene"));
-        Assert.False(dump.IsActive(LoaderMainScene.Nastavi));
+        Assert.False(dump.IsActive(LoaderMainScene.ContinueButton));
 
         // Even shown by force, the button does nothing while autoOff holds.
-        var button = run.World.FindAny(LoaderMainScene.Nastavi)!;
+        var button = run.World.FindAny(LoaderMainScene.ContinueButton)!;
         button.SetActive(true);
         run.Run("tap ContinueDuggme\nwait 0.5");
         Assert.True(run.Dump().IsActive("LoaderMainScene"));
@@ -31,7 +31,7 @@ public class LoadingCoverTests
 
         LoaderMainScene.instance!.SetContinue();
         run.Frames(1);
-        Assert.True(run.Dump().IsActive(LoaderMainScene.Nastavi));
+        Assert.True(run.Dump().IsActive(LoaderMainScene.ContinueButton));
         Assert.False(run.Dump().IsActive("Ucitavanje"));
         run.Run("tap ContinueDuggme\nframes 1");
         Assert.False(run.Dump().IsActive("LoaderMainScene"));
@@ -44,7 +44,7 @@ public class LoadingCoverTests
         var run = InMainScene();
         LoaderMainScene.instance!.SetContinue();
         run.Run("press ContinueDuggme\nframes 1");
-        var animator = run.World.FindAny(LoaderMainScene.Nastavi)!.GetComponent<Animator>()!;
+        var animator = run.World.FindAny(LoaderMainScene.ContinueButton)!.GetComponent<Animator>()!;
         Assert.True(animator.IsInState("click_Button"));
         Assert.Equal(2f, animator.Speed);
     }

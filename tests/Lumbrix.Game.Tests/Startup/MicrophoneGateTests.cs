@@ -57,7 +57,7 @@ public class MicrophoneGateTests
         Assert.True(dump.IsActive("LoaderMainScene"));
         Assert.False(dump.IsActive(MicrophonePrompt.ObjectName));
         Assert.False(HubFlags.zoveSeReklama);
-        Assert.Equal(stored, run.Store.GetString(DesktopMicrophonePermission.Kljuc));
+        Assert.Equal(stored, run.Store.GetString(DesktopMicrophonePermission.Key));
         Assert.Equal(refusalKept, run.Store.HasKey(RefusedKey));
         Assert.Equal(answer == MicrophonePromptAnswer.Allow, run.Hub.CheckMicPermision());
     }
@@ -101,8 +101,8 @@ public class MicrophoneGateTests
 
         second.Run("tap OKDdduggme\nwait 0.2");
         var prompt = second.Dump();
-        Assert.True(prompt.IsActive(MicrophonePrompt.Dozvoli));
-        Assert.False(prompt.IsActive(MicrophonePrompt.NikadVise));
+        Assert.True(prompt.IsActive(MicrophonePrompt.AllowButton));
+        Assert.False(prompt.IsActive(MicrophonePrompt.NeverAskButton));
 
         second.Run("tap MicrophoneAllow\nwait 0.5");
         Assert.Equal(1, second.Dump().Scene);
@@ -134,9 +134,9 @@ public class MicrophoneGateTests
 
     private static string Button(MicrophonePromptAnswer answer) => answer switch
     {
-        MicrophonePromptAnswer.Allow => MicrophonePrompt.Dozvoli,
-        MicrophonePromptAnswer.Deny => MicrophonePrompt.Odbij,
-        _ => MicrophonePrompt.NikadVise,
+        MicrophonePromptAnswer.Allow => MicrophonePrompt.AllowButton,
+        MicrophonePromptAnswer.Deny => MicrophonePrompt.DenyButton,
+        _ => MicrophonePrompt.NeverAskButton,
     };
 
     public enum MicrophonePromptAnswer { Allow, Deny, NeverAsk }

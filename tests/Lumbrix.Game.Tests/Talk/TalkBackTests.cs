@@ -21,18 +21,18 @@ public class TalkBackTests
 
         double recording = run.Until(r => r.Mic.snima, 1, "recording began");
         Near(recording - on, 0.5 + Lag);
-        Assert.Equal(Reakcija.Slusa, run.Reaction);
+        Assert.Equal(Reaction.Listening, run.Reaction);
 
         double talking = run.Until(r => r.Talk.Prica, 11, "the pet began to talk");
         Near(talking - recording, 10);
-        Assert.Equal(Reakcija.Prica, run.Reaction);
+        Assert.Equal(Reaction.Talking, run.Reaction);
         Assert.Equal(0f, Attenuation(run));
-        Assert.True(run.Mic.Izvor!.IsPlaying);
+        Assert.True(run.Mic.Source!.IsPlaying);
 
         double off = run.Until(r => !r.Listening, 11, "the turn ended");
         Near(off - talking, 10);
-        Assert.False(run.Mic.Izvor.IsPlaying);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.False(run.Mic.Source.IsPlaying);
+        Assert.Equal(Reaction.Idle, run.Reaction);
 
         // "UgashenoSnimanje" reached the controller: it lets the listener in again after its idle wait.
         double again = run.Until(r => r.Listening, 2.5, "the next turn");
@@ -64,9 +64,9 @@ public class TalkBackTests
     }
 
     [Theory]
-    [InlineData(true, true, 1, 5.5, Reakcija.Miruje)]
-    [InlineData(false, true, 0, 3.5, Reakcija.Miruje)]
-    [InlineData(true, false, 0, 5.5, Reakcija.HoceDaSeIgra)]
+    [InlineData(true, true, 1, 5.5, Reaction.Idle)]
+    [InlineData(false, true, 0, 3.5, Reaction.Idle)]
+    [InlineData(true, false, 0, 5.5, Reaction.WantsToPlay)]
     public void Silence_gives_the_bored_turn_after_3_5_s_and_every_sixth_turn_may_suggest_the_mini_games(
         bool moreGamesButton, bool content, int suggestions, double sixthTurnSeconds, int sixthReaction)
     {
@@ -87,10 +87,10 @@ public class TalkBackTests
 
     public static TheoryData<string, int, int[], double> Moods => new()
     {
-        { "dirty", Reakcija.TraziKupanje, [16, 14], 3.0 },
-        { "hungry", Reakcija.TraziHranu, [], 2.8 },
-        { "sleepy", Reakcija.Pospan, [], 4.0 },
-        { "bored", Reakcija.HoceDaSeIgra, [29], 2.0 },
+        { "dirty", Reaction.AsksForBath, [16, 14], 3.0 },
+        { "hungry", Reaction.AsksForFood, [], 2.8 },
+        { "sleepy", Reaction.Sleepy, [], 4.0 },
+        { "bored", Reaction.WantsToPlay, [29], 2.0 },
     };
 
     [Theory]
@@ -116,7 +116,7 @@ public class TalkBackTests
 
         double off = run.Until(r => !r.Listening, seconds + 1, "the turn ended");
         Near(off - bored, seconds);
-        Assert.Equal(mood switch { "dirty" => Reakcija.TraziKupanje, "sleepy" => Reakcija.Pospan, _ => Reakcija.Miruje }, run.Reaction);
+        Assert.Equal(mood switch { "dirty" => Reaction.AsksForBath, "sleepy" => Reaction.Sleepy, _ => Reaction.Idle }, run.Reaction);
     }
 
     public static TheoryData<string, AudioClip, bool> Voices => new()
@@ -180,8 +180,8 @@ public class TalkBackTests
         var run = new TalkRun(new StreamMicrophone("Test microphone", Heard.Tone(5f), reported));
         run.Until(r => r.Mic.snima, 5, "recording began");
         Assert.Equal(rate, run.Mic.maxFreq);
-        Assert.Equal(rate, run.Mic.Izvor!.Clip!.Frequency);
-        Assert.Equal(MicControlC.DuzinaSnimka * rate, run.Mic.Izvor.Clip.Samples);
+        Assert.Equal(rate, run.Mic.Source!.Clip!.Frequency);
+        Assert.Equal(MicControlC.RecordingSeconds * rate, run.Mic.Source.Clip.Samples);
     }
 
     [Theory]
@@ -208,7 +208,7 @@ public class TalkBackTests
             Assert.False(run.Mic.slusha || run.Mic.snima || run.Talk.Prica);
         }
         Assert.True(shown <= 1, $"the listener came on for {shown} frames");
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         Assert.True((device?.Starts ?? 0) <= 1);
     }
 
@@ -221,7 +221,7 @@ public class TalkBackTests
         run.Until(r => r.Mic.snima, 1, "recording began");
         double off = run.Until(r => !r.Listening, 3, "the turn ended");
         Near(off - on, 0.5 + 2.0);
-        Assert.Equal(Reakcija.Miruje, run.Reaction);
+        Assert.Equal(Reaction.Idle, run.Reaction);
         Assert.False(run.Talk.Prica);
         for (int i = 0; i < 60 * 10; i++)
         {
@@ -241,7 +241,7 @@ public class TalkBackTests
         run.World.SetPaused(true);
         Assert.False(run.Listening);
         Assert.False(device.IsRecording("Test microphone"));
-        Assert.False(run.Mic.Izvor!.IsPlaying);
+        Assert.False(run.Mic.Source!.IsPlaying);
         Assert.False(run.Mic.snima);
         run.World.SetPaused(false);
         run.Until(r => r.Listening, 2.5, "the next turn after coming back");
@@ -252,7 +252,7 @@ public class TalkBackTests
 
     private static float Attenuation(TalkRun run)
     {
-        Assert.True(run.World.Audio.Mixer.GetFloat(MicControlC.Jacina, out float db));
+        Assert.True(run.World.Audio.Mixer.GetFloat(MicControlC.VolumeParameter, out float db));
         return db;
     }
 

@@ -37,13 +37,13 @@ public sealed class TalkRun : Scenario<TalkRun>
     /// <summary>A run whose microphone hears <paramref name="sound"/> at each turn.</summary>
     public TalkRun(AudioClip sound, bool moreGames = false) : this(new StreamMicrophone("Test microphone", sound), moreGames) { }
 
-    public KontrolaMacke Pet => World.FindActive(KontrolaMacke.Ime)!.GetComponent<KontrolaMacke>()!;
+    public KontrolaMacke Pet => World.FindActive(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public GameObject Listener => Pet.SlushanjeObjekat!;
     public bool Listening => Listener.ActiveInHierarchy;
     public MicControlC Mic => Listener.GetComponent<MicControlC>()!;
     public slusanjeIsmaranje Talk => Listener.GetComponent<slusanjeIsmaranje>()!;
-    public int Reaction => Pet.TrenutnaReakcija;
-    public float Mouth => Pet.MackaAnim!.GetFloat(PasKostur.Pricanje);
+    public int Reaction => Pet.CurrentReaction;
+    public float Mouth => Pet.MackaAnim!.GetFloat(PetRig.TalkParameter);
     public int Suggestions => World.FindActive("Glavni")!.GetComponent<MessageRecorder>()!.Count("HoceDaIgraMiniIgrice");
     public bool Playing(int sound) => World.FindActive("ZvuciSve")!.GetComponent<ZvuciSve>()!.Zvuci[sound]!.IsPlaying;
 

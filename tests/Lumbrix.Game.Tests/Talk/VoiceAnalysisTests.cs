@@ -18,10 +18,10 @@ public class VoiceAnalysisTests
     [InlineData(510, -1, 0f)]
     public void Each_spectrum_value_counts_in_its_band_by_its_position(int index, int band, float expected)
     {
-        var spectrum = new float[AnalizaGlasa.VrednostiSpektra];
+        var spectrum = new float[VoiceAnalysis.SpectrumValues];
         spectrum[index] = 1f;
-        var bands = new float[AnalizaGlasa.BrojOpsega];
-        float opening = AnalizaGlasa.Otvaranje(spectrum, bands, pojacanje: 10f);
+        var bands = new float[VoiceAnalysis.BandCount];
+        float opening = VoiceAnalysis.Opening(spectrum, bands, gain: 10f);
         for (int b = 0; b < bands.Length; b++) Assert.Equal(b == band ? expected : 0f, bands[b], 4);
         Assert.Equal(band is >= 0 and < 3 ? expected * 10f : 0f, opening, 3);
     }
@@ -32,10 +32,10 @@ public class VoiceAnalysisTests
     [InlineData(100, 0.25f)]
     public void The_spectrum_is_the_windowed_amplitude_of_each_frequency(int bin, float amplitude)
     {
-        var samples = new float[AnalizaGlasa.VrednostiSpektra * 2];
+        var samples = new float[VoiceAnalysis.SpectrumValues * 2];
         for (int i = 0; i < samples.Length; i++) samples[i] = amplitude * MathF.Sin(2 * MathF.PI * bin * i / samples.Length);
-        var spectrum = new float[AnalizaGlasa.VrednostiSpektra];
-        new AnalizaGlasa().Spektar(samples, spectrum);
+        var spectrum = new float[VoiceAnalysis.SpectrumValues];
+        new VoiceAnalysis().Spectrum(samples, spectrum);
         Assert.Equal(amplitude * 0.35875f, spectrum[bin], 2);
         Assert.Equal(bin, Array.IndexOf(spectrum, spectrum.Max()));
         Assert.True(spectrum[bin + 5] < 1e-3f * amplitude, "a Blackman-Harris main lobe is four bins wide");

@@ -114,7 +114,7 @@ public class HoverTests
     public void Nothing_shows_for_the_house_under_a_prompt_of_the_platform()
     {
         var run = new TooltipRun();
-        MicrophonePrompt.Pitaj(podesavanja: false, _ => { });
+        MicrophonePrompt.Ask(forSettings: false, _ => { });
         run.Hover("DugmeKuhinja", 1);
         Assert.False(run.Tip.IsShown);
     }

@@ -16,7 +16,7 @@ public sealed class TooltipRun
         if (window is var (w, h))
         {
             World.SetScreenSize(w, h);
-            House.Ekran.PodesiDugmice();
+            House.House.PodesiDugmice();
         }
     }
 

@@ -5,6 +5,9 @@ public static class Languages
 {
     public const string Default = "Engleski";
 
+    /// <summary>The store key of the current language.</summary>
+    public const string StoreKey = "jezik";
+
     public static readonly IReadOnlyList<string> Names =
     [
         "Engleski", "Francuski", "Spanski", "Ruski", "Nemacki", "Portugalski", "Arapski", "Holandski",

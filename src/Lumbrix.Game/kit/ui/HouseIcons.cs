@@ -7,7 +7,7 @@ namespace Lumbrix.Game.kit;
 /// The house's button pictures, drawn with shapes, centred on their object and <c>size</c> units
 /// across. <c>c</c> is the picture's colour, <c>d</c> its detail colour (lines, holes, cut-outs).
 /// </summary>
-public static class HouseIcons
+public static partial class HouseIcons
 {
     public static GameObject House(GameObject p, float size, Color c, Color d, UiLayer s)
     {

@@ -45,30 +45,12 @@ public sealed class TooltipTexts
     /// <summary>The entries of one language's own file, or null when it is not one of the game's languages or its file is missing or not XML.</summary>
     public static Dictionary<string, TooltipText>? Read(string language)
     {
-        if (!Languages.IsKnown(language)) return null;
-        var asset = Resources.Load<TextAsset>(Folder + language);
-        if (asset == null)
-        {
-            Log.Info($"Tooltips: \"{Folder}{language}\" is missing");
-            return null;
-        }
-        try
-        {
-            var doc = new XmlDocument { XmlResolver = null };
-            using (var reader = XmlReader.Create(new StringReader(asset.Text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit }))
-                doc.Load(reader);
-            var texts = new Dictionary<string, TooltipText>(StringComparer.Ordinal);
-            if (doc.DocumentElement is { } root)
-                foreach (XmlNode node in root.ChildNodes)
-                    if (node is XmlElement { Name: "Tip" } tip && Entry(tip) is { } entry)
-                        texts.TryAdd(tip.GetAttribute("name"), entry);
-            return texts;
-        }
-        catch (XmlException e)
-        {
-            Log.Info($"Tooltips: \"{Folder}{language}\" is not readable: {e.Message}");
-            return null;
-        }
+        if (!Languages.IsKnown(language) || TextEntries.ReadRoot(Folder + language) is not { } root) return null;
+        var texts = new Dictionary<string, TooltipText>(StringComparer.Ordinal);
+        foreach (XmlNode node in root.ChildNodes)
+            if (node is XmlElement { Name: "Tip" } tip && Entry(tip) is { } entry)
+                texts.TryAdd(tip.GetAttribute("name"), entry);
+        return texts;
     }
 
     /// <summary>A named entry with words in it; runs of white space, line breaks included, become one space.</summary>

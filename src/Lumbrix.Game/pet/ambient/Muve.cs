@@ -10,9 +10,9 @@ namespace Lumbrix.Game.pet;
 public sealed class Muve : Behaviour
 {
     /// <summary>Seconds the buzz goes on after the flies scatter.</summary>
-    private const float ZujanjePosle = 5f;
+    private const float BuzzAfter = 5f;
 
-    private const int Zujanje = 14;
+    private const int BuzzSound = 14;
 
     public float vreme = 2.0f;
 
@@ -29,7 +29,7 @@ public sealed class Muve : Behaviour
 
     protected override void OnEnable()
     {
-        SendMessage("ZvuciSve", "PustiLoop", Zujanje);
+        SendMessage("ZvuciSve", "PustiLoop", BuzzSound);
         if (stroka != null) stroka.Color = stroka.Color.WithAlpha(0.2f);
         brojac = 0f;
         smanji = false;
@@ -58,7 +58,7 @@ public sealed class Muve : Behaviour
             muve.EmissionRate = 0f;
             muve.Lifetime = 0f;
         }
-        StartCoroutine(UtisajZujanje());
+        StartCoroutine(SilenceBuzz());
     }
 
     public void SmanjiStroku()
@@ -75,9 +75,9 @@ public sealed class Muve : Behaviour
         GameObject.SetActive(false);
     }
 
-    private static IEnumerator UtisajZujanje()
+    private static IEnumerator SilenceBuzz()
     {
-        yield return new WaitForSeconds(ZujanjePosle);
-        SendMessage("ZvuciSve", "ZaustaviLoop", Zujanje);
+        yield return new WaitForSeconds(BuzzAfter);
+        SendMessage("ZvuciSve", "ZaustaviLoop", BuzzSound);
     }
 }

@@ -5,15 +5,15 @@ namespace Lumbrix.Game.pet;
 /// <summary>Shows one of its children, picked at random, each time it is shown: one gift picture of several.</summary>
 public sealed class Pokloni : Behaviour
 {
-    protected override void OnEnable() => PokaziJedan();
+    protected override void OnEnable() => ShowOne();
 
-    protected override void Start() => PokaziJedan();
+    protected override void Start() => ShowOne();
 
-    private void PokaziJedan()
+    private void ShowOne()
     {
-        int broj = Transform.ChildCount;
-        if (broj == 0) return;
-        int izabran = Rng.Range(0, broj - 1);
-        for (int i = 0; i < broj; i++) Transform.GetChild(i).GameObject.SetActive(i == izabran);
+        int count = Transform.ChildCount;
+        if (count == 0) return;
+        int chosen = Rng.Range(0, count - 1);
+        for (int i = 0; i < count; i++) Transform.GetChild(i).GameObject.SetActive(i == chosen);
     }
 }

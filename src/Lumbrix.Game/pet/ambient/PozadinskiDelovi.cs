@@ -9,51 +9,51 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed class PozadinskiDelovi : Behaviour
 {
-    private Renderer? slika;
-    private bool videlaSe;
+    private Renderer? picture;
+    private bool wasSeen;
 
-    protected override void Start() => slika = GetComponent<Renderer>();
+    protected override void Start() => picture = GetComponent<Renderer>();
 
     protected override void LateUpdate()
     {
-        bool vidiSe = VidiGaNekaKamera();
-        if (videlaSe && !vidiSe)
+        bool seen = SeenByAnyCamera();
+        if (wasSeen && !seen)
         {
-            var glavna = Camera.Main;
-            if (glavna != null && Transform.Position.Y < glavna.Transform.Position.Y) GameObject.Parent?.SendMessage("IdiGore");
+            var main = Camera.Main;
+            if (main != null && Transform.Position.Y < main.Transform.Position.Y) GameObject.Parent?.SendMessage("IdiGore");
         }
-        videlaSe = vidiSe;
+        wasSeen = seen;
     }
 
-    private bool VidiGaNekaKamera()
+    private bool SeenByAnyCamera()
     {
-        if (slika == null || !slika.IsVisible) return false;
-        var (centar, pola) = Okvir(slika);
-        var kamere = GameObject.World.Rendering.Cameras;
-        for (int i = 0; i < kamere.Count; i++)
+        if (picture == null || !picture.IsVisible) return false;
+        var (centre, half) = Bounds(picture);
+        var cameras = GameObject.World.Rendering.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
-            var k = kamere[i];
+            var k = cameras[i];
             if (!k.IsActive || !k.Sees(GameObject)) continue;
-            var oko = k.Transform.Position;
-            if (MathF.Abs(centar.X - oko.X) <= pola.X + k.OrthographicWidth && MathF.Abs(centar.Y - oko.Y) <= pola.Y + k.OrthographicSize)
+            var eye = k.Transform.Position;
+            if (MathF.Abs(centre.X - eye.X) <= half.X + k.OrthographicWidth && MathF.Abs(centre.Y - eye.Y) <= half.Y + k.OrthographicSize)
                 return true;
         }
         return false;
     }
 
     /// <summary>The picture's centre and half-size in the world, from its sprite or shape and the object's scale.</summary>
-    private static (Vector2 Centar, Vector2 Pola) Okvir(Renderer r)
+    private static (Vector2 Centre, Vector2 Half) Bounds(Renderer r)
     {
         var t = r.Transform;
         var scale = t.LossyScale;
         var p = t.Position;
-        var centar = new Vector2(p.X, p.Y);
-        Vector2 velicina = Vector2.Zero;
+        var centre = new Vector2(p.X, p.Y);
+        Vector2 size = Vector2.Zero;
         switch (r)
         {
             case SpriteRenderer { Sprite: { } s }:
-                velicina = new Vector2(s.WorldWidth, s.WorldHeight);
-                centar += new Vector2((0.5f - s.PivotX) * s.WorldWidth * scale.X, (0.5f - s.PivotY) * s.WorldHeight * scale.Y);
+                size = new Vector2(s.WorldWidth, s.WorldHeight);
+                centre += new Vector2((0.5f - s.PivotX) * s.WorldWidth * scale.X, (0.5f - s.PivotY) * s.WorldHeight * scale.Y);
                 break;
             case ShapeRenderer { Kind: ShapeKind.Polygon or ShapeKind.Line, Points.Length: > 0 } sh:
                 var min = sh.Points[0];
@@ -63,13 +63,13 @@ public sealed class PozadinskiDelovi : Behaviour
                     min = Vector2.Min(min, q);
                     max = Vector2.Max(max, q);
                 }
-                velicina = max - min;
-                centar += (min + max) / 2 * new Vector2(scale.X, scale.Y);
+                size = max - min;
+                centre += (min + max) / 2 * new Vector2(scale.X, scale.Y);
                 break;
             case ShapeRenderer sh:
-                velicina = sh.Size;
+                size = sh.Size;
                 break;
         }
-        return (centar, velicina / 2 * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+        return (centre, size / 2 * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
     }
 }

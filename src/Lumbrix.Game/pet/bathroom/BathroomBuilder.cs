@@ -10,124 +10,125 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public static class BathroomBuilder
 {
-    public const int BrojPena = 400, BrojKapi = 180, BrojPrskanja = 40, BrojMehurica = 3, MehuricaUEfektu = 9;
+    public const int FoamCount = 400, DropCount = 180, SplashCount = 40, BubbleEffects = 3, BubblesPerEffect = 9;
 
     /// <summary>
     /// Where the tools rest: the sponge on a little shelf and the shower in its holder, on the wall
-    /// above the pet and clear of the side columns of buttons; the tap over the house's sink.
+    /// above the pet and clear of the side columns of buttons; the tap over the house's sink, inside
+    /// a 9:16 window; the hose's outlet high on the right, so its slack hangs clear of the pet's face.
     /// </summary>
-    public static readonly Vector2 MestoSundjera = new(-0.38f, 1.5f), MestoTusa = new(-0.05f, 1.55f);
-    public static readonly Vector3 MestoSlavine = new(-0.87f, 0.86f, 0.5f), IzlazCreva = new(0.14f, 0.98f, 0.5f);
+    public static readonly Vector2 SpongePlace = new(-0.38f, 1.5f), ShowerPlace = new(-0.05f, 1.55f);
+    public static readonly Vector3 TapPlace = new(-0.75f, 0.86f, 0.5f), HoseOutlet = new(0.55f, 1.66f, 0.5f);
 
     /// <summary>The floor under the pet's feet, where the shower's drops end.</summary>
-    public const float NivoVode = 0.08f;
+    public const float FloorLevel = 0.08f;
 
     /// <summary>The bottom of the sink's basin, where the tap's stream ends.</summary>
-    public const float DnoLavaboa = 0.62f;
+    public const float SinkBottom = 0.62f;
 
-    public const float VisinaVrata = 0.5f, DubinaVrata = 0.9f, SinaY = 0.95f;
+    public const float DoorHeight = 0.5f, DoorDepth = 0.9f, RailY = 0.95f;
 
     /// <summary>The resting sponge's angles: its long axis lies across the screen, near the angles it turns to in use.</summary>
-    public static readonly Vector3 SundjerLezi = new(0f, 270f, 0f);
+    public static readonly Vector3 SpongeResting = new(0f, 270f, 0f);
 
-    /// <param name="soba">The room's active-state object: the bathroom is shown while it is active. It should be inactive when built.</param>
-    /// <param name="macka">The pet controller; the foam goes on its pet and the door becomes its <c>VrataAnim</c>.</param>
-    public static Kupatilo Build(GameObject soba, KontrolaMacke macka)
+    /// <param name="room">The room's active-state object: the bathroom is shown while it is active. It should be inactive when built.</param>
+    /// <param name="pet">The pet controller; the foam goes on its pet and the door becomes its <c>VrataAnim</c>.</param>
+    public static Kupatilo Build(GameObject room, KontrolaMacke pet)
     {
-        var root = new GameObject(Kupatilo.Ime, soba);
-        float dubinaAlata = (Camera.Main?.Transform.Position.Z ?? -10f) + PravilaKupatila.DubinaAlata;
+        var root = new GameObject(Kupatilo.ObjectName, room);
+        float toolDepth = (Camera.Main?.Transform.Position.Z ?? -10f) + BathroomRules.ToolDepth;
 
-        KupatiloCrtez.Sina(root, SinaY, PravilaKupatila.VrataOtvorenaX - KupatiloCrtez.VrataVelicina.X / 2, PravilaKupatila.VrataZatvorenaX + KupatiloCrtez.VrataVelicina.X / 2);
-        var vrata = KupatiloCrtez.Vrata(root, new Vector3(PravilaKupatila.VrataOtvorenaX, VisinaVrata, DubinaVrata));
-        var vrataAnim = vrata.AddComponent(new Animator { Controller = VrataKontroler() });
-        macka.VrataAnim = vrataAnim;
-        KupatiloCrtez.WC(root, new Vector3(KontrolaMacke.MestoWC.X + PetBuilder.Koren.X, KontrolaMacke.MestoWC.Y + PetBuilder.Koren.Y, DubinaVrata + 0.05f));
-        var (_, mlazSlavine) = KupatiloCrtez.Slavina(root, MestoSlavine, MestoSlavine.Y - 0.06f - DnoLavaboa);
+        BathroomDrawing.Rail(root, RailY, BathroomRules.DoorOpenX - BathroomDrawing.DoorSize.X / 2, BathroomRules.DoorShutX + BathroomDrawing.DoorSize.X / 2);
+        var door = BathroomDrawing.Door(root, new Vector3(BathroomRules.DoorOpenX, DoorHeight, DoorDepth));
+        var doorAnimator = door.AddComponent(new Animator { Controller = DoorController() });
+        pet.VrataAnim = doorAnimator;
+        BathroomDrawing.Toilet(root, new Vector3(KontrolaMacke.ToiletPlace.X + PetBuilder.RigRoot.X, KontrolaMacke.ToiletPlace.Y + PetBuilder.RigRoot.Y, DoorDepth + 0.05f));
+        var (_, tapStream) = BathroomDrawing.Tap(root, TapPlace, TapPlace.Y - 0.06f - SinkBottom);
 
-        KupatiloCrtez.Sapunjera(root, new Vector3(MestoSundjera.X, MestoSundjera.Y - 0.11f, 0.5f));
-        KupatiloCrtez.Kuka(root, new Vector3(MestoTusa.X - 0.03f, MestoTusa.Y - 0.05f, 0.5f));
-        var (sundjer, tresenje) = KupatiloCrtez.Sundjer(root);
-        sundjer.Transform.Position = new Vector3(MestoSundjera, dubinaAlata);
-        sundjer.Transform.EulerAngles = SundjerLezi;
-        var sundjerAnim = sundjer.AddComponent(new Animator { Controller = SundjerKontroler(tresenje) });
-        var tus = KupatiloCrtez.Tus(root);
-        tus.Transform.Position = new Vector3(MestoTusa, dubinaAlata);
-        KupatiloCrtez.Crevo(root, IzlazCreva, tus.Transform);
+        BathroomDrawing.SoapDish(root, new Vector3(SpongePlace.X, SpongePlace.Y - 0.11f, 0.5f));
+        BathroomDrawing.Hook(root, new Vector3(ShowerPlace.X - 0.03f, ShowerPlace.Y - 0.05f, 0.5f));
+        var (sponge, shaking) = BathroomDrawing.Sponge(root);
+        sponge.Transform.Position = new Vector3(SpongePlace, toolDepth);
+        sponge.Transform.EulerAngles = SpongeResting;
+        var spongeAnimator = sponge.AddComponent(new Animator { Controller = SpongeController(shaking) });
+        var shower = BathroomDrawing.Shower(root);
+        shower.Transform.Position = new Vector3(ShowerPlace, toolDepth);
+        BathroomDrawing.Hose(root, HoseOutlet, shower.Transform);
 
-        var celaMacka = macka.CelaMacka;
-        var slikePene = Enumerable.Range(0, KupatiloSlike.VarijantiPene).Select(KupatiloSlike.Pena).ToArray();
-        var pena = celaMacka == null ? null : new PenaZaliha(celaMacka, BrojPena, (slika, i) => ObuciPenu(slika, slikePene[i % slikePene.Length]));
-        var voda = Voda(root, tus.Transform, pena);
-        var mehurici = Mehurici(root);
-        var saveti = Saveti(root);
+        var petObject = pet.CelaMacka;
+        var foamPictures = Enumerable.Range(0, BathroomPictures.FoamVariants).Select(BathroomPictures.Foam).ToArray();
+        var foam = petObject == null ? null : new FoamPool(petObject, FoamCount, (picture, i) => DressFoam(picture, foamPictures[i % foamPictures.Length]));
+        var water = Water(root, shower.Transform, foam);
+        var bubbles = Bubbles(root);
+        var hints = Hints(root);
 
         return root.AddComponent(new Kupatilo
         {
-            VrataCela = vrata,
-            ctrlZvuka = macka.ctrlZvuka ?? World.Current.FindActive("ZvuciSve")?.GetComponent<ZvuciSve>(),
-            deloviTutorijala = saveti,
-            Tus = tus,
-            Sundjer = sundjer,
-            vodaTus = voda,
-            pena = pena,
-            SkriptaMacka = macka,
-            mehurici = mehurici,
-            sundjerAnim = sundjerAnim,
-            mlazSlavine = mlazSlavine,
+            VrataCela = door,
+            ctrlZvuka = pet.ctrlZvuka ?? World.Current.FindActive("ZvuciSve")?.GetComponent<ZvuciSve>(),
+            deloviTutorijala = hints,
+            Tus = shower,
+            Sundjer = sponge,
+            vodaTus = water,
+            pena = foam,
+            SkriptaMacka = pet,
+            mehurici = bubbles,
+            spongeAnimator = spongeAnimator,
+            tapStream = tapStream,
         });
     }
 
-    private static float ObuciPenu(GameObject slika, Sprite sprite)
+    private static float DressFoam(GameObject picture, Sprite sprite)
     {
-        slika.AddComponent(new SpriteRenderer { Sprite = sprite }).SortingOrder = KupatiloCrtez.RedPena;
-        return KupatiloSlike.PenaVelicina * 0.5f * KupatiloSlike.PenaDomet;
+        picture.AddComponent(new SpriteRenderer { Sprite = sprite }).SortingOrder = BathroomDrawing.OrderFoam;
+        return BathroomPictures.FoamSize * 0.5f * BathroomPictures.FoamReach;
     }
 
     /// <summary>The water jet "VodaTus" (hidden until the shower is picked up) and its splashes.</summary>
-    private static GameObject Voda(GameObject root, Transform tus, PenaZaliha? pena)
+    private static GameObject Water(GameObject root, Transform shower, FoamPool? foam)
     {
-        var prskanjeObjekat = new GameObject("TusPrskanje", root);
-        var prskanje = prskanjeObjekat.AddComponent<Prskanje>();
-        prskanje.Napravi(BrojPrskanja, KupatiloSlike.PrskanjeVelicina, o =>
+        var splashObject = new GameObject("TusPrskanje", root);
+        var splash = splashObject.AddComponent<SplashPool>();
+        splash.MakeSplashes(SplashCount, BathroomPictures.SplashSize, o =>
         {
-            var r = o.AddComponent(new SpriteRenderer { Sprite = KupatiloSlike.Prskanje() });
-            r.SortingOrder = KupatiloCrtez.RedPrskanje;
+            var r = o.AddComponent(new SpriteRenderer { Sprite = BathroomPictures.Splash() });
+            r.SortingOrder = BathroomDrawing.OrderSplash;
             return r;
         });
 
-        var voda = new GameObject("VodaTus", root);
-        voda.SetActive(false);
-        voda.Transform.Position = Vector3.Zero;
-        var izvor = new GameObject("Ruza", tus.GameObject);
-        izvor.Transform.LocalPosition = KupatiloCrtez.Ruza;
-        var par = voda.AddComponent(new TusPar { Par = prskanje });
-        var mlaz = voda.AddComponent(new MlazVode { izvor = izvor.Transform, pena = pena, par = par, pod = NivoVode });
-        var kap = KupatiloSlike.Kap();
-        mlaz.NapraviKapi(BrojKapi, o =>
+        var water = new GameObject("VodaTus", root);
+        water.SetActive(false);
+        water.Transform.Position = Vector3.Zero;
+        var source = new GameObject("Ruza", shower.GameObject);
+        source.Transform.LocalPosition = BathroomDrawing.ShowerRose;
+        var pair = water.AddComponent(new TusPar { Par = splash });
+        var stream = water.AddComponent(new WaterJet { source = source.Transform, foam = foam, splashes = pair, floor = FloorLevel });
+        var drop = BathroomPictures.Drop();
+        stream.MakeDrops(DropCount, o =>
         {
-            var r = o.AddComponent(new SpriteRenderer { Sprite = kap });
-            r.SortingOrder = KupatiloCrtez.RedVoda;
+            var r = o.AddComponent(new SpriteRenderer { Sprite = drop });
+            r.SortingOrder = BathroomDrawing.OrderWater;
             r.Color = Color.White.WithAlpha(0.9f);
             return r;
         });
-        return voda;
+        return water;
     }
 
-    private static Mehurici Mehurici(GameObject root)
+    private static BubbleBursts Bubbles(GameObject root)
     {
-        var mehur = KupatiloSlike.Mehur();
-        var efekti = new ParticleEmitter[BrojMehurica];
-        for (int i = 0; i < efekti.Length; i++)
+        var bubble = BathroomPictures.Bubble();
+        var effects = new ParticleEmitter[BubbleEffects];
+        for (int i = 0; i < effects.Length; i++)
         {
             var o = new GameObject("Mehurici", root);
             o.SetActive(false);
             o.AddComponent<ugasiMehurice>();
             var e = o.AddComponent<ParticleEmitter>();
-            e.MaxParticles = MehuricaUEfektu;
+            e.MaxParticles = BubblesPerEffect;
             e.Template = p =>
             {
-                var r = p.AddComponent(new SpriteRenderer { Sprite = mehur });
-                r.SortingOrder = KupatiloCrtez.RedMehur;
+                var r = p.AddComponent(new SpriteRenderer { Sprite = bubble });
+                r.SortingOrder = BathroomDrawing.OrderBubble;
                 return r;
             };
             e.EmissionRate = 0f;
@@ -144,55 +145,55 @@ public static class BathroomBuilder
             e.EndSize = 1.4f;
             e.StartColor = Color.White;
             e.EndColor = Color.White.WithAlpha(0f);
-            efekti[i] = e;
+            effects[i] = e;
         }
-        return new Mehurici(efekti, MehuricaUEfektu);
+        return new BubbleBursts(effects, BubblesPerEffect);
     }
 
     /// <summary>The four hints: the hand at the sponge, the way to the pet, the hand at the shower, the ring on the pet.</summary>
-    private static GameObject?[] Saveti(GameObject root)
+    private static GameObject?[] Hints(GameObject root)
     {
-        var pas = new Vector2(-0.18f, 0.62f);
-        var saveti = new GameObject?[4];
-        saveti[Kupatilo.SavetSundjer] = KupatiloCrtez.Ruka(root, "SavetSundjer", new Vector3(MestoSundjera.X - 0.06f, MestoSundjera.Y - 0.12f, -3f), -25f, new Vector2(0.02f, 0.035f));
-        saveti[Kupatilo.SavetKaMacki] = KupatiloCrtez.Strelica(root, "SavetKaMacki", MestoSundjera + new Vector2(-0.2f, -0.1f), pas + new Vector2(-0.08f, 0.1f), -0.15f);
-        var tusSavet = KupatiloCrtez.Ruka(root, "SavetTus", new Vector3(MestoTusa.X + 0.1f, MestoTusa.Y - 0.1f, -3f), 30f, new Vector2(-0.02f, 0.035f));
-        KupatiloCrtez.Strelica(tusSavet, "SavetTusKaMacki", MestoTusa + new Vector2(0.2f, -0.05f), new Vector2(-0.0f, 1.15f), -0.12f);
-        saveti[Kupatilo.SavetTus] = tusSavet;
-        saveti[Kupatilo.SavetPena] = KupatiloCrtez.KrugPene(root, "SavetPena", new Vector3(pas, -3f));
-        foreach (var s in saveti) s!.SetActive(false);
-        return saveti;
+        var pet = new Vector2(-0.18f, 0.62f);
+        var hints = new GameObject?[4];
+        hints[Kupatilo.HintSponge] = BathroomDrawing.Hand(root, "SavetSundjer", new Vector3(SpongePlace.X - 0.06f, SpongePlace.Y - 0.12f, -3f), -25f, new Vector2(0.02f, 0.035f));
+        hints[Kupatilo.HintToPet] = BathroomDrawing.Arrow(root, "SavetKaMacki", SpongePlace + new Vector2(-0.2f, -0.1f), pet + new Vector2(-0.08f, 0.1f), -0.15f);
+        var showerHint = BathroomDrawing.Hand(root, "SavetTus", new Vector3(ShowerPlace.X + 0.1f, ShowerPlace.Y - 0.1f, -3f), 30f, new Vector2(-0.02f, 0.035f));
+        BathroomDrawing.Arrow(showerHint, "SavetTusKaMacki", ShowerPlace + new Vector2(0.2f, -0.05f), new Vector2(-0.0f, 1.15f), -0.12f);
+        hints[Kupatilo.HintShower] = showerHint;
+        hints[Kupatilo.HintFoam] = BathroomDrawing.FoamCircle(root, "SavetPena", new Vector3(pet, -3f));
+        foreach (var s in hints) s!.SetActive(false);
+        return hints;
     }
 
-    private static AnimatorController VrataKontroler()
+    private static AnimatorController DoorController()
     {
-        var c = new AnimatorController("VrataWC").AddBool(KontrolaMacke.VrataOtvorena, true);
+        var c = new AnimatorController("VrataWC").AddBool(KontrolaMacke.DoorOpenParameter, true);
         c.AddState("Otvorena", new AnimationClip("Otvorena", 1f, loop: true));
         c.AddState("Zatvorena", new AnimationClip("Zatvorena", 1f, loop: true));
-        c.AddAnyStateTransition("Zatvorena").When(KontrolaMacke.VrataOtvorena, AnimatorConditionMode.IsFalse);
-        c.AddAnyStateTransition("Otvorena").When(KontrolaMacke.VrataOtvorena, AnimatorConditionMode.IsTrue);
+        c.AddAnyStateTransition("Zatvorena").When(KontrolaMacke.DoorOpenParameter, AnimatorConditionMode.IsFalse);
+        c.AddAnyStateTransition("Otvorena").When(KontrolaMacke.DoorOpenParameter, AnimatorConditionMode.IsTrue);
         c.DefaultState = c.FindState("Otvorena");
         return c;
     }
 
     /// <summary>The sponge's hint: still, or wobbling and swelling to say "use me".</summary>
-    private static AnimatorController SundjerKontroler(Transform tresenje)
+    private static AnimatorController SpongeController(Transform shaking)
     {
         var c = new AnimatorController("Sundjer");
-        c.AddState(Kupatilo.SundjerMiruje, new AnimationClip(Kupatilo.SundjerMiruje, 1f, loop: true, (_, _) =>
+        c.AddState(Kupatilo.SpongeIdle, new AnimationClip(Kupatilo.SpongeIdle, 1f, loop: true, (_, _) =>
         {
-            tresenje.LocalRotation = Quaternion.Identity;
-            tresenje.LocalScale = Vector3.One;
+            shaking.LocalRotation = Quaternion.Identity;
+            shaking.LocalScale = Vector3.One;
         }));
-        c.AddState(Kupatilo.SundjerHint, new AnimationClip(Kupatilo.SundjerHint, 1.2f, loop: true, (_, t) =>
+        c.AddState(Kupatilo.SpongeHint, new AnimationClip(Kupatilo.SpongeHint, 1.2f, loop: true, (_, t) =>
         {
-            float talas = MathF.Sin(t / 1.2f * MathF.Tau);
-            float drmanje = t < 0.5f ? MathF.Sin(t * 40f) * (0.5f - t) * 2f : 0f;
-            tresenje.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.18f * drmanje);
-            float s = 1f + 0.07f * (0.5f + 0.5f * talas);
-            tresenje.LocalScale = new Vector3(s, s, 1f);
+            float wave = MathF.Sin(t / 1.2f * MathF.Tau);
+            float shake = t < 0.5f ? MathF.Sin(t * 40f) * (0.5f - t) * 2f : 0f;
+            shaking.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.18f * shake);
+            float s = 1f + 0.07f * (0.5f + 0.5f * wave);
+            shaking.LocalScale = new Vector3(s, s, 1f);
         }));
-        c.DefaultState = c.FindState(Kupatilo.SundjerMiruje);
+        c.DefaultState = c.FindState(Kupatilo.SpongeIdle);
         return c;
     }
 }

@@ -10,10 +10,10 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed partial class Kupatilo : Behaviour
 {
-    public const string Ime = "Kupatilo";
-    public const string SundjerHint = "sundjer", SundjerMiruje = "Miruje";
-    public const string ImeSundjera = "Sundjer", ImeTusa = "Tus", ImeVrata = "Vrata", ImeSlavine = "Slavina";
-    public const int SavetSundjer = 0, SavetKaMacki = 1, SavetTus = 2, SavetPena = 3;
+    public const string ObjectName = "Kupatilo";
+    public const string SpongeHint = "sundjer", SpongeIdle = "Miruje";
+    public const string SpongeName = "Sundjer", ShowerName = "Tus", DoorName = "Vrata", TapName = "Slavina";
+    public const int HintSponge = 0, HintToPet = 1, HintShower = 2, HintFoam = 3;
 
     // References set by the scene.
     public GameObject? VrataCela;
@@ -22,11 +22,11 @@ public sealed partial class Kupatilo : Behaviour
     public GameObject? Tus;
     public GameObject? Sundjer;
     public GameObject? vodaTus;
-    public PenaZaliha? pena;
+    public FoamPool? pena;
     public KontrolaMacke? SkriptaMacka;
-    public Mehurici? mehurici;
-    public Animator? sundjerAnim;
-    public GameObject? mlazSlavine;
+    public BubbleBursts? mehurici;
+    public Animator? spongeAnimator;
+    public GameObject? tapStream;
 
     public bool PoceoVrata;
     public Vector3 pocPozTus, pocPozSundjer;
@@ -38,9 +38,9 @@ public sealed partial class Kupatilo : Behaviour
     public bool koristioSundjer, vecKoristioSundjer;
 
     /// <summary>The sponge laid foam on the pet since the last completed wash: a wash needs soap, not only a sponge lifted and dropped.</summary>
-    public bool napravioPenu;
+    public bool laidFoam;
 
-    public bool slavinaTece;
+    public bool tapRunning;
 
     protected override void Awake()
     {
@@ -58,15 +58,15 @@ public sealed partial class Kupatilo : Behaviour
 
     protected override void Start()
     {
-        if (PetFlags.TraziDaSeKupa) sundjerAnim?.Play(SundjerHint);
+        if (PetFlags.TraziDaSeKupa) spongeAnimator?.Play(SpongeHint);
         if (GameObject.World.Store.HasKey("tutorijal")) return;
-        for (int i = 0; i < deloviTutorijala.Length; i++) deloviTutorijala[i]?.SetActive(i != SavetTus);
-        sundjerAnim?.Play(SundjerHint);
+        for (int i = 0; i < deloviTutorijala.Length; i++) deloviTutorijala[i]?.SetActive(i != HintShower);
+        spongeAnimator?.Play(SpongeHint);
     }
 
     protected override void OnEnable()
     {
-        SendMessage(KontrolaMacke.Ime, "ProbajPishanje");
+        SendMessage(KontrolaMacke.ObjectName, "ProbajPishanje");
         PetFlags.DaLiJeUKupatilo = true;
         SendMessage(KontrolaEnergija.ObjectName, "IzracnajEnergijuKupatila");
     }
@@ -76,91 +76,91 @@ public sealed partial class Kupatilo : Behaviour
         SendMessage(KontrolaEnergija.ObjectName, "KupatiloUgasheno");
         PetFlags.DaLiJeUKupatilo = false;
         PetFlags.ImaPenu = false;
-        pena?.UkloniSve();
+        pena?.RemoveAll();
         koristioSundjer = false;
-        napravioPenu = false;
-        OstaviSve();
+        laidFoam = false;
+        PutAllBack();
     }
 
     protected override void Update()
     {
-        PetFlags.ImaPenu = ImaPene;
-        if (Input.GetMouseButtonDown(0)) Pritisak();
-        if (Input.GetMouseButtonUp(0)) Pustanje();
-        PomeriVrata();
-        PomeriTus();
-        PomeriSundjer();
+        PetFlags.ImaPenu = HasFoam;
+        if (Input.GetMouseButtonDown(0)) OnPress();
+        if (Input.GetMouseButtonUp(0)) OnRelease();
+        MoveDoor();
+        MoveShower();
+        MoveSponge();
     }
 
     /// <summary>Foam is on the pet now.</summary>
-    public bool ImaPene => pena != null && pena.Broj > 0;
+    public bool HasFoam => pena != null && pena.Count > 0;
 
-    private void Pritisak()
+    private void OnPress()
     {
         // Screens over the room take the touches.
         if (PetFlags.AktivanSettingsEkran || PetFlags.aktivnidodatniekrani) return;
         var camera = Camera.Main;
         if (camera == null) return;
         rez = HitTest.NameAt(camera, Input.MousePosition, HitTest.PetDistance);
-        if (rez.Contains(ImeSundjera, StringComparison.Ordinal)) UzmiAlat(sundjer: true);
-        else if (rez.Contains(ImeTusa, StringComparison.Ordinal)) UzmiAlat(sundjer: false);
-        else if (rez == ImeVrata && !PetFlags.Piski) UhvatiVrata();
-        else if (rez.Contains(ImeSlavine, StringComparison.Ordinal)) OkreniSlavinu();
+        if (rez.Contains(SpongeName, StringComparison.Ordinal)) TakeTool(sponge: true);
+        else if (rez.Contains(ShowerName, StringComparison.Ordinal)) TakeTool(sponge: false);
+        else if (rez == DoorName && !PetFlags.Piski) GrabDoor();
+        else if (rez.Contains(TapName, StringComparison.Ordinal)) ToggleTap();
     }
 
-    private void Pustanje()
+    private void OnRelease()
     {
-        if (poceoTus) SpustiTus();
-        else if (poceoSundjer) SpustiSundjer();
+        if (poceoTus) PutShowerDown();
+        else if (poceoSundjer) PutSpongeDown();
         else PoceoVrata = false;
     }
 
     /// <summary>A touch on a tool: a pet that still asks for a bath says so; one on the toilet is left alone.</summary>
-    private void UzmiAlat(bool sundjer)
+    private void TakeTool(bool sponge)
     {
         if (PetFlags.TraziDaSeKupa)
         {
-            SkriptaMacka?.PremiumAnimacije(Reakcija.JosPrljav);
+            SkriptaMacka?.PremiumAnimacije(Reaction.StillDirty);
             return;
         }
         if (PetFlags.Piski) return;
-        if (sundjer) UzmiSundjer();
-        else UzmiTus();
+        if (sponge) TakeSponge();
+        else TakeShower();
     }
 
     /// <summary>The world point under the finger at a distance from the camera.</summary>
-    private static Vector3 PodPrstom(float dubina)
+    private static Vector3 UnderFinger(float depth)
     {
         var camera = Camera.Main;
-        return camera == null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, dubina));
+        return camera == null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, depth));
     }
 
-    private void Saveti(int samo)
+    private void ShowHint(int only)
     {
-        for (int i = 0; i < deloviTutorijala.Length; i++) deloviTutorijala[i]?.SetActive(i == samo);
+        for (int i = 0; i < deloviTutorijala.Length; i++) deloviTutorijala[i]?.SetActive(i == only);
     }
 
-    private void SakrijSavete() => Saveti(-1);
+    private void HideHints() => ShowHint(-1);
 
-    private static void Muve(string operacija) => SendMessage("Muve", operacija);
+    private static void TellFlies(string operation) => SendMessage("Muve", operation);
 
     /// <summary>The room goes: every tool back in its place, no water running.</summary>
-    private void OstaviSve()
+    private void PutAllBack()
     {
         poceoTus = poceoSundjer = PoceoVrata = false;
         animacijaJednom = true;
         vodaTus?.SetActive(false);
-        ctrlZvuka?.ZaustaviLoop(ZvukKupatila.Tus);
-        if (slavinaTece) OkreniSlavinu();
-        mehurici?.Ugasi();
-        NaMesto(Tus, pocPozTus, pocRotTus);
-        NaMesto(Sundjer, pocPozSundjer, pocRotSundjer);
+        ctrlZvuka?.ZaustaviLoop(BathroomSounds.Shower);
+        if (tapRunning) ToggleTap();
+        mehurici?.StopAll();
+        PutBack(Tus, pocPozTus, pocRotTus);
+        PutBack(Sundjer, pocPozSundjer, pocRotSundjer);
     }
 
-    private static void NaMesto(GameObject? alat, Vector3 mesto, Quaternion rotacija)
+    private static void PutBack(GameObject? tool, Vector3 place, Quaternion rotation)
     {
-        if (alat == null) return;
-        alat.Transform.Position = mesto;
-        alat.Transform.Rotation = rotacija;
+        if (tool == null) return;
+        tool.Transform.Position = place;
+        tool.Transform.Rotation = rotation;
     }
 }

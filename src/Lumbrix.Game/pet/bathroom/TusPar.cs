@@ -9,33 +9,33 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed class TusPar : Behaviour
 {
-    public const float Velicina = 0.06f, Trajanje = 0.05f;
+    public const float Size = 0.06f, Lifetime = 0.05f;
 
     /// <summary>This frame's hit points; the buffer grows when a frame has more.</summary>
     public Vector3[] collisionEvents = new Vector3[2];
 
-    public int brojDogadjaja;
+    public int eventCount;
 
-    public Prskanje? Par;
+    public SplashPool? Par;
 
     public Color col = new(0.82f, 0.94f, 1f, 0.95f);
 
-    public void Dodaj(Vector3 tacka)
+    public void AddHit(Vector3 point)
     {
-        if (brojDogadjaja == collisionEvents.Length) Array.Resize(ref collisionEvents, collisionEvents.Length * 2);
-        collisionEvents[brojDogadjaja++] = tacka;
+        if (eventCount == collisionEvents.Length) Array.Resize(ref collisionEvents, collisionEvents.Length * 2);
+        collisionEvents[eventCount++] = point;
     }
 
     /// <summary>Turns the frame's hits into splashes and empties the buffer.</summary>
     public void OnParticleCollision()
     {
-        for (int i = 0; i < brojDogadjaja; i++)
+        for (int i = 0; i < eventCount; i++)
         {
-            if (!PravilaKupatila.Prska(Rng.Range(0, 99))) continue;
-            var tacka = collisionEvents[i];
-            tacka.Z += Rng.Range(-0.3f, 0.3f);
-            Par?.Emituj(tacka, Velicina, Trajanje, col);
+            if (!BathroomRules.Splashes(Rng.Range(0, 99))) continue;
+            var point = collisionEvents[i];
+            point.Z += Rng.Range(-0.3f, 0.3f);
+            Par?.Emit(point, Size, Lifetime, col);
         }
-        brojDogadjaja = 0;
+        eventCount = 0;
     }
 }

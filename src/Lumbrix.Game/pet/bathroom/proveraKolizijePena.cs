@@ -6,8 +6,8 @@ namespace Lumbrix.Game.pet;
 /// <summary>On each foam blob: a drop of the shower's water that hits it rinses it off.</summary>
 public sealed class proveraKolizijePena : Behaviour
 {
-    public PenaZaliha? zaliha;
-    public int indeks;
+    public FoamPool? pool;
+    public int index;
 
-    public void OnParticleCollision() => zaliha?.Ukloni(indeks);
+    public void OnParticleCollision() => pool?.Remove(index);
 }

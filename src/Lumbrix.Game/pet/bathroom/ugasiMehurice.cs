@@ -8,13 +8,13 @@ public sealed class ugasiMehurice : Behaviour
 {
     public float vreme = 1.4f;
 
-    private float proteklo;
+    private float elapsed;
 
-    protected override void OnEnable() => proteklo = 0f;
+    protected override void OnEnable() => elapsed = 0f;
 
     protected override void Update()
     {
-        proteklo += Time.DeltaTime;
-        if (proteklo >= vreme) GameObject.SetActive(false);
+        elapsed += Time.DeltaTime;
+        if (elapsed >= vreme) GameObject.SetActive(false);
     }
 }

@@ -4,14 +4,18 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.pet;
 
 /// <summary>
-/// The pet controller on the object "KontrolaMacke": turns touches on the pet and a few props into
-/// reactions with their sounds, picks the idle pose by mood, refuses to play when the pet is not
-/// content, plays the special animations other screens ask for and lets the talk-back listener
-/// in while the pet is idle.
+/// The pet controller on the object "KontrolaMacke". It holds the pet's scene references and its
+/// gesture state, and answers the operations other screens call; the work is done by the parts it
+/// composes: the voice, the reactions and the wait back to idle, the gestures (head, belly,
+/// swipes, taps), the refusal, the special animations, feeding and the toilet visit.
 /// </summary>
 public partial class KontrolaMacke : Behaviour, IPetController
 {
-    public const string Ime = ObjectNames.KontrolaMacke;
+    public const string ObjectName = ObjectNames.KontrolaMacke;
+
+    /// <summary>The colliders on the pet and the props it answers to.</summary>
+    public const string HeadCollider = "GlavaKol", BellyCollider = "StomakKol", FootCollider = "NogaKol", LeftPawCollider = "LevaRukaKol", RightPawCollider = "DesnaRukaKol";
+    public const string ToasterCollider = "Toster", CupCollider = "SholjaColl", TvButton = "TVDugence";
 
     // References set by the scene.
     public Animator? VrataAnim;
@@ -53,28 +57,63 @@ public partial class KontrolaMacke : Behaviour, IPetController
     public GameObject? PrdezEfekat;
     public GameObject? Leptir;
 
+    public KontrolaMacke()
+    {
+        Voice = new PetVoice(this);
+        Reactions = new ReactionPlayer(this);
+        Idle = new IdleWait(this);
+        Gestures = new GestureRecognizer(this);
+        Head = new HeadHits(this);
+        Belly = new BellyRub(this);
+        Swipes = new Swipes(this);
+        Taps = new BodyTaps(this);
+        Refusal = new Refusal(this);
+        Specials = new SpecialAnimations(this);
+        Feeding = new Feeding(this);
+        Meal = new Meal(this);
+        Pepper = new PepperFlush(this);
+        Toilet = new ToiletVisit(this);
+    }
+
+    internal PetVoice Voice { get; }
+    internal ReactionPlayer Reactions { get; }
+    internal IdleWait Idle { get; }
+    internal GestureRecognizer Gestures { get; }
+    internal HeadHits Head { get; }
+    internal BellyRub Belly { get; }
+    internal Swipes Swipes { get; }
+    internal BodyTaps Taps { get; }
+    internal Refusal Refusal { get; }
+    internal SpecialAnimations Specials { get; }
+    internal Feeding Feeding { get; }
+    internal Meal Meal { get; }
+    internal PepperFlush Pepper { get; }
+    internal ToiletVisit Toilet { get; }
+
     protected override void Start()
     {
         Sirina = Screen.Width;
-        PocniCekanje(2.0f);
-        PripremiHranu();
+        Idle.Restart(2.0f);
+        Feeding.Prepare();
     }
 
     protected override void Update()
     {
         if (mozeanimacija2)
         {
-            if (Input.GetMouseButtonDown(0)) DodirPocetak();
-            if (Input.GetMouseButtonUp(0)) DodirKraj();
+            if (Input.GetMouseButtonDown(0)) Gestures.TouchDown();
+            if (Input.GetMouseButtonUp(0)) Gestures.TouchUp();
         }
-        PomeriHranu();
+        Feeding.Follow();
+        Pepper.Tint();
     }
 
     protected override void OnDestroy() => StopAllCoroutines();
 
-    private static Vector3 Mis() => new(Input.MousePosition, 0f);
+    /// <summary>The primary pointer, in screen pixels.</summary>
+    internal static Vector3 Pointer() => new(Input.MousePosition, 0f);
 
-    private static bool Prikazan(GameObject? o) => o != null && o.ActiveSelf;
+    internal static bool IsShown(GameObject? o) => o != null && o.ActiveSelf;
 
-    private static void Prikazi(GameObject? o, bool on) => o?.SetActive(on);
+    internal static void Show(GameObject? o, bool on) => o?.SetActive(on);
 }

@@ -9,22 +9,22 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed class kuhinjaHrana : Behaviour
 {
-    private static readonly WaitForSeconds Posle = new(1.0f);
+    private static readonly WaitForSeconds Delay = new(1.0f);
 
     public int kojaHrana;
     public GameObject? efekat;
 
     protected override void OnEnable()
     {
-        kojaHrana = SlotHrane.Nasumicna();
-        StartCoroutine(Dopuni());
+        kojaHrana = FoodSlots.RandomItem();
+        StartCoroutine(Refill());
     }
 
-    private IEnumerator Dopuni()
+    private IEnumerator Refill()
     {
-        yield return Posle;
-        SlotHrane.Postavi(Transform, kojaHrana);
-        Messages.Send("ZvuciSve", "PustiZvuk", ZvukHrane.NovaHrana);
+        yield return Delay;
+        FoodSlots.ShowItem(Transform, kojaHrana);
+        Messages.Send("ZvuciSve", "PustiZvuk", FoodSounds.NewItem);
         if (efekat != null)
         {
             // Shown again from the start even if the last sparkle is still playing.

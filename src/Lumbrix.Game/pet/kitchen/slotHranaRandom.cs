@@ -6,20 +6,20 @@ namespace Lumbrix.Game.pet;
 /// <summary>Each time its plate comes out, it clears the plate and puts one random item on it a moment later.</summary>
 public sealed class slotHranaRandom : Behaviour
 {
-    private static readonly WaitForSeconds Posle = new(0.1f);
+    private static readonly WaitForSeconds Delay = new(0.1f);
 
     public int kojaHrana;
 
     protected override void OnEnable()
     {
-        SlotHrane.Skloni(Transform);
-        kojaHrana = SlotHrane.Nasumicna();
-        StartCoroutine(Postavi());
+        FoodSlots.HideItems(Transform);
+        kojaHrana = FoodSlots.RandomItem();
+        StartCoroutine(PlaceItem());
     }
 
-    private IEnumerator Postavi()
+    private IEnumerator PlaceItem()
     {
-        yield return Posle;
-        SlotHrane.Postavi(Transform, kojaHrana);
+        yield return Delay;
+        FoodSlots.ShowItem(Transform, kojaHrana);
     }
 }

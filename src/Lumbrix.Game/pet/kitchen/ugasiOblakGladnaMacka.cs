@@ -6,13 +6,13 @@ namespace Lumbrix.Game.pet;
 /// <summary>The hunger bubble hides itself two seconds after it is shown.</summary>
 public sealed class ugasiOblakGladnaMacka : Behaviour
 {
-    private static readonly WaitForSeconds Traje = new(2.0f);
+    private static readonly WaitForSeconds Duration = new(2.0f);
 
-    protected override void OnEnable() => StartCoroutine(Ugasi());
+    protected override void OnEnable() => StartCoroutine(HideLater());
 
-    private IEnumerator Ugasi()
+    private IEnumerator HideLater()
     {
-        yield return Traje;
+        yield return Duration;
         GameObject.SetActive(false);
     }
 }

@@ -1,30 +1,18 @@
 using System.Collections;
 using Lumbrix.Engine;
-using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.pet;
 
 /// <summary>
-/// The pet's five needs (sleep, play, dressing, food, cleanliness), each 0..100 on its HUD meter:
-/// they run down and fill up in whole-second steps while the game runs, are aged by the time away
-/// at start and on return, set the pet's mood flags, and leave reminders when the player goes.
-/// Lives on the HUD object "Dugmici".
+/// The pet's five needs (sleep, play, dressing, food, cleanliness), each 0..100 on its HUD meter,
+/// on the HUD object "Dugmici". It holds the values and the meters' settings and answers the
+/// operations the rooms and the tutorial call; the work is done by the parts it composes: the
+/// stepped meters and the mood rule, the gains, the catch-up, the HUD display, the reminders and
+/// the going and coming back.
 /// </summary>
 public partial class KontrolaEnergija : Behaviour, INeedsModel
 {
     public const string ObjectName = ObjectNames.Dugmici;
-
-    internal const string KljucSpavanje = "EnergijaSpavacaSoba";
-    internal const string KljucIgra = "EnergijaSobaIgra";
-    internal const string KljucOblacenje = "EnergijaSobaDress";
-    internal const string KljucHrana = "EnergijaKuhinja";
-    internal const string KljucKupanje = "EnergijaKupatilo";
-    internal const string VremeSpavanje = "StaroVremeSpavacaSoba";
-    internal const string VremeIgra = "StaroVremeSobaIgra";
-    internal const string VremeOblacenje = "StaroVremeSobaDress";
-    internal const string VremeHrana = "StaroVremeKuhinja";
-    internal const string VremeKupanje = "StaroVremeKupatilo";
-    internal const string KljucOstavljenDaSpava = "OstavljenDaSpava";
 
     // The needs; always replaced from the store when the object first wakes.
     public float energijaSpavacaSoba = 20;
@@ -71,42 +59,64 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
     /// Seconds since start, the needs clock. A double, so whole seconds stay exact over days of
     /// running (a float stops advancing by a 1/60 s frame after about six days).
     /// </summary>
-    private double timerSpavacaSoba;
+    internal double timerSpavacaSoba;
 
     // One-shot gates of the stepped meters: armed by any second that is not due.
-    private bool jednom;
-    private bool jednom1 = true;
-    private bool jednom2 = true;
-    private bool jednom3;
-    private bool jednom5;
-    private bool jednom6;
+    internal bool jednom;
+    internal bool jednom1 = true;
+    internal bool jednom2 = true;
+    internal bool jednom3;
+    internal bool jednom5;
+    internal bool jednom6;
 
-    private bool jednomPosaljiporuku = true;
-    private bool porukaTraziDaKupa = true;
-    private int pomKupatilo;
-    private int staraEnergija;
-    private bool blokadaPriUlasku;
-    private bool onResume;
-    private bool popioPotion;
+    internal bool jednomPosaljiporuku = true;
+    internal bool porukaTraziDaKupa = true;
+    internal int pomKupatilo;
+    internal int staraEnergija;
+    internal bool blokadaPriUlasku;
+    internal bool onResume;
+    internal bool popioPotion;
 
-    private static Engine.Storage.IKeyValueStore Store => World.Current.Store;
+    /// <summary>The reminder texts last loaded.</summary>
+    internal ReminderTexts? aset;
+
+    public KontrolaEnergija()
+    {
+        Display = new NeedsDisplay(this);
+        Meters = new SteppedMeters(this);
+        Gains = new NeedGains(this);
+        CatchUp = new CatchUp(this);
+        Reminders = new NeedReminders(this);
+        Leaving = new LeavingAndReturning(this);
+    }
+
+    internal NeedsDisplay Display { get; }
+    internal SteppedMeters Meters { get; }
+    internal NeedGains Gains { get; }
+    internal CatchUp CatchUp { get; }
+    internal NeedReminders Reminders { get; }
+    internal LeavingAndReturning Leaving { get; }
 
     protected override void Awake()
     {
-        energijaSpavacaSoba = Store.GetInt(KljucSpavanje);
-        energijaSobaIgra = Store.GetInt(KljucIgra);
-        energijaSobaDress = Store.GetInt(KljucOblacenje);
-        energijaKuhinja = Store.GetInt(KljucHrana);
-        energijaKupatilo = Store.GetInt(KljucKupanje);
-        PrikaziSve();
+        StoredNeeds.Load(this);
+        Display.ShowAll();
     }
 
-    protected override void OnEnable() => PocniKupanje();
+    protected override void OnEnable() => Gains.StartWash();
 
+    /// <summary>
+    /// Each start of the main scene, also on the way back from a mini-game, ages the stored needs
+    /// by the time away. Only the first run of a new install begins rested and dirty, for the
+    /// tutorial's bedroom and bathroom steps.
+    /// </summary>
     protected override void Start()
     {
-        energijaKupatilo = 25;
-        energijaSpavacaSoba = 95;
+        if (NeedsFlags.tutorijalUklj)
+        {
+            energijaKupatilo = 25;
+            energijaSpavacaSoba = 95;
+        }
         PodesiKadPalisIgricuKuhinja();
         PodesiKadPalisIgricuSpavacaSoba();
         PodesiKadPalisIgricuKupatilo();
@@ -114,67 +124,23 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         PetFlags.DaliHoceDaSeIgra = energijaSpavacaSoba >= 10 && energijaKuhinja >= 10 && energijaKupatilo >= 10;
         PetFlags.hoceDaseIgra = energijaSobaIgra < 10;
         blokadaPriUlasku = true;
-        StartCoroutine(OtvoriKapije());
+        StartCoroutine(OpenGates());
     }
 
-    protected override void OnDisable() => SacuvajVremena();
+    protected override void Update() => Meters.Tick();
+
+    protected override void OnDisable() => StoredNeeds.StoreStamps();
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Odlazak();
-        else Povratak();
+        if (paused) Leaving.GoAway();
+        else Leaving.ComeBack();
     }
 
-    /// <summary>Closing the window leaves without a pause: the time away still counts from now.</summary>
-    protected override void OnApplicationQuit()
-    {
-        SacuvajOstavljenDaSpava();
-        SacuvajVremena();
-    }
+    /// <summary>The window was closed: the player leaves as by the back key, only the tutorial is not marked done.</summary>
+    protected override void OnApplicationQuit() => Leaving.WindowClosed();
 
-    private void Odlazak()
-    {
-        Messages.Send("Komunikacija", "ObrisiStareNotif");
-        SacuvajOstavljenDaSpava();
-        SacuvajVremena();
-        if (!HubFlags.zoveSeReklama) ZakaziPodsetnik();
-        ZakaziNotifikacijuNekolikoDana();
-    }
-
-    private void Povratak()
-    {
-        Messages.Send("Komunikacija", "ObrisiStareNotif");
-        onResume = true;
-        if (blokadaPriUlasku && !NeedsFlags.tutorijalUklj)
-        {
-            energijaSpavacaSoba = Store.GetInt(KljucSpavanje);
-            PodesiKadPalisIgricuSpavacaSoba();
-            energijaSobaDress = Store.GetInt(KljucOblacenje);
-            PrikaziOblacenje();
-            energijaKuhinja = Store.GetInt(KljucHrana);
-            PodesiKadPalisIgricuKuhinja();
-            energijaKupatilo = Store.GetInt(KljucKupanje);
-            PodesiKadPalisIgricuKupatilo();
-            energijaSobaIgra = Store.GetInt(KljucIgra);
-            PodesiKadPalisIgriSobaIgra();
-        }
-        HubFlags.zoveSeReklama = false;
-    }
-
-    private void SacuvajOstavljenDaSpava() => Store.SetString(KljucOstavljenDaSpava, PetFlags.DaliSpava ? "da" : "ne");
-
-    /// <summary>All five stamps get the same instant, so the sleep stamp stands for the others.</summary>
-    private static void SacuvajVremena()
-    {
-        string sada = TimestampText.Write(LocalClock.Now, World.Current.LocalTime.LocalTimeZone);
-        Store.SetString(VremeSpavanje, sada);
-        Store.SetString(VremeIgra, sada);
-        Store.SetString(VremeOblacenje, sada);
-        Store.SetString(VremeHrana, sada);
-        Store.SetString(VremeKupanje, sada);
-    }
-
-    private IEnumerator OtvoriKapije()
+    private IEnumerator OpenGates()
     {
         yield return new WaitForSeconds(3f);
         jednom = true;
@@ -183,11 +149,5 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
         jednom6 = true;
     }
 
-    private IEnumerator JaviSanNaPocetku()
-    {
-        yield return new WaitForSeconds(0.5f);
-        Messages.Send("Glavni", "EnergijaSpavacaSobaNaPocetku", (int)energijaSpavacaSoba);
-    }
-
-    private static void Poeni(int amount) => Messages.Send("LevelKontroler", "PovecajPoene", amount);
+    internal static void AwardPoints(int amount) => Messages.Send("LevelKontroler", "PovecajPoene", amount);
 }

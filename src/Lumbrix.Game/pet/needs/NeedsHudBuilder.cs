@@ -5,8 +5,8 @@ namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// Builds "Dugmici": the five need meters in a row along the top of the main camera's view
-/// (x −0.9…0.9, top at y 2.2), each a card with its picture, a fill bar and "NN%", and the needs
-/// model that drives them.
+/// (x −0.9…0.9, top at y 2.2 at 9:16; the house keeps them at the top of a taller window), each a
+/// card with its picture, a fill bar and "NN%", and the needs model that drives them.
 /// </summary>
 public static class NeedsHudBuilder
 {
@@ -25,7 +25,7 @@ public static class NeedsHudBuilder
     public const float CleanlinessDecay = 180;
     public const float CleanlinessRecovery = 1;
 
-    public const float RowY = 1.93f;
+    public const float RowY = 1.955f;
     public const float Spacing = 0.35f;
 
     private static readonly Vector2 CardSize = new(0.32f, 0.40f);

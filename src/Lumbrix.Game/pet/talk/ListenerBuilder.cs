@@ -10,33 +10,33 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public static class ListenerBuilder
 {
-    public const string Grupa = "Pricanje";
+    public const string GroupName = "Pricanje";
 
-    public static slusanjeIsmaranje Build(KontrolaMacke pet, GameObject? spavanjeZ = null)
+    public static slusanjeIsmaranje Build(KontrolaMacke pet, GameObject? sleepingZ = null)
     {
         var listener = pet.SlushanjeObjekat
             ?? throw new ArgumentException("The pet has no listener object to build on.", nameof(pet));
 
-        var izvor = listener.AddComponent<AudioSource>();
-        izvor.OutputMixerGroup = Kanal(listener.World.Audio.Mixer);
-        izvor.Loop = true;
+        var source = listener.AddComponent<AudioSource>();
+        source.OutputMixerGroup = Group(listener.World.Audio.Mixer);
+        source.Loop = true;
 
         var mic = listener.AddComponent<MicControlC>();
         mic.mixer = listener.World.Audio.Mixer;
-        mic.Izvor = izvor;
+        mic.Source = source;
 
         var talk = listener.AddComponent<slusanjeIsmaranje>();
-        talk.Mikrofon = mic;
+        talk.Microphone = mic;
         talk.Udaranje = pet.GameObject;
         talk.MackaAnimator = pet.MackaAnim;
         talk.Muve = pet.Muve;
         talk.OblacicGladnaMacka = pet.OblacicGladnaMacka;
-        talk.SpavanjeZ = spavanjeZ;
+        talk.SpavanjeZ = sleepingZ;
         mic.SlushanjeSkripta = talk;
         return talk;
     }
 
     // One group per world: a rebuilt main scene finds the one made the first time.
-    private static AudioMixerGroup Kanal(AudioMixer mixer) =>
-        mixer.FindGroup(Grupa) ?? mixer.AddGroup(Grupa).ExposeVolume(MicControlC.Jacina, MicControlC.Utisano);
+    private static AudioMixerGroup Group(AudioMixer mixer) =>
+        mixer.FindGroup(GroupName) ?? mixer.AddGroup(GroupName).ExposeVolume(MicControlC.VolumeParameter, MicControlC.Silent);
 }

@@ -11,20 +11,20 @@ namespace Lumbrix.Game.pet;
 public sealed class MicControlC : Behaviour
 {
     /// <summary>The mixer parameter of the listener's group, in dB.</summary>
-    public const string Jacina = "pricanjeAtten";
+    public const string VolumeParameter = "pricanjeAtten";
 
-    public const float Utisano = -80f;
-    public const float Puno = 0f;
+    public const float Silent = -80f;
+    public const float Full = 0f;
 
     /// <summary>Seconds the capture keeps: the longest recording.</summary>
-    public const int DuzinaSnimka = 10;
+    public const int RecordingSeconds = 10;
 
-    public const int PodrazumevanaFrekvencija = 44100;
+    public const int DefaultRate = 44100;
 
-    private static readonly WaitForSeconds Zagrevanje = new(0.5f);
-    private static readonly WaitForSeconds CekanjeGovora = new(3.0f);
-    private static readonly WaitForSeconds NajduzeSnimanje = new(DuzinaSnimka);
-    private const float Tisina = 1.0f;
+    private static readonly WaitForSeconds WarmUp = new(0.5f);
+    private static readonly WaitForSeconds SpeechWait = new(3.0f);
+    private static readonly WaitForSeconds LongestRecording = new(RecordingSeconds);
+    private const float SilenceCheckSeconds = 1.0f;
 
     public string selectedDevice = "";
     public int minFreq;
@@ -50,60 +50,60 @@ public sealed class MicControlC : Behaviour
     public float Vreme;
 
     /// <summary>The object's source: it plays the capture unheard, then the recording.</summary>
-    public AudioSource? Izvor;
+    public AudioSource? Source;
 
     /// <summary>
     /// Seconds of capture that must be in before the source starts playing it: the desktop mixes
     /// its output ahead and the capture arrives in blocks, and a source that overtook the capture
     /// would measure nothing but silence.
     /// </summary>
-    public float Zaostatak = 0.1f;
+    public float CaptureLead = 0.1f;
 
     /// <summary>Seconds of the recording replayed from before the frame that heard the speech, so its onset is not cut.</summary>
-    public float PredGovor = 0.05f;
+    public float PreRoll = 0.05f;
 
-    private readonly AnalizaGlasa analiza = new();
-    private IMicrophone? mikrofon;
-    private bool hvata;
-    private bool cekaReprodukciju;
-    private int pocetakGovora;
-    private Coroutine? slushanje;
-    private Coroutine? granica;
-    private Coroutine? provera;
+    private readonly VoiceAnalysis analysis = new();
+    private IMicrophone? microphone;
+    private bool capturing;
+    private bool awaitingPlayback;
+    private int speechStart;
+    private Coroutine? listening;
+    private Coroutine? limit;
+    private Coroutine? silenceCheck;
 
     /// <summary>True from the start of a turn that found no microphone to listen with.</summary>
-    public bool BezMikrofona { get; private set; }
+    public bool NoMicrophone { get; private set; }
 
     protected override void OnEnable()
     {
-        if (Izvor != null)
+        if (Source != null)
         {
-            Izvor.Pitch = 1f;
-            Izvor.Loop = true;
+            Source.Pitch = 1f;
+            Source.Loop = true;
         }
-        mixer?.SetFloat(Jacina, Utisano);
-        mikrofon = GameObject.World.Services.Get<IMicrophone>();
-        var uredjaji = mikrofon?.Devices;
-        BezMikrofona = Izvor == null || uredjaji == null || uredjaji.Count == 0;
-        if (BezMikrofona) return;
-        selectedDevice = uredjaji![0];
-        mikrofon!.GetDeviceCaps(selectedDevice, out minFreq, out maxFreq);
-        if (minFreq == 0 && maxFreq == 0) maxFreq = PodrazumevanaFrekvencija;
+        mixer?.SetFloat(VolumeParameter, Silent);
+        microphone = GameObject.World.Services.Get<IMicrophone>();
+        var devices = microphone?.Devices;
+        NoMicrophone = Source == null || devices == null || devices.Count == 0;
+        if (NoMicrophone) return;
+        selectedDevice = devices![0];
+        microphone!.GetDeviceCaps(selectedDevice, out minFreq, out maxFreq);
+        if (minFreq == 0 && maxFreq == 0) maxFreq = DefaultRate;
     }
 
     protected override void Update()
     {
         mTimer += Time.DeltaTime;
         sourceVolume = Math.Clamp(sourceVolume, 0f, 100f);
-        if (Izvor == null) return;
-        Izvor.Volume = sourceVolume / 100f;
-        if (hvata) PratiHvatanje();
-        loudness = analiza.Glasnoca(Izvor, amountSamples) * sensitivity * (sourceVolume / 10f);
+        if (Source == null) return;
+        Source.Volume = sourceVolume / 100f;
+        if (capturing) FollowCapture();
+        loudness = analysis.Loudness(Source, amountSamples) * sensitivity * (sourceVolume / 10f);
 
         // Push-to-talk and a picked device restart the capture; never under a recording or its playback.
-        bool smeIznova = !BezMikrofona && !snima && !prestaoSnimanje;
-        if (buttonToSpeak && smeIznova && (Input.GetKeyDown(Key.T) || (Input.GetKey(Key.T) && mTimer >= mRefTime))) PonovoHvataj();
-        if (micSelected && smeIznova && (!hvata || mTimer >= mRefTime)) PonovoHvataj();
+        bool mayRestart = !NoMicrophone && !snima && !prestaoSnimanje;
+        if (buttonToSpeak && mayRestart && (Input.GetKeyDown(Key.T) || (Input.GetKey(Key.T) && mTimer >= mRefTime))) RestartCapture();
+        if (micSelected && mayRestart && (!capturing || mTimer >= mRefTime)) RestartCapture();
 
         if (slusha && loudness > PragCula)
         {
@@ -115,19 +115,19 @@ public sealed class MicControlC : Behaviour
 
     protected override void OnDisable()
     {
-        ZaustaviHvatanje();
-        StopCoroutine(slushanje);
-        StopCoroutine(granica);
-        StopCoroutine(provera);
-        slushanje = granica = provera = null;
+        StopCapture();
+        StopCoroutine(listening);
+        StopCoroutine(limit);
+        StopCoroutine(silenceCheck);
+        listening = limit = silenceCheck = null;
         slusha = snima = Provera = cuo = prestaoSnimanje = false;
     }
 
     /// <summary>A listening turn: half a second to settle, then up to 3 s for the player to start speaking.</summary>
     public void ProveriSlushanje()
     {
-        StopCoroutine(slushanje);
-        slushanje = StartCoroutine(Slushaj());
+        StopCoroutine(listening);
+        listening = StartCoroutine(Listen());
     }
 
     /// <summary>Speech started: record until a second of silence, or for 10 s at most.</summary>
@@ -136,128 +136,128 @@ public sealed class MicControlC : Behaviour
         snima = true;
         prestaoSnimanje = false;
         Vreme = Time.SinceStart;
-        pocetakGovora = PocetakGovora();
-        StopCoroutine(granica);
-        StopCoroutine(provera);
-        granica = StartCoroutine(Granica());
-        provera = StartCoroutine(ProveraTisine());
+        speechStart = SpeechStart();
+        StopCoroutine(limit);
+        StopCoroutine(silenceCheck);
+        limit = StartCoroutine(Limit());
+        silenceCheck = StartCoroutine(SilenceCheck());
     }
 
-    private IEnumerator Slushaj()
+    private IEnumerator Listen()
     {
-        yield return Zagrevanje;
-        if (!PocniHvatanje()) yield break;
+        yield return WarmUp;
+        if (!StartCapture()) yield break;
         slusha = true;
-        yield return CekanjeGovora;
-        slushanje = null;
+        yield return SpeechWait;
+        listening = null;
         if (!slusha) yield break;
         slusha = false;
-        ZaustaviHvatanje();
+        StopCapture();
         SlushanjeSkripta?.ProverioSlushanje(false);
     }
 
-    private IEnumerator Granica()
+    private IEnumerator Limit()
     {
-        yield return NajduzeSnimanje;
-        granica = null;
-        if (!prestaoSnimanje) ZaustaviSnimanje();
+        yield return LongestRecording;
+        limit = null;
+        if (!prestaoSnimanje) StopRecording();
     }
 
     // The silence check: each sound above the threshold starts the second of silence again.
-    private IEnumerator ProveraTisine()
+    private IEnumerator SilenceCheck()
     {
         Provera = true;
         cuo = false;
-        float od = Time.SinceStart;
-        while (Time.SinceStart - od < Tisina - 1e-4f)
+        float from = Time.SinceStart;
+        while (Time.SinceStart - from < SilenceCheckSeconds - 1e-4f)
         {
             yield return null;
             if (!cuo) continue;
             cuo = false;
-            od = Time.SinceStart;
+            from = Time.SinceStart;
         }
         Provera = false;
-        provera = null;
-        ZaustaviSnimanje();
+        silenceCheck = null;
+        StopRecording();
     }
 
-    private void ZaustaviSnimanje()
+    private void StopRecording()
     {
-        if (prestaoSnimanje || Izvor == null) return;
+        if (prestaoSnimanje || Source == null) return;
         prestaoSnimanje = true;
         snima = false;
         Provera = false;
-        StopCoroutine(granica);
-        StopCoroutine(provera);
-        granica = provera = null;
-        ZaustaviHvatanje();
-        mixer?.SetFloat(Jacina, Puno);
+        StopCoroutine(limit);
+        StopCoroutine(silenceCheck);
+        limit = silenceCheck = null;
+        StopCapture();
+        mixer?.SetFloat(VolumeParameter, Full);
         // The capture loops, so playing on from the speech's start with the clip looping replays the whole recording in order.
-        Izvor.TimeSamples = pocetakGovora;
-        Izvor.Play();
+        Source.TimeSamples = speechStart;
+        Source.Play();
         SlushanjeSkripta?.Pushtam(Time.SinceStart - Vreme);
     }
 
-    private int PocetakGovora()
+    private int SpeechStart()
     {
-        var clip = Izvor?.Clip;
+        var clip = Source?.Clip;
         if (clip == null || clip.Samples == 0) return 0;
-        int unazad = amountSamples + (int)(PredGovor * clip.Frequency);
-        return (int)(((long)Izvor!.TimeSamples - unazad) % clip.Samples + clip.Samples) % clip.Samples;
+        int back = amountSamples + (int)(PreRoll * clip.Frequency);
+        return (int)(((long)Source!.TimeSamples - back) % clip.Samples + clip.Samples) % clip.Samples;
     }
 
-    private bool PocniHvatanje()
+    private bool StartCapture()
     {
-        if (BezMikrofona || Izvor == null) return false;
-        var clip = mikrofon!.Start(selectedDevice, loop: true, DuzinaSnimka, maxFreq);
+        if (NoMicrophone || Source == null) return false;
+        var clip = microphone!.Start(selectedDevice, loop: true, RecordingSeconds, maxFreq);
         if (clip == null)
         {
-            Otkaz();
+            Cancel();
             return false;
         }
-        Izvor.Stop();
-        Izvor.Clip = clip;
-        hvata = true;
-        cekaReprodukciju = true;
+        Source.Stop();
+        Source.Clip = clip;
+        capturing = true;
+        awaitingPlayback = true;
         mTimer = 0f;
         return true;
     }
 
-    private void PonovoHvataj()
+    private void RestartCapture()
     {
-        ZaustaviHvatanje();
-        PocniHvatanje();
+        StopCapture();
+        StartCapture();
     }
 
-    private void PratiHvatanje()
+    private void FollowCapture()
     {
-        int pozicija = mikrofon!.GetPosition(selectedDevice);
-        if (!mikrofon.IsRecording(selectedDevice))
+        int position = microphone!.GetPosition(selectedDevice);
+        if (!microphone.IsRecording(selectedDevice))
         {
-            Otkaz();
+            Cancel();
             return;
         }
-        if (cekaReprodukciju && pozicija > Math.Max(0, (int)(Zaostatak * maxFreq)))
+        if (awaitingPlayback && position > Math.Max(0, (int)(CaptureLead * maxFreq)))
         {
-            cekaReprodukciju = false;
-            Izvor!.Play();
+            awaitingPlayback = false;
+            Source!.Play();
         }
     }
 
-    private void ZaustaviHvatanje()
+    private void StopCapture()
     {
-        Izvor?.Stop();
-        cekaReprodukciju = false;
-        if (!hvata) return;
-        hvata = false;
-        mikrofon?.End(selectedDevice);
+        Source?.Stop();
+        awaitingPlayback = false;
+        if (!capturing) return;
+        capturing = false;
+        microphone?.End(selectedDevice);
     }
 
     // The device gave up (it logged why): this turn ends, and later turns find no device.
-    private void Otkaz()
+    private void Cancel()
     {
-        ZaustaviHvatanje();
+        StopCapture();
         slusha = snima = false;
-        SlushanjeSkripta?.ZavrsiTurn();
+        SlushanjeSkripta?.FinishTurn();
     }
 }

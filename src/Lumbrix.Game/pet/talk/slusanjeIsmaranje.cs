@@ -11,16 +11,16 @@ namespace Lumbrix.Game.pet;
 /// </summary>
 public sealed class slusanjeIsmaranje : Behaviour
 {
-    public const string PustiZvuk = "PustiZvuk";
-    public const string PustiLoop = "PustiLoop";
-    public const string Ugaseno = "UgashenoSnimanje";
-    public const string MiniIgrice = "HoceDaIgraMiniIgrice";
+    public const string PlaySoundOperation = "PustiZvuk";
+    public const string PlayLoopOperation = "PustiLoop";
+    public const string ListenerOffMessage = "UgashenoSnimanje";
+    public const string SuggestGamesMessage = "HoceDaIgraMiniIgrice";
 
-    private const int ZvukPrljav = 16, ZvukMuve = 14, ZvukGladan = 15, ZvukDosada = 29;
-    private const int SvakaSesta = 6;
+    private const int DirtySound = 16, DirtyLoop = 14, HungrySound = 15, BoredSound = 29;
+    private const int EverySixth = 6;
 
-    private static readonly WaitForSeconds PosleGladi = new(0.8f);
-    private static readonly WaitForSeconds KrajGladi = new(2.0f);
+    private static readonly WaitForSeconds HungerSoundDelay = new(0.8f);
+    private static readonly WaitForSeconds HungerEnd = new(2.0f);
 
     public GameObject? SpavanjeZ;
     public GameObject? Muve;
@@ -32,33 +32,33 @@ public sealed class slusanjeIsmaranje : Behaviour
     public Animator? MackaAnimator;
 
     /// <summary>The <see cref="MicControlC"/> on the same object.</summary>
-    public MicControlC? Mikrofon;
+    public MicControlC? Microphone;
 
     public bool Prica;
-    public float[] samples = new float[AnalizaGlasa.VrednostiSpektra];
-    public float[] curValues = new float[AnalizaGlasa.BrojOpsega];
+    public float[] samples = new float[VoiceAnalysis.SpectrumValues];
+    public float[] curValues = new float[VoiceAnalysis.BandCount];
     public float pom;
     public float drugipom;
     public float OtvaranjeUsta = 10f;
     public int pomSmaranje;
 
-    private readonly AnalizaGlasa analiza = new();
+    private readonly VoiceAnalysis analysis = new();
 
     protected override void OnEnable()
     {
         Prica = false;
-        if (Mikrofon == null) return;
-        Mikrofon.prestaoSnimanje = false;
-        if (Mikrofon.BezMikrofona) StartCoroutine(UgasiBezMikrofona());
-        else Mikrofon.ProveriSlushanje();
+        if (Microphone == null) return;
+        Microphone.prestaoSnimanje = false;
+        if (Microphone.NoMicrophone) StartCoroutine(EndWithoutMicrophone());
+        else Microphone.ProveriSlushanje();
     }
 
     protected override void Update()
     {
-        if (!Prica || Mikrofon?.Izvor is not { } izvor) return;
-        pom = analiza.Otvaranje(izvor, samples, curValues, OtvaranjeUsta);
-        drugipom = AnalizaGlasa.Izgladi(drugipom, pom);
-        MackaAnimator?.SetFloat(PasKostur.Pricanje, drugipom);
+        if (!Prica || Microphone?.Source is not { } source) return;
+        pom = analysis.Opening(source, samples, curValues, OtvaranjeUsta);
+        drugipom = VoiceAnalysis.Smooth(drugipom, pom);
+        MackaAnimator?.SetFloat(PetRig.TalkParameter, drugipom);
     }
 
     protected override void OnDisable()
@@ -66,14 +66,14 @@ public sealed class slusanjeIsmaranje : Behaviour
         bool talked = Prica;
         Prica = false;
         drugipom = 0f;
-        if (talked) MackaAnimator?.SetFloat(PasKostur.Pricanje, 0f);
+        if (talked) MackaAnimator?.SetFloat(PetRig.TalkParameter, 0f);
         // A turn that never listened leaves the pet as it was; nothing restarts it, as without the permission.
-        if (Mikrofon?.BezMikrofona == true) return;
-        Postavi(PetFlags.TraziDaSeKupa ? Reakcija.TraziKupanje
-            : PetFlags.GladnaMacka ? Reakcija.Miruje
-            : PetFlags.SpavaJojSe ? Reakcija.Pospan
-            : Reakcija.Miruje);
-        if (Udaranje is { ActiveInHierarchy: true }) Messages.Send(Udaranje, Ugaseno, MessageArg.None);
+        if (Microphone?.NoMicrophone == true) return;
+        SetReaction(PetFlags.TraziDaSeKupa ? Reaction.AsksForBath
+            : PetFlags.GladnaMacka ? Reaction.Idle
+            : PetFlags.SpavaJojSe ? Reaction.Sleepy
+            : Reaction.Idle);
+        if (Udaranje is { ActiveInHierarchy: true }) Messages.Send(Udaranje, ListenerOffMessage, MessageArg.None);
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -86,101 +86,101 @@ public sealed class slusanjeIsmaranje : Behaviour
     {
         if (cuo)
         {
-            Mikrofon?.Snimaj();
-            Postavi(Reakcija.Slusa);
+            Microphone?.Snimaj();
+            SetReaction(Reaction.Listening);
         }
-        else Smaranje();
+        else BoredTurn();
     }
 
     /// <summary>The recording plays back: the pet talks for <paramref name="time"/> seconds.</summary>
-    public void Pushtam(float time) => StartCoroutine(Prichaj(time));
+    public void Pushtam(float time) => StartCoroutine(Talk(time));
 
     /// <summary>Ends the turn: the listener and the sleep sign go off.</summary>
-    public void ZavrsiTurn()
+    public void FinishTurn()
     {
         SpavanjeZ?.SetActive(false);
         GameObject.SetActive(false);
     }
 
-    private IEnumerator Prichaj(float time)
+    private IEnumerator Talk(float time)
     {
         Prica = true;
-        Postavi(Reakcija.Prica);
+        SetReaction(Reaction.Talking);
         yield return new WaitForSeconds(time);
         Prica = false;
         drugipom = 0f;
-        MackaAnimator?.SetFloat(PasKostur.Pricanje, 0f);
+        MackaAnimator?.SetFloat(PetRig.TalkParameter, 0f);
         GameObject.SetActive(false);
     }
 
-    private void Smaranje()
+    private void BoredTurn()
     {
         pomSmaranje++;
         if (PetFlags.TraziDaSeKupa)
         {
-            Zvuk(PustiZvuk, ZvukPrljav);
-            Zvuk(PustiLoop, ZvukMuve);
-            Postavi(Reakcija.TraziKupanje);
+            Sound(PlaySoundOperation, DirtySound);
+            Sound(PlayLoopOperation, DirtyLoop);
+            SetReaction(Reaction.AsksForBath);
             Muve?.SetActive(true);
-            ZavrsiZa(3.0f);
+            EndAfter(3.0f);
         }
-        else if (PetFlags.GladnaMacka) StartCoroutine(Gladna());
+        else if (PetFlags.GladnaMacka) StartCoroutine(HungryTurn());
         else if (PetFlags.SpavaJojSe)
         {
-            Postavi(Reakcija.Pospan);
-            ZavrsiZa(4.0f);
+            SetReaction(Reaction.Sleepy);
+            EndAfter(4.0f);
         }
-        else if (PetFlags.hoceDaseIgra) Dosada();
-        else if (pomSmaranje % SvakaSesta == 0)
+        else if (PetFlags.hoceDaseIgra) ShowBored();
+        else if (pomSmaranje % EverySixth == 0)
         {
-            if (!PetFlags.DaliHoceDaSeIgra) Dosada();
+            if (!PetFlags.DaliHoceDaSeIgra) ShowBored();
             else if (GameObject.Find("MoreGamesDugme") != null)
             {
-                SendMessage("Glavni", MiniIgrice);
-                ZavrsiZa(2.0f);
+                SendMessage("Glavni", SuggestGamesMessage);
+                EndAfter(2.0f);
             }
-            else ZavrsiTurn();
+            else FinishTurn();
         }
         else
         {
-            Postavi(Reakcija.Miruje);
-            ZavrsiTurn();
+            SetReaction(Reaction.Idle);
+            FinishTurn();
         }
     }
 
-    private void Dosada()
+    private void ShowBored()
     {
-        Zvuk(PustiZvuk, ZvukDosada);
-        Postavi(Reakcija.HoceDaSeIgra);
-        ZavrsiZa(2.0f);
+        Sound(PlaySoundOperation, BoredSound);
+        SetReaction(Reaction.WantsToPlay);
+        EndAfter(2.0f);
     }
 
-    private IEnumerator Gladna()
+    private IEnumerator HungryTurn()
     {
-        Postavi(Reakcija.TraziHranu);
+        SetReaction(Reaction.AsksForFood);
         if (GameObject.World.Store.HasKey("tutorijal")) OblacicGladnaMacka?.SetActive(true);
-        yield return PosleGladi;
-        Zvuk(PustiZvuk, ZvukGladan);
-        yield return KrajGladi;
+        yield return HungerSoundDelay;
+        Sound(PlaySoundOperation, HungrySound);
+        yield return HungerEnd;
         OblacicGladnaMacka?.SetActive(false);
-        ZavrsiTurn();
+        FinishTurn();
     }
 
-    private void ZavrsiZa(float sekunde) => StartCoroutine(Zavrsi(sekunde));
+    private void EndAfter(float seconds) => StartCoroutine(EndTurn(seconds));
 
-    private IEnumerator Zavrsi(float sekunde)
+    private IEnumerator EndTurn(float seconds)
     {
-        yield return new WaitForSeconds(sekunde);
-        ZavrsiTurn();
+        yield return new WaitForSeconds(seconds);
+        FinishTurn();
     }
 
-    private IEnumerator UgasiBezMikrofona()
+    private IEnumerator EndWithoutMicrophone()
     {
         yield return null;
         GameObject.SetActive(false);
     }
 
-    private static void Zvuk(string operacija, int broj) => SendMessage("ZvuciSve", operacija, broj);
+    private static void Sound(string operation, int number) => SendMessage("ZvuciSve", operation, number);
 
-    private void Postavi(int reakcija) => MackaAnimator?.SetInteger(ReakcijePsa.Parametar, reakcija);
+    private void SetReaction(int reaction) => MackaAnimator?.SetInteger(PetReactions.Parameter, reaction);
 }

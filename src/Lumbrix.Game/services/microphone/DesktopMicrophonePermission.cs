@@ -9,17 +9,17 @@ namespace Lumbrix.Game.services;
 /// </summary>
 public sealed class DesktopMicrophonePermission : IMicrophonePermission
 {
-    public const string Kljuc = "DesktopMicrophonePermission";
-    public const string Dozvoljeno = "granted";
-    public const string Odbijeno = "denied";
-    public const string NikadVise = "never";
+    public const string Key = "DesktopMicrophonePermission";
+    public const string GrantedValue = "granted";
+    public const string DeniedValue = "denied";
+    public const string NeverValue = "never";
 
     private static MicrophonePreset Preset => World.Current.Services.Get<LaunchSettings>()?.Microphone ?? MicrophonePreset.Ask;
-    private static string Sacuvano => World.Current.Store.GetString(Kljuc);
+    private static string Stored => World.Current.Store.GetString(Key);
 
     public bool HasDevice => Preset != MicrophonePreset.Absent;
 
-    public bool IsGranted => Preset == MicrophonePreset.Granted || (Preset == MicrophonePreset.Ask && Sacuvano == Dozvoljeno);
+    public bool IsGranted => Preset == MicrophonePreset.Granted || (Preset == MicrophonePreset.Ask && Stored == GrantedValue);
 
     public void Request(Action<PermissionAnswer> answered)
     {
@@ -33,15 +33,15 @@ public sealed class DesktopMicrophonePermission : IMicrophonePermission
                 answered(PermissionAnswer.Denied);
                 return;
         }
-        if (Sacuvano == Dozvoljeno) answered(PermissionAnswer.Granted);
-        else if (Sacuvano == NikadVise) answered(PermissionAnswer.DeniedForever);
-        else MicrophonePrompt.Pitaj(podesavanja: false, answer =>
+        if (Stored == GrantedValue) answered(PermissionAnswer.Granted);
+        else if (Stored == NeverValue) answered(PermissionAnswer.DeniedForever);
+        else MicrophonePrompt.Ask(forSettings: false, answer =>
         {
-            World.Current.Store.SetString(Kljuc, answer switch
+            World.Current.Store.SetString(Key, answer switch
             {
-                PermissionAnswer.Granted => Dozvoljeno,
-                PermissionAnswer.DeniedForever => NikadVise,
-                _ => Odbijeno,
+                PermissionAnswer.Granted => GrantedValue,
+                PermissionAnswer.DeniedForever => NeverValue,
+                _ => DeniedValue,
             });
             answered(answer);
         });
@@ -54,7 +54,7 @@ public sealed class DesktopMicrophonePermission : IMicrophonePermission
             Log.Info($"Microphone settings: the answer is fixed by --microphone {Preset.ToString().ToLowerInvariant()}");
             return;
         }
-        MicrophonePrompt.Pitaj(podesavanja: true, answer =>
-            World.Current.Store.SetString(Kljuc, answer == PermissionAnswer.Granted ? Dozvoljeno : NikadVise));
+        MicrophonePrompt.Ask(forSettings: true, answer =>
+            World.Current.Store.SetString(Key, answer == PermissionAnswer.Granted ? GrantedValue : NeverValue));
     }
 }

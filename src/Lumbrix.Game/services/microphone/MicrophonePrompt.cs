@@ -12,51 +12,51 @@ namespace Lumbrix.Game.services;
 public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
 {
     public const string ObjectName = "MicrophonePrompt";
-    public const string Dozvoli = "MicrophoneAllow";
-    public const string Odbij = "MicrophoneDeny";
-    public const string NikadVise = "MicrophoneNeverAsk";
+    public const string AllowButton = "MicrophoneAllow";
+    public const string DenyButton = "MicrophoneDeny";
+    public const string NeverAskButton = "MicrophoneNeverAsk";
 
     // Far from every scene, so no scene camera sees it whatever its culling mask.
-    private static readonly Vector3 Mesto = new(1000f, 1000f, 0f);
-    private static readonly UiLayer Sloj = new(UiLayer.SystemLayer, UiLayer.SystemSorting, 0);
-    private static readonly Color Plava = Color.FromHex("#1F6FD6");
-    private static readonly Color Tekst = Color.FromHex("#27313F");
+    private static readonly Vector3 FarAway = new(1000f, 1000f, 0f);
+    private static readonly UiLayer DrawLayer = new(UiLayer.SystemLayer, UiLayer.SystemSorting, 0);
+    private static readonly Color Blue = Color.FromHex("#1F6FD6");
+    private static readonly Color Ink = Color.FromHex("#27313F");
 
-    private readonly List<Action<PermissionAnswer>> odgovori = new(1);
-    private readonly TapTracker dodir = new();
-    private Camera? kamera;
-    private bool odgovoreno;
+    private readonly List<Action<PermissionAnswer>> listeners = new(1);
+    private readonly TapTracker taps = new();
+    private Camera? camera;
+    private bool isAnswered;
 
     /// <summary>Shows the prompt, or adds the caller to the one already up.</summary>
-    public static void Pitaj(bool podesavanja, Action<PermissionAnswer> answered)
+    internal static void Ask(bool forSettings, Action<PermissionAnswer> answered)
     {
-        if (World.Current.FindAny(ObjectName)?.GetComponent<MicrophonePrompt>() is { odgovoreno: false } open)
+        if (World.Current.FindAny(ObjectName)?.GetComponent<MicrophonePrompt>() is { isAnswered: false } open)
         {
-            open.odgovori.Add(answered);
+            open.listeners.Add(answered);
             return;
         }
         UiLayer.Define();
         var root = new GameObject(ObjectName) { Layer = UiLayer.SystemLayer };
-        root.Transform.LocalPosition = Mesto;
-        var camera = Kamera(root);
-        Izgled(root, podesavanja);
-        var prompt = new MicrophonePrompt { kamera = camera };
-        prompt.odgovori.Add(answered);
+        root.Transform.LocalPosition = FarAway;
+        var camera = MakeCamera(root);
+        BuildCard(root, forSettings);
+        var prompt = new MicrophonePrompt { camera = camera };
+        prompt.listeners.Add(answered);
         root.AddComponent(prompt);
         DontDestroyOnLoad(root);
     }
 
     protected override void Update()
     {
-        if (odgovoreno) return;
-        dodir.Track(kamera);
-        TapTracker.Hold(dodir.Pressed, true);
-        TapTracker.Hold(dodir.Left, false);
-        switch (dodir.Tapped)
+        if (isAnswered) return;
+        taps.Track(camera);
+        TapTracker.Hold(taps.Pressed, true);
+        TapTracker.Hold(taps.Left, false);
+        switch (taps.Tapped)
         {
-            case Dozvoli: Odgovori(PermissionAnswer.Granted); break;
-            case Odbij: Odgovori(PermissionAnswer.Denied); break;
-            case NikadVise: Odgovori(PermissionAnswer.DeniedForever); break;
+            case AllowButton: Answer(PermissionAnswer.Granted); break;
+            case DenyButton: Answer(PermissionAnswer.Denied); break;
+            case NeverAskButton: Answer(PermissionAnswer.DeniedForever); break;
         }
     }
 
@@ -67,18 +67,18 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
     /// <summary>The back key answers "don't allow", as closing a system prompt does.</summary>
     public bool OnBack()
     {
-        if (!odgovoreno) Odgovori(PermissionAnswer.Denied);
+        if (!isAnswered) Answer(PermissionAnswer.Denied);
         return true;
     }
 
-    private void Odgovori(PermissionAnswer answer)
+    private void Answer(PermissionAnswer answer)
     {
-        odgovoreno = true;
+        isAnswered = true;
         Destroy(GameObject);
-        foreach (var answered in odgovori) answered(answer);
+        foreach (var answered in listeners) answered(answer);
     }
 
-    private static Camera Kamera(GameObject root)
+    private static Camera MakeCamera(GameObject root)
     {
         var o = new GameObject("MicrophonePromptCamera", root);
         o.Transform.LocalPosition = new Vector3(0, 0, -10);
@@ -90,33 +90,33 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
         return camera;
     }
 
-    private static void Izgled(GameObject root, bool podesavanja)
+    private static void BuildCard(GameObject root, bool forSettings)
     {
-        UiShapes.Veil(root, Sloj, 0.5f);
-        var size = new Vector2(4.9f, podesavanja ? 4.75f : 5.45f);
+        UiShapes.Veil(root, DrawLayer, 0.5f);
+        var size = new Vector2(4.9f, forSettings ? 4.75f : 5.45f);
         float top = size.Y / 2;
         var card = new GameObject("Kartica", root) { Layer = UiLayer.SystemLayer };
-        UiShapes.Shadow(card, Vector2.Zero, size, 0.3f, Sloj, spread: 0.2f, alpha: 0.4f);
-        UiShapes.Panel(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), Sloj);
+        UiShapes.Shadow(card, Vector2.Zero, size, 0.3f, DrawLayer, spread: 0.2f, alpha: 0.4f);
+        UiShapes.Panel(card, "Lice", Vector2.Zero, size, 0.3f, Color.White, Color.FromHex("#F3F5F9"), DrawLayer);
 
         var badge = new Vector2(0, top - 0.75f);
-        UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, Sloj);
-        Icons.Microphone(card, badge, 0.62f, Plava, Color.FromHex("#E4EEFC"), Sloj);
+        UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, DrawLayer);
+        Icons.Microphone(card, badge, 0.62f, Blue, Color.FromHex("#E4EEFC"), DrawLayer);
 
-        string title = podesavanja ? "Microphone for Lumbrix" : "Allow Lumbrix to record audio?";
-        string text = podesavanja ? "Lumbrix may use the microphone\nwhen you allow it here." : "Lumbrix listens so your puppy\ncan repeat what you say.";
-        UiText.Build(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Tekst, Sloj);
-        UiText.Build(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), Sloj);
+        string title = forSettings ? "Microphone for Lumbrix" : "Allow Lumbrix to record audio?";
+        string text = forSettings ? "Lumbrix may use the microphone\nwhen you allow it here." : "Lumbrix listens so your puppy\ncan repeat what you say.";
+        UiText.Build(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Ink, DrawLayer);
+        UiText.Build(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), DrawLayer);
 
         float y = top - 3.05f;
-        Dugme(card, Dozvoli, "Allow", y);
-        Dugme(card, Odbij, "Don't allow", y - 0.82f);
-        if (!podesavanja) Dugme(card, NikadVise, "Don't allow, don't ask again", y - 1.64f);
+        AddButton(card, AllowButton, "Allow", y);
+        AddButton(card, DenyButton, "Don't allow", y - 0.82f);
+        if (!forSettings) AddButton(card, NeverAskButton, "Don't allow, don't ask again", y - 1.64f);
     }
 
-    private static void Dugme(GameObject card, string name, string label, float y)
+    private static void AddButton(GameObject card, string name, string label, float y)
     {
-        var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.66f), UiColor.Grey, Sloj, shadow: 0.12f);
-        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.27f, Plava, Sloj);
+        var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.66f), UiColor.Grey, DrawLayer, shadow: 0.12f);
+        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.27f, Blue, DrawLayer);
     }
 }

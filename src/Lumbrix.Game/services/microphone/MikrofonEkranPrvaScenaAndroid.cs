@@ -6,8 +6,8 @@ namespace Lumbrix.Game.services;
 /// The first explanation of the microphone: "OKDdduggme" or "xDugme" asks the platform for the
 /// permission 0.1 s later, lets the game go on (the loader shows) and closes the dialog.
 /// </summary>
-public sealed class MikrofonEkranPrvaScenaAndroid : MikrofonDijalog
+public sealed class MikrofonEkranPrvaScenaAndroid : MicrophoneExplanation
 {
-    protected override void PosleOdgovora() =>
-        PermissionsController._instance?.RequestUserPermission(PermissionsController.Mikrofon);
+    protected override void AfterAnswer() =>
+        PermissionsController._instance?.RequestUserPermission(PermissionsController.RecordAudio);
 }

@@ -6,7 +6,7 @@ namespace Lumbrix.Game.services;
 /// Shown when the player forbade asking for the microphone: "OKDdduggme" opens the platform's
 /// microphone settings, "xDugme" does not; either way the game goes on 0.1 s later.
 /// </summary>
-public sealed class MikrofonEkranPrvaScenaAndroid2 : MikrofonDijalog
+public sealed class MikrofonEkranPrvaScenaAndroid2 : MicrophoneExplanation
 {
-    protected override void Potvrdjeno() => PermissionsController._instance?.OpenSettingsMicrophone();
+    protected override void OnConfirmed() => PermissionsController._instance?.OpenSettingsMicrophone();
 }

@@ -9,15 +9,15 @@ namespace Lumbrix.Game.services;
 /// </summary>
 public sealed class PermissionsController : Behaviour
 {
-    public const string Mikrofon = "android.permission.RECORD_AUDIO";
+    public const string RecordAudio = "android.permission.RECORD_AUDIO";
     public const string SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX";
 
     [StaticState(Dumped = false)] public static PermissionsController? _instance;
 
-    private static IMicrophonePermission? Servis => World.Current.Services.Get<IMicrophonePermission>();
+    private static IMicrophonePermission? Platform => World.Current.Services.Get<IMicrophonePermission>();
 
     /// <summary>The machine has a microphone to ask about.</summary>
-    public bool ImaMikrofon => Servis?.HasDevice ?? false;
+    public bool HasMicrophone => Platform?.HasDevice ?? false;
 
     protected override void Awake()
     {
@@ -30,29 +30,29 @@ public sealed class PermissionsController : Behaviour
         if (_instance == this) _instance = null;
     }
 
-    public static bool OdbijenaZauvek(string permission) =>
+    internal static bool RefusedForever(string permission) =>
         World.Current.Store.HasKey(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission);
 
     public bool CheckIfUserPermissionGranted(string permission) =>
-        permission == Mikrofon && Servis is { HasDevice: true, IsGranted: true };
+        permission == RecordAudio && Platform is { HasDevice: true, IsGranted: true };
 
     public void RequestUserPermission(string permission)
     {
-        var service = Servis;
-        if (permission != Mikrofon || service == null || !service.HasDevice)
+        var service = Platform;
+        if (permission != RecordAudio || service == null || !service.HasDevice)
         {
-            Odgovor(permission, PermissionAnswer.Denied);
+            Deliver(permission, PermissionAnswer.Denied);
             return;
         }
         // The platform's prompt is in front; leaving the app now is not the player leaving the pet.
         HubFlags.zoveSeReklama = true;
-        service.Request(answer => Odgovor(permission, answer));
+        service.Request(answer => Deliver(permission, answer));
     }
 
     /// <summary>The platform's page for the microphone, where a refusal can be taken back.</summary>
-    public void OpenSettingsMicrophone() => Servis?.OpenSettings();
+    public void OpenSettingsMicrophone() => Platform?.OpenSettings();
 
-    private static void Odgovor(string permission, PermissionAnswer answer)
+    private static void Deliver(string permission, PermissionAnswer answer)
     {
         // The desktop prompt answers inside the game, with no trip to the background to clear the mark.
         HubFlags.zoveSeReklama = false;

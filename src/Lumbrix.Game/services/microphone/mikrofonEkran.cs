@@ -9,15 +9,15 @@ namespace Lumbrix.Game.services;
 /// </summary>
 public sealed class mikrofonEkran : Behaviour, IBackKeyHandler
 {
-    public Camera? kamera;
+    public Camera? camera;
 
-    private readonly TapTracker dodir = new();
-    private bool zatvoren;
+    private readonly TapTracker taps = new();
+    private bool closed;
 
     protected override void OnEnable()
     {
-        zatvoren = false;
-        dodir.Forget();
+        closed = false;
+        taps.Forget();
         BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Screen);
     }
 
@@ -25,27 +25,27 @@ public sealed class mikrofonEkran : Behaviour, IBackKeyHandler
 
     public bool OnBack()
     {
-        if (!zatvoren) Dalje(ok: false);
+        if (!closed) GoOn(ok: false);
         return true;
     }
 
     protected override void Update()
     {
-        dodir.Track(kamera);
-        TapTracker.Hold(dodir.Pressed, true);
-        TapTracker.Hold(dodir.Left, false);
-        if (!zatvoren && dodir.Tapped == "OKDugme") Dalje(ok: true);
+        taps.Track(camera);
+        TapTracker.Hold(taps.Pressed, true);
+        TapTracker.Hold(taps.Left, false);
+        if (!closed && taps.Tapped == "OKDugme") GoOn(ok: true);
     }
 
-    private void Dalje(bool ok)
+    private void GoOn(bool ok)
     {
-        zatvoren = true;
+        closed = true;
         if (ok) SendMessage("ZvuciSve", "PustiZvuk", 0);
-        ProbajMikrofon();
+        OpenMicrophoneBriefly();
         World.Current.Scenes.LoadScene(GameScenes.Main);
     }
 
-    private static void ProbajMikrofon()
+    private static void OpenMicrophoneBriefly()
     {
         var mic = World.Current.Services.Get<IMicrophone>();
         if (mic == null || mic.Devices.Count == 0) return;

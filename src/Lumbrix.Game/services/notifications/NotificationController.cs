@@ -37,7 +37,7 @@ public sealed class NotificationController : Behaviour, IReminderScheduler
         }
         var notification = new LocalNotification(notifId_xml, settings.Get(NotificationInit.TitleSetting, "Lumbrix"), notifText,
             fireAt, "icon_small", notifColor, settings.Get(NotificationInit.ChannelIdSetting, "Lumbrix1"), TextFile.CurrentLanguage());
-        if (PitanjePodsetnici.Odbio)
+        if (ReminderQuestion.PlayerDeclined)
         {
             Log.Info($"Notifications: the player declined reminders, reminder {notifId_xml} dropped");
             return;
@@ -67,8 +67,8 @@ public sealed class NotificationController : Behaviour, IReminderScheduler
     public void RequestPermission()
     {
         var service = Service;
-        if (service == null || World.Current.Store.HasKey(PitanjePodsetnici.Kljuc)) return;
-        PitanjePodsetnici.Pitaj(allowed =>
+        if (service == null || World.Current.Store.HasKey(ReminderQuestion.Key)) return;
+        ReminderQuestion.Ask(allowed =>
         {
             if (allowed && !service.HasPermission) service.RequestPermission();
         });

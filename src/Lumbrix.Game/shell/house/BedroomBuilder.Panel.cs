@@ -6,49 +6,48 @@ namespace Lumbrix.Game.shell;
 
 public static partial class BedroomBuilder
 {
-    private static readonly UiLayer PanelSloj = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 200);
-    private static readonly Vector2 OblakMesto = new(0.35f, 1.75f);
+    private static readonly UiLayer PanelLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 200);
+    private static readonly Vector2 CloudAt = new(0.35f, 1.75f);
 
     /// <summary>
     /// "nativeAdGame", the sleep panel: the pet's dream, bubbles rising from the head of the pet
-    /// lying in its bed to a cloud that holds the promoted app's icon. The native-advert block is
-    /// not built: no advert source fills one on the desktop.
+    /// lying in its bed to a cloud that holds one of the house's own places, drawn as that place.
+    /// The native-advert block is not built: no advert source fills one on the desktop.
     /// </summary>
     private static GameObject Panel(Camera hud)
     {
         var root = new GameObject("nativeAdGame") { Layer = UiLayer.InterfaceLayer };
         root.SetActive(false);
-        var cloud = Oblak(root, "Oblak", OblakMesto, PanelSloj);
+        var cloud = Cloud(root, "Oblak", CloudAt, PanelLayer);
         var holder = new GameObject("crossHolder", cloud.GameObject) { Layer = UiLayer.InterfaceLayer };
         holder.Transform.LocalPosition = new Vector3(0f, 0f, -0.1f);
         holder.SetActive(false);
 
-        var promocije = PrikaziReklamuSleep.Promocije(World.Current.Services.Get<Settings>());
-        var lista = new GameObject?[PrikaziReklamuSleep.BrojPromocija];
-        for (int i = 0; i < lista.Length; i++)
-            if (promocije[i] is { } p) lista[i] = Ikonica(holder, p.Dugme, i);
+        var dreams = PrikaziReklamuSleep.Dreams;
+        var list = new GameObject?[dreams.Count];
+        for (int i = 0; i < list.Length; i++) list[i] = DreamTile(holder, dreams[i].Button, i);
 
         var panel = root.AddComponent<PrikaziReklamuSleep>();
-        panel.oblacici = [Mehur(root, "MehurMali", new Vector2(0.45f, -0.12f), 0.26f), Mehur(root, "MehurSrednji", new Vector2(0.8f, 0.42f), 0.44f), cloud];
+        panel.oblacici = [Bubble(root, "MehurMali", new Vector2(0.45f, -0.12f), 0.26f), Bubble(root, "MehurSrednji", new Vector2(0.8f, 0.42f), 0.44f), cloud];
         foreach (var o in panel.oblacici) o!.LocalScale = new Vector3(0.01f);
         panel.crossHolder = holder;
-        panel.listaIgrica = lista;
+        panel.listaIgrica = list;
         panel.HudCamera = hud;
         return root;
     }
 
-    private static Transform Mehur(GameObject root, string name, Vector2 at, float d)
+    private static Transform Bubble(GameObject root, string name, Vector2 at, float d)
     {
         var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
-        UiShapes.Circle(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelSloj);
-        UiShapes.Circle(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelSloj.Above());
-        UiShapes.Circle(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelSloj.Above(2));
+        UiShapes.Circle(o, "Senka", new Vector2(0.02f, -0.03f), d * 1.08f, Color.FromHex("#B7A8E8").WithAlpha(0.8f), null, PanelLayer);
+        UiShapes.Circle(o, "Telo", Vector2.Zero, d, Color.White, Color.FromHex("#EEF0FF"), PanelLayer.Above());
+        UiShapes.Circle(o, "Sjaj", new Vector2(-d * 0.18f, d * 0.2f), d * 0.28f, new Color(1, 1, 1, 0.9f), null, PanelLayer.Above(2));
         return o.Transform;
     }
 
     /// <summary>A dream cloud: overlapping puffs over a lilac rim, so it reads as one shape.</summary>
-    private static Transform Oblak(GameObject root, string name, Vector2 at, UiLayer s)
+    private static Transform Cloud(GameObject root, string name, Vector2 at, UiLayer s)
     {
         var o = new GameObject(name, root) { Layer = UiLayer.InterfaceLayer };
         o.Transform.LocalPosition = new Vector3(at, 0f);
@@ -62,94 +61,48 @@ public static partial class BedroomBuilder
         return o.Transform;
     }
 
-    /// <summary>One promoted app: its icon as a tile, which is the button, with a small download badge.</summary>
-    private static GameObject Ikonica(GameObject holder, string dugme, int index)
+    /// <summary>One dream: a tile with the place's picture on it, which is the button.</summary>
+    private static GameObject DreamTile(GameObject holder, string button, int index)
     {
-        var s = PanelSloj.Above(10);
-        var o = new GameObject(dugme, holder) { Layer = UiLayer.InterfaceLayer };
-        o.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 0.3f);
+        var s = PanelLayer.Above(10);
+        var o = new GameObject(button, holder) { Layer = UiLayer.InterfaceLayer };
+        o.AddComponent<BoxCollider>().Size = new Vector3(1.3f, 1.3f, 0.3f);
         o.AddComponent<Animator>().Controller = UiButton.Controller;
         var (top, bottom) = index switch
         {
-            0 => (Color.FromHex("#7FC8FF"), Color.FromHex("#3A8EE0")),
-            1 => (Color.FromHex("#7FE8D8"), Color.FromHex("#2FB3A8")),
-            2 => (Color.FromHex("#FFC46B"), Color.FromHex("#FF8A3D")),
+            0 => (Color.FromHex("#FFD9A0"), Color.FromHex("#F0A860")),
+            1 => (Color.FromHex("#8FE0A8"), Color.FromHex("#3FAE6A")),
+            2 => (Color.FromHex("#7FC8FF"), Color.FromHex("#3A8EE0")),
             3 => (Color.FromHex("#FFB4CC"), Color.FromHex("#F0709A")),
-            _ => (Color.FromHex("#B9A0FF"), Color.FromHex("#7A5AE0")),
+            _ => (Color.FromHex("#FFE27A"), Color.FromHex("#F2B035")),
         };
-        UiShapes.Shadow(o, Vector2.Zero, new Vector2(1.1f), 0.28f, s, spread: 0.12f, alpha: 0.3f);
-        UiShapes.Panel(o, "Plocica", Vector2.Zero, new Vector2(1.1f), 0.28f, top, bottom, s.Above());
-        UiShapes.Panel(o, "PlocicaSjaj", new Vector2(0, 0.27f), new Vector2(0.96f, 0.42f), 0.2f, new Color(1, 1, 1, 0.35f), new Color(1, 1, 1, 0.02f), s.Above());
-        var crtez = s.Above(2);
+        UiShapes.Shadow(o, Vector2.Zero, new Vector2(1.2f), 0.3f, s, spread: 0.12f, alpha: 0.3f);
+        UiShapes.Panel(o, "Tile", Vector2.Zero, new Vector2(1.2f), 0.3f, top, bottom, s.Above());
+        UiShapes.Panel(o, "TileShine", new Vector2(0, 0.3f), new Vector2(1.05f, 0.44f), 0.22f, new Color(1, 1, 1, 0.35f), new Color(1, 1, 1, 0.02f), s.Above());
+        var picture = s.Above(2);
         switch (index)
         {
-            case 0: Klavir(o, crtez); break;
-            case 1: Mehurici(o, crtez); break;
-            case 2: Paleta(o, crtez); break;
-            case 3: Mace(o, crtez); break;
-            default: ZvezdaIkona(o, crtez); break;
+            case 0: HouseIcons.Piano(o, 0.95f, Color.FromHex("#7A3E22"), Color.White, picture); break;
+            case 1: Carols(o, picture); break;
+            case 2: HouseIcons.RockPaperScissors(o, 0.95f, picture); break;
+            case 3: HouseIcons.Shirt(o, 0.85f, Color.White, Color.FromHex("#F0709A"), picture); break;
+            default: HouseIcons.Bowl(o, 0.9f, Color.FromHex("#F2544B"), Color.FromHex("#F6E3C0"), picture); break;
         }
-        var badge = new Vector2(0.47f, -0.47f);
-        UiShapes.Circle(o, "Znak", badge, 0.42f, Color.FromHex("#8EE06A"), Color.FromHex("#46B23C"), s.Above(6));
-        UiShapes.Line(o, "Strela", [badge + new Vector2(0, 0.11f), badge + new Vector2(0, -0.08f)], 0.06f, Color.White, s.Above(7));
-        UiShapes.Polygon(o, "StrelaVrh", badge, [new(-0.09f, -0.03f), new(0.09f, -0.03f), new(0f, -0.13f)], Color.White, s.Above(7));
         o.SetActive(false);
         return o;
     }
 
-    private static void Klavir(GameObject o, UiLayer s)
+    /// <summary>The songs room: a little Christmas tree with a music note beside it.</summary>
+    private static void Carols(GameObject o, UiLayer s)
     {
-        for (int i = 0; i < 5; i++)
-            UiShapes.Panel(o, "Dirka", new Vector2(-0.32f + i * 0.16f, -0.08f), new Vector2(0.14f, 0.56f), 0.03f, Color.White, Color.FromHex("#E3E8F0"), s);
-        foreach (float x in (ReadOnlySpan<float>)[-0.24f, -0.08f, 0.16f])
-            UiShapes.Panel(o, "Crna", new Vector2(x, 0.04f), new Vector2(0.09f, 0.32f), 0.02f, Color.FromHex("#3A3F4A"), Color.FromHex("#1E222A"), s.Above());
-    }
-
-    private static void Mehurici(GameObject o, UiLayer s)
-    {
-        foreach (var (x, y, d) in (ReadOnlySpan<(float, float, float)>)[(-0.15f, -0.12f, 0.46f), (0.2f, 0.16f, 0.32f), (0.2f, -0.25f, 0.2f), (-0.24f, 0.27f, 0.16f)])
-        {
-            UiShapes.Circle(o, "Mehur", new Vector2(x, y), d, new Color(1, 1, 1, 0.55f), new Color(1, 1, 1, 0.25f), s);
-            UiShapes.Circle(o, "MehurSjaj", new Vector2(x - d * 0.2f, y + d * 0.2f), d * 0.25f, Color.White, null, s.Above());
-        }
-    }
-
-    private static void Paleta(GameObject o, UiLayer s)
-    {
-        UiShapes.Shapes(o, "Paleta", ShapeKind.Ellipse, Vector2.Zero, new Vector2(0.78f, 0.6f), Color.FromHex("#FFF3DC"), Color.FromHex("#F2D9B0"), s);
-        Color[] boje = [Color.FromHex("#F2544B"), Color.FromHex("#FFD45C"), Color.FromHex("#46B23C"), Color.FromHex("#3A9BEA")];
-        for (int i = 0; i < boje.Length; i++)
-        {
-            float a = (150f - i * 45f) * MathF.PI / 180f;
-            UiShapes.Circle(o, "Boja", new Vector2(MathF.Cos(a) * 0.24f, MathF.Sin(a) * 0.16f + 0.02f), 0.15f, boje[i], null, s.Above());
-        }
-        UiShapes.Circle(o, "Rupa", new Vector2(0.12f, -0.14f), 0.12f, Color.FromHex("#FF8A3D"), null, s.Above());
-    }
-
-    private static void Mace(GameObject o, UiLayer s)
-    {
-        var krzno = Color.FromHex("#FFF8F0");
-        UiShapes.Polygon(o, "UvoL", Vector2.Zero, [new(-0.3f, 0.05f), new(-0.26f, 0.36f), new(-0.06f, 0.18f)], krzno, s);
-        UiShapes.Polygon(o, "UvoD", Vector2.Zero, [new(0.06f, 0.18f), new(0.26f, 0.36f), new(0.3f, 0.05f)], krzno, s);
-        UiShapes.Shapes(o, "Glava", ShapeKind.Ellipse, new Vector2(0, -0.06f), new Vector2(0.66f, 0.56f), krzno, Color.FromHex("#F3E2D2"), s.Above());
-        foreach (float x in (ReadOnlySpan<float>)[-0.13f, 0.13f])
-            UiShapes.Shapes(o, "Oko", ShapeKind.Ellipse, new Vector2(x, -0.02f), new Vector2(0.08f, 0.11f), Color.FromHex("#3A2A2A"), null, s.Above(2));
-        UiShapes.Polygon(o, "Nos", new Vector2(0, -0.13f), [new(-0.04f, 0.02f), new(0.04f, 0.02f), new(0f, -0.03f)], Color.FromHex("#F0709A"), s.Above(2));
-    }
-
-    private static void ZvezdaIkona(GameObject o, UiLayer s)
-    {
-        var tacke = new Vector2[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float a = (90f + i * 36f) * MathF.PI / 180f, r = i % 2 == 0 ? 0.36f : 0.15f;
-            tacke[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
-        var boja = Color.FromHex("#FFE45C");
-        var sredina = new Vector2[5];
-        for (int i = 0; i < 5; i++) sredina[i] = tacke[2 * i + 1];
-        UiShapes.Polygon(o, "Sredina", Vector2.Zero, sredina, boja, s);
-        for (int i = 0; i < 5; i++)
-            UiShapes.Polygon(o, "Krak", Vector2.Zero, [tacke[(2 * i + 9) % 10], tacke[2 * i], tacke[2 * i + 1]], boja, s);
+        var green = Color.FromHex("#1E7A45");
+        foreach (var (y, w) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.62f), (0.02f, 0.5f), (0.22f, 0.36f)])
+            UiShapes.Polygon(o, "TreeTier", new Vector2(-0.14f, y), [new(-w / 2, -0.13f), new(w / 2, -0.13f), new(0f, 0.17f)], green, s);
+        UiShapes.Panel(o, "TreeTrunk", new Vector2(-0.14f, -0.38f), new Vector2(0.1f, 0.1f), 0.02f, Color.FromHex("#7A3E22"), null, s);
+        HouseIcons.Star(o, new Vector2(-0.14f, 0.42f), 0.16f, Color.FromHex("#FFD23F"), s.Above());
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.24f, -0.16f), (-0.04f, -0.2f), (-0.16f, 0.04f), (-0.08f, 0.2f)])
+            UiShapes.Circle(o, "Bauble", new Vector2(x, y), 0.06f, Color.FromHex("#F2544B"), null, s.Above());
+        var note = HouseIcons.Note(o, 0.42f, Color.White, s.Above());
+        note.Transform.LocalPosition = new Vector3(0.28f, 0.06f, 0);
     }
 }

@@ -12,44 +12,45 @@ namespace Lumbrix.Game.shell;
 public static partial class BedroomBuilder
 {
     /// <summary>The room's objects for the main screen's arrays: its background, its active state (with <see cref="spavacaSoba"/>) and its controls.</summary>
-    public sealed record Delovi(GameObject Pozadina, GameObject Stanje, GameObject Kontrole);
+    public sealed record Parts(GameObject Background, GameObject State, GameObject Controls);
 
     // Sorting orders of the world's "Default" layer: the room behind the pet (90…200), the night over it, below the meters (900).
-    private const int RedZid = -1000;
-    private const int RedNamestaj = -900;
-    private const int RedKrevet = -800;
-    private const int RedSvetlo = -700;
-    private const int RedMrak = 600;
+    private const int OrderWall = -1000;
+    private const int OrderFurniture = -900;
+    private const int OrderBed = -800;
+    private const int OrderLight = -700;
+    private const int OrderDark = 600;
 
     /// <summary>
-    /// Builds the bedroom and wires the light's references of <paramref name="glavni"/>:
+    /// Builds the bedroom and wires the light's references of <paramref name="house"/>:
     /// <c>ZatamniSpavanje</c>, <c>SvetloEfekat</c>, <c>SpavanjeGame</c>, <c>SijalicaOnOFF</c> and <c>nativeAdGame</c>.
     /// </summary>
     /// <param name="hud">The interface camera; the sleep panel hit-tests through it.</param>
-    public static Delovi Build(glavniEkran glavni, Camera hud, GameObject? parent = null)
+    public static Parts Build(glavniEkran house, Camera hud, GameObject? parent = null)
     {
-        var soba = new GameObject("SpavacaSoba", parent);
-        soba.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, 2f);
-        Zid(soba);
-        Prozor(soba);
-        Lampice(soba);
-        Slika(soba);
-        Pod(soba);
-        Krevet(soba);
-        Nocni(soba);
+        var room = new GameObject("SpavacaSoba", parent);
+        room.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, 2f);
+        Wall(room);
+        Window(room);
+        FairyLights(room);
+        Picture(room);
+        Floor(room);
+        Bed(room);
+        Nightstand(room);
+        Sides(room);
 
-        glavni.SvetloEfekat = Svetlo(soba);
-        glavni.ZatamniSpavanje = Mrak(soba);
-        glavni.SpavanjeGame = Zvezdice(soba);
+        house.SvetloEfekat = Light(room);
+        house.ZatamniSpavanje = Darkness(room);
+        house.SpavanjeGame = AsleepStars(room);
 
-        var kontrole = Kontrole(out var sijalica);
-        glavni.SijalicaOnOFF = sijalica;
-        glavni.nativeAdGame = Panel(hud);
+        var controls = Controls(out var bulb);
+        house.SijalicaOnOFF = bulb;
+        house.nativeAdGame = Panel(hud);
 
         // Made inactive first: the bedroom counts as shown only once the main screen shows it.
-        var stanje = new GameObject(spavacaSoba.Ime, parent);
-        stanje.SetActive(false);
-        stanje.AddComponent<spavacaSoba>().spavanjeEfekat = glavni.SpavanjeGame;
-        return new Delovi(soba, stanje, kontrole);
+        var state = new GameObject(spavacaSoba.ObjectName, parent);
+        state.SetActive(false);
+        state.AddComponent<spavacaSoba>().spavanjeEfekat = house.SpavanjeGame;
+        return new Parts(room, state, controls);
     }
 }

@@ -11,22 +11,22 @@ namespace Lumbrix.Game.shell;
 public static partial class SongsRoomBuilder
 {
     /// <summary>The room's objects: the stage (its active state), its controls, and the list's title texts in song order.</summary>
-    public sealed record Delovi(GameObject Scena, GameObject Kontrole, TextRenderer[] Naslovi);
+    public sealed record Parts(GameObject Stage, GameObject Controls, TextRenderer[] Titles);
 
     /// <summary>
-    /// Builds the room and wires the songs' references of <paramref name="glavni"/>: <c>Pesmica</c>,
+    /// Builds the room and wires the songs' references of <paramref name="house"/>: <c>Pesmica</c>,
     /// <c>ImePesme</c>, <c>StrelicaPadajuci</c> and <c>PadajuciAnim</c>. The songs themselves are
     /// synthesised in the background from here on and reach the players when they first play.
     /// </summary>
-    public static Delovi Build(glavniEkran glavni, GameObject? parent = null)
+    public static Parts Build(glavniEkran house, GameObject? parent = null)
     {
-        KoledaZvuk.Pripremi();
-        var scena = Scena(parent);
-        var kontrole = Kontrole(glavni, out var naslovi);
+        CarolSynth.Prepare();
+        var stage = Stage(parent);
+        var controls = Controls(house, out var titles);
 
-        var plejeri = new AudioSource?[Koledice.Sve.Count];
-        for (int i = 0; i < plejeri.Length; i++) plejeri[i] = new GameObject("Pesma" + i, kontrole).AddComponent<AudioSource>();
-        glavni.Pesmica = plejeri;
-        return new Delovi(scena, kontrole, naslovi);
+        var players = new AudioSource?[Carols.All.Count];
+        for (int i = 0; i < players.Length; i++) players[i] = new GameObject("Pesma" + i, controls).AddComponent<AudioSource>();
+        house.Pesmica = players;
+        return new Parts(stage, controls, titles);
     }
 }

@@ -1,16 +1,34 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.pet;
 
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The main screen on "Glavni": the house's room model, its touch dispatch and back key, the
-/// potion, sound and rock-paper-scissors buttons, the start of the main scene and the once-per-run
-/// prompts. The scene builder wires every reference; the behaviour never creates objects.
+/// The main screen on "Glavni": it holds the house's scene references and state and answers the
+/// messages other parts send it; the work is done by its collaborators, one job each (the room
+/// change, the tap dispatch and its action table, the bar layout and the window's, the bedroom light and sleep, the
+/// songs, the sound switch, the once-per-run prompts, the back key). The scene builder wires every
+/// reference and registers each room's buttons; the behaviour never creates objects.
 /// </summary>
 public partial class glavniEkran : Behaviour
 {
-    public const string Ime = ObjectNames.Glavni;
+    public const string ObjectName = ObjectNames.Glavni;
+
+    // Store keys of the house.
+    public const string TutorialKey = "tutorijal";
+    public const string PotionsKey = "BrojPotions";
+    public const string SoundKey = "ZvukUkjucen";
+    public const int SoundOnValue = 1;
+    public const int SoundOffValue = 3;
+
+    // Sound numbers of the house's sound player; 12 and 15 are loops.
+    public const int ClickSound = 0;
+    public const int BedSound = 24;
+    public const int SleepLoop = 12;
+    public const int RoomLoop = 15;
+    public const int SongListSound = 18;
+
+    /// <summary>The bottom bar's slots.</summary>
+    public const int SlotCount = 5;
 
     // Scene-wired references.
     public GameObject?[] SobePozadine = [];
@@ -73,4 +91,50 @@ public partial class glavniEkran : Behaviour
     [StaticState] public static bool firstTime = true;
     [StaticState] public static bool fromAfterShower;
     [StaticState] public static bool PrvoPaljenjeSoba = true;
+
+    /// <summary>What each button of the house does, by object name; rooms and games register their rows.</summary>
+    internal HouseActions Actions { get; } = new();
+
+    internal RoomChange RoomChange { get; }
+    internal HouseInput Taps { get; }
+    internal BarLayout Layout { get; }
+    internal WindowLayout Window { get; }
+    internal BedroomLight Light { get; }
+    internal BedroomSleep Sleep { get; }
+    internal CarolsPlayer Songs { get; }
+    internal SoundSwitch Sound { get; }
+    internal RunPrompts Prompts { get; }
+    internal HouseEffects Effects { get; }
+    internal HouseBackKeys BackKeys { get; }
+
+    /// <summary>The question asked before the game is left from the play room; wired by the scene.</summary>
+    internal QuitQuestion? Quit { get; set; }
+
+    public glavniEkran()
+    {
+        RoomChange = new RoomChange(this);
+        Taps = new HouseInput(this);
+        Layout = new BarLayout(this);
+        Window = new WindowLayout(this);
+        Light = new BedroomLight(this);
+        Sleep = new BedroomSleep(this);
+        Songs = new CarolsPlayer(this);
+        Sound = new SoundSwitch(this);
+        Prompts = new RunPrompts(this);
+        Effects = new HouseEffects(this);
+        BackKeys = new HouseBackKeys(this);
+    }
+
+    /// <summary>The tutorial is over: many branches of the house test only this.</summary>
+    internal bool TutorialDone => GameObject.World.Store.HasKey(TutorialKey);
+
+    internal void Click() => kontrolaZvuka?.PustiZvuk(ClickSound);
+
+    internal void StopSound() => kontrolaZvuka?.ZaustaviZvuk();
+
+    /// <summary>The pet will not play: its refusal instead of what was asked.</summary>
+    internal void Refuse() => SkriptaMacka?.PustiAnimacijuKadNeceDaSeIgra();
+
+    /// <summary>Asks the overlay switcher for screen <paramref name="screen"/>.</summary>
+    internal static void OpenScreen(int screen) => SendMessage(ObjectNames.KontrolaEkrana, "UpaliEkran", screen);
 }

@@ -10,7 +10,7 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class spavacaSoba : Behaviour
 {
-    public const string Ime = "SpavanjeRoom";
+    public const string ObjectName = "SpavanjeRoom";
 
     /// <summary>The bedroom is shown.</summary>
     [StaticState] public static bool USpavacojSobi;
@@ -21,7 +21,7 @@ public sealed class spavacaSoba : Behaviour
     {
         USpavacojSobi = true;
         // Other rooms switch the light on without the switch: the lamp icon catches up here.
-        SendMessage(glavniEkran.Ime, "OsveziSijalicu");
+        SendMessage(glavniEkran.ObjectName, "OsveziSijalicu");
     }
 
     protected override void OnDisable()
@@ -29,6 +29,6 @@ public sealed class spavacaSoba : Behaviour
         if (spavanjeEfekat is { IsDestroyed: false }) spavanjeEfekat.SetActive(false);
         PetFlags.DaliSpava = false;
         USpavacojSobi = false;
-        SendMessage(glavniEkran.Ime, "OtkaziReklameSpavanje");
+        SendMessage(glavniEkran.ObjectName, "OtkaziReklameSpavanje");
     }
 }

@@ -6,22 +6,22 @@ using Lumbrix.Game.kit;
 namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
-/// Scene 0, the first scene: the splash picture under the game's name, the services that live for
-/// the whole run (hub, permission, reminders), the microphone dialogs and the loader that opens
-/// the main scene once the hub lets the game go on.
+/// Scene 0, the first scene: the splash picture under the game's name, the warning shown while
+/// progress is not saved, the services that live for the whole run (hub, permission, reminders),
+/// the microphone dialogs and the loader that opens the main scene once the hub lets the game go on.
 /// </summary>
 public sealed class FirstSceneBuilder : ISceneBuilder
 {
-    private static readonly UiLayer Slika = new(UiLayer.InterfaceLayer, "Default", -100);
-    private static readonly UiLayer Dijalog = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 0);
+    private static readonly UiLayer Picture = new(UiLayer.InterfaceLayer, "Default", -100);
+    private static readonly UiLayer DialogLayer = new(UiLayer.InterfaceLayer, UiLayer.DialogSorting, 0);
 
     public int Number => GameScenes.First;
 
     public void Build(World world)
     {
         UiLayer.Define();
-        SplashSlike.Registruj();
-        var camera = SceneCameras.Interfejs("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
+        SplashPictures.Register();
+        var camera = SceneCameras.Interface("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
 
         new GameObject("PrvaScena").AddComponent<prvaScena>();
         new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
@@ -30,37 +30,39 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         notifications.AddComponent<NotificationInit>();
         new GameObject("PermissionsController").AddComponent<PermissionsController>();
 
-        NaslovnaSlika.Slika(new GameObject("Pocetna") { Layer = UiLayer.InterfaceLayer }, Slika, novaSlika: true);
+        TitlePicture.Picture(new GameObject("Pocetna") { Layer = UiLayer.InterfaceLayer }, Picture, newPicture: true);
 
         var loader = new GameObject("Loader") { Layer = UiLayer.InterfaceLayer };
         loader.AddComponent<LoaderFirstScene>();
-        NaslovnaSlika.Sape(loader, Slika.Above());
+        TitlePicture.Paws(loader, Picture.Above());
         loader.SetActive(false);
 
-        var dijalozi = new MikrofonDijalozi(camera, loader, Dijalog);
+        var dialogs = new MicrophoneDialogs(camera, loader, DialogLayer);
         Tooltip.Build(camera);
 
         var xml = new GameObject("xmlMic");
         var texts = xml.AddComponent<xmlPrvaScena>();
-        texts.mikrofonTekst = dijalozi.MikrofonTekst;
-        texts.tekstovi = dijalozi.Tekstovi;
-        texts.indexes = dijalozi.Stavke.ToArray();
+        texts.microphoneText = dialogs.MicrophoneText;
+        texts.texts = dialogs.Texts;
+        texts.indexes = dialogs.Entries.ToArray();
         xml.SetActive(false);
+
+        SaveWarning.Build(new Vector2(0, 4.35f));
 
         var hub = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         hub.loader = loader;
-        hub.mikrofonEkranAndroid = dijalozi.Prvi;
-        hub.mikrofonEkranAndroid2 = dijalozi.Drugi;
-        hub.micDijalog = dijalozi.Savet;
+        hub.mikrofonEkranAndroid = dialogs.First;
+        hub.mikrofonEkranAndroid2 = dialogs.Second;
+        hub.micDijalog = dialogs.Hint;
         hub.xmlMic = xml;
-        hub.blokadazbogChartboost = Blokada(hub.GameObject);
+        hub.blokadazbogChartboost = Blocker(hub.GameObject);
     }
 
     /// <summary>
     /// Screen-wide colliders in front of the world and of the interface, shown while a full-screen
     /// advert is up so no tap reaches the game behind it. They go with the hub from scene to scene.
     /// </summary>
-    private static GameObject Blokada(GameObject hub)
+    private static GameObject Blocker(GameObject hub)
     {
         const string name = "blokadazbogChartboost";
         var o = new GameObject(name, hub);

@@ -7,47 +7,51 @@ namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
 /// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
-/// needs HUD, the house with the pet and the main screen "Glavni", and the loading cover. The
+/// needs HUD, the house with the pet and the main screen "Glavni", the loading cover and the
+/// warning shown while progress is not saved. The
 /// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
 /// the mini-games it goes by itself.
 /// </summary>
 public sealed class MainSceneBuilder : ISceneBuilder
 {
-    private const float PokrivacPriPovratku = 1.2f;
-    private static readonly UiLayer Pokrivac = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
+    private const float CoverOnReturn = 1.2f;
+    // Between the meters and the columns, clear of the recording light and the settings button.
+    private static readonly Vector2 SaveWarningAt = new(0.3f, 3.29f);
+    private static readonly UiLayer CoverLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
 
-    [StaticState(Dumped = false)] private static int izgradnji;
+    [StaticState(Dumped = false)] private static int builds;
 
     public int Number => GameScenes.Main;
 
     public void Build(World world)
     {
         UiLayer.Define();
-        SplashSlike.Registruj();
+        SplashPictures.Register();
         var main = SceneCameras.Main(new Color(0.72f, 0.86f, 0.95f));
-        var hud = SceneCameras.Interfejs("HudCamera", Color.Clear, depth: 1);
+        var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
 
         new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
-        KucaBuilder.Build(main, hud, needs);
+        HouseBuilder.Build(main, hud, needs);
         Tooltip.Build(hud);
         var cover = Cover(hud);
-        if (izgradnji++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = PokrivacPriPovratku;
+        if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
+        SaveWarning.Build(SaveWarningAt, scale: 0.74f);
     }
 
     private static GameObject Cover(Camera hud)
     {
         var o = new GameObject("LoaderMainScene") { Layer = UiLayer.InterfaceLayer };
-        Blokada(o);
-        NaslovnaSlika.Slika(o, Pokrivac, novaSlika: false);
-        var paws = NaslovnaSlika.Sape(o, Pokrivac);
+        Blocker(o);
+        TitlePicture.Picture(o, CoverLayer, newPicture: false);
+        var paws = TitlePicture.Paws(o, CoverLayer);
 
-        var button = UiButton.Build(o, LoaderMainScene.Nastavi, new Vector2(0, -4.1f), new Vector2(1.45f), UiColor.Green, Pokrivac, round: true);
+        var button = UiButton.Build(o, LoaderMainScene.ContinueButton, new Vector2(0, -4.1f), new Vector2(1.45f), UiColor.Green, CoverLayer, round: true);
         button.Transform.LocalPosition += new Vector3(0, 0, -6f);
-        Icons.Play(button, new Vector2(0, 0.02f), 0.8f, Color.White, Pokrivac);
+        Icons.Play(button, new Vector2(0, 0.02f), 0.8f, Color.White, CoverLayer);
         button.SetActive(false);
-        paws.doPojave = button;
+        paws.doneWhenShown = button;
 
         var loader = o.AddComponent<LoaderMainScene>();
         loader.continueObject = button;
@@ -56,7 +60,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
     }
 
     /// <summary>Screen-wide colliders in front of the house and its buttons, so no tap reaches them through the cover.</summary>
-    private static void Blokada(GameObject cover)
+    private static void Blocker(GameObject cover)
     {
         foreach (int layer in (ReadOnlySpan<int>)[0, UiLayer.InterfaceLayer])
         {

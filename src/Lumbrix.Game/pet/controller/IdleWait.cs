@@ -1,0 +1,68 @@
+using System.Collections;
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.pet;
+
+/// <summary>
+/// The wait that brings the pet back to the pose its mood asks for once a reaction is over (a
+/// hungry pet asks for food every third turn), and then lets the talk-back listener in. Only one
+/// wait is pending at a time.
+/// </summary>
+internal sealed class IdleWait(KontrolaMacke pet)
+{
+    private Coroutine? wait;
+
+    public void Restart(float seconds)
+    {
+        Stop();
+        wait = pet.StartCoroutine(BackToIdle(seconds));
+    }
+
+    public void Stop()
+    {
+        pet.StopCoroutine(wait);
+        wait = null;
+    }
+
+    private IEnumerator BackToIdle(float seconds)
+    {
+        KontrolaMacke.Show(pet.SlushanjeObjekat, false);
+        yield return Waits.For(seconds);
+        pet.MozeSlushanje = true;
+        if (!pet.Spavanje) TakeMoodPose();
+        yield return Waits.For(0.8f);
+        if (!KontrolaMacke.IsShown(pet.SlushanjeObjekat) && MayListen()) KontrolaMacke.Show(pet.SlushanjeObjekat, true);
+        pet.mozeanimacija = true;
+        wait = null;
+    }
+
+    private void TakeMoodPose()
+    {
+        if (PetFlags.TraziDaSeKupa)
+        {
+            pet.SetReaction(Reaction.AsksForBath);
+            if (!PetFlags.Piski) pet.PustiZvuk(PetSounds.AsksForBathIdle);
+        }
+        else if (PetFlags.GladnaMacka)
+        {
+            pet.PomGladna++;
+            if (pet.PomGladna % 3 == 0)
+            {
+                // Starts a new wait of its own, which ends this one at its next step.
+                pet.PustiAnimaciju(Reaction.AsksForFood);
+                pet.PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
+            }
+            else pet.SetReaction(Reaction.Idle);
+        }
+        else if (PetFlags.SpavaJojSe) pet.SetReaction(Reaction.Sleepy);
+        else if (PetFlags.hoceDaseIgra) pet.SetReaction(Reaction.BoredIdle);
+        else pet.SetReaction(Reaction.Idle);
+    }
+
+    private bool MayListen() =>
+        !pet.PoceoStomak && !pet.PoceoHrana && !pet.PoceoSwipe && pet.MozeSlushanje && !pet.Spavanje
+        && !PetFlags.AktivanSettingsEkran && !PetFlags.DaLiJeUDressUPSoba && !PetFlags.aktivnidodatniekrani && !PetFlags.MuzickaSoba
+        && !PetFlags.ImaPenu && !PetFlags.TraziDaSeKupa && MicrophoneGranted();
+
+    private bool MicrophoneGranted() => pet.GameObject.World.Services.Get<IMicrophonePermission>()?.IsGranted == true;
+}
