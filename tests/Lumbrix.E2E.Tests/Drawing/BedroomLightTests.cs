@@ -36,8 +36,11 @@ public class BedroomLightTests
 
         """;
 
-    /// <summary>Where the pet stands, lies and dreams in the bedroom at 540×960, left out of the comparisons.</summary>
-    private static readonly (int X0, int Y0, int X1, int Y1) Pet = (100, 180, 441, 761);
+    /// <summary>
+    /// Where the pet stands, lies and dreams in the bedroom at 540×960, down to the foot of the quilt
+    /// that breathes with it (to y 810), left out of the comparisons.
+    /// </summary>
+    private static readonly (int X0, int Y0, int X1, int Y1) Pet = (100, 180, 441, 826);
 
     [Fact]
     public void After_the_light_goes_off_and_on_nothing_of_the_other_light_is_drawn()
