@@ -20,6 +20,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly Action<string> log;
     private readonly WindowInput input = new();
     private readonly WorldRenderer renderer;
+    private readonly bool fixedFrames;
     private bool drawing;
     private long frameStart = Stopwatch.GetTimestamp();
     private double lastFrameSeconds = FrameSeconds;
@@ -40,6 +41,9 @@ public sealed class DesktopWindow : IDisposable
         Fonts = new FontLibrary(log);
         // LUMBRIX_STATIC_LAYERS=0 draws every renderer every frame: the reference the layers must match.
         renderer = new WorldRenderer(Fonts) { UseLayers = Environment.GetEnvironmentVariable("LUMBRIX_STATIC_LAYERS") != "0" };
+        // LUMBRIX_FIXED_FRAMES=1 counts every frame as a sixtieth of a second however long it took,
+        // so two runs compared pixel by pixel show the same instants on a busy machine.
+        fixedFrames = Environment.GetEnvironmentVariable("LUMBRIX_FIXED_FRAMES") == "1";
     }
 
     /// <summary>The fonts; announce the game's texts here before the first frame so they load at once.</summary>
@@ -47,11 +51,11 @@ public sealed class DesktopWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's real length in seconds.</summary>
+    /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's length in seconds (real, unless fixed).</summary>
     public float PollInput(World world)
     {
         input.Poll(world);
-        return (float)lastFrameSeconds;
+        return fixedFrames ? (float)FrameSeconds : (float)lastFrameSeconds;
     }
 
     public void Draw(World world)

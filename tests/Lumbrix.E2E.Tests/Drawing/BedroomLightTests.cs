@@ -4,9 +4,10 @@ namespace Lumbrix.E2E.Tests.Drawing;
 
 /// <summary>
 /// The bedroom's light switched off and on again by a player's taps, drawn with the static layers
-/// and, for reference, with every renderer drawn every frame: away from the pet (which moves as
-/// it likes) the two runs are the same pixel for pixel in each light, the room lit again is the
-/// room lit before, and the dark room is not the lit one. So no layer shows a light that is gone.
+/// and, for reference, with every renderer drawn every frame: at the same instants (fixed frames)
+/// the two runs are the same pixel for pixel in each light, pet and all; away from the pet (which
+/// moves as it likes) the room lit again is the room lit before, and the dark room is not the lit
+/// one. So no layer shows a light that is gone.
 /// </summary>
 public class BedroomLightTests
 {
@@ -38,7 +39,7 @@ public class BedroomLightTests
 
     /// <summary>
     /// Where the pet stands, lies and dreams in the bedroom at 540×960, down to the foot of the quilt
-    /// that breathes with it (to y 810), left out of the comparisons.
+    /// that breathes with it (to y 810), left out of the comparisons of one run's lights.
     /// </summary>
     private static readonly (int X0, int Y0, int X1, int Y1) Pet = (100, 180, 441, 826);
 
@@ -49,7 +50,10 @@ public class BedroomLightTests
         var (_, reference) = Play(layers: false);
 
         foreach (var name in (string[])["lit.png", "dark.png", "lit-again.png"])
-            Assert.True(OutsidePet(layered[name], reference[name]) == 0, $"{name}: the layers differ from drawing everything");
+        {
+            int differing = LayeredRuns.Differing(layered[name], reference[name], 3);
+            Assert.True(differing == 0, $"{name}: {differing} pixels of the layers differ from drawing everything");
+        }
         Assert.Equal(0, OutsidePet(layered["lit.png"], layered["lit-again.png"]));
         int changed = OutsidePet(layered["lit.png"], layered["dark.png"]);
         Assert.True(changed > 100_000, $"only {changed} pixels changed when the light went off");

@@ -7,11 +7,13 @@ namespace Lumbrix.E2E.Tests.Drawing;
 /// <summary>
 /// Runs of the built app for the drawing tests: with the static layers (as the game draws), or with
 /// every renderer drawn every frame (LUMBRIX_STATIC_LAYERS=0) for a reference to compare with; on
-/// a display of their own (xvfb-run) or on a given one.
+/// a display of their own (xvfb-run) or on a given one. Every frame counts a sixtieth of a second
+/// (LUMBRIX_FIXED_FRAMES=1), so runs compared pixel by pixel see the same instants, however busy the machine.
 /// </summary>
 public static partial class LayeredRuns
 {
     public const string Reference = "LUMBRIX_STATIC_LAYERS";
+    public const string FixedFrames = "LUMBRIX_FIXED_FRAMES";
 
     /// <summary>Runs <paramref name="script"/> (which may name files in the folder as {dir}) on the data folder <paramref name="dir"/>.</summary>
     public static AppRun Start(string dir, string script, string[] flags, bool layers = true, string? display = null, Action? whileRunning = null)
@@ -28,6 +30,7 @@ public static partial class LayeredRuns
         start.UseShellExecute = false;
         if (display != null) start.Environment["DISPLAY"] = display;
         if (!layers) start.Environment[Reference] = "0";
+        start.Environment[FixedFrames] = "1";
 
         using var process = Tools.Start(start, display == null ? "xvfb" : "dotnet");
         var stderr = process.StandardError.ReadToEndAsync();
