@@ -33,8 +33,6 @@ public sealed partial class LevelKontroler : Behaviour
     public Material? LevelCuttOfMat;
     public ITutorialState? glavni;
 
-    private bool cheatKeys;
-
     protected override void Start()
     {
         var store = World.Current.Store;
@@ -42,14 +40,12 @@ public sealed partial class LevelKontroler : Behaviour
         LevelFlags.level = Math.Max(1, store.GetInt(LevelKey, 1));
         Poeni = Math.Max(0, store.GetInt(PointsKey, 0));
         ShowLevel();
-        var settings = World.Current.Services.Get<Settings>();
-        cheatKeys = settings != null && bool.TryParse(settings.Get(CheatKeysSetting), out bool on) && on;
     }
 
     protected override void Update()
     {
         bool tutorial = TutorialRuns;
-        if (cheatKeys && !tutorial && Input.GetKeyUp(Key.B)) Poeni += CheatPoints;
+        if (!tutorial && Input.GetKeyUp(Key.B) && CheatKeysAllowed()) Poeni += CheatPoints;
         float needed = Needed(LevelFlags.level);
         OdnosTemp += (Poeni / needed - OdnosTemp) * Ease;
         if (OdnosTemp > 1f && !tutorial && Poeni > needed) LevelUp();
@@ -80,6 +76,9 @@ public sealed partial class LevelKontroler : Behaviour
     {
         if (paused) World.Current.Store.SetInt(PointsKey, Poeni);
     }
+
+    private static bool CheatKeysAllowed() =>
+        World.Current.Services.Get<Settings>() is { } settings && bool.TryParse(settings.Get(CheatKeysSetting), out bool on) && on;
 
     private bool TutorialRuns => glavni?.ProveriDaLiJeTutorijal() == true;
 
