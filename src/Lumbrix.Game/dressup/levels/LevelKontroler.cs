@@ -91,7 +91,6 @@ public sealed partial class LevelKontroler : Behaviour
 
     private void ShowLevel()
     {
-        string number = LevelFlags.level.ToString(CultureInfo.InvariantCulture);
-        if (LevelTXT != null) LevelTXT.Text = number;
+        if (LevelTXT != null) TextFit.Fit(LevelTXT, LevelFlags.level.ToString(CultureInfo.InvariantCulture), LevelHudBuilder.NumberWidth, LevelHudBuilder.NumberSize);
     }
 }

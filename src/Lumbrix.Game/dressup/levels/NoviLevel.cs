@@ -25,6 +25,9 @@ public sealed class NoviLevel : Behaviour, IBackKeyHandler
     /// <summary>The star burst that greets the new level.</summary>
     internal GameObject? Stars;
 
+    /// <summary>The close button, which goes as soon as it is used.</summary>
+    internal GameObject? Close;
+
     private readonly TapTracker taps = new();
     private bool closing;
     private bool dressUpBefore;
@@ -47,6 +50,7 @@ public sealed class NoviLevel : Behaviour, IBackKeyHandler
         DijalogAnim?.ResetTrigger(CloseTrigger);
         DijalogAnim?.Play(NewLevelAnimation.Opening);
         Stars?.SetActive(true);
+        Close?.SetActive(true);
         BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Dialog);
         StartCoroutine(Chimes());
     }
@@ -56,20 +60,21 @@ public sealed class NoviLevel : Behaviour, IBackKeyHandler
     protected override void Update()
     {
         taps.Track(HudCamera);
-        if (taps.Tapped == CloseButton) Close();
+        if (taps.Tapped == CloseButton) StartClosing();
     }
 
     public bool OnBack()
     {
         if (HubFlags.Chartboost) SendMessage(ObjectNames.Komunikacija, "SkloniChartboost");
-        else Close();
+        else StartClosing();
         return true;
     }
 
-    private void Close()
+    private void StartClosing()
     {
         if (closing) return;
         closing = true;
+        Close?.SetActive(false);
         DijalogAnim?.SetTrigger(CloseTrigger);
         StartCoroutine(Closed());
     }

@@ -34,7 +34,9 @@ internal static class NoviLevelBuilder
         level.CharacterSize = 0.42f;
         level.Color = Color.FromHex("#E0702A");
         level.Transform.LocalPosition = new Vector3(0, CardSize.Y / 2 - 1.9f, 0);
-        UiDialog.CloseButton(d, NoviLevel.CloseButton, Layer.Above(20));
+        // Outside the card, so it stays put under the finger while the card pops up.
+        var close = UiDialog.CloseButton(d, NoviLevel.CloseButton, Layer.Above(20));
+        close.Transform.SetParent(root.Transform, worldPositionStays: true);
 
         var prizes = new GameObject("preMaxa", d.Card) { Layer = UiLayer.InterfaceLayer };
         var unlocked = UiText.Build(prizes, "Otkljucano", "", new Vector2(0, CardSize.Y / 2 - 2.55f), 0.3f, UiText.Dark, Layer.Above(2));
@@ -60,6 +62,7 @@ internal static class NoviLevelBuilder
         controller.DijalogAnim = d.Card.AddComponent<Animator>();
         controller.DijalogAnim.Controller = NewLevelAnimation.Controller(d.Card.Transform, root.Transform.Find("Veo")?.GameObject.GetComponent<ShapeRenderer>());
         controller.Stars = stars;
+        controller.Close = close;
         root.SetActive(false);
         return new Parts(root, controller, level, new LevelScreenTexts(title, unlocked, potionPrize, top, potionOnlyPrize), prizes, potionOnly, slots);
     }

@@ -36,7 +36,9 @@ public sealed class MainSceneBuilder : ISceneBuilder
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
         var house = HouseBuilder.Build(main, hud, needs);
-        house.Window.PinTo(LevelBuilder.Build(hud, house).Hud, Edge.Top);
+        var levels = LevelBuilder.Build(hud, house);
+        house.Window.PinTo(levels.HudPlace, Edge.Top);
+        house.Window.PinTo(levels.HudKitchenPlace, Edge.Bottom);
         Tooltip.Build(hud);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
