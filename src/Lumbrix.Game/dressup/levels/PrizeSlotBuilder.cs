@@ -4,7 +4,7 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.dressup.levels;
 
 /// <summary>
-/// One prize slot of the new-level screen: a golden frame around the picture card, the four
+/// One prize slot of the new-level screen: a golden frame around a plain card and the picture on it, the four
 /// furniture icons that stand in for a picture, the category marks a card shows when its picture
 /// is missing, and the prize's name under the frame.
 /// </summary>
@@ -26,6 +26,8 @@ internal static class PrizeSlotBuilder
         UiShapes.Panel(o, "Ram", Vector2.Zero, new Vector2(frame), 0.22f, Color.FromHex("#FFD23F"), Color.FromHex("#F29E1F"), s.Above());
         UiShapes.Panel(o, "RamSjaj", new Vector2(0, frame / 2 - 0.12f), new Vector2(frame - 0.3f, 0.1f), 0.05f, new Color(1, 1, 1, 0.55f), null, s.Above(2));
 
+        // The plain card stays when the picture goes, so a furniture icon stands on it too.
+        UiShapes.Panel(o, "Karta", Vector2.Zero, new Vector2(CardSide), 0.14f, Color.White, Color.FromHex("#FFF3DF"), s.Above(3));
         var picture = UiShapes.Panel(o, "meshSlika" + (index + 1), Vector2.Zero, new Vector2(CardSide), 0.14f, Color.White, null, s.Above(3));
         var marks = Marks(o, s.Above(4));
         var icons = new[]
