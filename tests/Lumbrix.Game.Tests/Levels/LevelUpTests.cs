@@ -30,8 +30,10 @@ public class LevelUpTests
         Assert.Equal("2", levels.LevelTXT.Text);
         Assert.Equal((2, 0, 2), (run.Store.GetInt(LevelKontroler.LevelKey), run.Store.GetInt(LevelKontroler.PointsKey), run.Store.GetInt("BrojPotions")));
         Assert.Contains("DostigaoNoviLevel 2", run.Analytics.Events);
-        // The bar starts again from empty.
+        // The bar starts again from empty, and the house shows the new potion.
         Assert.Equal(1f, levels.LevelCuttOfMat.GetFloat(Material.Cutoff), 2);
+        run.Seconds(0.6);
+        Assert.Equal("2", run.House.potionsText!.Text);
     }
 
     [Theory]
@@ -63,6 +65,17 @@ public class LevelUpTests
         var levels = run.Levels();
         Assert.Equal([(Outfits, 11), (Shelves, 3)], levels.Prizes[..levels.PrizeCount]);
         Assert.Equal(("Outfit", "Shelf"), (run.PrizeName(0), run.PrizeName(1)));
+    }
+
+    [Fact]
+    public void A_door_prize_is_the_door_picture_tinted_with_that_doors_colour()
+    {
+        var run = LevelPlayer.InTheHouse(level: 33, points: 600);
+        run.StrokeToNextLevel();
+        var levels = run.Levels();
+        Assert.Equal([(BathroomCarpets, 9), (DoorTints, 9)], levels.Prizes[..levels.PrizeCount]);
+        Assert.Equal((Color.White, levels.Boje[9]), (levels.Dobici[0]!.Color, levels.Dobici[1]!.Color));
+        Assert.NotEqual(Color.White, levels.Boje[9]);
     }
 
     [Fact]
