@@ -8,8 +8,8 @@ namespace Lumbrix.Game.Tests.Layout;
 
 /// <summary>
 /// What is wrong with the room in view, as a list of faults: a thing the player must touch or see
-/// outside the window or under the interface (the meters, the bar's and the columns' buttons, the
-/// recording light), the kitchen's plates leaving or coming back in sight or running under the
+/// outside the window or under the interface (the meters, the level panel, the bar's and the
+/// columns' buttons, the recording light), the level panel outside the window or under the rest of the interface, the kitchen's plates leaving or coming back in sight or running under the
 /// interface, the shower's hose over the pet's face, and the songs' and game's boards over the pet.
 /// </summary>
 internal static class RoomCheck
@@ -45,6 +45,10 @@ internal static class RoomCheck
             foreach (var cover in interfaceRects)
                 if (thing.Overlaps(cover)) faults.Add($"room {room}: {cover} covers {thing}");
         }
+        var panel = LevelPanel(world);
+        if (!panel.Inside(width, height)) faults.Add($"room {room}: {panel} is not all in the {width}×{height} window");
+        foreach (var cover in interfaceRects)
+            if (cover != panel && panel.Overlaps(cover)) faults.Add($"room {room}: {cover} covers {panel}");
         if (OverPet.TryGetValue(room, out var boards))
             foreach (var board in boards.Select(b => ScreenRect.OfDrawing(world, Active(world, b))))
             foreach (var part in pet)
@@ -54,10 +58,11 @@ internal static class RoomCheck
         return faults;
     }
 
-    /// <summary>The meters, the bar's and the columns' shown buttons, and the recording light.</summary>
+    /// <summary>The meters, the level panel, the bar's and the columns' shown buttons, and the recording light.</summary>
     public static List<ScreenRect> Interface(World world, glavniEkran house)
     {
         var rects = Meters.Select(m => ScreenRect.OfDrawing(world, Active(world, m), self: true)).ToList();
+        rects.Add(LevelPanel(world));
         foreach (var o in house.DugmiciDole.Concat(house.DugmiciLevo).Concat(house.DugmiciDesno))
         {
             if (o is not { ActiveInHierarchy: true }) continue;
@@ -67,6 +72,10 @@ internal static class RoomCheck
         }
         return rects;
     }
+
+    /// <summary>The level's panel under the meters, its face without the soft shadow around it.</summary>
+    public static ScreenRect LevelPanel(World world) =>
+        ScreenRect.OfDrawing(world, Active(world, Lumbrix.Game.dressup.levels.LevelHudBuilder.PanelName).Transform.Find("Podloga")!.GameObject, self: true);
 
     /// <summary>
     /// Every shown collider of the room's background, active state and controls (the play room's

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumbrix.Engine;
+using Lumbrix.Game.dressup.levels;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.kit;
 
@@ -7,7 +8,8 @@ namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
 /// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
-/// needs HUD, the house with the pet and the main screen "Glavni", the loading cover and the
+/// needs HUD, the house with the pet and the main screen "Glavni", the levels with their HUD panel
+/// and new-level screen, the loading cover and the
 /// warning shown while progress is not saved. The
 /// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
 /// the mini-games it goes by itself.
@@ -33,7 +35,10 @@ public sealed class MainSceneBuilder : ISceneBuilder
         new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
         SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
-        HouseBuilder.Build(main, hud, needs);
+        var house = HouseBuilder.Build(main, hud, needs);
+        var levels = LevelBuilder.Build(hud, house);
+        house.Window.PinTo(levels.HudPlace, Edge.Top);
+        house.Window.PinTo(levels.HudKitchenPlace, Edge.Bottom);
         Tooltip.Build(hud);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
