@@ -10,6 +10,9 @@ public sealed class ObjashnjenjeEkran : OverlayScreen
 
     protected override BackLayer BackLayer => BackLayer.Dialog;
 
+    /// <summary>Like the other screens over the house, it keeps the pet from taking taps meant for it.</summary>
+    protected override void Shown(bool shown) => PetFlags.aktivnidodatniekrani = shown;
+
     public override bool OnBack()
     {
         OpenScreen(5);
