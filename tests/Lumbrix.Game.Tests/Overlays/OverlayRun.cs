@@ -31,6 +31,14 @@ internal static class OverlayRun
         "RateEkran", "Rate2Ekran",
     ];
 
+    /// <summary>The components of the children of <paramref name="o"/> (hidden ones too) on objects named <paramref name="name"/>, in the order they were made.</summary>
+    public static List<T> GetComponentsInChildrenOf<T>(this GameObject o, string name) where T : Component
+    {
+        var all = new List<T>();
+        o.GetComponentsInChildren(all, includeInactive: true);
+        return [.. all.Where(c => c.GameObject.Name == name)];
+    }
+
     /// <summary>A finger-down and, a few frames later, up on the object, at its place on the screen.</summary>
     public static void TapAt(this HouseRun run, GameObject o, int frames = 2)
     {
