@@ -69,17 +69,14 @@ public class TextLoaderTests
     }
 
     [Fact]
-    public void A_listed_code_without_its_file_and_an_unlisted_one_read_the_English_consent_texts()
+    public void A_code_outside_the_list_reads_the_English_consent_texts_and_builds_no_other_path()
     {
         _ = new World();
         var english = LocalizationManager.Load("en")!;
         Assert.True(english.Count >= 8);
-        foreach (var code in new[] { "ko", "xx", "../Lokalizacija/Engleski" })
-        {
-            var file = LocalizationManager.Load(code);
-            if (code == "ko" && File.Exists(Path.Combine(Resources.Root, "GdprLocalizations", "ko.xml"))) continue;
-            Assert.Equal(english[0]!.Value.Text, file![0]!.Value.Text);
-        }
+        foreach (var code in new[] { "xx", "hr", "../Lokalizacija/Engleski", "" })
+            Assert.Equal(english[0]!.Value.Text, LocalizationManager.Load(code)![0]!.Value.Text);
+        Assert.NotEqual(english[0]!.Value.Text, LocalizationManager.Load("de")![0]!.Value.Text);
     }
 
     [Fact]
