@@ -28,7 +28,7 @@ public static class OverlaysBuilder
         var credits = CreditsBuilder.Build(switcherObject, hud);
         var faq = FaqBuilder.Build(switcherObject, hud);
         var explanation = DialogsBuilder.Message(switcherObject, "ObjashnjenjeEkran", hud, parser, 26, 27,
-            (p, at, v) => UiText.Build(p, "Znak", "!", at, v * 0.7f, Color.White, OverlayParts.Layer.Above(50)));
+            (p, at, v) => Exclamation(p, at, v));
         var noMicrophone = DialogsBuilder.Message(switcherObject, "NemaMikrofonEkran", hud, parser, -1, 24,
             (p, at, v) => Icons.MicrophoneOff(p, at, v * 0.75f, Color.White, Color.FromHex("#FF9B3D"), Color.FromHex("#B8332E"), OverlayParts.Layer.Above(50)));
         DialogsBuilder.Rate(dialogs.RatePrompt, switcherObject, hud, parser);
@@ -47,6 +47,14 @@ public static class OverlaysBuilder
         switcher.ekrani[10] = explanation;
         switcher.ekrani[11] = noMicrophone;
         return new Parts(switcher, parser);
+    }
+
+    /// <summary>A white exclamation mark for the explanation dialog's badge.</summary>
+    private static void Exclamation(GameObject parent, Vector2 at, float size)
+    {
+        var s = OverlayParts.Layer.Above(50);
+        UiShapes.Panel(parent, "Znak", at + new Vector2(0, size * 0.12f), new Vector2(size * 0.16f, size * 0.5f), size * 0.08f, Color.White, null, s);
+        UiShapes.Circle(parent, "Tacka", at + new Vector2(0, -size * 0.3f), size * 0.18f, Color.White, null, s);
     }
 
     /// <summary>The volume prompt's words, under its picture, from the mini-games' interface file.</summary>
