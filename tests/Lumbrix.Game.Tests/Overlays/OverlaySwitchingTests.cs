@@ -51,6 +51,21 @@ public class OverlaySwitchingTests
         Assert.DoesNotContain(screen, run.ShownScreens());
     }
 
+    [Theory]
+    [InlineData("", "RateEkran")]
+    [InlineData("tap Happy\nframes 2", "Rate2Ekran")]
+    public void The_back_key_closes_a_rate_dialog_into_the_house(string open, string dialog)
+    {
+        var run = OverlayRun.Start(s => s.SetInt("rate", 3));
+        if (open != "") run.Run(open);
+        Assert.Equal([dialog], run.ShownScreens());
+        run.Run("key Back\nframes 2");
+        Assert.Empty(run.ShownScreens());
+        Assert.False(PetFlags.aktivnidodatniekrani);
+        Assert.False(run.Shown(QuitQuestion.ObjectName));
+        Assert.False(rate2Ekran.Rate);
+    }
+
     [Fact]
     public void Settings_opened_over_the_kitchen_close_into_the_kitchen()
     {
