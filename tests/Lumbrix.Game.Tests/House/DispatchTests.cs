@@ -193,11 +193,17 @@ public class DispatchTests
     {
         var run = new HouseRun();
         var screens = run.Receiver("KontrolaEkrana");
-        run.Run("tap DugmeSettings\nframes 1\ntap MoreGamesDugme\nwait 0.3");
+        run.Run("tap DugmeSettings\nframes 1");
         Assert.Equal(["UpaliEkran 7"], screens.Heard);
+
+        // The settings now cover the house's buttons: the mini-games are asked for from a house with nothing open.
+        run = new HouseRun();
+        screens = run.Receiver("KontrolaEkrana");
+        run.Run("tap MoreGamesDugme\nwait 0.3");
+        Assert.Empty(screens.Heard);
         run.Run("wait 0.2");
         Assert.True(PetFlags.paliMiniGamesizLevoMenija);
-        Assert.Equal(["UpaliEkran 7", "UpaliEkran 4"], screens.Heard);
+        Assert.Equal(["UpaliEkran 4"], screens.Heard);
     }
 
     [Fact]

@@ -21,15 +21,15 @@ public sealed class TextFile
     }
 
     /// <summary>
-    /// The file at "prefix + language"; the English file when that one is missing or not XML, so a
-    /// language without its texts still shows words; null when neither can be read.
+    /// The file at "prefix + language"; the English file (or <paramref name="fallback"/>) when that one
+    /// is missing or not XML, so a language without its texts still shows words; null when neither can be read.
     /// </summary>
-    public static TextFile? Load(string prefix, string language)
+    public static TextFile? Load(string prefix, string language, string fallback = Languages.Default)
     {
         var file = Read(prefix + language);
-        if (file != null || language == Languages.Default) return file;
-        Log.Info($"{prefix}{language}: using the English texts instead");
-        return Read(prefix + Languages.Default);
+        if (file != null || language == fallback) return file;
+        Log.Info($"{prefix}{language}: using the texts of {fallback} instead");
+        return Read(prefix + fallback);
     }
 
     private static TextFile? Read(string path) => TextEntries.Read(path) is { } entries ? new TextFile(entries) : null;

@@ -9,7 +9,7 @@ namespace Lumbrix.Game.shell;
 /// prompt, the follow-up screen that invites to the mini-games, and the splash that covers the
 /// house while the sleeping pet's room is set up. Each stops taps reaching what lies behind it;
 /// the volume prompt and the follow-up screen close on a tap anywhere ("PumpColl", "TryColl"),
-/// and each prompt closes on the back key.
+/// and close on the back key; the rate prompt's own behaviour (the overlays') answers its faces and the back key.
 /// </summary>
 public static class HouseDialogs
 {
@@ -22,7 +22,6 @@ public static class HouseDialogs
     public static Parts Build(GameObject house)
     {
         var parts = new Parts(RatePrompt(house), VolumePrompt(house), FollowUp(house), Splash(house));
-        parts.RatePrompt.AddComponent<CloseOnBack>().hides = [parts.RatePrompt];
         // The volume prompt and the follow-up screen go together, as their tap-anywhere closers take both.
         parts.VolumePrompt.AddComponent<CloseOnBack>().hides = [parts.FollowUp, parts.VolumePrompt];
         parts.FollowUp.AddComponent<CloseOnBack>().hides = [parts.FollowUp, parts.VolumePrompt];

@@ -68,6 +68,7 @@ public static class HouseBuilder
         var extras = HouseExtras.Build(screenObject, pet.CelaMacka!, buttons.Bar, bedroom.Controls, BedroomBuilder.LightSwitchAt, bathroomControls,
             OnInterface(main, hud, BathroomBuilder.SpongePlace));
         var dialogs = HouseDialogs.Build(screenObject);
+        OverlaysBuilder.Build(hud, dialogs, songs.Titles);
         screen.Quit = QuitQuestion.Build(screenObject, hud);
 
         screen.SobePozadine = ByRoom(rooms, d => d.Background);

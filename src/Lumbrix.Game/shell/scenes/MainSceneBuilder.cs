@@ -42,6 +42,8 @@ public sealed class MainSceneBuilder : ISceneBuilder
         Tooltip.Build(hud);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
+        // A mini-game coming back shows its menu under the cover, which the switcher then takes away.
+        if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens) screens.loaderGame = cover;
         SaveWarning.Build(SaveWarningAt, scale: 0.74f);
     }
 

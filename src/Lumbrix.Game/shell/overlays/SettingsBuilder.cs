@@ -1,0 +1,70 @@
+using System.Numerics;
+using Lumbrix.Engine;
+using Lumbrix.Game.kit;
+using static Lumbrix.Game.shell.OverlayParts;
+
+namespace Lumbrix.Game.shell;
+
+/// <summary>
+/// The settings screen: the language row with its flag and own name, six buttons and the
+/// consent button below them, and the footer with the row of other things to play, which moves up
+/// one row when the consent button is hidden.
+/// </summary>
+internal static class SettingsBuilder
+{
+    public const float RowStep = 0.874f;
+    private const float FirstRow = 3.0f;
+    private static readonly Vector2 RowSize = new(4.3f, 0.7f);
+
+    // The footer holder sits so that the footer's own placements land just under the last button.
+    private static readonly Vector3 FooterHolderAt = new(-9.95f, FirstRow - RowStep * 6 + 5.609f - 0.05f, 6f);
+
+    public static GameObject Build(GameObject parent, Camera hud, xmlParser parser)
+    {
+        var s = Layer;
+        var root = Root(parent, "SettingsEkran", s);
+        var card = Card(root, CardAt, CardSize, s, out var title);
+        parser.Tekstovi[0] = title;
+        Close(card, CardSize, settingsEkran.CloseButton, s);
+        HouseIcons.Gear(card, 0.6f, Color.White, Color.FromHex("#FF9B3D"), s.Above(2)).Transform.LocalPosition = new Vector3(-1.95f, CardSize.Y / 2 - 0.6f, 0);
+
+        var content = root.AddComponent<settingsCeoEkran>();
+        content.JezikSkripta = parser;
+        LanguageRow(card, content, parser, s);
+
+        (string Name, int Text, UiColor Color)[] buttons =
+        [
+            ("DuggmmeHowToPlay", 2, UiColor.Green), ("DugmmeShareContact", 3, UiColor.Blue), ("DugmmeCredits", 4, UiColor.Purple),
+            ("DugmmeMoreGames", 5, UiColor.Orange), ("DugmmePrivacy", 6, UiColor.Teal), ("DugmmeManage", 7, UiColor.Pink),
+        ];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, text, color) = buttons[i];
+            var button = Button(card, name, new Vector2(0, FirstRow - RowStep * (i + 1)), RowSize, color, s, out var label);
+            parser.Tekstovi[text] = label;
+            if (name == "DugmmeManage") content.manageDugme = button;
+        }
+
+        var holder = new GameObject("FooterOkvir", card) { Layer = s.Layer };
+        holder.Transform.LocalPosition = FooterHolderAt;
+        var footer = new GameObject("footer", holder) { Layer = s.Layer };
+        content.footer = footer.Transform;
+        var downloads = DownloadRow.Build(footer, s);
+        content.footerTexts = footer.GetComponent<uniqueLocalization>();
+
+        var screen = Finish<settingsEkran>(root, hud);
+        screen.content = content;
+        screen.downloads = downloads;
+        return root;
+    }
+
+    /// <summary>"Language" on the left; on the right the button with the current language's flag and own name.</summary>
+    private static void LanguageRow(GameObject card, settingsCeoEkran content, xmlParser parser, UiLayer s)
+    {
+        var caption = UiText.Build(card, "JezikNaslov", "", new Vector2(-2.05f, FirstRow + 0.02f), 0.28f, TitleColor, s.Above(2), TextAnchor.MiddleLeft);
+        parser.Tekstovi[1] = caption;
+        var button = UiButton.Build(card, "DuggmeJezik", new Vector2(0.95f, FirstRow), new Vector2(2.6f, 0.72f), UiColor.Yellow, s.Above(2));
+        content.IkoniceJezici = LanguageFlags.Build(button, new Vector2(-0.8f, 0.02f), new Vector2(0.66f, 0.44f), s.Above(3));
+        content.ImeJezika = UiText.Build(button, "ImeJezika", "", new Vector2(0.35f, 0), 0.28f, Color.FromHex("#7A4A12"), s.Above(3));
+    }
+}
