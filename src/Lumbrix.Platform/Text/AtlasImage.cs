@@ -9,7 +9,7 @@ namespace Lumbrix.Platform.Text;
 /// </summary>
 internal static unsafe class AtlasImage
 {
-    public static Texture2D Upload(GlyphInfo* infos, List<int> glyphs, Rectangle[] placed, int width, int height)
+    public static Texture2D Upload(IReadOnlyList<GlyphBitmap> glyphs, Rectangle[] placed, int width, int height)
     {
         int levels = 1, size = width * height;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
@@ -22,12 +22,10 @@ internal static unsafe class AtlasImage
         var alpha = new byte[size];
         for (int g = 0; g < glyphs.Count; g++)
         {
-            var image = infos[glyphs[g]].Image;
-            var pixels = (byte*)image.Data;
-            if (pixels == null) continue;
+            var image = glyphs[g];
             int x0 = (int)placed[g].X, y0 = (int)placed[g].Y;
             for (int y = 0; y < image.Height; y++)
-                new ReadOnlySpan<byte>(pixels + y * image.Width, image.Width).CopyTo(alpha.AsSpan((y0 + y) * width + x0));
+                image.Alpha.AsSpan(y * image.Width, image.Width).CopyTo(alpha.AsSpan((y0 + y) * width + x0));
         }
 
         // Each level averages 2×2 pixels of the one above.

@@ -134,7 +134,7 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     public void Arabic_is_shown_right_to_left()
     {
         // In display order the last letter, a tall alef, comes first from the left; the first, a low initial meem, ends the line.
-        int line = Array.FindIndex(Card.Lines, l => l.Contains('\uFEE3'));
+        int line = Array.FindIndex(Card.Lines, l => l.Contains('\u0645'));
         var ink = TextInk.Of(Shot, Card.LineAt(line).Y, Card.TextSize);
         int width = ink.Right - ink.Left;
         var left = TextInk.Of(Shot, Card.LineAt(line).Y, Card.TextSize, ink.Left, ink.Left + width / 8);
