@@ -10,11 +10,12 @@ internal struct PlacedGlyph
     public uint Texture;
 }
 
-/// <summary>A shaped glyph put on its line: the pen position of its origin on the baseline, in line units from the block's top left (y down).</summary>
+/// <summary>A shaped glyph put on its line: the pen position of its origin on the baseline, in line units from the block's top left (y down), and the character its cluster starts at.</summary>
 internal struct PositionedGlyph
 {
     public int Slot;
     public uint Id;
+    public int Cluster;
     public float X, Y;
 }
 
@@ -164,7 +165,7 @@ public sealed class TextLayout
                     ref readonly var s = ref all[g];
                     if (s.Cluster < start || s.Cluster >= end) continue;
                     if (PositionedCount == positioned.Length) Array.Resize(ref positioned, positioned.Length * 2);
-                    positioned[PositionedCount++] = new PositionedGlyph { Slot = s.Slot, Id = s.Id, X = pen + s.OffsetX, Y = baseline - s.OffsetY };
+                    positioned[PositionedCount++] = new PositionedGlyph { Slot = s.Slot, Id = s.Id, Cluster = s.Cluster, X = pen + s.OffsetX, Y = baseline - s.OffsetY };
                     pen += s.Advance;
                 }
             }
