@@ -19,9 +19,15 @@ internal sealed class TextDrawer(FontLibrary fonts)
     /// <summary>Before drawing: lays out every changed text and announces its glyphs, then makes the atlases that grew, once.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
+        Measure(renderers);
+        fonts.Apply();
+    }
+
+    /// <summary>Lays out the visible texts that changed since they were last laid out; needs no window.</summary>
+    internal void Measure(IReadOnlyList<Renderer> renderers)
+    {
         for (int i = 0; i < renderers.Count; i++)
             if (renderers[i] is TextRenderer t && t.IsVisible) Measured(t);
-        fonts.Apply();
     }
 
     public void Draw(TextRenderer r, int frame)
