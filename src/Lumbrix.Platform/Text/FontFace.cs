@@ -2,12 +2,8 @@ using Raylib_cs;
 
 namespace Lumbrix.Platform.Text;
 
-/// <summary>
-/// Where a glyph sits in its atlas and how it is placed, in atlas pixels: its bitmap's left edge
-/// from the pen and its top above the baseline. The advance is kept for Raylib's own font only,
-/// which is not shaped.
-/// </summary>
-internal readonly record struct Glyph(Rectangle Rect, float Left, float Top, float Advance);
+/// <summary>Where a glyph sits in its atlas and how it is placed, in atlas pixels: its bitmap's left edge from the pen and its top above the baseline.</summary>
+internal readonly record struct Glyph(Rectangle Rect, float Left, float Top);
 
 /// <summary>
 /// One face in video memory with the glyphs (by glyph id) the shaped texts use. The glyphs are
@@ -78,7 +74,7 @@ internal sealed class FontFace : IDisposable
         var glyphs = new Glyph[drawn.Count];
         for (int g = 0; g < drawn.Count; g++)
         {
-            glyphs[g] = new Glyph(placed[g], drawn[g].Left, drawn[g].Top, 0);
+            glyphs[g] = new Glyph(placed[g], drawn[g].Left, drawn[g].Top);
             index.Add(drawnIds[g], g);
         }
         return new FontFace(texture, ownsTexture: true, index, glyphs, emPixels);
@@ -93,10 +89,7 @@ internal sealed class FontFace : IDisposable
         var glyphs = new Glyph[f.GlyphCount];
         for (int i = 0; i < f.GlyphCount; i++)
         {
-            var rect = f.Recs[i];
-            // It stores no advance: its glyphs are as wide as their cells, a pixel apart.
-            float advance = f.Glyphs[i].AdvanceX != 0 ? f.Glyphs[i].AdvanceX : rect.Width + 1;
-            glyphs[i] = new Glyph(rect, f.Glyphs[i].OffsetX, ascent - f.Glyphs[i].OffsetY, advance);
+            glyphs[i] = new Glyph(f.Recs[i], f.Glyphs[i].OffsetX, ascent - f.Glyphs[i].OffsetY);
             index.TryAdd((uint)f.Glyphs[i].Value, i);
         }
         return new FontFace(f.Texture, ownsTexture: false, index, glyphs, f.BaseSize);
