@@ -25,6 +25,8 @@ public class ArabicShapingTests(ShapingFixture fonts)
     [InlineData("في 10.5 ثانية", "uniFE94 uniFEF4 uniFEE7 uniFE8E uniFE9B space one zero period five space uniFEF2 uniFED3")]
     // A Latin word keeps its order; the space between takes the line's direction.
     [InlineData("أنا Lumbrix", "L u m b r i x space uniFE8E uniFEE7 uni0623")]
+    // A question ending on a Latin word: the Arabic question mark closes the line at its left end.
+    [InlineData("من Lumbrix؟", "uni061F L u m b r i x space uniFEE6 uniFEE3")]
     // Brackets of a right-to-left run are mirrored, so they still open towards the text.
     [InlineData("(لا)", "parenleft uniFEFB parenright")]
     public void Words_take_their_joined_forms_in_display_order(string text, string expected)
