@@ -44,10 +44,15 @@ public class FitTests(ShapingFixture fonts)
         return end;
     }
 
-    [Fact]
-    public void A_text_without_a_box_keeps_its_size_and_lines()
+    [Theory]
+    [InlineData(0f, 0f)]
+    // A negative side is no limit either, never a negative scale.
+    [InlineData(-1f, -2f)]
+    // A box as high as the text but unbounded across.
+    [InlineData(0f, 1.05f)]
+    public void A_text_without_a_box_keeps_its_size_and_lines(float width, float height)
     {
-        var (r, layout) = Fitted("Good morning, sunshine!\nTwo lines", 0, 0, TextFit.Wrap);
+        var (r, layout) = Fitted("Good morning, sunshine!\nTwo lines", width, height, TextFit.Wrap);
         Assert.Equal(1f, layout.Scale);
         Assert.Equal(["Good morning, sunshine!", "Two lines"], Lines(r, layout));
     }
