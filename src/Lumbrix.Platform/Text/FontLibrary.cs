@@ -13,19 +13,17 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The em of every face in its atlas, in pixels: sharp at the sizes the game shows text.</summary>
     public const int EmPixels = 64;
 
-    private const int Slots = TextShaper.FallbackSlot + 1;
-
     private readonly Action<string> log;
-    private readonly HashSet<uint>[] required = new HashSet<uint>[Slots];
-    private readonly bool[] pending = new bool[Slots];
-    private readonly FontFace?[] faces = new FontFace?[Slots];
+    private readonly HashSet<uint>[] required = new HashSet<uint>[Scripts.Count];
+    private readonly bool[] pending = new bool[Scripts.Count];
+    private readonly FontFace?[] faces = new FontFace?[TextShaper.FallbackSlot + 1];
     private bool anyPending, started;
 
     public FontLibrary(Action<string> log)
     {
         this.log = log;
         Shaper = new TextShaper(log);
-        for (int s = 0; s < Slots; s++) required[s] = [];
+        for (int s = 0; s < Scripts.Count; s++) required[s] = [];
     }
 
     public TextShaper Shaper { get; }
@@ -33,12 +31,12 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Bumped whenever an atlas is replaced; quads made before are stale.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Adds the glyphs of a layout to the atlases that draw them.</summary>
+    /// <summary>Adds the glyphs of a layout to the atlases that draw them (Raylib's own font has all of its glyphs already).</summary>
     public void Require(TextLayout layout)
     {
         foreach (ref readonly var g in layout.Positioned)
         {
-            if (!required[g.Slot].Add(g.Id)) continue;
+            if (g.Slot == TextShaper.FallbackSlot || !required[g.Slot].Add(g.Id)) continue;
             pending[g.Slot] = true;
             anyPending = true;
         }

@@ -130,7 +130,7 @@ public sealed class TextShaper : IDisposable
         return primary;
     }
 
-    private bool Has(int slot, int c) => slot == FallbackSlot ? c is >= 0x20 and < 0x7F : File(slot)?.HasGlyph(c) == true;
+    private bool Has(int slot, int c) => File(slot)?.HasGlyph(c) == true;
 
     private void ShapeRun(string text, int start, int end, int slot, bool rightToLeft, ShapedText into)
     {

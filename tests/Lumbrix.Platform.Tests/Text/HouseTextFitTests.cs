@@ -20,6 +20,19 @@ public sealed class GameRunCollection
     public static readonly StaticStateRegistry Registry = new(typeof(GameScenes).Assembly);
 }
 
+/// <summary>The house in each language, run once and kept for every test that measures it.</summary>
+public sealed class HouseRuns
+{
+    private readonly Dictionary<string, World> houses = [];
+
+    public World In(string language)
+    {
+        if (!houses.TryGetValue(language, out var world)) houses[language] = world = HouseTextFitTests.House(language);
+        world.MakeCurrent();
+        return world;
+    }
+}
+
 /// <summary>
 /// Every text of the house in every language whose main file exists, measured with the desktop's
 /// real fonts: the game into the house as a player gets there, then each text laid out as the
@@ -27,14 +40,19 @@ public sealed class GameRunCollection
 /// size; a text without a box is the same in every language (a number, the game's name).
 /// </summary>
 [Collection(GameRunCollection.Name)]
-public class HouseTextFitTests : IClassFixture<ShapingFixture>
+public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<HouseRuns>
 {
     /// <summary>Below this a shrunk text is hard to read: the box is too small for it, or the text too long.</summary>
     private const float SmallestScale = 0.6f;
 
     private readonly ShapingFixture fonts;
+    private readonly HouseRuns houses;
 
-    public HouseTextFitTests(ShapingFixture fonts) => this.fonts = fonts;
+    public HouseTextFitTests(ShapingFixture fonts, HouseRuns houses)
+    {
+        this.fonts = fonts;
+        this.houses = houses;
+    }
 
     private static string[] WithFiles() =>
         [.. Languages.Names.Where(language => File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "Lokalizacija", language + ".xml")))];
@@ -53,7 +71,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>
     [MemberData(nameof(LanguagesWithFiles))]
     public void No_house_text_overflows_its_box(string language)
     {
-        var world = House(language);
+        var world = houses.In(language);
         var problems = new List<string>();
         int measured = 0;
         foreach (var r in world.Rendering.InDrawOrder.OfType<TextRenderer>())
@@ -72,7 +90,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>
         var shown = new Dictionary<string, HashSet<string>>();
         foreach (string language in WithFiles())
         {
-            var world = House(language);
+            var world = houses.In(language);
             foreach (var r in world.Rendering.InDrawOrder.OfType<TextRenderer>())
             {
                 if (string.IsNullOrWhiteSpace(r.Text) || r.BoxWidth > 0) continue;
@@ -89,7 +107,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>
     [MemberData(nameof(LanguagesWithFiles))]
     public void Every_tooltip_fits_its_label(string language)
     {
-        var world = House(language);
+        var world = houses.In(language);
         var label = new TooltipLabel(new GameObject("Proba"), new UiLayer(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 0));
         var text = world.Rendering.InDrawOrder.OfType<TextRenderer>().Single(t => t.Transform.Parent == label.Root.Transform);
         var problems = new List<string>();
@@ -103,7 +121,6 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>
         }
         Assert.NotEmpty(tips);
         Assert.True(problems.Count == 0, $"{language}:\n" + string.Join("\n", problems));
-        GC.KeepAlive(world);
     }
 
     private TextLayout Check(TextRenderer r, string where, List<string> problems)
@@ -122,7 +139,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>
     private static string PathOf(GameObject o) => o.Transform.Parent is { } p ? PathOf(p.GameObject) + "/" + o.Name : o.Name;
 
     /// <summary>A player whose tutorial is over, in the house, in <paramref name="language"/>.</summary>
-    private static World House(string language)
+    internal static World House(string language)
     {
         GameRunCollection.Registry.Reset();
         var store = new MemoryKeyValueStore();
