@@ -7,8 +7,9 @@ internal readonly record struct Glyph(Rectangle Rect, float Left, float Top);
 
 /// <summary>
 /// One face in video memory with the glyphs (by glyph id) the shaped texts use. The glyphs are
-/// rasterised from their outlines and packed here. Every face is rasterised at the same em, so
-/// scripts from different fonts match in size. Layout works in line units: a line is
+/// rasterised from their outlines and packed here; glyphs added later go beside them, so a glyph
+/// keeps its place (and its pixels) for as long as the face lives. Every face is rasterised at the
+/// same em, so scripts from different fonts match in size. Layout works in line units: a line is
 /// <see cref="LineEms"/> em high and its baseline <see cref="BaselineEms"/> em below its top.
 /// </summary>
 internal sealed class FontFace : IDisposable
@@ -22,17 +23,23 @@ internal sealed class FontFace : IDisposable
     /// <summary>Empty pixels around each glyph, so smoothing and mipmaps do not pull in a neighbour.</summary>
     private const int Padding = 4;
 
+    /// <summary>The narrowest atlas, so later glyphs find room on its shelves.</summary>
+    private const int MinimumWidth = 512;
+
     private readonly Dictionary<uint, int> glyphIndex;
-    private readonly Glyph[] glyphs;
+    private readonly List<Glyph> glyphs;
     private readonly bool ownsTexture;
+    private readonly int emPixels;
+    private AtlasPacker? packer;
     private Texture2D texture;
 
-    private FontFace(Texture2D texture, bool ownsTexture, Dictionary<uint, int> glyphIndex, Glyph[] glyphs, float emPixels)
+    private FontFace(Texture2D texture, bool ownsTexture, Dictionary<uint, int> glyphIndex, List<Glyph> glyphs, int emPixels)
     {
         this.texture = texture;
         this.ownsTexture = ownsTexture;
         this.glyphIndex = glyphIndex;
         this.glyphs = glyphs;
+        this.emPixels = emPixels;
         Scale = 1f / (emPixels * LineEms);
     }
 
@@ -42,42 +49,48 @@ internal sealed class FontFace : IDisposable
     public uint TextureId => texture.Id;
     public float TextureWidth => texture.Width;
     public float TextureHeight => texture.Height;
-    public int GlyphCount => glyphs.Length;
+    public int GlyphCount => glyphs.Count;
 
     /// <summary>Empty atlas pixels around each glyph's rectangle that belong to it.</summary>
     public int GlyphPadding => ownsTexture ? Padding : 0;
 
+    /// <summary>An empty face of the file's glyphs with an em of <paramref name="emPixels"/>; <see cref="Add"/> fills it.</summary>
+    public static FontFace Empty(int emPixels) => new(default, ownsTexture: true, [], [], emPixels);
+
     /// <summary>
-    /// Rasterises the glyphs <paramref name="ids"/> of the file with an em of <paramref name="emPixels"/>;
-    /// null when none of them has an outline or the atlas cannot be made.
+    /// Rasterises those of <paramref name="ids"/> it lacks and uploads the atlas again; false when
+    /// none of them has an outline (spaces), which leaves the face as it was.
     /// </summary>
-    public static FontFace? Load(FontFile file, uint[] ids, int emPixels)
+    public bool Add(FontFile file, IEnumerable<uint> ids)
     {
         float pixelsPerUnit = (float)emPixels / file.UnitsPerEm;
-        var drawn = new List<GlyphBitmap>(ids.Length);
-        var drawnIds = new List<uint>(ids.Length);
+        var drawn = new List<GlyphBitmap>();
+        var drawnIds = new List<uint>();
         foreach (uint id in ids)
         {
-            if (GlyphRaster.Render(file, id, pixelsPerUnit) is not GlyphBitmap bitmap) continue;
+            if (glyphIndex.ContainsKey(id) || GlyphRaster.Render(file, id, pixelsPerUnit) is not GlyphBitmap bitmap) continue;
             drawn.Add(bitmap);
             drawnIds.Add(id);
         }
-        if (drawn.Count == 0) return null;
+        if (drawn.Count == 0) return false;
 
-        var placed = AtlasPacker.Pack(drawn, Padding, out int width, out int height);
-        var texture = AtlasImage.Upload(drawn, placed, width, height);
-        if (texture.Id == 0) return null;
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-
-        var index = new Dictionary<uint, int>(drawn.Count);
-        var glyphs = new Glyph[drawn.Count];
+        packer ??= new AtlasPacker(AtlasPacker.WidthFor(drawn, Padding, MinimumWidth), Padding);
+        var placed = packer.Add(drawn);
         for (int g = 0; g < drawn.Count; g++)
         {
-            glyphs[g] = new Glyph(placed[g], drawn[g].Left, drawn[g].Top);
-            index.Add(drawnIds[g], g);
+            glyphIndex.Add(drawnIds[g], glyphs.Count);
+            glyphs.Add(new Glyph(placed[g], drawn[g].Left, drawn[g].Top));
         }
-        return new FontFace(texture, ownsTexture: true, index, glyphs, emPixels);
+
+        int height = 1;
+        while (height < packer.Rows) height *= 2;
+        var uploaded = AtlasImage.Upload(packer.Coverage, packer.Width, height);
+        if (uploaded.Id == 0) throw new InvalidOperationException("the glyph atlas could not be uploaded");
+        Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
+        if (texture.Id != 0) Raylib.UnloadTexture(texture);
+        texture = uploaded;
+        return true;
     }
 
     /// <summary>Raylib's built-in font (ASCII), for scripts with no font: its glyph ids are the characters.</summary>
@@ -86,18 +99,18 @@ internal sealed class FontFace : IDisposable
         var f = Raylib.GetFontDefault();
         float ascent = f.BaseSize * 0.8f;
         var index = new Dictionary<uint, int>(f.GlyphCount);
-        var glyphs = new Glyph[f.GlyphCount];
+        var glyphs = new List<Glyph>(f.GlyphCount);
         for (int i = 0; i < f.GlyphCount; i++)
         {
-            glyphs[i] = new Glyph(f.Recs[i], f.Glyphs[i].OffsetX, ascent - f.Glyphs[i].OffsetY);
-            index.TryAdd((uint)f.Glyphs[i].Value, i);
+            index.TryAdd((uint)f.Glyphs[i].Value, glyphs.Count);
+            glyphs.Add(new Glyph(f.Recs[i], f.Glyphs[i].OffsetX, ascent - f.Glyphs[i].OffsetY));
         }
         return new FontFace(f.Texture, ownsTexture: false, index, glyphs, f.BaseSize);
     }
 
     public bool TryGetGlyph(uint id, out int index) => glyphIndex.TryGetValue(id, out index);
 
-    public ref readonly Glyph Glyph(int index) => ref glyphs[index];
+    public Glyph Glyph(int index) => glyphs[index];
 
     public void Dispose()
     {

@@ -5,8 +5,9 @@ namespace Lumbrix.Platform.Text;
 /// <summary>
 /// The window's fonts: the shaper (one font file per script, found through fontconfig) and one atlas
 /// per script holding exactly the glyphs the shaped texts use. Layouts announce their glyphs with
-/// <see cref="Require"/>; an atlas whose glyphs grew is made again at the next <see cref="Apply"/>,
-/// which the renderer calls once per frame. A script with no font is drawn with Raylib's own font.
+/// <see cref="Require"/>; the new ones are rasterised into their atlas at the next
+/// <see cref="Apply"/>, which the renderer calls once per frame, beside the glyphs already there.
+/// A script with no font is drawn with Raylib's own font.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class FontLibrary : IDisposable
 
     private readonly Action<string> log;
     private readonly HashSet<uint>[] required = new HashSet<uint>[Scripts.Count];
-    private readonly bool[] pending = new bool[Scripts.Count];
+    private readonly List<uint>[] fresh = new List<uint>[Scripts.Count];
     private readonly FontFace?[] faces = new FontFace?[TextShaper.FallbackSlot + 1];
     private bool anyPending, started;
 
@@ -23,7 +24,11 @@ public sealed class FontLibrary : IDisposable
     {
         this.log = log;
         Shaper = new TextShaper(log);
-        for (int s = 0; s < Scripts.Count; s++) required[s] = [];
+        for (int s = 0; s < Scripts.Count; s++)
+        {
+            required[s] = [];
+            fresh[s] = [];
+        }
     }
 
     public TextShaper Shaper { get; }
@@ -37,7 +42,7 @@ public sealed class FontLibrary : IDisposable
         foreach (ref readonly var g in layout.Positioned)
         {
             if (g.Slot == TextShaper.FallbackSlot || !required[g.Slot].Add(g.Id)) continue;
-            pending[g.Slot] = true;
+            fresh[g.Slot].Add(g.Id);
             anyPending = true;
         }
     }
@@ -53,18 +58,14 @@ public sealed class FontLibrary : IDisposable
             if (Shaper.File((int)TextScript.Latin) is FontFile latin)
             {
                 for (int c = 0x20; c < 0x7F; c++)
-                    if (latin.Font.TryGetNominalGlyph(c, out uint id)) required[(int)TextScript.Latin].Add(id);
-                pending[(int)TextScript.Latin] = anyPending = true;
+                    if (latin.Font.TryGetNominalGlyph(c, out uint id) && required[(int)TextScript.Latin].Add(id)) fresh[(int)TextScript.Latin].Add(id);
+                anyPending = true;
             }
         }
         if (!anyPending) return;
         anyPending = false;
         for (int s = 0; s < Scripts.Count; s++)
-        {
-            if (!pending[s]) continue;
-            pending[s] = false;
-            Load(s);
-        }
+            if (fresh[s].Count > 0) Load(s);
         Generation++;
     }
 
@@ -73,19 +74,22 @@ public sealed class FontLibrary : IDisposable
 
     private void Load(int slot)
     {
-        if (Shaper.File(slot) is not FontFile file) return;
-        var ids = required[slot].ToArray();
-        Array.Sort(ids);
-        var face = FontFace.Load(file, ids, EmPixels);
-        if (face == null) return;
-
+        var ids = fresh[slot];
+        if (Shaper.File(slot) is not FontFile file)
+        {
+            ids.Clear();
+            return;
+        }
         // Glyphs of the old atlas may still wait in Raylib's batch.
         Rlgl.DrawRenderBatchActive();
         bool first = faces[slot] == null;
-        faces[slot]?.Dispose();
+        var face = faces[slot] ?? FontFace.Empty(EmPixels);
+        bool grew = face.Add(file, ids);
+        ids.Clear();
+        if (!grew) return;
         faces[slot] = face;
         string name = Scripts.Name((TextScript)slot);
-        log(first ? $"Fonts: {name} from {file.Path} (face {file.Index}), {face.GlyphCount} glyphs" : $"Fonts: {name} reloaded with {face.GlyphCount} glyphs");
+        log(first ? $"Fonts: {name} from {file.Path} (face {file.Index}), {face.GlyphCount} glyphs" : $"Fonts: {name} grew to {face.GlyphCount} glyphs");
     }
 
     public void Dispose()

@@ -180,7 +180,7 @@ public sealed class TextLayout
         foreach (ref readonly var p in Positioned)
         {
             if (fonts.Face(p.Slot) is not FontFace face || !face.TryGetGlyph(p.Id, out int index)) continue;
-            ref readonly var glyph = ref face.Glyph(index);
+            var glyph = face.Glyph(index);
             var rect = glyph.Rect;
             if (rect.Width <= 0 || rect.Height <= 0) continue;
             float scale = face.Scale, pad = face.GlyphPadding;
