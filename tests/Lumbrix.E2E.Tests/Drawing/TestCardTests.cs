@@ -109,7 +109,7 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
         foreach (var script in new[] { "Latin", "Arabic", "Thai", "Chinese" })
             Assert.Matches($@"Fonts: {script} from /\S+\.(ttf|otf|ttc) \(face \d+\), \d+ glyphs\n", log.Replace("\r", ""));
         Assert.DoesNotContain("Fonts: no ", log);
-        Assert.DoesNotContain("of its characters missing", log);
+        Assert.DoesNotContain("Fonts: no font has", log);
     }
 
     [Theory]
