@@ -4,9 +4,22 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 
 public enum TextAlignment { Left, Center, Right }
 
+/// <summary>How a text too big for its box is made to fit.</summary>
+public enum TextFit
+{
+    /// <summary>Its lines stay as they are and the whole text is drawn smaller.</summary>
+    Shrink,
+
+    /// <summary>A paragraph: lines break where the box is too narrow, and the text is drawn smaller if it is still too tall.</summary>
+    Wrap,
+}
+
 /// <summary>
-/// Text placed in the world. <see cref="CharacterSize"/> is the line height in world units;
-/// <see cref="Font"/> names a font family the platform knows ("normal", "thai", …).
+/// Text placed in the world, in logical order (the platform shapes it and puts right-to-left runs
+/// in display order). <see cref="CharacterSize"/> is the line height in world units;
+/// <see cref="Font"/> names a font family the platform knows ("normal", "thai", …). A box
+/// (<see cref="BoxWidth"/>, <see cref="BoxHeight"/>, in the same units, 0 for no limit) bounds the
+/// laid-out text, which the platform fits to it as <see cref="Fit"/> says.
 /// </summary>
 public sealed class TextRenderer : Renderer
 {
@@ -16,7 +29,8 @@ public sealed class TextRenderer : Renderer
     private TextAnchor anchor = TextAnchor.MiddleCenter;
     private TextAlignment alignment = TextAlignment.Center;
     private float lineSpacing = 1f;
-    private bool rightToLeftShaped;
+    private float boxWidth, boxHeight;
+    private TextFit fit;
 
     public string Text
     {
@@ -66,11 +80,33 @@ public sealed class TextRenderer : Renderer
         set => Set(ref lineSpacing, value);
     }
 
-    /// <summary>Text that is already in display order (shaped right-to-left text).</summary>
-    public bool RightToLeftShaped
+    /// <summary>The widest the text may draw; 0 is unbounded.</summary>
+    public float BoxWidth
     {
-        get => rightToLeftShaped;
-        set => Set(ref rightToLeftShaped, value);
+        get => boxWidth;
+        set => Set(ref boxWidth, Math.Max(0, value));
+    }
+
+    /// <summary>The tallest the text may draw; 0 is unbounded.</summary>
+    public float BoxHeight
+    {
+        get => boxHeight;
+        set => Set(ref boxHeight, Math.Max(0, value));
+    }
+
+    public TextFit Fit
+    {
+        get => fit;
+        set => Set(ref fit, value);
+    }
+
+    /// <summary>Sets the box and how the text fits it.</summary>
+    public TextRenderer FitIn(float width, float height, TextFit mode = TextFit.Shrink)
+    {
+        BoxWidth = width;
+        BoxHeight = height;
+        Fit = mode;
+        return this;
     }
 
     private void Set<T>(ref T field, T value)

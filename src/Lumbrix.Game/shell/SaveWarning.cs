@@ -32,8 +32,10 @@ public sealed class SaveWarning : Behaviour
         body.OutlineColor = Color.FromHex("#E8A33A");
         body.OutlineWidth = 0.05f;
         Sign(banner, new Vector2(-size.X / 2 + 0.42f, 0), Layer.Above(2));
-        UiText.Build(banner, "Title", DesktopTexts.Get(DesktopText.NotSavingTitle), new Vector2(0.25f, 0.12f), 0.25f, Color.FromHex("#7A4A12"), Layer.Above(2));
-        var why = UiText.Build(banner, "Reason", "", new Vector2(0.25f, -0.18f), 0.18f, Color.FromHex("#9A6A2A"), Layer.Above(2));
+        // Right of the sign, inside the banner's rounded ends.
+        var room = new Vector2(3.9f, 0.3f);
+        UiText.Build(banner, "Title", DesktopTexts.Get(DesktopText.NotSavingTitle), new Vector2(0.25f, 0.12f), 0.25f, Color.FromHex("#7A4A12"), Layer.Above(2), box: room);
+        var why = UiText.Build(banner, "Reason", "", new Vector2(0.25f, -0.18f), 0.18f, Color.FromHex("#9A6A2A"), Layer.Above(2), box: room with { Y = 0.24f });
         banner.SetActive(false);
         var warning = root.AddComponent<SaveWarning>();
         warning.banner = banner;

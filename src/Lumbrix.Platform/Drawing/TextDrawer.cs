@@ -5,10 +5,10 @@ using Lumbrix.Platform.Text;
 namespace Lumbrix.Platform.Drawing;
 
 /// <summary>
-/// Draws <see cref="TextRenderer"/>s from layouts kept per renderer: a layout is made again only
-/// when the text, its settings or the fonts change, so steady frames only emit quads.
-/// <see cref="TextRenderer.CharacterSize"/> is the height of a line in local units; the anchor
-/// places the measured block on the transform. Every font name draws with the faces of the
+/// Draws <see cref="TextRenderer"/>s from layouts kept per renderer: a text is shaped again only
+/// when it changes, laid out again when its settings change and given new quads when the atlases
+/// change, so steady frames only emit quads. <see cref="TextRenderer.CharacterSize"/> is the height
+/// of a line in local units, times the layout's fit scale; the anchor places the measured block on the transform. Every font name draws with the faces of the
 /// characters' scripts: the desktop has one family per script.
 /// </summary>
 internal sealed class TextDrawer(FontLibrary fonts)
@@ -16,17 +16,19 @@ internal sealed class TextDrawer(FontLibrary fonts)
     private const int KeepFrames = 600;
 
     private readonly Dictionary<TextRenderer, TextLayout> layouts = new(ReferenceEqualityComparer.Instance);
-    private readonly LayoutBuffers buffers = new();
 
-    /// <summary>Before drawing: announces the characters of every changed text, then loads the fonts that grew, once.</summary>
+    /// <summary>Before drawing: lays out every changed text and announces its glyphs, then makes the atlases that grew, once.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            if (renderers[i] is not TextRenderer t || !t.IsVisible) continue;
-            if (!layouts.TryGetValue(t, out var layout) || !layout.Matches(t, fonts.Generation)) fonts.RequireText(t.Text);
-        }
+        Measure(renderers);
         fonts.Apply();
+    }
+
+    /// <summary>Lays out the visible texts that changed since they were last laid out; needs no window.</summary>
+    internal void Measure(IReadOnlyList<Renderer> renderers)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is TextRenderer t && t.IsVisible) Measured(t);
     }
 
     public void Draw(DrawBatch batch, TextRenderer r, in Matrix4x4 view, float cutoff, int frame)
@@ -35,7 +37,7 @@ internal sealed class TextDrawer(FontLibrary fonts)
         layout.LastUsedFrame = frame;
         if (layout.GlyphCount == 0) return;
 
-        float size = r.CharacterSize;
+        float size = r.CharacterSize * layout.Scale;
         var (fx, fy) = Fractions(r.Anchor);
         float left = -layout.Width * size * fx;
         float top = layout.Height * size * fy;
@@ -61,12 +63,23 @@ internal sealed class TextDrawer(FontLibrary fonts)
 
     private TextLayout LayoutOf(TextRenderer r)
     {
+        var layout = Measured(r);
+        if (layout.PlacedGeneration != fonts.Generation) layout.Place(fonts);
+        return layout;
+    }
+
+    private TextLayout Measured(TextRenderer r)
+    {
         if (!layouts.TryGetValue(r, out var layout))
         {
             layout = new TextLayout();
             layouts.Add(r, layout);
         }
-        if (!layout.Matches(r, fonts.Generation)) layout.Build(r, fonts, buffers);
+        if (!layout.IsCurrent(r))
+        {
+            layout.Update(r, fonts.Shaper);
+            fonts.Require(layout);
+        }
         return layout;
     }
 

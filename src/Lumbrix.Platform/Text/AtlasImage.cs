@@ -9,7 +9,8 @@ namespace Lumbrix.Platform.Text;
 /// </summary>
 internal static unsafe class AtlasImage
 {
-    public static Texture2D Upload(GlyphInfo* infos, List<int> glyphs, Rectangle[] placed, int width, int height)
+    /// <summary>Uploads <paramref name="coverage"/> (rows of <paramref name="width"/> bytes, fewer rows than <paramref name="height"/> is fine) with its mipmaps.</summary>
+    public static Texture2D Upload(byte[] coverage, int width, int height)
     {
         int levels = 1, size = width * height;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
@@ -20,15 +21,7 @@ internal static unsafe class AtlasImage
         }
 
         var alpha = new byte[size];
-        for (int g = 0; g < glyphs.Count; g++)
-        {
-            var image = infos[glyphs[g]].Image;
-            var pixels = (byte*)image.Data;
-            if (pixels == null) continue;
-            int x0 = (int)placed[g].X, y0 = (int)placed[g].Y;
-            for (int y = 0; y < image.Height; y++)
-                new ReadOnlySpan<byte>(pixels + y * image.Width, image.Width).CopyTo(alpha.AsSpan((y0 + y) * width + x0));
-        }
+        coverage.AsSpan(0, Math.Min(coverage.Length, width * height)).CopyTo(alpha);
 
         // Each level averages 2×2 pixels of the one above.
         for (int at = 0, w = width, h = height; w > 1 || h > 1;)

@@ -2,47 +2,69 @@ using Raylib_cs;
 
 namespace Lumbrix.Platform.Text;
 
-/// <summary>Places glyph images on shelves of a power-of-two atlas, tallest first, each with a padding border.</summary>
-internal static unsafe class AtlasPacker
+/// <summary>
+/// Places glyph bitmaps on shelves of an atlas of fixed width, each with a padding border, and
+/// keeps their coverage in one buffer that grows downwards. Glyphs placed once keep their place:
+/// adding glyphs never moves the ones texts already draw.
+/// </summary>
+internal sealed class AtlasPacker(int width, int padding)
 {
-    /// <summary>The rectangle of each glyph of <paramref name="glyphs"/> (indices into <paramref name="infos"/>), without its padding.</summary>
-    public static Rectangle[] Pack(GlyphInfo* infos, List<int> glyphs, int padding, out int width, out int height)
+    private byte[] coverage = new byte[width * 64];
+    private int x, y, shelf;
+
+    public int Width => width;
+
+    /// <summary>The rows in use.</summary>
+    public int Rows => y + shelf;
+
+    /// <summary>The coverage, <see cref="Width"/> bytes a row.</summary>
+    public byte[] Coverage => coverage;
+
+    /// <summary>A power of two of the width for a first set of bitmaps, with room to spare, and at least a minimum.</summary>
+    public static int WidthFor(IReadOnlyList<GlyphBitmap> bitmaps, int padding, int minimum)
     {
-        int n = glyphs.Count;
-        var order = new int[n];
         long area = 0;
         int widest = 0;
-        for (int i = 0; i < n; i++)
+        foreach (var b in bitmaps)
         {
-            order[i] = i;
-            var image = infos[glyphs[i]].Image;
-            area += (long)(image.Width + 2 * padding) * (image.Height + 2 * padding);
-            widest = Math.Max(widest, image.Width + 2 * padding);
+            area += (long)(b.Width + 2 * padding) * (b.Height + 2 * padding);
+            widest = Math.Max(widest, b.Width + 2 * padding);
         }
-        Array.Sort(order, (a, b) => infos[glyphs[b]].Image.Height.CompareTo(infos[glyphs[a]].Image.Height));
+        int w = minimum;
+        while ((long)w * w < area * 5 / 4 || w < widest) w *= 2;
+        return w;
+    }
 
-        width = 64;
-        while ((long)width * width < area * 5 / 4 || width < widest) width *= 2;
-
-        var rects = new Rectangle[n];
-        int x = 0, y = 0, shelf = 0;
+    /// <summary>Places the bitmaps, tallest first, and copies them in; their rectangles without the padding, in their order.</summary>
+    public Rectangle[] Add(IReadOnlyList<GlyphBitmap> bitmaps)
+    {
+        var order = Enumerable.Range(0, bitmaps.Count).OrderByDescending(i => bitmaps[i].Height).ToArray();
+        var rects = new Rectangle[bitmaps.Count];
         foreach (int i in order)
         {
-            var image = infos[glyphs[i]].Image;
-            if (image.Width == 0 || image.Height == 0) continue;
-            int w = image.Width + 2 * padding, h = image.Height + 2 * padding;
+            var b = bitmaps[i];
+            int w = b.Width + 2 * padding, h = b.Height + 2 * padding;
+            if (w > width) throw new InvalidOperationException($"a glyph {b.Width} pixels wide does not fit an atlas {width} wide");
             if (x + w > width)
             {
                 y += shelf;
                 x = 0;
                 shelf = 0;
             }
-            rects[i] = new Rectangle(x + padding, y + padding, image.Width, image.Height);
-            x += w;
             shelf = Math.Max(shelf, h);
+            Reserve(y + shelf);
+            int left = x + padding, top = y + padding;
+            for (int row = 0; row < b.Height; row++)
+                b.Alpha.AsSpan(row * b.Width, b.Width).CopyTo(coverage.AsSpan((top + row) * width + left));
+            rects[i] = new Rectangle(left, top, b.Width, b.Height);
+            x += w;
         }
-        height = 1;
-        while (height < y + shelf) height *= 2;
         return rects;
+    }
+
+    private void Reserve(int rows)
+    {
+        if (rows * width <= coverage.Length) return;
+        Array.Resize(ref coverage, Math.Max(rows * width, coverage.Length * 2));
     }
 }

@@ -22,7 +22,7 @@ internal static partial class FontLocator
     {
         // Vietnamese ệ, Czech Č, Greek α and Serbian Ђ besides ASCII.
         TextScript.Latin => "sans-serif:lang=en:charset=20-7e 10c 1ec7 3b1 402",
-        TextScript.Arabic => "sans-serif:lang=ar:charset=fb56 fe8d fef4",
+        TextScript.Arabic => "sans-serif:lang=ar:charset=627 644 645 64e",
         TextScript.Thai => "sans-serif:lang=th:charset=e01 e2a e31 e35",
         _ => "sans-serif:lang=zh-cn:charset=4f60 597d",
     };

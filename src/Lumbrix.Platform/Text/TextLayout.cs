@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Platform.Text;
@@ -12,27 +10,50 @@ internal struct PlacedGlyph
     public uint Texture;
 }
 
+/// <summary>A shaped glyph put on its line: the pen position of its origin on the baseline, in line units from the block's top left (y down), and the character its cluster starts at.</summary>
+internal struct PositionedGlyph
+{
+    public int Slot;
+    public uint Id;
+    public int Cluster;
+    public float X, Y;
+}
+
 /// <summary>
-/// A text laid out once, in line units (a line is 1 high), and kept until its text, settings or
-/// fonts change. Lines break at "\n" only. Each character takes the face of its script; spaces and
-/// punctuation stay in the face of their run. Right-to-left lines are put into display order unless
-/// the text says it already is; combining marks (Thai vowels and tones above and below, accents
-/// with no composed form) take no advance and sit over the letter before them.
+/// A text laid out in line units (a line is 1 high): shaped once per text (<see cref="TextShaper"/>),
+/// broken into lines and fitted to the renderer's box whenever the text or its settings change, and
+/// turned into atlas quads whenever the atlases change. Lines break at "\n", and also where a
+/// paragraph box is too narrow; a text still too big for its box is drawn smaller by <see cref="Scale"/>.
 /// </summary>
 public sealed class TextLayout
 {
-    private PlacedGlyph[] glyphs = new PlacedGlyph[16];
+    private const int MaxFitSteps = 40;
+    private const float FitStep = 0.94f;
 
-    internal string Text { get; private set; } = "";
-    internal string Font { get; private set; } = "";
-    internal TextAlignment Alignment { get; private set; }
-    internal float LineSpacing { get; private set; }
-    internal bool Shaped { get; private set; }
-    internal int Generation { get; private set; } = -1;
+    private readonly ShapedText shaped = new();
+    private readonly List<(int Start, int End, float Width)> lines = new(4);
+    private readonly List<int> lineGlyphStarts = new(4);
+    private PositionedGlyph[] positioned = new PositionedGlyph[16];
+    private PlacedGlyph[] glyphs = new PlacedGlyph[16];
+    private byte[] runLevels = new byte[8];
+    private int[] runOrder = new int[8];
+    private readonly List<ShapedRun> lineRuns = new(8);
+
+    private string text = "", font = "";
+    private TextAlignment alignment;
+    private TextFit fit;
+    private float lineSpacing, characterSize, boxWidth, boxHeight;
+    private bool measured;
+
+    internal int PlacedGeneration { get; private set; } = -1;
     internal int LastUsedFrame { get; set; }
 
     internal ReadOnlySpan<PlacedGlyph> Glyphs => glyphs.AsSpan(0, GlyphCount);
     public int GlyphCount { get; private set; }
+
+    /// <summary>The shaped glyphs as placed on their lines, before any atlas is involved.</summary>
+    internal ReadOnlySpan<PositionedGlyph> Positioned => positioned.AsSpan(0, PositionedCount);
+    internal int PositionedCount { get; private set; }
 
     /// <summary>The widest line, in line units.</summary>
     public float Width { get; private set; }
@@ -40,105 +61,134 @@ public sealed class TextLayout
     /// <summary>From the top of the first line to the bottom of the last, in line units.</summary>
     public float Height { get; private set; }
 
-    /// <summary>True when the layout still shows the renderer's text with the current fonts.</summary>
-    internal bool Matches(TextRenderer r, int generation)
+    /// <summary>How much smaller than its character size the text is drawn to fit its box (1 when it fits).</summary>
+    public float Scale { get; private set; } = 1f;
+
+    public int LineCount => lines.Count;
+
+    /// <summary>True when the layout still measures the renderer's text with its settings.</summary>
+    public bool IsCurrent(TextRenderer r)
     {
-        if (Generation != generation || Alignment != r.Alignment || LineSpacing != r.LineSpacing || Shaped != r.RightToLeftShaped) return false;
-        if (!ReferenceEquals(Font, r.Font) && Font != r.Font) return false;
-        if (ReferenceEquals(Text, r.Text)) return true;
-        if (Text != r.Text) return false;
-        Text = r.Text;
+        if (!measured || alignment != r.Alignment || lineSpacing != r.LineSpacing || fit != r.Fit || characterSize != r.CharacterSize
+            || boxWidth != r.BoxWidth || boxHeight != r.BoxHeight) return false;
+        if (!ReferenceEquals(font, r.Font) && font != r.Font) return false;
+        if (ReferenceEquals(text, r.Text)) return true;
+        if (text != r.Text) return false;
+        text = r.Text;
         return true;
     }
 
-    internal void Build(TextRenderer r, FontLibrary fonts, LayoutBuffers buffers)
+    /// <summary>Shapes the text if it changed, then breaks and fits it; leaves the atlas quads to <see cref="Place"/>.</summary>
+    public void Update(TextRenderer r, TextShaper shaper)
     {
-        Text = r.Text ?? "";
-        Font = r.Font ?? "";
-        Alignment = r.Alignment;
-        LineSpacing = r.LineSpacing;
-        Shaped = r.RightToLeftShaped;
-        Generation = fonts.Generation;
-        GlyphCount = 0;
-        Width = 0;
+        string wanted = r.Text ?? "";
+        if (!measured || wanted != text) shaper.Shape(TextShaper.Normalize(wanted), shaped);
+        text = wanted;
+        font = r.Font ?? "";
+        alignment = r.Alignment;
+        lineSpacing = r.LineSpacing;
+        fit = r.Fit;
+        characterSize = r.CharacterSize;
+        boxWidth = r.BoxWidth;
+        boxHeight = r.BoxHeight;
+        measured = true;
+        PlacedGeneration = -1;
+        Fit();
+        Position();
+    }
 
-        string text = FontLibrary.Normalize(Text);
-        int line = 0, lineStart = 0;
-        buffers.LineWidths.Clear();
-        buffers.LineGlyphStarts.Clear();
-        while (true)
+    private void Fit()
+    {
+        bool sized = characterSize > 0;
+        float maxWidth = sized && boxWidth > 0 ? boxWidth / characterSize : float.PositiveInfinity;
+        float maxHeight = sized && boxHeight > 0 ? boxHeight / characterSize : float.PositiveInfinity;
+        Scale = 1f;
+        if (fit == TextFit.Shrink || float.IsPositiveInfinity(maxWidth))
         {
-            int end = text.IndexOf('\n', lineStart);
-            var lineText = end < 0 ? text.AsSpan(lineStart) : text.AsSpan(lineStart, end - lineStart);
-            buffers.LineGlyphStarts.Add(GlyphCount);
-            float width = LayOutLine(lineText, line * LineSpacing, fonts, buffers);
-            buffers.LineWidths.Add(width);
-            Width = Math.Max(Width, width);
-            line++;
-            if (end < 0) break;
-            lineStart = end + 1;
+            BreakLines(float.PositiveInfinity);
+            Scale = Math.Min(1f, Math.Min(maxWidth / Math.Max(Width, 1e-6f), maxHeight / Height));
+            return;
         }
-        Height = (line - 1) * LineSpacing + 1f;
-
-        for (int l = 0; l < line; l++)
+        // Wrapping at a smaller scale fits more on a line: shrink in steps until the wrapped block fits.
+        for (int step = 0; step <= MaxFitSteps; step++)
         {
-            float shift = Alignment switch
-            {
-                TextAlignment.Center => (Width - buffers.LineWidths[l]) * 0.5f,
-                TextAlignment.Right => Width - buffers.LineWidths[l],
-                _ => 0f,
-            };
-            int stop = l + 1 < line ? buffers.LineGlyphStarts[l + 1] : GlyphCount;
-            for (int g = buffers.LineGlyphStarts[l]; g < stop; g++) glyphs[g].X += shift;
+            BreakLines(maxWidth / Scale);
+            float fits = Math.Min(maxWidth / Math.Max(Width, 1e-6f), maxHeight / Height);
+            if (fits >= Scale) return;
+            // The lines as broken fit at that scale; the last step takes it.
+            Scale = step < MaxFitSteps ? Math.Max(fits, Scale * FitStep) : fits;
         }
     }
 
-    private float LayOutLine(ReadOnlySpan<char> lineText, float top, FontLibrary fonts, LayoutBuffers b)
+    private void BreakLines(float maxWidth)
     {
-        int n = 0;
-        foreach (var rune in lineText.EnumerateRunes())
+        lines.Clear();
+        foreach (var (start, end, _) in shaped.Paragraphs) LineBreaker.Break(shaped, start, end, maxWidth, lines);
+        Width = 0;
+        foreach (var line in lines) Width = Math.Max(Width, line.Width);
+        Height = (lines.Count - 1) * lineSpacing + 1f;
+    }
+
+    private void Position()
+    {
+        PositionedCount = 0;
+        lineGlyphStarts.Clear();
+        for (int l = 0; l < lines.Count; l++)
         {
-            // Joiners, direction marks and the byte-order mark have no picture.
-            if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format || rune.Value == '\r') continue;
-            b.EnsureCapacity(n + 1);
-            b.CodePoints[n++] = rune.Value;
+            var (start, end, width) = lines[l];
+            lineGlyphStarts.Add(PositionedCount);
+            float pen = alignment switch
+            {
+                TextAlignment.Center => (Width - width) * 0.5f,
+                TextAlignment.Right => Width - width,
+                _ => 0f,
+            };
+            float baseline = l * lineSpacing + FontFace.Baseline;
+
+            lineRuns.Clear();
+            foreach (var run in shaped.Runs)
+                if (run.Start < end && run.End > start) lineRuns.Add(run);
+            if (runLevels.Length < lineRuns.Count)
+            {
+                runLevels = new byte[lineRuns.Count * 2];
+                runOrder = new int[lineRuns.Count * 2];
+            }
+            for (int i = 0; i < lineRuns.Count; i++) runLevels[i] = lineRuns[i].Level;
+            BidiOrder.VisualOrder(runLevels.AsSpan(0, lineRuns.Count), runOrder);
+
+            var all = shaped.Glyphs;
+            for (int k = 0; k < lineRuns.Count; k++)
+            {
+                var run = lineRuns[runOrder[k]];
+                for (int g = run.GlyphStart; g < run.GlyphEnd; g++)
+                {
+                    ref readonly var s = ref all[g];
+                    if (s.Cluster < start || s.Cluster >= end) continue;
+                    if (PositionedCount == positioned.Length) Array.Resize(ref positioned, positioned.Length * 2);
+                    positioned[PositionedCount++] = new PositionedGlyph { Slot = s.Slot, Id = s.Id, Cluster = s.Cluster, X = pen + s.OffsetX, Y = baseline - s.OffsetY };
+                    pen += s.Advance;
+                }
+            }
         }
-        var cps = b.CodePoints.AsSpan(0, n);
-        if (!Shaped && BidiOrder.HasRightToLeft(cps)) BidiOrder.Reorder(cps, b.Levels);
+    }
 
-        float pen = 0, baseX = 0, baseAdvance = 0;
-        FontFace? current = null;
-        for (int i = 0; i < n; i++)
+    /// <summary>Turns the positioned glyphs into quads of the current atlases; glyphs with no picture (spaces) are left out.</summary>
+    internal void Place(FontLibrary fonts)
+    {
+        PlacedGeneration = fonts.Generation;
+        GlyphCount = 0;
+        foreach (ref readonly var p in Positioned)
         {
-            var (face, g) = fonts.Resolve(cps[i], current);
-            current = face;
-            ref readonly var glyph = ref face.Glyph(g);
+            if (fonts.Face(p.Slot) is not FontFace face || !face.TryGetGlyph(p.Id, out int index)) continue;
+            var glyph = face.Glyph(index);
             var rect = glyph.Rect;
-            float scale = face.Scale;
-            float w = rect.Width * scale;
-            float offsetX = glyph.OffsetX * scale;
-            float x;
-            if (Scripts.IsCombiningMark(cps[i]))
-            {
-                // A mark drawn left of its origin is placed by the font over the letter before; others are centred on it.
-                x = offsetX + w * 0.5f < 0 ? pen + offsetX : baseX + (baseAdvance - w) * 0.5f;
-            }
-            else
-            {
-                x = pen + offsetX;
-                baseX = pen;
-                baseAdvance = glyph.Advance * scale;
-                pen += baseAdvance;
-            }
             if (rect.Width <= 0 || rect.Height <= 0) continue;
-
-            float y = top + FontFace.Baseline + glyph.OffsetY * scale - face.Ascent;
-            float pad = face.GlyphPadding;
+            float scale = face.Scale, pad = face.GlyphPadding;
             if (GlyphCount == glyphs.Length) Array.Resize(ref glyphs, glyphs.Length * 2);
             glyphs[GlyphCount++] = new PlacedGlyph
             {
-                X = x - pad * scale,
-                Y = y - pad * scale,
+                X = p.X + (glyph.Left - pad) * scale,
+                Y = p.Y - (glyph.Top + pad) * scale,
                 Width = (rect.Width + 2 * pad) * scale,
                 Height = (rect.Height + 2 * pad) * scale,
                 U0 = (rect.X - pad) / face.TextureWidth,
@@ -148,23 +198,5 @@ public sealed class TextLayout
                 Texture = face.TextureId,
             };
         }
-        return pen;
-    }
-}
-
-/// <summary>Working arrays reused by every layout, so laying out a changed text allocates little.</summary>
-internal sealed class LayoutBuffers
-{
-    public int[] CodePoints = new int[64];
-    public byte[] Levels = new byte[64];
-    public readonly List<float> LineWidths = new(4);
-    public readonly List<int> LineGlyphStarts = new(4);
-
-    public void EnsureCapacity(int n)
-    {
-        if (n <= CodePoints.Length) return;
-        int size = Math.Max(n, CodePoints.Length * 2);
-        Array.Resize(ref CodePoints, size);
-        Array.Resize(ref Levels, size);
     }
 }

@@ -41,14 +41,9 @@ public static class Scripts
         (c < 0x80 && !char.IsAsciiLetter((char)c)) || (c is >= 0xA0 and <= 0xBF) || c is 0xD7 or 0xF7
             || (c is >= 0x2000 and <= 0x206F);
 
-    /// <summary>A mark drawn over or under the letter before it, with no advance of its own.</summary>
-    public static bool IsCombiningMark(int c)
-    {
-        if (c is 0x0E31 or (>= 0x0E34 and <= 0x0E3A) or (>= 0x0E47 and <= 0x0E4E)) return true;
-        if (c < 0x0300) return false;
-        var category = c <= 0xFFFF ? CharUnicodeInfo.GetUnicodeCategory((char)c) : CharUnicodeInfo.GetUnicodeCategory(c);
-        return category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
-    }
+    /// <summary>A mark drawn over or under the letter before it (Thai vowels and tones above and below, Arabic vowel signs, accents).</summary>
+    public static bool IsCombiningMark(int c) =>
+        c >= 0x0300 && CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     public static string Name(TextScript script) => script switch
     {

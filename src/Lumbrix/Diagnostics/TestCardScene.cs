@@ -54,7 +54,7 @@ public sealed class TestCardScene : ISceneBuilder
         "Ελληνικά Русский",
         "สวัสดี",
         "你好",
-        "\uFEE3\uFEAE\uFEA3\uFE92\uFE8E",
+        "مرحبا",
         "Tie\u0302\u0301ng Vie\u0323\u0302t",
     ];
 

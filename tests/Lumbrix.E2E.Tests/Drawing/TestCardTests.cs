@@ -109,7 +109,7 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
         foreach (var script in new[] { "Latin", "Arabic", "Thai", "Chinese" })
             Assert.Matches($@"Fonts: {script} from /\S+\.(ttf|otf|ttc) \(face \d+\), \d+ glyphs\n", log.Replace("\r", ""));
         Assert.DoesNotContain("Fonts: no ", log);
-        Assert.DoesNotContain("of its characters missing", log);
+        Assert.DoesNotContain("Fonts: no font has", log);
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     public void Arabic_is_shown_right_to_left()
     {
         // In display order the last letter, a tall alef, comes first from the left; the first, a low initial meem, ends the line.
-        int line = Array.FindIndex(Card.Lines, l => l.Contains('\uFEE3'));
+        int line = Array.FindIndex(Card.Lines, l => l.Contains('\u0645'));
         var ink = TextInk.Of(Shot, Card.LineAt(line).Y, Card.TextSize);
         int width = ink.Right - ink.Left;
         var left = TextInk.Of(Shot, Card.LineAt(line).Y, Card.TextSize, ink.Left, ink.Left + width / 8);

@@ -2,7 +2,7 @@ using Lumbrix.Platform.Text;
 
 namespace Lumbrix.E2E.Tests.Text;
 
-/// <summary>Which font a character takes, and which characters sit on the letter before them.</summary>
+/// <summary>Which font a character takes, and which characters sit on the letter before them (they keep its direction).</summary>
 public class ScriptsTests
 {
     [Theory]
@@ -36,5 +36,5 @@ public class ScriptsTests
     [InlineData('\u0301', true)]
     [InlineData('\u064E', true)]
     [InlineData('e', false)]
-    public void Combining_marks_take_no_advance(char c, bool mark) => Assert.Equal(mark, Scripts.IsCombiningMark(c));
+    public void Combining_marks_are_told_apart_from_letters(char c, bool mark) => Assert.Equal(mark, Scripts.IsCombiningMark(c));
 }

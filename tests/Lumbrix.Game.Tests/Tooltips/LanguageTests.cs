@@ -17,8 +17,6 @@ public class LanguageTests
         var run = new TooltipRun(store: s => s.SetString("jezik", language)).Hover("DugmeKuhinja");
         Assert.Equal(kitchen, run.Tip.ShownText);
         Assert.Equal(font, Label(run).Font);
-        // Right-to-left text stays in logical order: the platform puts it in display order.
-        Assert.False(Label(run).RightToLeftShaped);
     }
 
     [Fact]

@@ -56,6 +56,8 @@ public sealed class TooltipLabel
         text.Text = tip.Text;
         text.Font = font;
         text.CharacterSize = line;
+        // The width is estimated; the real one may use half the room beside it, never the frame.
+        text.FitIn((tip.Width + Side) * line, line);
 
         float spread = ShadowSpread * size.Y / (LineHeight * Height);
         for (int i = 0; i < ShadowRings; i++)

@@ -41,11 +41,18 @@ public static class UiButton
         return o;
     }
 
-    /// <summary>A white label with a faint darker copy under it, so it reads on any button colour.</summary>
-    public static TextRenderer Label(GameObject button, string name, string text, float lineHeight, UiColor color, UiLayer s)
+    /// <summary>The room a label has on a button of that size: inside its rounded ends, on one line.</summary>
+    public static Vector2 LabelBox(Vector2 size) => new(size.X - size.Y * 0.5f, size.Y * 0.8f);
+
+    /// <summary>
+    /// A white label with a faint darker copy under it, so it reads on any button colour. Both fit
+    /// <paramref name="box"/>, by default the room on the button (when <paramref name="button"/> is one).
+    /// </summary>
+    public static TextRenderer Label(GameObject button, string name, string text, float lineHeight, UiColor color, UiLayer s, Vector2? box = null)
     {
-        var shade = UiText.Build(button, name + "Senka", text, new Vector2(0, -lineHeight * 0.06f), lineHeight, color.Rim, s);
-        var label = UiText.Build(button, name, text, Vector2.Zero, lineHeight, UiText.White, s);
+        var room = box ?? (button.GetComponent<BoxCollider>() is { } hit ? LabelBox(new Vector2(hit.Size.X, hit.Size.Y)) : default);
+        var shade = UiText.Build(button, name + "Senka", text, new Vector2(0, -lineHeight * 0.06f), lineHeight, color.Rim, s, box: room);
+        var label = UiText.Build(button, name, text, Vector2.Zero, lineHeight, UiText.White, s, box: room);
         var follow = label.GameObject.AddComponent<FollowText>();
         follow.source = label;
         follow.copy = shade;

@@ -17,6 +17,9 @@ public static class UiDialog
     private static readonly Color CardBottom = Color.FromHex("#FFEBCB");
     private static readonly Color Badge = Color.FromHex("#FF9B3D");
 
+    /// <summary>How tall a dialog's text may be: the card less the badge and title above and a row of buttons below.</summary>
+    public static float BodyHeight(Vector2 size) => Math.Max(0.6f, size.Y - 3.1f);
+
     /// <param name="icon">Draws the badge's icon on the given parent at the given point and size.</param>
     /// <param name="at">Where the card's centre sits on the screen.</param>
     public static DialogParts Build(GameObject root, Vector2 at, Vector2 size, string titleText, string bodyText, UiLayer s,
@@ -39,8 +42,11 @@ public static class UiDialog
         UiShapes.Circle(card, "ZnakSjaj", badgeAt + new Vector2(-0.22f, 0.3f), 0.42f, new Color(1, 1, 1, 0.35f), null, s);
         icon?.Invoke(card, badgeAt, 0.95f);
 
-        var title = UiText.Build(card, "Naslov", titleText, new Vector2(0, size.Y / 2 - 1.22f), 0.44f, Color.FromHex("#8A4B1F"), s);
-        var body = UiText.Build(card, "Tekst", bodyText, new Vector2(0, size.Y / 2 - 2.55f), 0.3f, UiText.Dark, s);
+        // The title keeps to one line under the badge; the text wraps in the card's middle, above the owner's buttons.
+        var title = UiText.Build(card, "Naslov", titleText, new Vector2(0, size.Y / 2 - 1.22f), 0.44f, Color.FromHex("#8A4B1F"), s,
+            box: new Vector2(size.X - 0.9f, 0.55f));
+        var body = UiText.Build(card, "Tekst", bodyText, new Vector2(0, size.Y / 2 - 2.55f), 0.3f, UiText.Dark, s,
+            box: new Vector2(size.X - 0.8f, BodyHeight(size)), fit: TextFit.Wrap);
         return new DialogParts(card, title, body, size);
     }
 

@@ -96,7 +96,7 @@ public static class EditPanelBuilder
         var locked = UiButton.Build(parent, "ZakljucanoDuggme", at, size, UiColor.Grey, ButtonLayer);
         var padlock = DecorIcons.Padlock(locked, 0.36f, Color.FromHex("#7C8797"), Color.White, ButtonLayer);
         padlock.Transform.LocalPosition = new Vector3(-0.36f, 0, 0);
-        toLevel = UiText.Build(locked, "ZakljucanoDoLevel", "", new Vector2(0.16f, 0), 0.24f, Brown, ButtonLayer);
+        toLevel = UiText.Build(locked, "ZakljucanoDoLevel", "", new Vector2(0.16f, 0), 0.24f, Brown, ButtonLayer, box: new Vector2(size.X - 0.48f, size.Y * 0.8f));
         locked.SetActive(false);
         return [chosen, choose, locked];
     }

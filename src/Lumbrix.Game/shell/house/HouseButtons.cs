@@ -125,7 +125,7 @@ public sealed class HouseButtons
         var at = new Vector2(0.3f, -0.28f);
         UiShapes.Circle(button, "ZnackaRub", at, 0.4f, Color.White, null, z);
         UiShapes.Circle(button, "Znacka", at, 0.33f, Color.FromHex("#FF5FA2"), Color.FromHex("#E0357E"), z);
-        return UiText.Build(button, "potionsText", "0", at + new Vector2(0, 0.01f), 0.22f, Color.White, z);
+        return UiText.Build(button, "potionsText", "0", at + new Vector2(0, 0.01f), 0.22f, Color.White, z, box: new Vector2(0.3f, 0.26f));
     }
 
     /// <summary>A red slash over the speaker, shown while the sound is off.</summary>

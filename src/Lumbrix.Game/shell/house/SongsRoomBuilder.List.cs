@@ -33,7 +33,7 @@ public static partial class SongsRoomBuilder
         Note(bar, new Vector2(-1.65f, 0.02f), ListLayer.Above(5));
         var title = new GameObject("Naslov", bar) { Layer = UiLayer.InterfaceLayer };
         title.Transform.LocalPosition = new Vector3(0.2f, 0f, 0f);
-        house.ImePesme = UiButton.Label(title, "ImePesme", "", 0.34f, UiColor.Red, ListLayer.Above(5));
+        house.ImePesme = UiButton.Label(title, "ImePesme", "", 0.34f, UiColor.Red, ListLayer.Above(5), new Vector2(3.0f, 0.7f));
 
         var button = UiButton.Build(root, Arrow, new Vector2(2.15f, TitleBarAt.Y), new Vector2(0.85f), UiColor.Green, ListLayer, round: true);
         var arrow = new GameObject("StrelicaPadajuci", button) { Layer = UiLayer.InterfaceLayer };
@@ -69,7 +69,7 @@ public static partial class SongsRoomBuilder
             UiText.Build(row, "BrojTekst", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, 0.26f, Color.White, s.Above(8))
                 .Transform.LocalPosition = new Vector3(-1.55f, 0f, 0f);
             titles[i] = UiText.Build(row, "Naslov", file?[entries[i]]?.Text ?? "", new Vector2(-1.2f, 0f), 0.26f, UiText.Dark, s.Above(8),
-                TextAnchor.MiddleLeft);
+                TextAnchor.MiddleLeft, box: new Vector2(2.9f, 0.5f));
         }
 
         var animator = list.AddComponent<Animator>();
