@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Lumbrix.Engine;
-using Lumbrix.Engine.Storage;
-using Lumbrix.Game;
 using Lumbrix.Game.kit;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.shell.scenes;
 
 namespace Lumbrix.Bench;
 
@@ -69,19 +66,5 @@ public class OverlayBench
         with.Tick(1f / 60f);
     }
 
-    /// <summary>The house past its first seconds, the tutorial over.</summary>
-    private static World House()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(glavniEkran.TutorialKey, "sad");
-        store.SetString(Languages.StoreKey, "Engleski");
-        foreach (var key in (string[])["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"])
-            store.SetInt(key, 90);
-        var world = new World(store);
-        world.Scenes.Register(new MainSceneBuilder());
-        world.Scenes.LoadNow(GameScenes.Main);
-        for (int i = 0; i < 120; i++) world.Tick(1f / 60f);
-        world.FindActive("LoaderMainScene")?.SetActive(false);
-        return world;
-    }
+    private static World House() => BenchHouse.Warm(s => s.SetString(Languages.StoreKey, "Engleski"));
 }

@@ -1,11 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Lumbrix.Engine;
-using Lumbrix.Engine.Storage;
-using Lumbrix.Game;
 using Lumbrix.Game.kit;
 using Lumbrix.Game.shell;
-using Lumbrix.Game.shell.scenes;
 
 namespace Lumbrix.Bench;
 
@@ -64,15 +61,7 @@ public class TooltipBench
     /// <summary>The house past its first seconds, the tutorial over; <paramref name="tooltip"/> false switches the tooltip off.</summary>
     private static World House(bool tooltip)
     {
-        var store = new MemoryKeyValueStore();
-        store.SetString(glavniEkran.TutorialKey, "sad");
-        foreach (var key in (string[])["EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo"])
-            store.SetInt(key, 90);
-        var world = new World(store);
-        world.Scenes.Register(new MainSceneBuilder());
-        world.Scenes.LoadNow(GameScenes.Main);
-        for (int i = 0; i < 120; i++) world.Tick(1f / 60f);
-        world.FindActive("LoaderMainScene")?.SetActive(false);
+        var world = BenchHouse.Warm();
         if (!tooltip) world.FindActive(Tooltip.ObjectName)!.GetComponent<Tooltip>()!.Enabled = false;
         return world;
     }

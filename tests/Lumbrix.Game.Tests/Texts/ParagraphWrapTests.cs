@@ -56,4 +56,29 @@ public class ParagraphWrapTests
         Assert.Equal(-1.6f, o.Transform.LocalPosition.X, 4);
         Assert.Contains('\n', text.Text);
     }
+
+    [Theory]
+    [InlineData("Rate us", 0.3f, 1)]
+    [InlineData("Five meters show what your puppy needs: sleep, play, clothes, food and a bath.", 0.3f, 0)]
+    public void A_paragraph_too_tall_for_its_box_is_drawn_smaller_until_it_fits(string words, float lineHeight, int keepsSize)
+    {
+        var world = new World();
+        var text = new GameObject("Natpis").AddComponent<TextRenderer>();
+        text.CharacterSize = lineHeight;
+        text.LineSpacing = 1.1f;
+        var wrap = text.GameObject.AddComponent<ParagraphWrap>();
+        wrap.width = 2f;
+        wrap.height = 0.7f;
+        text.Text = words;
+        world.Tick(1f / 60f);
+        Assert.Equal(keepsSize == 1, text.CharacterSize == lineHeight);
+        Assert.True(text.CharacterSize >= lineHeight / 2);
+        Assert.True(ParagraphWrap.TallnessOf(text.Text, text.CharacterSize, 1.1f) <= 0.7f);
+        Assert.All(text.Text.Split('\n'), line => Assert.True(TextWidthEstimate.LineUnits(line) * text.CharacterSize <= 2f));
+
+        // A shorter text later starts again from the paragraph's own size.
+        text.Text = "OK";
+        world.Tick(1f / 60f);
+        Assert.Equal(lineHeight, text.CharacterSize);
+    }
 }

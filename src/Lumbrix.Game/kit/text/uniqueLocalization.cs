@@ -47,8 +47,9 @@ public sealed class uniqueLocalization : Behaviour
     public void ChangeLanguage(string name)
     {
         var store = GameObject.World.Store;
-        store.SetString(CopyKey, name);
-        store.SetString(Languages.StoreKey, name);
+        // Written only when it changes: a screen that opens with the language as it is leaves the store alone.
+        if (store.GetString(CopyKey) != name) store.SetString(CopyKey, name);
+        if (store.GetString(Languages.StoreKey) != name) store.SetString(Languages.StoreKey, name);
         string language = Languages.IsKnown(name) ? name : Languages.Default;
         file = TextFile.Load(Prefix, language);
         string font = TextPlacement.FontFor(language);

@@ -8,26 +8,57 @@ namespace Lumbrix.Game.kit;
 /// Keeps a paragraph inside its width: whenever a loader puts a new text on the object, the text
 /// is broken into lines at spaces (inside a word only where one word is wider than the box, as
 /// in Thai and Chinese, which have no spaces between words), by the estimated width of its letters.
-/// A paragraph that starts at its box's left edge starts at the right edge instead while its text
-/// is Arabic, which reads from the right.
+/// Given a height too, a text whose lines would not fit in it is drawn smaller, down to half its
+/// size, until they do. A paragraph that starts at its box's left edge starts at the right edge
+/// instead while its text is Arabic, which reads from the right.
 /// </summary>
 public sealed class ParagraphWrap : Behaviour
 {
     /// <summary>The paragraph's width in its parent's units: a text drawn larger by its object's scale fits fewer letters in a line.</summary>
     public float width = 4f;
 
+    /// <summary>The box's height in its parent's units; 0 lets the paragraph take as many lines as it needs.</summary>
+    public float height;
+
+    private const float Shrink = 0.92f, Smallest = 0.5f;
+
     private TextRenderer? text;
     private string placed = "";
     private bool mirrored;
+    private float size = -1f;
 
     protected override void Awake() => text = GameObject.GetComponent<TextRenderer>();
 
-    protected override void LateUpdate()
+    /// <summary>A text placed while the paragraph was hidden is fitted before it is first drawn.</summary>
+    protected override void OnEnable() => Fit();
+
+    protected override void LateUpdate() => Fit();
+
+    private void Fit()
     {
         if (text == null || ReferenceEquals(text.Text, placed)) return;
-        placed = Wrap(text.Text, width / Math.Max(text.CharacterSize * Math.Abs(text.Transform.LocalScale.X), 1e-4f));
+        if (size < 0) size = text.CharacterSize;
+        string source = text.Text;
+        var scale = text.Transform.LocalScale;
+        float lineHeight = size;
+        while (true)
+        {
+            placed = Wrap(source, width / Math.Max(lineHeight * Math.Abs(scale.X), 1e-4f));
+            if (height <= 0 || TallnessOf(placed, lineHeight * Math.Abs(scale.Y), text.LineSpacing) <= height || lineHeight <= size * Smallest) break;
+            lineHeight *= Shrink;
+        }
+        text.CharacterSize = lineHeight;
         text.Text = placed;
         Mirror(IsRightToLeft(placed));
+    }
+
+    /// <summary>How tall <paramref name="s"/> draws in lines of <paramref name="lineHeight"/> spaced by <paramref name="spacing"/>.</summary>
+    public static float TallnessOf(string s, float lineHeight, float spacing)
+    {
+        int lines = 1;
+        foreach (char c in s)
+            if (c == '\n') lines++;
+        return lineHeight * (1 + (lines - 1) * spacing);
     }
 
     /// <summary>True when the first strong letter of <paramref name="s"/> is Arabic.</summary>

@@ -30,7 +30,7 @@ internal static class CreditsBuilder
         float y = 3.35f;
         foreach (var (entry, heading) in Lines)
         {
-            var line = Paragraph(card, heading ? "Naslov" + entry : "Red" + entry, new Vector2(0, y), CardSize.X - 0.7f,
+            var line = Paragraph(card, heading ? "Naslov" + entry : "Red" + entry, new Vector2(0, y), CardSize.X - 0.7f, 0.48f,
                 heading ? 0.23f : 0.185f, heading ? TitleColor : Ink, s);
             texts.Add(line, entry, heading ? "heading" : "credit");
             y -= heading ? 0.5f : 0.52f;

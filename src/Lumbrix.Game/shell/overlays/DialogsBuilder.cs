@@ -22,7 +22,7 @@ internal static class DialogsBuilder
         if (question != null)
         {
             // Between the stars and the faces.
-            OverlayParts.Refit(question, 0.1f, 0.26f, Size.X - 0.8f);
+            OverlayParts.Refit(question, 0.1f, 0.26f, Size.X - 0.8f, 0.7f);
             parser.Tekstovi[30] = question;
         }
         var second = new GameObject("Rate2Ekran", parent) { Layer = Layer.Layer };
@@ -30,7 +30,7 @@ internal static class DialogsBuilder
         Wall(second);
         var d = UiDialog.Build(second, new Vector2(0, 0.2f), Size, "", "", Layer,
             (p, at, v) => HouseIcons.Heart(p, v * 0.8f, Color.White, Layer.Above()).Transform.LocalPosition = new Vector3(at, 0));
-        OverlayParts.Refit(d.Title, 1.05f, 0.32f, Size.X - 0.8f);
+        OverlayParts.Refit(d.Title, 1.05f, 0.32f, Size.X - 0.8f, 0.75f);
         parser.Tekstovi[31] = d.Title;
         for (int i = 0; i < 5; i++)
             HouseIcons.Star(d.Card, new Vector2(-1.3f + i * 0.65f, 0.05f), 0.5f, Color.FromHex("#FFC83A"), Layer.Above());
@@ -51,12 +51,12 @@ internal static class DialogsBuilder
         var message = CardText(followUp, "Tekst");
         if (title != null)
         {
-            OverlayParts.Refit(title, 1.15f, 0.32f, Size.X - 0.8f);
+            OverlayParts.Refit(title, 1.15f, 0.32f, Size.X - 0.8f, 0.42f);
             parser.Tekstovi[78] = title;
         }
         if (message != null)
         {
-            OverlayParts.Refit(message, -0.85f, 0.2f, Size.X - 0.6f);
+            OverlayParts.Refit(message, -0.85f, 0.2f, Size.X - 0.6f, 0.45f);
             parser.Tekstovi[79] = message;
         }
         // The big joystick is the card's last one (the badge has the first); smaller, it leaves room for the words.
@@ -78,11 +78,11 @@ internal static class DialogsBuilder
         Wall(root);
         var d = UiDialog.Build(root, new Vector2(0, 0.2f), Size, "", "", Layer, icon);
         if (titleText >= 0) parser.Tekstovi[titleText] = d.Title;
-        OverlayParts.Refit(d.Text, titleText >= 0 ? 0.05f : 0.4f, 0.26f, Size.X - 0.7f);
+        OverlayParts.Refit(d.Text, titleText >= 0 ? 0.05f : 0.4f, 0.26f, Size.X - 0.7f, 1.2f);
         parser.Tekstovi[messageText] = d.Text;
         var ok = UiButton.Build(d.Card, ObjashnjenjeEkran.OkButton, new Vector2(0, -1.45f), new Vector2(1.9f, 0.75f), UiColor.Green, Layer.Above(2));
         ok.Transform.LocalPosition += new Vector3(0, 0, -0.5f);
-        var label = OverlayParts.Label(ok, "OKNatpis", Vector2.Zero, 0.32f, UiColor.Green, Layer, 1.7f);
+        var label = OverlayParts.Label(ok, "OKNatpis", Vector2.Zero, 0.32f, UiColor.Green, Layer, 1.7f, 0.62f);
         root.AddComponent<uniqueLocalization>().Add(label, OkEntry, "OK");
         OverlayParts.Finish<ObjashnjenjeEkran>(root, hud);
         return root;
@@ -92,7 +92,7 @@ internal static class DialogsBuilder
     {
         var button = UiButton.Build(card, name, new Vector2(x, -1.2f), new Vector2(1.9f, 0.75f), color, Layer.Above(2));
         button.Transform.LocalPosition += new Vector3(0, 0, -0.5f);
-        return OverlayParts.Label(button, name + "Natpis", Vector2.Zero, 0.28f, color, Layer, 1.7f);
+        return OverlayParts.Label(button, name + "Natpis", Vector2.Zero, 0.28f, color, Layer, 1.7f, 0.62f);
     }
 
     private static TextRenderer? CardText(GameObject dialog, string name) =>

@@ -30,7 +30,7 @@ internal static class DownloadRow
             Picture(tile, i, s.Above(3)).Transform.LocalPosition = new Vector3(0, 0.02f, 0);
             icons.DecaIkonicePlay[i] = Badge(tile, "Igraj", UiColor.Green, s.Above(4), Icons.Play);
             icons.DecaIkonice[i] = Badge(tile, "Skini", UiColor.Blue, s.Above(4), DownArrow);
-            var name = OverlayParts.Paragraph(footer, "DownloadIme", at + new Vector2(0, -0.5f), 0.78f, 0.13f, OverlayParts.Ink, s, TextAnchor.UpperCenter);
+            var name = OverlayParts.Paragraph(footer, "DownloadIme", at + new Vector2(0, -0.5f), 0.78f, 0.3f, 0.13f, OverlayParts.Ink, s, TextAnchor.UpperCenter);
             texts.Add(name, NameEntries[i], DownloadIcons.Entries[i].Button);
         }
         return icons;

@@ -45,8 +45,11 @@ public sealed class FAQ : OverlayScreen
         return true;
     }
 
-    protected override void OnTap(string name)
+    protected override void OnEnable()
     {
+        base.OnEnable();
+        // A drag cut short by the screen closing does not go on when it opens again.
+        PoceoScroll = false;
     }
 
     protected override void Update()

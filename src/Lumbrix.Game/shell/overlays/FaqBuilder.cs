@@ -34,7 +34,7 @@ internal static class FaqBuilder
         Close(card, CardSize, FAQ.CloseButton, s);
         var texts = root.AddComponent<uniqueLocalization>();
         texts.Add(title, TitleEntry, "title");
-        texts.Add(Paragraph(card, "Uputstvo", new Vector2(0, 3.4f), CardSize.X - 0.6f, 0.21f, TitleColor, s), HintEntry, "hint");
+        texts.Add(Paragraph(card, "Uputstvo", new Vector2(0, 3.4f), CardSize.X - 0.6f, 0.45f, 0.21f, TitleColor, s), HintEntry, "hint");
 
         var faq = Finish<FAQ>(root, hud);
         faq.granicaDole = FAQ.GranicaGore - ScrollRange;
@@ -63,13 +63,13 @@ internal static class FaqBuilder
             bar.AddComponent<BoxCollider>().Size = new Vector3(BarSize, 0.5f);
             UiShapes.Panel(bar, "Rub", new Vector2(0, -0.05f), BarSize, 0.22f, Color.FromHex("#E0913F"), null, s.Above(2));
             UiShapes.Panel(bar, "Telo", Vector2.Zero, BarSize, 0.22f, Color.FromHex("#FFF6E6"), Color.FromHex("#FFE2B0"), s.Above(2));
-            var question = Paragraph(bar, "Pitanje", new Vector2(-2.15f, 0), 3.9f, 0.2f, TitleColor, s.Above(), TextAnchor.MiddleLeft);
+            var question = Paragraph(bar, "Pitanje", new Vector2(-2.15f, 0), 3.9f, RowHeight - 0.08f, 0.2f, TitleColor, s.Above(), TextAnchor.MiddleLeft);
             texts.Add(question, FirstQuestionEntry + 2 * (k - 1), "question " + k);
             faq.poljePojedinacnoAnim[k - 1] = Arrow(bar, s.Above(3));
 
             var answer = new GameObject("Odgovor", item) { Layer = s.Layer };
             answer.Transform.LocalPosition = new Vector3(0, -RowHeight / 2 - 0.1f, 0);
-            var text = Paragraph(answer, "OdgovorTekst", new Vector2(-2.2f, 0), 4.4f, 0.19f, Ink, s, TextAnchor.UpperLeft);
+            var text = Paragraph(answer, "OdgovorTekst", new Vector2(-2.2f, 0), 4.4f, 0f, 0.19f, Ink, s, TextAnchor.UpperLeft);
             texts.Add(text, FirstQuestionEntry + 2 * (k - 1) + 1, "answer " + k);
             answer.SetActive(false);
             layout.answers[k - 1] = answer;

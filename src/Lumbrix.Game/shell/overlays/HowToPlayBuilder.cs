@@ -39,7 +39,7 @@ internal static class HowToPlayBuilder
         Close(card, CardSize, howtoplayEkran.CloseButton, s);
         var texts = root.AddComponent<uniqueLocalization>();
 
-        parser.Tekstovi[9] = Paragraph(card, "Uvod", new Vector2(0, 3.25f), CardSize.X - 0.6f, 0.22f, TitleColor, s);
+        parser.Tekstovi[9] = Paragraph(card, "Uvod", new Vector2(0, 3.25f), CardSize.X - 0.6f, 0.6f, 0.22f, TitleColor, s);
         for (int i = 0; i < Rows.Length; i++)
         {
             var (picture, houseText, entry) = Rows[i];
@@ -47,7 +47,7 @@ internal static class HowToPlayBuilder
             UiShapes.Circle(card, "Podloga", new Vector2(-2.05f, y), 0.56f, Color.White, Color.FromHex("#FFE8C6"), s.Above(2));
             picture(card, s.Above(3)).Transform.LocalPosition = new Vector3(-2.05f, y, 0);
             float width = i == 0 ? TextWidth - 0.55f : TextWidth;
-            var text = Paragraph(card, "Red" + i, new Vector2(TextX, y), width, 0.185f, Ink, s, TextAnchor.MiddleLeft);
+            var text = Paragraph(card, "Red" + i, new Vector2(TextX, y), width, RowStep - 0.04f, 0.185f, Ink, s, TextAnchor.MiddleLeft);
             if (houseText >= 0) parser.Tekstovi[houseText] = text;
             else texts.Add(text, entry, "how-to-play row " + i);
         }
@@ -65,7 +65,7 @@ internal static class HowToPlayBuilder
             var (name, text, color, icon) = shortcuts[i];
             var button = UiButton.Build(card, name, new Vector2(-1.62f + i * 1.62f, -3.75f), new Vector2(1.5f, 1.2f), color, s.Above(2));
             icon(button, s.Above(2)).Transform.LocalPosition = new Vector3(0, 0.25f, 0);
-            var label = Label(button, name + "Natpis", new Vector2(0, -0.3f), 0.17f, color, s, 1.35f);
+            var label = Label(button, name + "Natpis", new Vector2(0, -0.3f), 0.17f, color, s, 1.35f, 0.5f);
             parser.Tekstovi[text] = label;
         }
 

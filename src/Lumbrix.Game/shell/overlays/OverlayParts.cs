@@ -50,7 +50,7 @@ internal static class OverlayParts
         var titleAt = new Vector2(0, size.Y / 2 - 0.6f);
         var shade = UiText.Build(card, "NaslovSenka", "", titleAt + new Vector2(0.02f, -0.04f), 0.42f, Color.FromHex("#C9601A"), s.Above());
         title = UiText.Build(card, "Naslov", "", titleAt, 0.42f, Color.White, s.Above());
-        Wrap(title, size.X - 1.6f);
+        Wrap(title, size.X - 1.6f, 0.95f);
         var follow = title.GameObject.AddComponent<FollowText>();
         follow.source = title;
         follow.copy = shade;
@@ -70,28 +70,28 @@ internal static class OverlayParts
         float lineHeight = 0.3f)
     {
         var button = UiButton.Build(parent, name, at, size, color, s.Above(2));
-        label = Label(button, name + "Natpis", Vector2.Zero, lineHeight, color, s, size.X - 0.3f);
+        label = Label(button, name + "Natpis", Vector2.Zero, lineHeight, color, s, size.X - 0.3f, size.Y - 0.12f);
         return button;
     }
 
     /// <summary>A button's white label with its darker shade under it, wrapping at <paramref name="width"/>.</summary>
-    public static TextRenderer Label(GameObject button, string name, Vector2 at, float lineHeight, UiColor color, UiLayer s, float width)
+    public static TextRenderer Label(GameObject button, string name, Vector2 at, float lineHeight, UiColor color, UiLayer s, float width, float height)
     {
         var shade = UiText.Build(button, name + "Senka", "", at + new Vector2(0, -lineHeight * 0.06f), lineHeight, color.Rim, s.Above(2));
         var label = UiText.Build(button, name, "", at, lineHeight, UiText.White, s.Above(2));
-        Wrap(label, width);
+        Wrap(label, width, height);
         var follow = label.GameObject.AddComponent<FollowText>();
         follow.source = label;
         follow.copy = shade;
         return label;
     }
 
-    /// <summary>A text that wraps at <paramref name="width"/>.</summary>
-    public static TextRenderer Paragraph(GameObject parent, string name, Vector2 at, float width, float lineHeight, Color color, UiLayer s,
+    /// <summary>A text that wraps at <paramref name="width"/> and, given a <paramref name="height"/>, shrinks to fit it.</summary>
+    public static TextRenderer Paragraph(GameObject parent, string name, Vector2 at, float width, float height, float lineHeight, Color color, UiLayer s,
         TextAnchor anchor = TextAnchor.MiddleCenter)
     {
         var text = UiText.Build(parent, name, "", at, lineHeight, color, s.Above(2), anchor);
-        Wrap(text, width);
+        Wrap(text, width, height);
         return text;
     }
 
@@ -104,13 +104,18 @@ internal static class OverlayParts
         return screen;
     }
 
-    /// <summary>Moves a dialog's text to <paramref name="y"/> at <paramref name="lineHeight"/>, wrapping at <paramref name="width"/>.</summary>
-    public static void Refit(TextRenderer text, float y, float lineHeight, float width)
+    /// <summary>Moves a dialog's text to <paramref name="y"/> at <paramref name="lineHeight"/>, fitting it in <paramref name="width"/> by <paramref name="height"/>.</summary>
+    public static void Refit(TextRenderer text, float y, float lineHeight, float width, float height)
     {
         text.Transform.LocalPosition = new Vector3(0, y, 0);
         text.CharacterSize = lineHeight;
-        Wrap(text, width);
+        Wrap(text, width, height);
     }
 
-    public static void Wrap(TextRenderer text, float width) => text.GameObject.AddComponent<ParagraphWrap>().width = width;
+    public static void Wrap(TextRenderer text, float width, float height)
+    {
+        var wrap = text.GameObject.AddComponent<ParagraphWrap>();
+        wrap.width = width;
+        wrap.height = height;
+    }
 }

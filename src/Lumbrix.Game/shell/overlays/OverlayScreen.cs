@@ -47,7 +47,8 @@ public abstract class OverlayScreen : Behaviour, IBackKeyHandler
 
     protected virtual void OnPress(string name) { }
 
-    protected abstract void OnTap(string name);
+    /// <summary>A press released over what it went down on.</summary>
+    protected virtual void OnTap(string name) { }
 
     protected static void Click() => SendMessage(ObjectNames.ZvuciSve, "PustiZvuk", ClickSound);
 

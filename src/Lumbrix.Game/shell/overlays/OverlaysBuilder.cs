@@ -61,7 +61,7 @@ public static class OverlaysBuilder
     private static void VolumeText(GameObject prompt)
     {
         if (prompt.Transform.Find("Kartica/Tekst")?.GameObject.GetComponent<TextRenderer>() is not { } text) return;
-        OverlayParts.Refit(text, -1.45f, 0.24f, 4.3f);
+        OverlayParts.Refit(text, -1.45f, 0.24f, 4.3f, 0.6f);
         prompt.AddComponent<XMLPump>().Tekstovi.Add(text);
     }
 }
