@@ -28,7 +28,7 @@ internal static class ContactBuilder
             ("3Share", 37, UiColor.Green, (b, l) => Place(HouseIcons.Paper(b, 0.38f, Color.White, Color.FromHex("#2E7F2A"), l))),
             ("5RateUS", 38, UiColor.Orange, (b, l) => HouseIcons.Star(b, new Vector2(-1.75f, 0), 0.42f, Color.White, l)),
             (shareContacrtEkran.FaqButton, -1, UiColor.Purple,
-                (b, l) => UiText.Build(b, "Znak", "?", new Vector2(-1.75f, 0.01f), 0.36f, Color.White, l)),
+                (b, l) => UiText.Build(b, "Znak", "?", new Vector2(-1.75f, 0.01f), 0.36f, Color.White, l, box: new Vector2(0.5f, 0.5f))),
         ];
         for (int i = 0; i < rows.Length; i++)
         {
@@ -41,7 +41,8 @@ internal static class ContactBuilder
         }
 
         UiShapes.Panel(card, "Novosti", new Vector2(0, -2.75f), new Vector2(4.6f, 2.25f), 0.3f, Color.FromHex("#FFF3DC"), Color.FromHex("#FFE2B0"), s.Above(2));
-        parser.Tekstovi[43] = UiText.Build(card, "NovostiNaslov", "", new Vector2(0, -1.9f), 0.3f, TitleColor, s.Above(3));
+        parser.Tekstovi[43] = UiText.Build(card, "NovostiNaslov", "", new Vector2(0, -1.9f), 0.3f, TitleColor, s.Above(3),
+            box: new Vector2(4.2f, 0.45f));
         parser.Tekstovi[41] = Paragraph(card, "NovostiTekst", new Vector2(0, -2.35f), 4.2f, 0.45f, 0.2f, Ink, s.Above());
         var subscribe = Button(card, "0Subscribe", new Vector2(0, -2.95f), new Vector2(2.4f, 0.62f), UiColor.Red, s.Above(), out var signUp, 0.26f);
         parser.Tekstovi[40] = signUp;

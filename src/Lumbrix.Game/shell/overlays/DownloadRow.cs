@@ -17,7 +17,8 @@ internal static class DownloadRow
     public static DownloadIcons Build(GameObject footer, UiLayer s)
     {
         var texts = footer.AddComponent<uniqueLocalization>();
-        var heading = UiText.Build(footer, "DownloadNaslov", "", Vector2.Zero, 0.24f, OverlayParts.TitleColor, s.Above(2));
+        var heading = UiText.Build(footer, "DownloadNaslov", "", Vector2.Zero, 0.24f, OverlayParts.TitleColor, s.Above(2),
+            box: new Vector2(4.6f, 0.4f));
         texts.Add(heading, HeadingEntry, "the row's heading");
         var icons = footer.AddComponent<DownloadIcons>();
         int n = DownloadIcons.Entries.Count;

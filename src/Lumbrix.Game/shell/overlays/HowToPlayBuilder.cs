@@ -52,7 +52,7 @@ internal static class HowToPlayBuilder
             else texts.Add(text, entry, "how-to-play row " + i);
         }
         var why = UiButton.Build(card, howtoplayEkran.ExplanationButton, new Vector2(2.2f, RowTop), new Vector2(0.5f), UiColor.Blue, s.Above(2), round: true);
-        UiText.Build(why, "Znak", "?", new Vector2(0, 0.01f), 0.32f, Color.White, s.Above(2));
+        UiText.Build(why, "Znak", "?", new Vector2(0, 0.01f), 0.32f, Color.White, s.Above(2), box: new Vector2(0.4f, 0.4f));
 
         (string Name, int Text, UiColor Color, Func<GameObject, UiLayer, GameObject> Icon)[] shortcuts =
         [

@@ -112,10 +112,12 @@ internal static class OverlayParts
         Wrap(text, width, height);
     }
 
+    /// <summary>Fits a text to <paramref name="width"/> by <paramref name="height"/> (0: as tall as it needs), in its parent's units, breaking it into lines.</summary>
     public static void Wrap(TextRenderer text, float width, float height)
     {
-        var wrap = text.GameObject.AddComponent<ParagraphWrap>();
-        wrap.width = width;
-        wrap.height = height;
+        var scale = text.Transform.LocalScale;
+        text.FitIn(width / Math.Max(Math.Abs(scale.X), 1e-4f), height / Math.Max(Math.Abs(scale.Y), 1e-4f), TextFit.Wrap);
+        if (text.Alignment != TextAlignment.Center && text.GameObject.GetComponent<RightToLeftParagraph>() == null)
+            text.GameObject.AddComponent<RightToLeftParagraph>().width = width;
     }
 }

@@ -61,10 +61,12 @@ internal static class SettingsBuilder
     /// <summary>"Language" on the left; on the right the button with the current language's flag and own name.</summary>
     private static void LanguageRow(GameObject card, settingsCeoEkran content, xmlParser parser, UiLayer s)
     {
-        var caption = UiText.Build(card, "JezikNaslov", "", new Vector2(-2.05f, FirstRow + 0.02f), 0.28f, TitleColor, s.Above(2), TextAnchor.MiddleLeft);
+        var caption = UiText.Build(card, "JezikNaslov", "", new Vector2(-2.05f, FirstRow + 0.02f), 0.28f, TitleColor, s.Above(2), TextAnchor.MiddleLeft,
+            new Vector2(1.6f, 0.5f));
         parser.Tekstovi[1] = caption;
         var button = UiButton.Build(card, "DuggmeJezik", new Vector2(0.95f, FirstRow), new Vector2(2.6f, 0.72f), UiColor.Yellow, s.Above(2));
         content.IkoniceJezici = LanguageFlags.Build(button, new Vector2(-0.8f, 0.02f), new Vector2(0.66f, 0.44f), s.Above(3));
-        content.ImeJezika = UiText.Build(button, "ImeJezika", "", new Vector2(0.35f, 0), 0.28f, Color.FromHex("#7A4A12"), s.Above(3));
+        content.ImeJezika = UiText.Build(button, "ImeJezika", "", new Vector2(0.35f, 0), 0.28f, Color.FromHex("#7A4A12"), s.Above(3),
+            box: new Vector2(1.65f, 0.55f));
     }
 }
