@@ -104,5 +104,23 @@ public class NewLevelScreenTests
         Assert.True(next.Shown("KuhinjaStanje"));
     }
 
+    [Fact]
+    public void A_level_reached_while_the_screen_is_open_starts_it_over_for_the_newer_level_and_one_close_ends_it()
+    {
+        var run = LevelPlayer.InTheHouse(cheatKeys: "true");
+        run.Run("key B");
+        run.Until(r => r.ScreenOpen(), within: 2, what: "level 2");
+        run.Run("key B");
+        run.Until(r => LevelFlags.level == 3, within: 2, what: "level 3");
+        run.Frames(2);
+
+        var levels = run.Levels();
+        Assert.True(run.ScreenOpen());
+        Assert.Equal("Level 3", levels.LevelCongradTxt!.Text);
+        Assert.Equal([(UnlockCategory.Tablecloths, 9), (UnlockCategory.FurColours, 3)], levels.Prizes[..levels.PrizeCount]);
+        run.Run($"tap {NoviLevel.CloseButton}\nwait 1");
+        Assert.False(run.ScreenOpen() || LevelUpFlags.OtvorenLevel || PetFlags.DaLiJeUDressUPSoba);
+    }
+
     private const string QuitQuestionName = "QuitQuestion";
 }

@@ -12,7 +12,8 @@ public static class LevelBuilder
     private static readonly string[] DoorTints =
         ["#FFFFFF", "#FFE9C7", "#CFEAFF", "#D4F5CC", "#FFD3E2", "#FFD36B", "#C3B2FF", "#FF9C86", "#7FE3D2", "#FFB02E"];
 
-    public sealed record Parts(LevelKontroler Controller, GameObject HudPlace, GameObject HudKitchenPlace, GameObject Screen);
+    /// <summary>The two places of the HUD panel, for the window's layout to keep at the top and the bottom edge.</summary>
+    public sealed record Parts(GameObject HudPlace, GameObject HudKitchenPlace);
 
     public static Parts Build(Camera hud, ITutorialState? mainScreen)
     {
@@ -40,6 +41,6 @@ public static class LevelBuilder
             for (int k = 0; k < slot.FurnitureIcons.Length; k++) levels.ikoniceDelovi[s * slot.FurnitureIcons.Length + k] = slot.FurnitureIcons[k];
         }
         levels.Marks = new PrizeMarks(screen.Slots.Select(slot => slot.Marks).ToArray());
-        return new Parts(levels, panel.TopAnchor, panel.KitchenAnchor, screen.Screen);
+        return new Parts(panel.TopAnchor, panel.KitchenAnchor);
     }
 }

@@ -26,7 +26,7 @@ internal static class LevelHudBuilder
     private static readonly Vector2 TroughSize = new(1.15f, 0.2f);
     private static readonly Vector2 TroughAt = new(0.38f, 0f);
 
-    public sealed record Parts(GameObject Root, TextRenderer Number, Material Fill, GameObject TopAnchor, GameObject KitchenAnchor);
+    public sealed record Parts(TextRenderer Number, Material Fill, GameObject TopAnchor, GameObject KitchenAnchor);
 
     public static Parts Build()
     {
@@ -59,7 +59,7 @@ internal static class LevelHudBuilder
         fill.Transform.LocalScale = new Vector3(1f, inner.Y / (LevelArt.Height / pixelsPerUnit), 1f);
         sprite.Material.SetFloat(Material.Cutoff, 1f);
         Layer.Above(3).Apply(fill, sprite);
-        return new Parts(root, number, sprite.Material, top, kitchen);
+        return new Parts(number, sprite.Material, top, kitchen);
     }
 
     /// <summary>An empty point the window's layout keeps at its edge, where the panel goes.</summary>

@@ -79,7 +79,7 @@ public sealed partial class LevelKontroler
                 m.Color = Color.White;
                 m.MainTexture = null;
             }
-            if (PrizeNames[s] != null) PrizeNames[s]!.Text = "";
+            if (PrizeNames[s] is { } name) name.Text = "";
             Marks?.Hide(s);
         }
         foreach (var icon in ikoniceDelovi) icon?.SetActive(false);

@@ -64,8 +64,8 @@ public sealed partial class LevelKontroler : Behaviour
         if (!TutorialRuns) Poeni += LevelFlags.level < 10 ? 100 : 200;
     }
 
-    /// <summary>The points needed to leave <paramref name="level"/>.</summary>
-    public float Needed(int level) => level < LevelPoints.FlatFrom ? MaxPoeniLevel[level - 1] : maxPoeniPreko;
+    /// <summary>The points needed to leave <paramref name="level"/>; a level below 1 counts as level 1.</summary>
+    public float Needed(int level) => level < LevelPoints.FlatFrom ? MaxPoeniLevel[Math.Max(level, 1) - 1] : maxPoeniPreko;
 
     protected override void OnDisable() => Store();
 

@@ -18,7 +18,7 @@ internal static class NoviLevelBuilder
     private static readonly Vector2 CardAt = new(0, 0.25f);
     private static readonly Vector2 CardSize = new(5.0f, 6.9f);
 
-    public sealed record Parts(GameObject Screen, NoviLevel Controller, TextRenderer Level, LevelScreenTexts Texts, GameObject PrizesPart,
+    public sealed record Parts(GameObject Screen, TextRenderer Level, LevelScreenTexts Texts, GameObject PrizesPart,
         GameObject PotionOnlyPart, PrizeSlotBuilder.Slot[] Slots);
 
     public static Parts Build(Camera hud)
@@ -64,7 +64,7 @@ internal static class NoviLevelBuilder
         controller.Stars = stars;
         controller.Close = close;
         root.SetActive(false);
-        return new Parts(root, controller, level, new LevelScreenTexts(title, unlocked, potionPrize, top, potionOnlyPrize), prizes, potionOnly, slots);
+        return new Parts(root, level, new LevelScreenTexts(title, unlocked, potionPrize, top, potionOnlyPrize), prizes, potionOnly, slots);
     }
 
     /// <summary>The badge on the card's top: a gold star.</summary>
