@@ -37,7 +37,11 @@ public partial class glavniEkran
         Sound.ApplyStored();
         // The badge shows the count owned from the first frame, not only after the bedroom or a potion.
         RefreshPotions();
-        if (OverlayFlags.izIgrica) UkljuciSobu(Rooms.PlayRoom);
+        if (OverlayFlags.izIgrica)
+        {
+            UkljuciSobu(Rooms.PlayRoom);
+            ReopenMiniGames();
+        }
         if (TutorialDone) SkriptaMacka?.PodesiDaLiJePrljava();
         else SkriptaMacka?.UkljuciPrljavo();
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.kit;
+using Lumbrix.Game.minigames.menu;
 
 namespace Lumbrix.Game.shell.scenes;
 
@@ -31,9 +32,10 @@ public sealed class MainSceneBuilder : ISceneBuilder
         var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
 
         new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
-        SoundPlayerBuilder.Build();
+        var sounds = SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
-        HouseBuilder.Build(main, hud, needs);
+        var house = HouseBuilder.Build(main, hud, needs);
+        house.miniGamesEkran = MiniGamesMenuBuilder.Build(null, hud, sounds, world.FindAny("TrakaDole")).GameObject;
         Tooltip.Build(hud);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
