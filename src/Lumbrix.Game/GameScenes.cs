@@ -14,6 +14,7 @@ public static class GameScenes
     {
         scenes.Register(new FirstSceneBuilder());
         scenes.Register(new MainSceneBuilder());
+        scenes.Register(new WatchOutSceneBuilder());
         foreach (var game in MiniGames.All)
             if (!MiniGames.Built.Contains(game.Scene)) scenes.Register(new LaterGameSceneBuilder(game.Scene));
     }

@@ -64,6 +64,7 @@ public static class FrameScreens
         UiShapes.Panel(root, "Karta", new Vector2(0, 0.3f), new Vector2(4.8f, 6.6f), 0.5f, Card, CardEdge, card);
         var t = card.Above(1);
         var title = UiText.Build(root, "Naslov", "Game over!", new Vector2(0, 3.0f), 0.6f, Color.FromHex("#C9601A"), t);
+        FittedText.Add(title, 4.2f, maxLines: 1);
         HouseIcons.Star(root, new Vector2(-1.4f, 1.95f), 0.6f, Color.FromHex("#FFC83A"), t);
         var score = UiText.Build(root, "ScoreText", "0", new Vector2(0.2f, 1.95f), 0.75f, UiText.Dark, t);
         Crown(root, new Vector2(-1.4f, 0.95f), t);
@@ -99,7 +100,9 @@ public static class FrameScreens
     public static TextRenderer Button(GameObject parent, string name, Vector2 at, UiColor color, string text, UiLayer s, float width = 3.6f)
     {
         var button = UiButton.Build(parent, name, at, new Vector2(width, 1f), color, s);
-        return UiButton.Label(button, name + "Text", text, 0.42f, color, s.Above(8));
+        var label = UiButton.Label(button, name + "Text", text, 0.42f, color, s.Above(8));
+        FittedText.Add(label, width - 1.2f, maxLines: 1);
+        return label;
     }
 
     /// <summary>The colour darkened (below 1) or lightened towards white (above 1), keeping its alpha.</summary>

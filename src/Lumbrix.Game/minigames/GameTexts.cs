@@ -4,7 +4,7 @@ namespace Lumbrix.Game.minigames;
 
 /// <summary>
 /// The mini-games' text loaders: text i shows entry <c>entries[i]</c> of "prefix + language" in the
-/// current language (English where that file is missing), in the Thai font for Thai. Arabic comes
+/// current language (English where that file is missing), in the Thai font for Thai, fitted to its box when it has one. Arabic comes
 /// already in its shaped forms and the drawing lays it right to left.
 /// </summary>
 public static class GameTexts
@@ -23,6 +23,7 @@ public static class GameTexts
             if (texts[i] is not { } text) continue;
             text.Font = font;
             if (file?[entries[i]] is { } entry) text.Text = entry.Text;
+            text.GameObject.GetComponent<FittedText>()?.Fit(text);
         }
     }
 
