@@ -15,6 +15,7 @@ public static class GameScenes
         scenes.Register(new FirstSceneBuilder());
         scenes.Register(new MainSceneBuilder());
         scenes.Register(new WatchOutSceneBuilder());
+        scenes.Register(new TicTacToeSceneBuilder());
         foreach (var game in MiniGames.All)
             if (!MiniGames.Built.Contains(game.Scene)) scenes.Register(new LaterGameSceneBuilder(game.Scene));
     }

@@ -17,6 +17,7 @@ public class FrameTests
         { "FoodIgra", "key Back" },
         { "SpikesIgra", "tap Quit" },
         { "SmashIgra", "key Back" },
+        { "XOIgra", "key Back" },
     };
 
     [Theory]
