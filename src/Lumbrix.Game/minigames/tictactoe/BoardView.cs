@@ -51,6 +51,15 @@ public static class BoardView
         message?.SetActive(true);
     }
 
+    /// <summary>Keys 1–9 are the cells, top row first; Enter or Space is OK while the match-over message shows.</summary>
+    public static string KeyTap(GameObject? message)
+    {
+        if (message is { ActiveSelf: true }) return Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) ? "OkDugme" : "";
+        for (int i = 0; i < 9; i++)
+            if (Input.GetKeyDown(Key.Digit1 + i)) return "Polje" + i;
+        return "";
+    }
+
     /// <summary>Reads the cell number of a cell's object name, "Polje0".."Polje8"; −1 for anything else.</summary>
     public static int Cell(string name) =>
         name.Length == 6 && name.StartsWith("Polje", StringComparison.Ordinal) && name[5] is >= '0' and <= '8' ? name[5] - '0' : -1;

@@ -66,18 +66,10 @@ public sealed partial class Manager : Behaviour
     protected override void Update()
     {
         string tapped = taps.Read(camera);
-        if (tapped.Length == 0) tapped = KeyTap();
+        if (tapped.Length == 0) tapped = BoardView.KeyTap(Poruka);
         if (tapped.Length > 0) Tapped(tapped);
     }
 
-    /// <summary>Keys 1–9 are the cells, top row first, as on a phone's keypad; Enter is OK.</summary>
-    private string KeyTap()
-    {
-        if (Poruka is { ActiveSelf: true }) return Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) ? "OkDugme" : "";
-        for (int i = 0; i < 9; i++)
-            if (Input.GetKeyDown(Key.Digit1 + i)) return "Polje" + i;
-        return "";
-    }
 
     private void Tapped(string name)
     {

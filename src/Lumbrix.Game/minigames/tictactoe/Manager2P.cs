@@ -49,7 +49,7 @@ public sealed class Manager2P : Behaviour
     protected override void Update()
     {
         string tapped = taps.Read(camera);
-        if (tapped.Length == 0) tapped = KeyTap();
+        if (tapped.Length == 0) tapped = BoardView.KeyTap(Poruka);
         int cell = BoardView.Cell(tapped);
         if (cell >= 0)
         {
@@ -68,13 +68,6 @@ public sealed class Manager2P : Behaviour
         }
     }
 
-    private string KeyTap()
-    {
-        if (Poruka is { ActiveSelf: true }) return Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) ? "OkDugme" : "";
-        for (int i = 0; i < 9; i++)
-            if (Input.GetKeyDown(Key.Digit1 + i)) return "Polje" + i;
-        return "";
-    }
 
     public void Unesi(int polje, int igrac)
     {
