@@ -56,6 +56,7 @@ public static class WatchOutBuilder
         game.ScoreText = end.Score;
         game.HighscoreText = end.Best;
         var intro = Instructions(control, out var panels);
+        intro.GetComponent<ObjasnjenjeWatch>()!.loaderGame = loader;
         texts.Tekstovi = [end.Title, end.Restart, end.Quit, pause.Continue, panels[0], panels[1], panels[2], panels[3]];
         texts.more = [pause.Restart, pause.Quit];
         intro.SetActive(true);
