@@ -106,9 +106,11 @@ public static partial class MastermindBuilder
         game.DugmeOK = ok;
 
         var hud = new GameObject("HUD", root);
-        texts[0] = UiText.Build(hud, "SkorNaslov", "Score", new Vector2(-1.6f, 4.72f), 0.3f, Color.FromHex("#CDEFE4"), S);
-        game.skor = UiText.Build(hud, "skor", "0", new Vector2(-1.6f, 4.3f), 0.5f, Color.White, S);
-        var pauseButton = UiButton.Build(hud, "DugmePauza", new Vector2(2.2f, 4.45f), new Vector2(0.8f, 0.8f), UiColor.Blue, S, round: true);
+        var top = new GameObject("Gore", hud);
+        top.AddComponent<PictureTop>().camera = camera;
+        texts[0] = UiText.Build(top, "SkorNaslov", "Score", new Vector2(-1.6f, 4.72f), 0.3f, Color.FromHex("#CDEFE4"), S);
+        game.skor = UiText.Build(top, "skor", "0", new Vector2(-1.6f, 4.3f), 0.5f, Color.White, S);
+        var pauseButton = UiButton.Build(top, "DugmePauza", new Vector2(2.2f, 4.45f), new Vector2(0.8f, 0.8f), UiColor.Blue, S, round: true);
         UiShapes.Panel(pauseButton, "L", new Vector2(-0.11f, 0), new Vector2(0.12f, 0.36f), 0.05f, Color.White, null, S.Above(8));
         UiShapes.Panel(pauseButton, "D", new Vector2(0.11f, 0), new Vector2(0.12f, 0.36f), 0.05f, Color.White, null, S.Above(8));
         game.DugmePauza = pauseButton;

@@ -112,6 +112,7 @@ public static class WatchOutBuilder
     {
         var s = GameScene.Interface;
         var hud = new GameObject("HUD");
+        hud.AddComponent<PictureTop>().camera = camera;
         var anchor = new GameObject("GoreDesno", hud);
         anchor.Transform.Position = new Vector3(0, 4.2f, 0);
         var edge = anchor.AddComponent<DesnoNew>();
