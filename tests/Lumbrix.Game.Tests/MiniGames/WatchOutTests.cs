@@ -121,6 +121,7 @@ public class WatchOutTests
         Assert.Equal(0.0636f, g.Brzina, 5);
         run.PlayUntil(10);
         Assert.Equal(0.0638f, g.Brzina, 5);
+        Assert.Equal(WatchOutArt.Colours[2], floor.Color);
         Assert.Equal("10", g.Brojka!.Text);
     }
 
