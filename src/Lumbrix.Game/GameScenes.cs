@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.minigames;
 using Lumbrix.Game.shell.scenes;
 
 namespace Lumbrix.Game;
@@ -13,5 +14,10 @@ public static class GameScenes
     {
         scenes.Register(new FirstSceneBuilder());
         scenes.Register(new MainSceneBuilder());
+        scenes.Register(new WatchOutSceneBuilder());
+        scenes.Register(new TicTacToeSceneBuilder());
+        scenes.Register(new MastermindSceneBuilder());
+        foreach (var game in MiniGames.All)
+            if (!MiniGames.Built.Contains(game.Scene)) scenes.Register(new LaterGameSceneBuilder(game.Scene));
     }
 }

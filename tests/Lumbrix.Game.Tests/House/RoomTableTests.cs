@@ -103,6 +103,8 @@ public class RoomTableTests
                 run.Run($"tap {name}\nwait 4");
                 seen.Add(run.House.trenutnaSoba);
                 Assert.NotEqual(5, run.House.trenutnaSoba);
+                // The mini-game menu covers the house; the next button is one of the house's.
+                run.World.FindActive("MiniGamesEkran")?.SetActive(false);
                 run.House.UkljuciSobu(room);
             }
         }

@@ -125,13 +125,13 @@ public class CatchUpTests
     {
         var run = new NeedsRun(Noon, NeedsRun.Stored(80, 60, 90, 70, Noon.AddHours(-2)));
         PetFlags.UsaoUMiniIgricu = true;
-        KontrolaEnergija.brojOdigranihPartija = 3;
+        NeedsFlags.brojOdigranihPartija = 3;
 
         run.Start().Frames(1);
 
         Assert.Equal(75, Stored(run, "EnergijaSobaIgra"));
         Assert.Contains("LevelKontroler.PovecajPoene 15", run.Heard);
-        Assert.Equal(0, KontrolaEnergija.brojOdigranihPartija);
+        Assert.Equal(0, NeedsFlags.brojOdigranihPartija);
         Assert.False(PetFlags.UsaoUMiniIgricu);
     }
 }

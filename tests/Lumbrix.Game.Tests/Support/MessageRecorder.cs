@@ -51,6 +51,15 @@ public sealed class MessageRecorder : Behaviour
     public void OtkaziReklameSpavanje() => Note(nameof(OtkaziReklameSpavanje));
     public void OdgledaoVideo(string s) => Note(nameof(OdgledaoVideo), s);
     public void IdiGore() => Note(nameof(IdiGore));
+    public void UcitajReklame(string s) => Note(nameof(UcitajReklame), s);
+    public void LogujDogadjaj(string s) => Note(nameof(LogujDogadjaj), s);
+    public void LogujSe() => Note(nameof(LogujSe));
+    public void ShowLeaderBoard(int board) => Note(nameof(ShowLeaderBoard), board);
+    public void OpenExtern(string app) => Note(nameof(OpenExtern), app);
+    public void OpenPlace(int room) => Note(nameof(OpenPlace), room);
+    public void WatchOutScore(int score) => Note(nameof(WatchOutScore), score);
+    public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
+    public void PovecajTicTac() => Note(nameof(PovecajTicTac));
 
     public void ObrisiStareNotif()
     {

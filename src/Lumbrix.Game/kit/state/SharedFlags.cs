@@ -37,12 +37,15 @@ public static class LevelUpFlags
     [StaticState] public static bool OtvorenLevel;
 }
 
-/// <summary>The needs model's class-wide state that the first scene sets (dumped as "KontrolaEnergija.*").</summary>
+/// <summary>The needs model's class-wide state that the first scene and the mini-games set (dumped as "KontrolaEnergija.*").</summary>
 [StaticStateOwner("KontrolaEnergija")]
 public static class NeedsFlags
 {
     /// <summary>This run started as the first run of a new install, so the tutorial is on.</summary>
     [StaticState] public static bool tutorijalUklj;
+
+    /// <summary>Mini-games finished since the play need last caught up; each is worth 5 play points.</summary>
+    [StaticState] public static int brojOdigranihPartija;
 }
 
 /// <summary>The splash picture chosen last in the run, which later covers and the share sheet reuse (dumped as "PodesiSplash.*").</summary>

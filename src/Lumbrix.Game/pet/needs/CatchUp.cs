@@ -74,10 +74,10 @@ internal sealed class CatchUp(KontrolaEnergija needs)
         if (PetFlags.UsaoUMiniIgricu)
         {
             PetFlags.UsaoUMiniIgricu = false;
-            int gain = 5 * KontrolaEnergija.brojOdigranihPartija;
+            int gain = 5 * NeedsFlags.brojOdigranihPartija;
             needs.energijaSobaIgra += gain;
             if (needs.energijaSobaIgra < 100 && gain > 0) KontrolaEnergija.AwardPoints(gain);
-            KontrolaEnergija.brojOdigranihPartija = 0;
+            NeedsFlags.brojOdigranihPartija = 0;
         }
         else needs.energijaSobaIgra -= Minutes(StoredNeeds.Elapsed(StoredNeeds.PlayStampKey)) / 4;
         needs.energijaSobaIgra = Math.Clamp(needs.energijaSobaIgra, 0, 100);

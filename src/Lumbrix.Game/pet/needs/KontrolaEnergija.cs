@@ -52,9 +52,6 @@ public partial class KontrolaEnergija : Behaviour, INeedsModel
 
     public GameObject? efekatPotion;
 
-    /// <summary>Mini-games finished since the play need last caught up; each is worth 5 play points.</summary>
-    [StaticState] public static int brojOdigranihPartija;
-
     /// <summary>
     /// Seconds since start, the needs clock. A double, so whole seconds stay exact over days of
     /// running (a float stops advancing by a 1/60 s frame after about six days).

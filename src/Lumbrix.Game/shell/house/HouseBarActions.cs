@@ -68,15 +68,15 @@ internal static class HouseBarActions
             return;
         }
         house.Click();
-        house.StartCoroutine(MiniGamesLater());
+        house.StartCoroutine(MiniGamesLater(house));
     }
 
-    private static IEnumerator MiniGamesLater()
+    private static IEnumerator MiniGamesLater(glavniEkran house)
     {
         yield return new WaitForSeconds(Delay);
         if (!PetFlags.DaliHoceDaSeIgra) yield break;
         PetFlags.paliMiniGamesizLevoMenija = true;
-        glavniEkran.OpenScreen(4);
+        house.OpenMiniGames();
     }
 
     private static void SkipTutorial(glavniEkran house)

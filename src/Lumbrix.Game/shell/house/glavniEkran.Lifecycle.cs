@@ -37,6 +37,7 @@ public partial class glavniEkran
         Sound.ApplyStored();
         // The badge shows the count owned from the first frame, not only after the bedroom or a potion.
         RefreshPotions();
+        // Entering the play room asks the switcher for a screen, and it opens the menu of the returning game.
         if (OverlayFlags.izIgrica) UkljuciSobu(Rooms.PlayRoom);
         if (TutorialDone) SkriptaMacka?.PodesiDaLiJePrljava();
         else SkriptaMacka?.UkljuciPrljavo();

@@ -3,6 +3,7 @@ using Lumbrix.Engine;
 using Lumbrix.Game.dressup.levels;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.kit;
+using Lumbrix.Game.minigames.menu;
 
 namespace Lumbrix.Game.shell.scenes;
 
@@ -33,17 +34,22 @@ public sealed class MainSceneBuilder : ISceneBuilder
         var hud = SceneCameras.Interface("HudCamera", Color.Clear, depth: 1);
 
         new GameObject("BackKey").AddComponent<BackKeyDispatcher>();
-        SoundPlayerBuilder.Build();
+        var sounds = SoundPlayerBuilder.Build();
         var needs = NeedsHudBuilder.Build();
         var house = HouseBuilder.Build(main, hud, needs);
         var levels = LevelBuilder.Build(hud, house);
         house.Window.PinTo(levels.HudPlace, Edge.Top);
         house.Window.PinTo(levels.HudKitchenPlace, Edge.Bottom);
+        house.miniGamesEkran = MiniGamesMenuBuilder.Build(null, hud, sounds, world.FindAny("TrakaDole")).GameObject;
         Tooltip.Build(hud);
         var cover = Cover(hud);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
         // A mini-game coming back shows its menu under the cover, which the switcher then takes away.
-        if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens) screens.loaderGame = cover;
+        if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens)
+        {
+            screens.loaderGame = cover;
+            screens.ekrani[kontrolaEkrana.MiniGamesScreen - 1] = house.miniGamesEkran;
+        }
         SaveWarning.Build(SaveWarningAt, scale: 0.74f);
     }
 
