@@ -36,8 +36,9 @@ internal sealed class LayerPlanner : IDisposable
     /// <summary>Frames within which a second break marks a renderer restless, and for which it then stays out.</summary>
     public const int RestlessFrames = 600;
 
-    private readonly Dictionary<object, (int Breaks, int LastFrame)> restless = new(ReferenceEqualityComparer.Instance);
-    private readonly List<object> quiet = new(8);
+    // Sized for a busy room up front, so that counting breaks and forgetting them allocates nothing in play.
+    private readonly Dictionary<object, (int Breaks, int LastFrame)> restless = new(256, ReferenceEqualityComparer.Instance);
+    private readonly List<object> quiet = new(256);
     private int frame;
 
     private readonly StaticLayer[] layers = new StaticLayer[MaxLayers];
