@@ -36,17 +36,24 @@ internal sealed class LayerPlanner : IDisposable
     /// <summary>Frames within which a second break marks a renderer restless, and for which it then stays out.</summary>
     public const int RestlessFrames = 600;
 
-    private readonly Dictionary<object, (int Breaks, int LastFrame)> restless = new(ReferenceEqualityComparer.Instance);
-    private readonly List<object> quiet = new(8);
+    // Sized for a busy room up front, so that counting breaks and forgetting them allocates nothing in play.
+    private readonly Dictionary<object, (int Breaks, int LastFrame)> restless = new(256, ReferenceEqualityComparer.Instance);
+    private readonly List<object> quiet = new(256);
     private int frame;
 
     private readonly StaticLayer[] layers = new StaticLayer[MaxLayers];
     private readonly List<Run> runs = new(16);
     private readonly List<StaticLayer> chosen = new(MaxLayers);
     private readonly bool[] taken = new bool[MaxLayers];
+    private readonly RendererFacts facts = new();
+    private readonly Func<Renderer, bool> isRestless;
+
+    /// <summary>Moves with every change to <see cref="restless"/>; starts where no place of the facts was judged.</summary>
+    private int breaksVersion = 1;
 
     public LayerPlanner()
     {
+        isRestless = Restless;
         for (int i = 0; i < MaxLayers; i++) layers[i] = new StaticLayer();
     }
 
@@ -71,14 +78,16 @@ internal sealed class LayerPlanner : IDisposable
         int width, int height, DrawBatch batch, IRunPainter painter)
     {
         frame++;
+        facts.Read(order);
         foreach (var layer in layers)
         {
-            if (!layer.InUse || layer.Holds(order, cameras, width, height, out var changed)) continue;
+            if (!layer.InUse || layer.Holds(order, facts, cameras, width, height, out var changed)) continue;
             layer.Drop();
             if (changed != null) Broke(changed);
         }
         Forget();
-        FindRuns(order, cameras, settledSince, restlessSince);
+        if (restless.Count > 0) facts.MarkRestless(order, restlessSince, breaksVersion, isRestless);
+        FindRuns(order, cameras, settledSince);
 
         Array.Clear(taken);
         chosen.Clear();
@@ -140,6 +149,7 @@ internal sealed class LayerPlanner : IDisposable
     {
         var (breaks, last) = restless.TryGetValue(o, out var seen) ? seen : (0, 0);
         restless[o] = (frame - last <= RestlessFrames ? breaks + 1 : 1, frame);
+        breaksVersion++;
     }
 
     /// <summary>Drops the renderers that have been quiet for long enough, now and then.</summary>
@@ -149,6 +159,7 @@ internal sealed class LayerPlanner : IDisposable
         foreach (var (o, (_, last)) in restless)
             if (frame - last > RestlessFrames || o is Renderer { IsDestroyed: true } || o is GameObject { IsDestroyed: true }) quiet.Add(o);
         foreach (var o in quiet) restless.Remove(o);
+        if (quiet.Count > 0) breaksVersion++;
         quiet.Clear();
     }
 
@@ -157,7 +168,7 @@ internal sealed class LayerPlanner : IDisposable
         (restless.TryGetValue(r, out var own) && own.Breaks >= 2)
         || (r.GameObject.Parent is { } parent && restless.TryGetValue(parent, out var family) && family.Breaks >= 2);
 
-    private void FindRuns(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, long settledSince, long restlessSince)
+    private void FindRuns(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> cameras, long settledSince)
     {
         runs.Clear();
         bool open = false, opaque = false;
@@ -176,12 +187,11 @@ internal sealed class LayerPlanner : IDisposable
             bool settledCamera = camera.LastChange <= settledSince, first = true;
             for (int i = 0; i < order.Count; i++)
             {
-                var r = order[i];
-                if (!camera.Sees(r.GameObject)) continue;
-                bool visible = r.IsVisible;
-                long changed = visible ? r.LastChange : r.ShownAt;
+                if (!facts.Seen(camera, i)) continue;
+                bool visible = facts.Visible(i);
+                long changed = facts.Changed(i);
                 bool settled = settledCamera && changed <= settledSince;
-                if (settled && restless.Count > 0 && changed > restlessSince && Restless(r)) settled = false;
+                if (settled && facts.Restless(i)) settled = false;
                 if (settled && !open)
                 {
                     open = true;

@@ -50,7 +50,7 @@ internal sealed class StaticLayer : IDisposable
     }
 
     /// <summary>Whether the picture still shows its run as it is now; if not, the renderer that changed, when one did.</summary>
-    public bool Holds(IReadOnlyList<Renderer> order, IReadOnlyList<Camera> frameCameras, int windowWidth, int windowHeight, out Renderer? changed)
+    public bool Holds(IReadOnlyList<Renderer> order, RendererFacts facts, IReadOnlyList<Camera> frameCameras, int windowWidth, int windowHeight, out Renderer? changed)
     {
         changed = null;
         if (!InUse || windowWidth != target.Width || windowHeight != target.Height) return false;
@@ -67,8 +67,8 @@ internal sealed class StaticLayer : IDisposable
             {
                 var r = order[i];
                 if (m >= memberCount || !ReferenceEquals(r, members[m])) return false;
-                byte now = Flags(camera, r);
-                if (now != flags[m] || (now == (Seen | Shown) && r.LastChange > paintedAt))
+                byte now = !facts.Seen(camera, i) ? (byte)0 : facts.Visible(i) ? (byte)(Seen | Shown) : Seen;
+                if (now != flags[m] || (now == (Seen | Shown) && facts.Changed(i) > paintedAt))
                 {
                     changed = r;
                     return false;

@@ -15,7 +15,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public const int KeepFrames = 600;
 
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly Stack<Entry> spare = new();
+    private readonly Stack<Entry> spare = new(64);
 
     public Texture2D Get(EngineTexture texture, int frame)
     {
