@@ -8,11 +8,20 @@ public enum DesktopText
     Yes,
     No,
     NotSavingTitle,
+    MicrophoneTitle,
+    MicrophoneText,
+    MicrophoneSettingsTitle,
+    MicrophoneSettingsText,
+    Allow,
+    DontAllow,
+    DontAllowNeverAsk,
+    RemindersTitle,
+    RemindersText,
 }
 
 /// <summary>
 /// The texts of screens only the desktop build has (the question before leaving, the warning that
-/// progress is not saved), which the game's own text files do not carry; a language without its
+/// progress is not saved, the microphone and reminder questions), which the game's own text files do not carry; a language without its
 /// file reads the English one, as every text file does.
 /// </summary>
 public static class DesktopTexts

@@ -103,20 +103,21 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
         UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, DrawLayer);
         Icons.Microphone(card, badge, 0.62f, Blue, Color.FromHex("#E4EEFC"), DrawLayer);
 
-        string title = forSettings ? "Microphone for Lumbrix" : "Allow Lumbrix to record audio?";
-        string text = forSettings ? "Lumbrix may use the microphone\nwhen you allow it here." : "Lumbrix listens so your puppy\ncan repeat what you say.";
-        UiText.Build(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Ink, DrawLayer);
-        UiText.Build(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), DrawLayer);
+        string title = DesktopTexts.Get(forSettings ? DesktopText.MicrophoneSettingsTitle : DesktopText.MicrophoneTitle);
+        string text = DesktopTexts.Get(forSettings ? DesktopText.MicrophoneSettingsText : DesktopText.MicrophoneText);
+        UiText.Build(card, "Naslov", title, new Vector2(0, top - 1.55f), 0.34f, Ink, DrawLayer, box: new Vector2(4.5f, 0.45f));
+        UiText.Build(card, "Tekst", text, new Vector2(0, top - 2.2f), 0.25f, Color.FromHex("#5B6675"), DrawLayer,
+            box: new Vector2(4.4f, 0.6f), fit: TextFit.Wrap);
 
         float y = top - 3.05f;
-        AddButton(card, AllowButton, "Allow", y);
-        AddButton(card, DenyButton, "Don't allow", y - 0.82f);
-        if (!forSettings) AddButton(card, NeverAskButton, "Don't allow, don't ask again", y - 1.64f);
+        AddButton(card, AllowButton, DesktopTexts.Get(DesktopText.Allow), y);
+        AddButton(card, DenyButton, DesktopTexts.Get(DesktopText.DontAllow), y - 0.82f);
+        if (!forSettings) AddButton(card, NeverAskButton, DesktopTexts.Get(DesktopText.DontAllowNeverAsk), y - 1.64f);
     }
 
     private static void AddButton(GameObject card, string name, string label, float y)
     {
         var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.66f), UiColor.Grey, DrawLayer, shadow: 0.12f);
-        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.27f, Blue, DrawLayer);
+        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.27f, Blue, DrawLayer, box: new Vector2(4.0f, 0.5f));
     }
 }

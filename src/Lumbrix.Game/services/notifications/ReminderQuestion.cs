@@ -100,11 +100,12 @@ public sealed class ReminderQuestion : Behaviour, IBackKeyHandler
         UiShapes.Circle(card, "Znak", badge, 0.9f, Color.FromHex("#E4EEFC"), null, DrawLayer);
         Bell(card, badge, 0.56f);
 
-        UiText.Build(card, "Naslov", "Allow Lumbrix to send\nyou notifications?", new Vector2(0, top - 1.75f), 0.32f, Color.FromHex("#27313F"), DrawLayer);
-        UiText.Build(card, "Tekst", "Your puppy will tell you when\nit is hungry, dirty or sleepy.", new Vector2(0, top - 2.6f), 0.23f,
-            Color.FromHex("#5B6675"), DrawLayer);
-        AddButton(card, AllowButton, "Allow", top - 3.35f);
-        AddButton(card, DeclineButton, "Don't allow", top - 4.1f);
+        UiText.Build(card, "Naslov", DesktopTexts.Get(DesktopText.RemindersTitle), new Vector2(0, top - 1.75f), 0.32f, Color.FromHex("#27313F"), DrawLayer,
+            box: new Vector2(4.5f, 0.75f), fit: TextFit.Wrap);
+        UiText.Build(card, "Tekst", DesktopTexts.Get(DesktopText.RemindersText), new Vector2(0, top - 2.6f), 0.23f,
+            Color.FromHex("#5B6675"), DrawLayer, box: new Vector2(4.4f, 0.6f), fit: TextFit.Wrap);
+        AddButton(card, AllowButton, DesktopTexts.Get(DesktopText.Allow), top - 3.35f);
+        AddButton(card, DeclineButton, DesktopTexts.Get(DesktopText.DontAllow), top - 4.1f);
     }
 
     /// <summary>A bell: a rounded dome widening to a lip, with a clapper under it and a knob on top.</summary>
@@ -124,6 +125,6 @@ public sealed class ReminderQuestion : Behaviour, IBackKeyHandler
     {
         var button = UiButton.Build(card, name, new Vector2(0, y), new Vector2(4.3f, 0.62f), UiColor.Grey, DrawLayer, shadow: 0.12f);
         button.Transform.LocalPosition += new Vector3(0, 0, -0.3f);
-        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.26f, Blue, DrawLayer);
+        UiText.Build(button, name + "Natpis", label, Vector2.Zero, 0.26f, Blue, DrawLayer, box: new Vector2(4.0f, 0.5f));
     }
 }
