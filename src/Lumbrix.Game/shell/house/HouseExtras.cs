@@ -16,7 +16,11 @@ public static class HouseExtras
     public const int HandCount = 6;
 
     private static readonly UiLayer S = HouseButtons.HighlightLayer.Above(10);
-    private static readonly Vector2 BubbleAt = new(0.95f, 2.1f);
+    private static readonly Vector2 BubbleAt = new(1.0f, 2.15f);
+
+    /// <summary>A bubble's cloud, and where its picture sits in it.</summary>
+    public static readonly Vector2 BubbleSize = new(1.86f, 1.42f);
+    private const float PictureY = 0.28f, PictureScale = 0.78f;
     private static readonly Color Skin = Color.FromHex("#FFE0C2"), SkinOutline = Color.FromHex("#C9835A");
 
     public sealed record Parts(GameObject[] Bubbles, GameObject[] Hands, GameObject Kiss, GameObject Gift, GameObject PetMe,
@@ -42,18 +46,22 @@ public static class HouseExtras
             Pointer(bedroom, "RukaLampa", lamp + new Vector2(0, 0.95f)), Pointer(bathroom, "RukaSundjer", sponge + new Vector2(0, 0.95f)), Skip(house));
     }
 
-    /// <summary>A thought bubble beside the pet's head with the picture of what it is about.</summary>
+    /// <summary>A thought bubble beside the pet's head with the picture of what it is about, and room under it for its words.</summary>
     private static GameObject Bubble(GameObject parent, int i)
     {
-        var o = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
-        o.Transform.LocalPosition = new Vector3(BubbleAt, 0);
-        var size = new Vector2(1.5f, 1.15f);
-        UiShapes.Shadow(o, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
-        UiShapes.Circle(o, "Rep", new Vector2(-0.72f, -0.62f), 0.26f, Color.White, null, S);
-        UiShapes.Circle(o, "Rep", new Vector2(-0.95f, -0.85f), 0.15f, Color.White, null, S);
-        UiShapes.Panel(o, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
+        var bubble = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
+        bubble.Transform.LocalPosition = new Vector3(BubbleAt, 0);
+        var size = BubbleSize;
+        UiShapes.Shadow(bubble, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
+        UiShapes.Circle(bubble, "Rep", new Vector2(-0.9f, -0.74f), 0.26f, Color.White, null, S);
+        UiShapes.Circle(bubble, "Rep", new Vector2(-1.12f, -0.97f), 0.15f, Color.White, null, S);
+        UiShapes.Panel(bubble, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
         var z = S.Above();
         float v = 0.62f;
+        // The picture takes the top of the cloud; the tutorial writes its words under it.
+        var o = new GameObject("Slika", bubble) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(0, PictureY, 0);
+        o.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1);
         switch (i)
         {
             case 0: HouseIcons.Bowl(o, v, Color.FromHex("#46B23C"), Color.FromHex("#F6E3C0"), z); break;
@@ -71,8 +79,8 @@ public static class HouseExtras
             case 12: HouseIcons.Gift(o, v, Color.FromHex("#F2544B"), Color.FromHex("#FFD23F"), z); break;
             default: Sun(o, z); break;
         }
-        o.SetActive(false);
-        return o;
+        bubble.SetActive(false);
+        return bubble;
     }
 
     /// <summary>The picture moves aside for a small sign beside it: a check, or an arrow to the side column.</summary>
