@@ -48,7 +48,7 @@ public static class HouseBuilder
         BathroomBuilder.Build(bathroomState, pet);
         var bathroomControls = RoomControls(buttons, "KupatiloDugmici", "DugmeDress3", 10, decorButtons, 2);
         rooms[Rooms.Bathroom] = new RoomParts(bathroom, bathroomState, bathroomControls);
-        var rps = RockPaperScissorsRoomBuilder.Build(screenObject);
+        var rps = GameRooms.RockPaperScissors(screenObject, pet);
         rooms[Rooms.RockPaperScissors] = rps.Room;
         RockPaperScissorsActions.Register(screen);
         var piano = PianoRoomBuilder.Build(screenObject);

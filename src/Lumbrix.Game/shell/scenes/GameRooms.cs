@@ -1,0 +1,25 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.minigames.rps;
+using Lumbrix.Game.pet;
+
+namespace Lumbrix.Game.shell.scenes;
+
+/// <summary>The rooms where the player plays with the pet, each composed of its room's build, the pet's game figure and its behaviour.</summary>
+internal static class GameRooms
+{
+    /// <summary>Rock-paper-scissors: the board and buttons, the dog figure on the pet's place, the game wired to both and to the pet it stands in for.</summary>
+    public static RockPaperScissorsRoomBuilder.Parts RockPaperScissors(GameObject ui, KontrolaMacke pet)
+    {
+        var parts = RockPaperScissorsRoomBuilder.Build(ui);
+        var state = parts.Room.ActiveState!;
+        var game = state.AddComponent<PapirKamenMakaze>();
+        game.Slushanje = pet.SlushanjeObjekat;
+        game.KontrolaMackeGame = pet.GameObject;
+        game.KucheAnim = GameFigures.RockPaperScissors(state, PetBuilder.Place);
+        game.PKMDugmici = parts.Controls;
+        game.IgracIkonice = parts.PlayerIcons;
+        game.KucheIkonice = parts.DogIcons;
+        game.Tally = parts.Tally;
+        return parts;
+    }
+}
