@@ -7,6 +7,16 @@ namespace Lumbrix.Game.shell.scenes;
 /// <summary>The rooms where the player plays with the pet, each composed of its room's build, the pet's game figure and its behaviour.</summary>
 internal static class GameRooms
 {
+    /// <summary>The piano room: the piano and its keys with their letters, standing on the window's bottom edge, and the playing that the pet's area puts on it.</summary>
+    public static PianoRoomBuilder.Parts Piano(glavniEkran screen, GameObject ui, GameObject houseButtons, KontrolaMacke pet, Camera hud)
+    {
+        var parts = PianoRoomBuilder.Build(ui, PianoPlayer.KeyLetters);
+        screen.Window.PinTo(parts.Room.ActiveState, Edge.Bottom);
+        PianoPlayer.Build(parts.Room.ActiveState!, parts.Keyboard.Transform, parts.KeysUp, parts.KeysDown, houseButtons, pet, hud,
+            HouseButtons.BarLayer.Above(-5), sparksX: 1.95f, sparksY: -2.6f);
+        return parts;
+    }
+
     /// <summary>Rock-paper-scissors: the board and buttons, the dog figure on the pet's place, the game wired to both and to the pet it stands in for.</summary>
     public static RockPaperScissorsRoomBuilder.Parts RockPaperScissors(GameObject ui, KontrolaMacke pet)
     {

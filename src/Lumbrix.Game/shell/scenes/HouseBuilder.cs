@@ -51,7 +51,7 @@ public static class HouseBuilder
         var rps = GameRooms.RockPaperScissors(screenObject, pet);
         rooms[Rooms.RockPaperScissors] = rps.Room;
         RockPaperScissorsActions.Register(screen);
-        var piano = PianoRoomBuilder.Build(screenObject);
+        var piano = GameRooms.Piano(screen, screenObject, buttons.Root, pet, hud);
         rooms[Rooms.Piano] = piano.Room;
         rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom, hud);
         rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom, hud);
