@@ -86,16 +86,12 @@ public class PianoTests
         Assert.Equal("W", run.Obj("Nota2").Transform.Find("Slovo")!.GameObject.GetComponent<TextRenderer>()!.Text);
 
         // C, E and G together, then the E lifted.
-        foreach (var k in new[] { Key.A, Key.D, Key.G }) run.World.Input.KeyDown(k);
-        run.Frames(1);
+        run.Run("keydown A\nkeydown D\nkeydown G");
         Assert.Equal([1, 5, 8], Lit(piano));
         Assert.All([1, 5, 8], k => Assert.True(Sounds(piano, k)));
-        run.World.Input.KeyUp(Key.D);
-        run.Frames(3);
+        run.Run("keyup D\nframes 2");
         Assert.Equal([1, 8], Lit(piano));
-        run.World.Input.KeyUp(Key.A);
-        run.World.Input.KeyUp(Key.G);
-        run.Frames(3);
+        run.Run("keyup A\nkeyup G\nframes 2");
         Assert.Empty(Lit(piano));
 
         // A black key, from the row above.

@@ -79,7 +79,7 @@ public static class PianoPlayer
         e.SpeedSpread = 0.6f;
         e.Gravity = new Vector3(0f, -1.2f, 0f);
         e.Drag = 0.6f;
-        e.StartSize = 1.2f;
+        e.StartSize = 1.8f;
         e.EndSize = 0.3f;
         e.EndColor = new Color(1f, 1f, 1f, 0f);
         return e;
