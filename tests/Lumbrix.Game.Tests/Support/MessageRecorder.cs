@@ -51,6 +51,7 @@ public sealed class MessageRecorder : Behaviour
     public void OtkaziReklameSpavanje() => Note(nameof(OtkaziReklameSpavanje));
     public void OdgledaoVideo(string s) => Note(nameof(OdgledaoVideo), s);
     public void IdiGore() => Note(nameof(IdiGore));
+    public void ProveriVideokovceg() => Note(nameof(ProveriVideokovceg));
 
     public void ObrisiStareNotif()
     {

@@ -7,6 +7,15 @@ namespace Lumbrix.Game.shell.scenes;
 /// <summary>The rooms where the player plays with the pet, each composed of its room's build, the pet's game figure and its behaviour.</summary>
 internal static class GameRooms
 {
+    /// <summary>The play room on "GameRoom": the mini-game button it wiggles and the chest it shows, from the house's buttons.</summary>
+    public static void PlayRoom(GameObject playRoom, GameObject miniGamesButton, GameObject chestPlace)
+    {
+        var room = playRoom.AddComponent<sobaZaIgru>();
+        room.DugmeMini = miniGamesButton;
+        miniGamesButton.AddComponent<ButtonWiggle>();
+        room.kovceg = chestPlace.Transform.Find("kovceg")?.GameObject;
+    }
+
     /// <summary>The piano room: the piano and its keys with their letters, standing on the window's bottom edge, and the playing that the pet's area puts on it.</summary>
     public static PianoRoomBuilder.Parts Piano(glavniEkran screen, GameObject ui, GameObject houseButtons, KontrolaMacke pet, Camera hud)
     {

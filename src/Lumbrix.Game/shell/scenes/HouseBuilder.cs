@@ -31,6 +31,7 @@ public static class HouseBuilder
         var playRoomButtons = PlayRoomButtons.Build(buttons.Root, buttons.Left, out decorButtons[0]!);
         rooms[Rooms.PlayRoom] = new RoomParts(playRoom, PlayRoomState(screenObject), playRoomButtons);
         PlayRoomActions.Register(screen);
+        GameRooms.PlayRoom(playRoom, buttons.Right[1]!, buttons.Left[12]!);
         var bedroom = BedroomBuilder.Build(screen, hud, house);
         rooms[Rooms.Bedroom] = new RoomParts(bedroom.Background, bedroom.State, bedroom.Controls);
         BedroomLight.Register(screen);
@@ -38,6 +39,7 @@ public static class HouseBuilder
         rooms[Rooms.DressUp] = DressingRoomBuilder.Build(house, screenObject);
         var songs = SongsRoomBuilder.Build(screen, house);
         rooms[Rooms.Songs] = new RoomParts(null, songs.Stage, songs.Controls);
+        songs.Stage.AddComponent<musicEkran>();
         CarolsPlayer.Register(screen);
         var kitchen = KitchenRoomBuilder.Build(house);
         var kitchenState = State("KuhinjaStanje");
