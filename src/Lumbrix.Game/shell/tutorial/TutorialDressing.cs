@@ -6,7 +6,8 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// Gives the tutorial's bubbles their words under their pictures, and the pointing hands their
-/// tapping motion and a "Tap here!" label; every text reads the current language when shown.
+/// tapping motion and a "Tap here!" label, and the pet-me hint its stroking hand; every text
+/// reads the current language when shown.
 /// </summary>
 public static class TutorialDressing
 {
@@ -15,8 +16,9 @@ public static class TutorialDressing
     private static readonly Vector2 LabelSize = new(1.2f, 0.36f);
     private const int LampHand = 5;
 
-    public static void Dress(GameObject[] bubbles, GameObject[] hands)
+    public static void Dress(GameObject[] bubbles, GameObject[] hands, GameObject petMe)
     {
+        petMe.AddComponent<StrokeHint>().Hand = petMe.Transform.Find("IkonaRuka");
         var words = new TutorialWords();
         var box = HouseExtras.BubbleSize;
         for (int i = 0; i < bubbles.Length && i < TutorialWords.BubbleEntries.Length; i++)
