@@ -4,7 +4,7 @@ using Lumbrix.Game.kit;
 
 namespace Lumbrix.E2E.Tests.Tooltips;
 
-/// <summary>The game in a real 540×960 window: the mouse rests on the piano button of the play room, and the tooltip is drawn over the house.</summary>
+/// <summary>The game in a real 540×960 window, the tutorial skipped: the mouse rests on the piano button of the play room, and the tooltip is drawn over the house.</summary>
 public class TooltipDrawingTests
 {
     // The piano button in the left column, in screenshot pixels.
@@ -38,7 +38,7 @@ public class TooltipDrawingTests
     public void The_label_is_drawn_over_the_house_beside_the_pointer(string language)
     {
         var run = WindowedApp.Run(
-            "wait 1\ntap OKDdduggme\nwait 1.5\ntap ContinueDuggme\nwait 1.5\nscreenshot {dir}/before.png\n" +
+            "wait 1\ntap OKDdduggme\nwait 1.5\ntap ContinueDuggme\nwait 1.5\ntap DugmmeSkip\nwait 1.5\ntap TryColl\nwait 1\nscreenshot {dir}/before.png\n" +
             $"move {PointerX} {PointerY}\nframes 5\nscreenshot {{dir}}/early.png\nwait 0.8\nscreenshot {{dir}}/tip.png\n",
             ["--mute", "--scene", "0", "--microphone", "denied", "--lang", language]);
         run.AssertSucceeded();
