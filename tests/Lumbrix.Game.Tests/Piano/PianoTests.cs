@@ -140,8 +140,8 @@ public class PianoTests
     [Theory]
     [InlineData(540, 960, 1f)]
     [InlineData(540, 1170, 1f)]
-    [InlineData(720, 960, 1.3333f)]
-    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(600, 960, 1.1111f)]
+    [InlineData(1920, 1080, 1.2f)]
     public void The_keyboard_grows_with_a_wider_window_and_keeps_its_size_in_a_taller_one(int width, int height, float scale) =>
         Assert.Equal(scale, SviranjeSoba.KeyboardScale(width, height), 3);
 }

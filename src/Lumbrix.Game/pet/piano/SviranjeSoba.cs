@@ -93,11 +93,13 @@ public sealed class SviranjeSoba : Behaviour
     }
 
     /// <summary>
-    /// The keyboard's scale for a window: it grows with a window wider than 9:16, as the view
-    /// does, up to half again its size so it stays under the pet; a taller window shows the
-    /// same width, so the keyboard keeps its size.
+    /// The piano's scale for a window: it grows with a window wider than 9:16, as the view does,
+    /// up to a fifth more so it stays under the pet's face; a taller window shows the same width,
+    /// so the piano keeps its size.
     /// </summary>
-    public static float KeyboardScale(float width, float height) => height <= 0 ? 1f : Math.Clamp(width / height / 0.5625f, 1f, 1.5f);
+    public static float KeyboardScale(float width, float height) => height <= 0 ? 1f : Math.Clamp(width / height / 0.5625f, 1f, MaxScale);
+
+    private const float MaxScale = 1.2f;
 
     protected override void Update()
     {

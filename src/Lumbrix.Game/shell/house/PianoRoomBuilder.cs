@@ -8,7 +8,7 @@ namespace Lumbrix.Game.shell;
 /// The piano room over the play room: an upright piano in front of the pet, its music stand with
 /// a score, and a playable octave from C to C: keys "Nota1" … "Nota13" in pitch order, each with
 /// its up and its pressed look and the letter of the computer key that plays it, and the close
-/// button. The keyboard's holder stands at its bottom middle, so it grows from there.
+/// button. The piano's holder stands at the keys' bottom middle, so the whole piano grows from there.
 /// </summary>
 public static class PianoRoomBuilder
 {
@@ -25,9 +25,9 @@ public static class PianoRoomBuilder
     public static Parts Build(GameObject ui, IReadOnlyList<string> letters)
     {
         var state = new GameObject(ObjectName, ui) { Layer = UiLayer.InterfaceLayer };
-        Cabinet(state);
         var keyboard = new GameObject("HolderPiano", state) { Layer = UiLayer.InterfaceLayer };
         keyboard.Transform.LocalPosition = new Vector3(0, Bottom, 0);
+        Cabinet(keyboard);
         var up = new List<GameObject>();
         var down = new List<GameObject>();
         // Semitones of the octave; the black keys sit between white keys 0–1, 1–2, 3–4, 4–5 and 5–6.
@@ -56,7 +56,9 @@ public static class PianoRoomBuilder
         var wood = Color.FromHex("#7A3E22");
         var woodLight = Color.FromHex("#A85A34");
         float width = WhiteKeyCount * Width + 0.4f;
+        // Drawn in the room's own coordinates, under the holder that stands at the keys' bottom.
         var body = new GameObject("Klavir", o) { Layer = Piano.Layer };
+        body.Transform.LocalPosition = new Vector3(0, -Bottom, 0);
         UiShapes.Shadow(body, new Vector2(0, -1.9f), new Vector2(width, 3.1f), 0.12f, Piano, spread: 0.14f, alpha: 0.3f);
         UiShapes.Panel(body, "Telo", new Vector2(0, -1.9f), new Vector2(width, 3.1f), 0.12f, woodLight, wood, Piano);
         UiShapes.Panel(body, "Poklopac", new Vector2(0, -0.3f), new Vector2(width + 0.16f, 0.16f), 0.06f, Color.FromHex("#5E2E18"), null, Piano);
