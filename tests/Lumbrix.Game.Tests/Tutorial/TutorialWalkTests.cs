@@ -183,4 +183,18 @@ public class TutorialWalkTests
         run.House.ProveriTutorijal(10);
         AssertOver(run, Rooms.PlayRoom);
     }
+
+    private static string Words(TutorialRun run, int bubble) =>
+        run.House.SobeTutorijali[bubble]!.Transform.Find("Tekst")!.GameObject.GetComponent<Lumbrix.Engine.TextRenderer>()!.Text.Replace('\n', ' ');
+
+    [Fact]
+    public void Each_bubble_speaks_the_language_chosen_when_it_shows()
+    {
+        var run = new TutorialRun();
+        Assert.Equal("I'm hungry! Take me to the kitchen.", Words(run, 0));
+        Assert.Equal("Tap here!", run.House.rukaPokazivac[2]!.Transform.Find("TapniOvde/Tekst")!.GameObject.GetComponent<Lumbrix.Engine.TextRenderer>()!.Text);
+        run.Store.SetString("jezik", "Nemacki");
+        run.Tap("DugmeKuhinja");
+        Assert.Equal("Zieh das Futter in mein Maul!", Words(run, 1));
+    }
 }
