@@ -29,14 +29,17 @@ public class BubbleWordingTests
         Assert.True(TextWidthEstimate.LineUnits(shown) * size <= Width + 1e-4f);
     }
 
-    public static TheoryData<string> Languages => new(Lumbrix.Game.kit.Languages.Names);
+    /// <summary>The languages whose main text file the build ships (a missing one shows the English texts, checked as English).</summary>
+    public static TheoryData<string> Languages => new(Lumbrix.Game.kit.Languages.Names
+        .Where(l => File.Exists(Path.Combine(Resources.DefaultRoot, "Lokalizacija", l + ".xml"))));
 
     /// <summary>Every bubble stays readable: within its box, at no less than three quarters of its size.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_bubble_fits_its_box_readably(string language)
     {
-        _ = new World();
+        // This world's log is its own: the process-wide one belongs to the tests that read it.
+        _ = new World { LogSink = _ => { } };
         var file = TextFile.Load("Lokalizacija/", language)!;
         foreach (int entry in TutorialWords.BubbleEntries.Append(TutorialWords.TapHereEntry))
         {
