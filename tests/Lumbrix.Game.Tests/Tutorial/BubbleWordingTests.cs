@@ -41,7 +41,7 @@ public class BubbleWordingTests
         // This world's log is its own: the process-wide one belongs to the tests that read it.
         _ = new World { LogSink = _ => { } };
         var file = TextFile.Load("Lokalizacija/", language)!;
-        foreach (int entry in TutorialWords.BubbleEntries.Append(TutorialWords.TapHereEntry))
+        foreach (int entry in TutorialWords.BubbleEntries.Append(TutorialWords.TapHereEntry).Append(TutorialWords.SkipEntry))
         {
             string text = file[entry]!.Value.Text.Trim();
             Assert.False(string.IsNullOrWhiteSpace(text), $"{language} {entry}");

@@ -21,6 +21,9 @@ public static class HouseExtras
     /// <summary>A bubble's cloud, and where its picture sits in it.</summary>
     public static readonly Vector2 BubbleSize = new(1.86f, 1.42f);
     private const float PictureY = 0.28f, PictureScale = 0.78f;
+
+    /// <summary>The skip button's pill.</summary>
+    public static readonly Vector2 SkipSize = new(1.9f, 0.56f);
     private static readonly Color Skin = Color.FromHex("#FFE0C2"), SkinOutline = Color.FromHex("#C9835A");
 
     public sealed record Parts(GameObject[] Bubbles, GameObject[] Hands, GameObject Kiss, GameObject Gift, GameObject PetMe,
@@ -205,10 +208,11 @@ public static class HouseExtras
     /// <summary>The tutorial's skip button: a pill with a fast-forward sign under the meters.</summary>
     private static GameObject Skip(GameObject house)
     {
-        var button = UiButton.Build(house, "DugmmeSkip", new Vector2(0, 3.15f), new Vector2(1.2f, 0.56f), UiColor.Grey, S);
-        foreach (float x in (ReadOnlySpan<float>)[-0.16f, 0.08f])
+        var button = UiButton.Build(house, "DugmmeSkip", new Vector2(0, 3.15f), SkipSize, UiColor.Grey, S);
+        // The sign keeps to the right; the tutorial writes the word on the left.
+        foreach (float x in (ReadOnlySpan<float>)[0.24f, 0.48f])
             UiShapes.Polygon(button, "Napred", new Vector2(x, 0), [new(-0.12f, 0.14f), new(0.12f, 0), new(-0.12f, -0.14f)], Color.FromHex("#7C8797"), S);
-        UiShapes.Panel(button, "Crta", new Vector2(0.27f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
+        UiShapes.Panel(button, "Crta", new Vector2(0.67f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
         button.SetActive(false);
         return button;
     }

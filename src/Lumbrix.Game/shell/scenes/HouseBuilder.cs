@@ -69,7 +69,7 @@ public static class HouseBuilder
         ListenerBuilder.Build(pet);
         var extras = HouseExtras.Build(screenObject, pet.CelaMacka!, buttons.Bar, bedroom.Controls, BedroomBuilder.LightSwitchAt, bathroomControls,
             OnInterface(main, hud, BathroomBuilder.SpongePlace));
-        TutorialDressing.Dress(extras.Bubbles, extras.Hands, extras.PetMe);
+        TutorialDressing.Dress(extras.Bubbles, extras.Hands, extras.PetMe, extras.Skip);
         var dialogs = HouseDialogs.Build(screenObject);
         screen.Quit = QuitQuestion.Build(screenObject, hud);
 

@@ -6,8 +6,8 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// Gives the tutorial's bubbles their words under their pictures, and the pointing hands their
-/// tapping motion and a "Tap here!" label, and the pet-me hint its stroking hand; every text
-/// reads the current language when shown.
+/// tapping motion and a "Tap here!" label, the pet-me hint its stroking hand, and the skip
+/// button its word; every text reads the current language when shown.
 /// </summary>
 public static class TutorialDressing
 {
@@ -16,10 +16,12 @@ public static class TutorialDressing
     private static readonly Vector2 LabelSize = new(1.2f, 0.36f);
     private const int LampHand = 5;
 
-    public static void Dress(GameObject[] bubbles, GameObject[] hands, GameObject petMe)
+    public static void Dress(GameObject[] bubbles, GameObject[] hands, GameObject petMe, GameObject skip)
     {
-        petMe.AddComponent<StrokeHint>().Hand = petMe.Transform.Find("IkonaRuka");
         var words = new TutorialWords();
+        petMe.AddComponent<StrokeHint>().Hand = petMe.Transform.Find("IkonaRuka");
+        var pill = HouseExtras.SkipSize;
+        Text(skip, words, TutorialWords.SkipEntry, new Vector2(-0.4f, 0), new Vector2(pill.X - 1.12f, pill.Y - 0.12f), 0.26f);
         var box = HouseExtras.BubbleSize;
         for (int i = 0; i < bubbles.Length && i < TutorialWords.BubbleEntries.Length; i++)
             Text(bubbles[i], words, TutorialWords.BubbleEntries[i], new Vector2(0, -box.Y * 0.27f), new Vector2(box.X - 0.3f, box.Y * 0.42f), 0.2f);

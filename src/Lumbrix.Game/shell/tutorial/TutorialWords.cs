@@ -17,6 +17,9 @@ internal sealed class TutorialWords
     /// <summary>"Tap here!" beside a pointing hand.</summary>
     public const int TapHereEntry = 123;
 
+    /// <summary>The word on the skip button.</summary>
+    public const int SkipEntry = 185;
+
     private string? language;
     private TextFile? file;
 
