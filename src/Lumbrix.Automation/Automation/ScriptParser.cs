@@ -82,6 +82,10 @@ public static class ScriptParser
             case "key":
                 Expect(1, "NAME");
                 return new KeyStep(n, KeyName(n, args[0]));
+            case "keydown":
+            case "keyup":
+                Expect(1, "NAME");
+                return new KeyHoldStep(n, KeyName(n, args[0]), verb == "keydown");
             case "pause":
                 Expect(0, "nothing");
                 return new PauseStep(n);

@@ -112,6 +112,11 @@ public sealed class ScriptRunner
                 yield return true;
                 yield return true;
                 break;
+            case KeyHoldStep h:
+                if (h.Down) W.Input.KeyDown(h.Key);
+                else W.Input.KeyUp(h.Key);
+                yield return true;
+                break;
             case PauseStep:
                 W.SetPaused(true);
                 break;

@@ -26,6 +26,9 @@ public sealed record TouchStep(int Line, Vector2 Pixel) : ScriptStep(Line);
 public sealed record MoveStep(int Line, Vector2 Pixel) : ScriptStep(Line);
 public sealed record LiftStep(int Line) : ScriptStep(Line);
 public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
+
+/// <summary>A key pressed and kept down, or let go: several held together play a chord on the piano.</summary>
+public sealed record KeyHoldStep(int Line, Key Key, bool Down) : ScriptStep(Line);
 public sealed record PauseStep(int Line) : ScriptStep(Line);
 public sealed record ResumeStep(int Line) : ScriptStep(Line);
 public sealed record ScreenshotStep(int Line, string Path) : ScriptStep(Line);

@@ -24,6 +24,9 @@ public sealed class InputState
     private readonly List<PointerEvent> deferredPointers = new(8);
     private readonly List<(Key, bool)> deferredKeys = new(4);
     private readonly Dictionary<Key, (int finger, Func<Vector2> position)> keyFingers = new();
+    private readonly Dictionary<Key, Func<Vector2>> keysToFreeFingers = new();
+    private readonly int[] fingerOfKey = new int[KeyCount];
+    private readonly bool[] fingerTakenByKey = new bool[MaxFingers];
     private int touchCount;
 
     public int TouchCount => touchCount;
@@ -46,12 +49,19 @@ public sealed class InputState
     {
         keyQueue.Enqueue((key, true));
         if (keyFingers.TryGetValue(key, out var bound)) PointerDown(bound.finger, bound.position());
+        else if (keysToFreeFingers.TryGetValue(key, out var point) && fingerOfKey[(int)key] == 0 && FreeFinger() is > 0 and var finger)
+        {
+            fingerOfKey[(int)key] = finger;
+            fingerTakenByKey[finger] = true;
+            PointerDown(finger, point());
+        }
     }
 
     public void KeyUp(Key key)
     {
         keyQueue.Enqueue((key, false));
         if (keyFingers.TryGetValue(key, out var bound) && fingers[bound.finger].Down) PointerUp(bound.finger);
+        else ReleaseKeyFinger(key);
     }
 
     /// <summary>
@@ -64,11 +74,37 @@ public sealed class InputState
         keyFingers[key] = (finger, screenPoint);
     }
 
+    /// <summary>
+    /// Makes a key act as a finger of its own while it is held: pressing it puts the lowest finger
+    /// from 1 up that is free down at the point the screen shows now, releasing it lifts that
+    /// finger, so several keys held together are several fingers (a chord). Keys beyond the free
+    /// fingers do nothing until one is lifted.
+    /// </summary>
+    public void BindKeyToFreeFinger(Key key, Func<Vector2> screenPoint) => keysToFreeFingers[key] = screenPoint;
+
     public void UnbindKeyFingers()
     {
         foreach (var (_, bound) in keyFingers)
             if (fingers[bound.finger].Down) PointerUp(bound.finger);
         keyFingers.Clear();
+        foreach (var key in keysToFreeFingers.Keys) ReleaseKeyFinger(key);
+        keysToFreeFingers.Clear();
+    }
+
+    private int FreeFinger()
+    {
+        for (int f = 1; f < MaxFingers; f++)
+            if (!fingerTakenByKey[f] && !fingers[f].Down) return f;
+        return 0;
+    }
+
+    private void ReleaseKeyFinger(Key key)
+    {
+        int finger = fingerOfKey[(int)key];
+        if (finger == 0) return;
+        fingerOfKey[(int)key] = 0;
+        fingerTakenByKey[finger] = false;
+        PointerUp(finger);
     }
 
     /// <summary>Presses and releases a key over two frames.</summary>

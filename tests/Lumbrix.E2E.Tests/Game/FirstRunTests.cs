@@ -6,9 +6,9 @@ namespace Lumbrix.E2E.Tests.Game;
 
 /// <summary>
 /// A new player in the real window: the first start on an empty data folder, its dialogs answered
-/// by taps, into the house's play room. A first run's tutorial keeps the house's room buttons
-/// hidden, so the player leaves with the back key and starts again, as a returning player, and
-/// walks three rooms by the bottom bar.
+/// by taps, into the house's play room. A first run's tutorial brings the house's room buttons on
+/// one by one, the kitchen's first; the player leaves with the back key and starts again, as a
+/// returning player, and walks three rooms by the bottom bar.
 /// </summary>
 public class FirstRunTests
 {
@@ -48,7 +48,8 @@ public class FirstRunTests
         Assert.Equal(1, Scene(house));
         Assert.Contains("GlavnaSoba", Active(house));
         Assert.True(house.GetProperty("statics").GetProperty("KontrolaMacke.GlavnaSoba").GetBoolean());
-        Assert.DoesNotContain("DugmeKuhinja", Active(house));
+        Assert.Contains("DugmeKuhinja", Active(house));
+        Assert.DoesNotContain("DugmeKupatilo", Active(house));
         AssertPlayRoom(Shot(dir, "house.png"), "the first house");
 
         var again = WindowedApp.Play(dir, Opening(_ => "")

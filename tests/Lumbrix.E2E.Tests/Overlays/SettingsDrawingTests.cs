@@ -28,7 +28,8 @@ public class SettingsDrawingTests
     {
         string dir = Directory.CreateTempSubdirectory("lumbrix-settings-").FullName;
         var run = WindowedApp.Play(dir,
-            "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\nscreenshot {dir}/house.png\n" +
+            "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\n" +
+            "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\nscreenshot {dir}/house.png\n" +
             "tap DugmeSettings\nwait 0.6\nscreenshot {dir}/settings.png\ntap DuggmeJezik\nwait 0.6\nscreenshot {dir}/next.png\n");
         run.AssertSucceeded();
         var house = PngImage.Load(run.PathOf("house.png"));

@@ -4,7 +4,7 @@ using Lumbrix.Game.kit;
 
 namespace Lumbrix.E2E.Tests.Tooltips;
 
-/// <summary>The game in a real 540×960 window: the mouse rests on the piano button of the play room, and the tooltip is drawn over the house.</summary>
+/// <summary>The game in a real 540×960 window, the tutorial skipped: the mouse rests on the piano button of the play room, and the tooltip is drawn over the house.</summary>
 public class TooltipDrawingTests
 {
     // The piano button in the left column, in screenshot pixels.
@@ -38,7 +38,8 @@ public class TooltipDrawingTests
     public void The_label_is_drawn_over_the_house_beside_the_pointer(string language)
     {
         var run = WindowedApp.Run(
-            "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\nscreenshot {dir}/before.png\n" +
+            "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\n" +
+            "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\nscreenshot {dir}/before.png\n" +
             $"move {PointerX} {PointerY}\nframes 5\nscreenshot {{dir}}/early.png\nwait 0.8\nscreenshot {{dir}}/tip.png\n",
             ["--mute", "--scene", "0", "--microphone", "denied", "--lang", language]);
         run.AssertSucceeded();

@@ -31,6 +31,8 @@ public class ScriptParserTests
             dump out.json
             waitfor ContinueDuggme
             waitfor Kitchen 2.5
+            keydown D
+            keyup D
             """, "/base");
 
         Assert.Equal(new ScriptStep[]
@@ -41,6 +43,7 @@ public class ScriptParserTests
             new KeyStep(13, Key.Escape), new KeyStep(14, Key.A), new PauseStep(15), new ResumeStep(16),
             new ScreenshotStep(17, "/base/shots/a.png"), new DumpStep(18, "/base/out.json"),
             new WaitForStep(19, "ContinueDuggme", WaitForStep.DefaultSeconds), new WaitForStep(20, "Kitchen", 2.5),
+            new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false),
         }, steps);
     }
 

@@ -10,7 +10,7 @@ public class FirstRunColumnTests
 {
     private static readonly string[] Column = ["DugmeSettings", "MoreGamesDugme", "DugmePotion"];
 
-    /// <summary>The songs and rock-paper-scissors rooms take the column away; leaving them, by their back button or the back key, gives back what was shown.</summary>
+    /// <summary>After a skipped tutorial, the songs and rock-paper-scissors rooms take the column away; leaving them, by their back button or the back key, gives back what was shown.</summary>
     [Theory]
     [InlineData("PlayMusicDugme", SongsRoomBuilder.Back, "tap DugmeBackCarols")]
     [InlineData("PlayMusicDugme", SongsRoomBuilder.Back, "key Back")]
@@ -21,6 +21,8 @@ public class FirstRunColumnTests
         run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
         run.Run("tap ContinueDuggme\nframes 2");
         Assert.False(run.World.Store.HasKey(glavniEkran.TutorialKey));
+        // The tutorial shows the play room's buttons last: skipped, it leaves the follow-up screen, closed by a tap.
+        run.Run("tap DugmmeSkip\nwait 1.5\ntap TryColl\nwait 0.5");
         Assert.All(Column, b => Assert.True(run.Shown(b), b));
         var bar = new[] { "DugmeSobaIgra", "DugmeKuhinja", "DugmeKupatilo", "DugmeSpavacaSoba", "DugmeDressUp" }.Where(run.Shown).ToList();
 

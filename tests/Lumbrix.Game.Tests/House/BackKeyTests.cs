@@ -39,8 +39,9 @@ public class BackKeyTests
     [InlineData(7, false, false, false, true, true, true, 7)]
     // Settings come before everything else.
     [InlineData(7, true, false, false, true, true, true, PreviousRoom)]
+    // The piano goes back to the room it was opened from.
+    [InlineData(8, false, false, false, false, false, false, PreviousRoom)]
     // Nothing open: any other room goes back to the play room.
-    [InlineData(8, false, false, false, false, false, false, 0)]
     [InlineData(1, false, false, false, false, false, false, 0)]
     [InlineData(3, false, false, false, false, false, false, 0)]
     public void The_first_matching_row_acts(int room, bool settings, bool extraScreen, bool followUp, bool level, bool songsRoom, bool dress, int delay)

@@ -172,7 +172,8 @@ public class DispatchTests
         var run = new HouseRun();
         run.House.UkljuciSobu(Rooms.RockPaperScissors);
         var playRoom = run.Receiver("PapirKamenMakaze");
-        run.Run("tap PapirDugme\nframes 1\ntap KamenDugme\nframes 1\ntap MakazeDugme\nframes 1");
+        // Each choice plays a whole game, with the buttons away, before the next can be tapped.
+        run.Run("tap PapirDugme\nwait 3.5\ntap KamenDugme\nwait 3.5\ntap MakazeDugme\nframes 1");
         Assert.Equal(["Odabir 1", "Odabir 2", "Odabir 3"], playRoom.Heard);
     }
 

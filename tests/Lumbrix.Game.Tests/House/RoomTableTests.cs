@@ -46,11 +46,12 @@ public class RoomTableTests
         var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => run.Shown(e.DugmiciDoleIznad[i])).ToArray();
         Assert.Equal(slot < 0 ? [] : [slot], lit);
 
-        bool covered = room is 6 or 7;
+        // The songs and rock-paper-scissors take the bar and right column away; the piano all of the house's buttons.
+        bool covered = room is 6 or 7 or 8;
         Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, run.Shown(d)));
         Assert.Equal(!covered, run.Shown(e.DugmiciDesno[0]) && run.Shown(e.DugmiciDesno[1]) && run.Shown(e.DugmiciDesno[3]));
         Assert.False(run.Shown(e.DugmiciDesno[2]) || run.Shown(e.DugmiciDesno[4]));
-        Assert.Equal(room is not (6 or 7 or 9), run.Shown(e.DugmiciLevo[7]));
+        Assert.Equal(room is not (6 or 7 or 8 or 9), run.Shown(e.DugmiciLevo[7]));
         Assert.False(run.Shown(e.NewItem));
         Assert.False(glavniEkran.PrvoPaljenjeSoba);
     }

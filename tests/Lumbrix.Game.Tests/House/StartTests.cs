@@ -144,12 +144,13 @@ public class StartTests
     }
 
     [Fact]
-    public void Before_the_tutorial_is_over_the_bar_is_hidden_and_the_pet_dirty()
+    public void Before_the_tutorial_is_over_the_bar_shows_only_what_the_tutorial_brings_on_and_the_pet_is_dirty()
     {
         var run = new HouseRun(tutorialDone: false);
         var e = run.House;
-        Assert.All(e.DugmiciDole, d => Assert.False(d!.ActiveSelf));
-        Assert.All(e.DugmiciDoleIznad, d => Assert.False(d!.ActiveSelf));
+        // The tutorial's first step brings on the kitchen's button alone, lit.
+        Assert.Equal([1], Enumerable.Range(0, e.DugmiciDole.Length).Where(i => e.DugmiciDole[i]!.ActiveSelf));
+        Assert.Equal([1], Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => e.DugmiciDoleIznad[i]!.ActiveSelf));
         Assert.True(run.Shown("Muve"));
 
         // Once the end is stored, the next room change brings the whole bar back.

@@ -45,6 +45,7 @@ public sealed class MessageRecorder : Behaviour
     public void SkloniChartboost() => Note(nameof(SkloniChartboost));
     public void Odabir(int n) => Note(nameof(Odabir), n);
     public void PustiNotu(int n) => Note(nameof(PustiNotu), n);
+    public void ProveriVideokovceg() => Note(nameof(ProveriVideokovceg));
     public void Reklame(string s) => Note(nameof(Reklame), s);
     public void ZaustaviPisanje() => Note(nameof(ZaustaviPisanje));
     public void HoceDaIgraMiniIgrice() => Note(nameof(HoceDaIgraMiniIgrice));

@@ -5,4 +5,7 @@ public interface INeedsModel
 {
     /// <summary>A potion fills every need.</summary>
     void PopioPotion();
+
+    /// <summary>The pet becomes sleepy at once (the tutorial's bedroom step).</summary>
+    void PodesiDaTiSeSpava();
 }

@@ -27,4 +27,7 @@ public interface IPetController
 
     /// <summary>Makes the pet dirty (the first run starts that way).</summary>
     void UkljuciPrljavo();
+
+    /// <summary>The kitchen's belt no longer holds food for the pet.</summary>
+    void TrakaSahranom();
 }

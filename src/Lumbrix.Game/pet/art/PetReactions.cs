@@ -81,19 +81,22 @@ public static class PetReactions
     }
 
     /// <summary>The pet's state machine: one state per reaction, entered whenever "MackaAnimacija" holds its number.</summary>
-    public static AnimatorController Build(PetRig rig)
+    public static AnimatorController Build(PetRig rig) => Build(rig, "Macka", All, 1, "Miruje");
+
+    /// <summary>A state machine of <paramref name="entries"/> posing <paramref name="rig"/>, starting at <paramref name="first"/> in state <paramref name="start"/>.</summary>
+    internal static AnimatorController Build(PetRig rig, string name, Entry[] entries, int first, string start)
     {
-        var c = new AnimatorController("Macka")
-            .AddInteger(Parameter, 1)
+        var c = new AnimatorController(name)
+            .AddInteger(Parameter, first)
             .AddFloat(PetRig.TalkParameter)
             .AddFloat(PetRig.EatParameter);
-        foreach (var r in All)
+        foreach (var r in entries)
         {
             var motion = r.Motion;
             c.AddState(r.Name, new AnimationClip(r.Name, r.Clip, r.Loop, (_, t) => rig.TakePose(motion, t)));
             c.AddAnyStateTransition(r.Name).When(Parameter, AnimatorConditionMode.EqualTo, r.Number);
         }
-        c.DefaultState = c.FindState("Miruje");
+        c.DefaultState = c.FindState(start);
         return c;
     }
 }

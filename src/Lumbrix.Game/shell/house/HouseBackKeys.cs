@@ -50,8 +50,10 @@ internal sealed class HouseBackKeys
                 house.UkljuciPrethodnu();
                 return true;
             }
-            // A screen over the settings closes itself; the house must not leave under it.
-            if (PetFlags.aktivnidodatniekrani) return true;
+            // A screen over the settings closes itself; the house must not leave under it. The
+            // rock-paper-scissors overlay counts as such a screen, but the house closes it.
+            bool rockPaperScissors = IsShown(At(house.SobeDugmiciEkrani, Rooms.RockPaperScissors));
+            if (PetFlags.aktivnidodatniekrani && !rockPaperScissors) return true;
             if (FollowUpFlags.TryAktivan)
             {
                 Show(house.TryEkranGame, false);
@@ -72,7 +74,7 @@ internal sealed class HouseBackKeys
                 house.UkljuciPrethodnu();
                 return true;
             }
-            if (PetFlags.DaLiJeUDressUPSoba || IsShown(At(house.SobeDugmiciEkrani, Rooms.RockPaperScissors)) || Rooms.IsDecorEditor(house.trenutnaSoba))
+            if (PetFlags.DaLiJeUDressUPSoba || rockPaperScissors || Rooms.IsDecorEditor(house.trenutnaSoba))
             {
                 house.UkljuciPrethodnu();
                 return true;

@@ -16,7 +16,14 @@ public static class HouseExtras
     public const int HandCount = 6;
 
     private static readonly UiLayer S = HouseButtons.HighlightLayer.Above(10);
-    private static readonly Vector2 BubbleAt = new(0.95f, 2.1f);
+    private static readonly Vector2 BubbleAt = new(1.0f, 2.15f);
+
+    /// <summary>A bubble's cloud, and where its picture sits in it.</summary>
+    public static readonly Vector2 BubbleSize = new(1.86f, 1.42f);
+    private const float PictureY = 0.28f, PictureScale = 0.78f;
+
+    /// <summary>The skip button's pill.</summary>
+    public static readonly Vector2 SkipSize = new(1.9f, 0.56f);
     private static readonly Color Skin = Color.FromHex("#FFE0C2"), SkinOutline = Color.FromHex("#C9835A");
 
     public sealed record Parts(GameObject[] Bubbles, GameObject[] Hands, GameObject Kiss, GameObject Gift, GameObject PetMe,
@@ -42,18 +49,22 @@ public static class HouseExtras
             Pointer(bedroom, "RukaLampa", lamp + new Vector2(0, 0.95f)), Pointer(bathroom, "RukaSundjer", sponge + new Vector2(0, 0.95f)), Skip(house));
     }
 
-    /// <summary>A thought bubble beside the pet's head with the picture of what it is about.</summary>
+    /// <summary>A thought bubble beside the pet's head with the picture of what it is about, and room under it for its words.</summary>
     private static GameObject Bubble(GameObject parent, int i)
     {
-        var o = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
-        o.Transform.LocalPosition = new Vector3(BubbleAt, 0);
-        var size = new Vector2(1.5f, 1.15f);
-        UiShapes.Shadow(o, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
-        UiShapes.Circle(o, "Rep", new Vector2(-0.72f, -0.62f), 0.26f, Color.White, null, S);
-        UiShapes.Circle(o, "Rep", new Vector2(-0.95f, -0.85f), 0.15f, Color.White, null, S);
-        UiShapes.Panel(o, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
+        var bubble = new GameObject("Oblacic" + i, parent) { Layer = S.Layer };
+        bubble.Transform.LocalPosition = new Vector3(BubbleAt, 0);
+        var size = BubbleSize;
+        UiShapes.Shadow(bubble, Vector2.Zero, size, 0.55f, S, spread: 0.12f, alpha: 0.25f);
+        UiShapes.Circle(bubble, "Rep", new Vector2(-0.9f, -0.74f), 0.26f, Color.White, null, S);
+        UiShapes.Circle(bubble, "Rep", new Vector2(-1.12f, -0.97f), 0.15f, Color.White, null, S);
+        UiShapes.Panel(bubble, "Oblak", Vector2.Zero, size, 0.55f, Color.White, Color.FromHex("#F1F6FB"), S);
         var z = S.Above();
         float v = 0.62f;
+        // The picture takes the top of the cloud; the tutorial writes its words under it.
+        var o = new GameObject("Slika", bubble) { Layer = S.Layer };
+        o.Transform.LocalPosition = new Vector3(0, PictureY, 0);
+        o.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1);
         switch (i)
         {
             case 0: HouseIcons.Bowl(o, v, Color.FromHex("#46B23C"), Color.FromHex("#F6E3C0"), z); break;
@@ -71,8 +82,8 @@ public static class HouseExtras
             case 12: HouseIcons.Gift(o, v, Color.FromHex("#F2544B"), Color.FromHex("#FFD23F"), z); break;
             default: Sun(o, z); break;
         }
-        o.SetActive(false);
-        return o;
+        bubble.SetActive(false);
+        return bubble;
     }
 
     /// <summary>The picture moves aside for a small sign beside it: a check, or an arrow to the side column.</summary>
@@ -194,13 +205,14 @@ public static class HouseExtras
         return o;
     }
 
-    /// <summary>The tutorial's skip button: a pill with a fast-forward sign under the meters.</summary>
+    /// <summary>The tutorial's skip button: a pill with a fast-forward sign under the meters, left of the level panel.</summary>
     private static GameObject Skip(GameObject house)
     {
-        var button = UiButton.Build(house, "DugmmeSkip", new Vector2(0, 3.15f), new Vector2(1.2f, 0.56f), UiColor.Grey, S);
-        foreach (float x in (ReadOnlySpan<float>)[-0.16f, 0.08f])
+        var button = UiButton.Build(house, "DugmmeSkip", new Vector2(-0.4f, 3.15f), SkipSize, UiColor.Grey, S);
+        // The sign keeps to the right; the tutorial writes the word on the left.
+        foreach (float x in (ReadOnlySpan<float>)[0.24f, 0.48f])
             UiShapes.Polygon(button, "Napred", new Vector2(x, 0), [new(-0.12f, 0.14f), new(0.12f, 0), new(-0.12f, -0.14f)], Color.FromHex("#7C8797"), S);
-        UiShapes.Panel(button, "Crta", new Vector2(0.27f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
+        UiShapes.Panel(button, "Crta", new Vector2(0.67f, 0), new Vector2(0.05f, 0.28f), 0.02f, Color.FromHex("#7C8797"), null, S);
         button.SetActive(false);
         return button;
     }

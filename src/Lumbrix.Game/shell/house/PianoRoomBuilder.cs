@@ -7,7 +7,8 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The piano room over the play room: an upright piano in front of the pet, its music stand with
 /// a score, and a playable octave from C to C: keys "Nota1" … "Nota13" in pitch order, each with
-/// its up and its pressed look, and the close button.
+/// its up and its pressed look and the letter of the computer key that plays it, and the close
+/// button. The piano's holder stands at the keys' bottom middle, so the whole piano grows from there.
 /// </summary>
 public static class PianoRoomBuilder
 {
@@ -20,11 +21,13 @@ public static class PianoRoomBuilder
 
     public sealed record Parts(RoomParts Room, GameObject Keyboard, GameObject[] KeysUp, GameObject[] KeysDown);
 
-    public static Parts Build(GameObject ui)
+    /// <param name="letters">The letter shown on each key, by key number − 1.</param>
+    public static Parts Build(GameObject ui, IReadOnlyList<string> letters)
     {
         var state = new GameObject(ObjectName, ui) { Layer = UiLayer.InterfaceLayer };
-        Cabinet(state);
         var keyboard = new GameObject("HolderPiano", state) { Layer = UiLayer.InterfaceLayer };
+        keyboard.Transform.LocalPosition = new Vector3(0, Bottom, 0);
+        Cabinet(keyboard);
         var up = new List<GameObject>();
         var down = new List<GameObject>();
         // Semitones of the octave; the black keys sit between white keys 0–1, 1–2, 3–4, 4–5 and 5–6.
@@ -33,6 +36,7 @@ public static class PianoRoomBuilder
         {
             bool isBlack = semitone is 1 or 3 or 6 or 8 or 10;
             var (g, d) = isBlack ? BlackKey(keyboard, semitone + 1, whiteIndex) : WhiteKey(keyboard, semitone + 1, whiteIndex++);
+            if (semitone < letters.Count) Letter(g.Transform.Parent!.GameObject, letters[semitone], isBlack);
             up.Add(g);
             down.Add(d);
         }
@@ -52,7 +56,9 @@ public static class PianoRoomBuilder
         var wood = Color.FromHex("#7A3E22");
         var woodLight = Color.FromHex("#A85A34");
         float width = WhiteKeyCount * Width + 0.4f;
+        // Drawn in the room's own coordinates, under the holder that stands at the keys' bottom.
         var body = new GameObject("Klavir", o) { Layer = Piano.Layer };
+        body.Transform.LocalPosition = new Vector3(0, -Bottom, 0);
         UiShapes.Shadow(body, new Vector2(0, -1.9f), new Vector2(width, 3.1f), 0.12f, Piano, spread: 0.14f, alpha: 0.3f);
         UiShapes.Panel(body, "Telo", new Vector2(0, -1.9f), new Vector2(width, 3.1f), 0.12f, woodLight, wood, Piano);
         UiShapes.Panel(body, "Poklopac", new Vector2(0, -0.3f), new Vector2(width + 0.16f, 0.16f), 0.06f, Color.FromHex("#5E2E18"), null, Piano);
@@ -82,7 +88,7 @@ public static class PianoRoomBuilder
 
     private static (GameObject, GameObject) WhiteKey(GameObject parent, int number, int place)
     {
-        var o = PianoKey(parent, number, new Vector2(Left + (place + 0.5f) * Width, Bottom + Height / 2), new Vector2(Width, Height), 0f);
+        var o = PianoKey(parent, number, new Vector2(Left + (place + 0.5f) * Width, Height / 2), new Vector2(Width, Height), 0f);
         var up = Look(o, "Gore", Width - 0.03f, Height, Color.White, Color.FromHex("#E7E2DA"), WhiteKeys);
         var down = Look(o, "Dole", Width - 0.03f, Height, Color.FromHex("#FFE98A"), Color.FromHex("#FFC83A"), WhiteKeys);
         down.SetActive(false);
@@ -92,7 +98,7 @@ public static class PianoRoomBuilder
     private static (GameObject, GameObject) BlackKey(GameObject parent, int number, int afterWhite)
     {
         var size = new Vector2(Width * 0.6f, Height * 0.6f);
-        var o = PianoKey(parent, number, new Vector2(Left + afterWhite * Width, Bottom + Height - size.Y / 2), size, -0.1f);
+        var o = PianoKey(parent, number, new Vector2(Left + afterWhite * Width, Height - size.Y / 2), size, -0.1f);
         var up = Look(o, "Gore", size.X, size.Y, Color.FromHex("#3C3A40"), Color.FromHex("#16151A"), BlackKeys);
         var down = Look(o, "Dole", size.X, size.Y, Color.FromHex("#FF8FB1"), Color.FromHex("#E0357E"), BlackKeys);
         down.SetActive(false);
@@ -106,6 +112,14 @@ public static class PianoRoomBuilder
         o.Transform.LocalPosition = new Vector3(at, z);
         o.AddComponent<BoxCollider>().Size = new Vector3(size, 0.05f);
         return o;
+    }
+
+    /// <summary>The computer key's letter near the bottom of a piano key, in the colour that reads on it.</summary>
+    private static void Letter(GameObject key, string letter, bool black)
+    {
+        var size = key.GetComponent<BoxCollider>()!.Size;
+        var at = new Vector2(0, -size.Y / 2 + (black ? 0.16f : 0.2f));
+        UiText.Build(key, "Slovo", letter, at, black ? 0.17f : 0.2f, black ? Color.FromHex("#E7E2DA") : Color.FromHex("#8A7A66"), black ? BlackKeys.Above(2) : WhiteKeys.Above(2));
     }
 
     private static GameObject Look(GameObject key, string name, float w, float h, Color top, Color bottom, UiLayer s)

@@ -7,7 +7,8 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The rock-paper-scissors room over the play room: a "you versus the dog" board with a plate for
 /// each side's choice (the choice icons wait hidden on them) on the floor before the pet, clear of
-/// its head and feet, three big choice buttons under it and the back button.
+/// its head and feet, the visit's score over it (your wins, draws, the dog's wins), three big
+/// choice buttons under it and the back button.
 /// </summary>
 public static class RockPaperScissorsRoomBuilder
 {
@@ -19,12 +20,12 @@ public static class RockPaperScissorsRoomBuilder
     private const float BoardScale = 0.86f;
     private static readonly Vector2 PlayerSide = BoardAt + new Vector2(-1.45f * BoardScale, 0f), DogSide = BoardAt + new Vector2(1.45f * BoardScale, 0f);
 
-    public sealed record Parts(RoomParts Room, GameObject Controls, GameObject[] PlayerIcons, GameObject[] DogIcons);
+    public sealed record Parts(RoomParts Room, GameObject Controls, GameObject[] PlayerIcons, GameObject[] DogIcons, TextRenderer[] Tally);
 
     public static Parts Build(GameObject ui)
     {
         var state = new GameObject(ObjectName, ui) { Layer = UiLayer.InterfaceLayer };
-        Board(state);
+        var tally = Board(state);
         var playerIcons = SideIcons(state, PlayerSide, "Igrac");
         var dogIcons = SideIcons(state, DogSide, "Kuche");
 
@@ -36,11 +37,11 @@ public static class RockPaperScissorsRoomBuilder
         var back = UiButton.Build(controls, BackButton, new Vector2(HouseButtons.LeftX, HouseButtons.ColumnRow(2)), new Vector2(HouseButtons.ColumnButtonSize),
             UiColor.Orange, S, round: true);
         HouseIcons.BackArrow(back, 0.5f, Color.White, S);
-        return new Parts(new RoomParts(null, state, controls), buttons, playerIcons, dogIcons);
+        return new Parts(new RoomParts(null, state, controls), buttons, playerIcons, dogIcons, tally);
     }
 
-    /// <summary>The board: two round plates, a star for the player and a paw for the dog, and "VS" between them.</summary>
-    private static void Board(GameObject o)
+    /// <summary>The board: two round plates, a star for the player and a paw for the dog, "VS" between them, and the score over it.</summary>
+    private static TextRenderer[] Board(GameObject o)
     {
         var board = new GameObject("Tabla", o) { Layer = BoardLayer.Layer };
         var size = new Vector2(4.7f, 1.5f);
@@ -60,6 +61,27 @@ public static class RockPaperScissorsRoomBuilder
             if (isPlayer) HouseIcons.Star(board, badge, 0.36f, Color.White, BoardLayer);
             else Icons.Paw(board, "Sapa", badge, 0.32f, Color.White, BoardLayer);
         }
+        return Score(board);
+    }
+
+    /// <summary>A pill over the board: a star and the player's wins, "=" and the draws, a paw and the dog's wins.</summary>
+    private static TextRenderer[] Score(GameObject board)
+    {
+        var z = BoardLayer.Above(2);
+        var pill = new GameObject("Rezultat", board) { Layer = BoardLayer.Layer };
+        pill.Transform.LocalPosition = new Vector3(0, 1.02f, 0);
+        UiShapes.Panel(pill, "Podloga", Vector2.Zero, new Vector2(2.9f, 0.5f), 0.25f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), z);
+        var counts = new TextRenderer[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * 0.95f;
+            var at = new Vector2(x - 0.2f, 0);
+            if (i == 0) HouseIcons.Star(pill, at, 0.3f, Color.FromHex("#3A9BEA"), z.Above());
+            else if (i == 1) UiText.Build(pill, "Jednako", "=", at, 0.32f, Color.FromHex("#8A7A66"), z.Above());
+            else Icons.Paw(pill, "Sapa", at, 0.28f, Color.FromHex("#C98A4E"), z.Above());
+            counts[i] = UiText.Build(pill, "Broj" + i, "0", new Vector2(x + 0.15f, 0), 0.3f, UiText.Dark, z.Above());
+        }
+        return counts;
     }
 
     /// <summary>Paper, rock and scissors on one side's plate, all hidden: the game shows the one chosen.</summary>

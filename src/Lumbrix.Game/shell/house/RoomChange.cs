@@ -53,6 +53,9 @@ internal sealed class RoomChange(glavniEkran house)
         {
             house.GameObject.World.Store.SetString(glavniEkran.TutorialKey, "sad");
             house.EndTutorial();
+            // The end puts the pet back in the play room; the room asked for is set up over it.
+            house.trenutnaSoba = room;
+            if (house.CelaMacka != null) house.CelaMacka.Position = Rooms.PetPosition(room);
         }
         else house.TutorialStep(room);
     }

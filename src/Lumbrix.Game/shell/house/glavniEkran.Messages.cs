@@ -9,6 +9,8 @@ public partial class glavniEkran
     private const float SplashHideDelay = 1f;
     private const float PotionRefreshDelay = 0.5f;
 
+    private bool startReported;
+
     /// <summary>The room change (<see cref="shell.RoomChange"/>); <c>prethodnaSoba</c> is left as it is.</summary>
     public void UkljuciSobu(int room) => RoomChange.Enter(room);
 
@@ -21,6 +23,10 @@ public partial class glavniEkran
     /// </summary>
     public void EnergijaSpavacaSobaNaPocetku(int energy)
     {
+        // Only the start's report opens a room: the tutorial's end reloads the needs, which report
+        // again, and the room the player has just chosen must stay.
+        if (startReported) return;
+        startReported = true;
         bool firstStart = firstTime;
         firstTime = false;
         if (firstStart) LoaderMainScene.instance?.SetContinue();

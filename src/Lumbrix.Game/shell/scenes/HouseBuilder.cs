@@ -31,6 +31,7 @@ public static class HouseBuilder
         var playRoomButtons = PlayRoomButtons.Build(buttons.Root, buttons.Left, out decorButtons[0]!);
         rooms[Rooms.PlayRoom] = new RoomParts(playRoom, PlayRoomState(screenObject), playRoomButtons);
         PlayRoomActions.Register(screen);
+        GameRooms.PlayRoom(playRoom, buttons.Right[1]!, buttons.Left[12]!);
         var bedroom = BedroomBuilder.Build(screen, hud, house);
         rooms[Rooms.Bedroom] = new RoomParts(bedroom.Background, bedroom.State, bedroom.Controls);
         BedroomLight.Register(screen);
@@ -38,6 +39,7 @@ public static class HouseBuilder
         rooms[Rooms.DressUp] = DressingRoomBuilder.Build(house, screenObject);
         var songs = SongsRoomBuilder.Build(screen, house);
         rooms[Rooms.Songs] = new RoomParts(null, songs.Stage, songs.Controls);
+        songs.Stage.AddComponent<musicEkran>();
         CarolsPlayer.Register(screen);
         var kitchen = KitchenRoomBuilder.Build(house);
         var kitchenState = State("KuhinjaStanje");
@@ -48,10 +50,10 @@ public static class HouseBuilder
         BathroomBuilder.Build(bathroomState, pet);
         var bathroomControls = RoomControls(buttons, "KupatiloDugmici", "DugmeDress3", 10, decorButtons, 2);
         rooms[Rooms.Bathroom] = new RoomParts(bathroom, bathroomState, bathroomControls);
-        var rps = RockPaperScissorsRoomBuilder.Build(screenObject);
+        var rps = GameRooms.RockPaperScissors(screenObject, pet);
         rooms[Rooms.RockPaperScissors] = rps.Room;
         RockPaperScissorsActions.Register(screen);
-        var piano = PianoRoomBuilder.Build(screenObject);
+        var piano = GameRooms.Piano(screen, screenObject, buttons.Root, pet, hud);
         rooms[Rooms.Piano] = piano.Room;
         rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom, hud);
         rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom, hud);
@@ -67,6 +69,7 @@ public static class HouseBuilder
         ListenerBuilder.Build(pet);
         var extras = HouseExtras.Build(screenObject, pet.CelaMacka!, buttons.Bar, bedroom.Controls, BedroomBuilder.LightSwitchAt, bathroomControls,
             OnInterface(main, hud, BathroomBuilder.SpongePlace));
+        TutorialDressing.Dress(extras.Bubbles, extras.Hands, extras.PetMe, extras.Skip);
         var dialogs = HouseDialogs.Build(screenObject);
         OverlaysBuilder.Build(hud, dialogs, songs.Titles);
         screen.Quit = QuitQuestion.Build(screenObject, hud);
