@@ -23,7 +23,6 @@ public static class GameTexts
             if (texts[i] is not { } text) continue;
             text.Font = font;
             if (file?[entries[i]] is { } entry) text.Text = entry.Text;
-            text.GameObject.GetComponent<FittedText>()?.Fit(text);
         }
     }
 
