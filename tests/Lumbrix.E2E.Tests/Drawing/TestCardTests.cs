@@ -88,6 +88,30 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     }
 
     [Fact]
+    public void A_material_texture_repeats_over_the_rounded_box_tinted_with_soft_round_corners()
+    {
+        // Two texels a repeat each way: a 6 by 4 grid of cells, white (tinted) where the top left one is.
+        int across = 2 * (int)Card.PatternRepeats.X, down = 2 * (int)Card.PatternRepeats.Y;
+        var cell = Card.PatternSize / new Vector2(across, down);
+        var topLeft = Card.PatternAt + new Vector2(-Card.PatternSize.X / 2, Card.PatternSize.Y / 2);
+        for (int cy = 0; cy < down; cy++)
+            for (int cx = 0; cx < across; cx++)
+            {
+                var expected = (cx + cy) % 2 == 0 ? Card.PatternTint : Color.Black;
+                var centre = topLeft + new Vector2((cx + 0.5f) * cell.X, -(cy + 0.5f) * cell.Y);
+                CardShot.AssertColor(expected, Shot.At(centre), 3, $"cell ({cx}, {cy})");
+            }
+
+        CardShot.AssertColor(Card.Background, Shot.At(topLeft + new Vector2(1.5f, -1.5f) / Shot.PixelsPerUnit), 3, "the corner, cut by the radius");
+        // Over a light cell the top edge's pixels step from the background to the tint through a blend.
+        var (x, y) = Shot.Pixel(topLeft + new Vector2(2.5f * cell.X, 0));
+        var column = Enumerable.Range(y - 3, 7).Select(row => Shot.Image[x, row].R).ToArray();
+        Assert.Contains(column, r => r is > 45 and < 240);
+        Assert.Contains(column, r => r < 35);
+        Assert.Contains(column, r => r > 250);
+    }
+
+    [Fact]
     public void The_cutoff_meter_is_filled_up_to_its_level_and_empty_above()
     {
         float bottom = Card.MeterAt.Y - Card.MeterSize.Y / 2;
