@@ -25,6 +25,9 @@ public sealed class Texture
     public int Version { get; private set; }
     public bool Smooth { get; set; } = true;
 
+    /// <summary>Repeats beyond its edges (a pattern tiled over a material) instead of stretching its border.</summary>
+    public bool Repeat { get; set; }
+
     public Color GetPixel(int x, int y)
     {
         uint p = Pixels[y * Width + x];

@@ -11,9 +11,10 @@ namespace Lumbrix.Platform.Drawing;
 /// the shape's edge; a line is a mitred strip of the outline width centred on its points; a ring is
 /// the ellipse of <see cref="ShapeRenderer.Size"/> less the outline width inside it. A gradient
 /// runs from <see cref="Renderer.Color"/> at the top of the shape's bounds to the bottom colour.
-/// Every edge fades out over one screen pixel, so shapes stay smooth without multisampling.
+/// Every edge fades out over one screen pixel, so shapes stay smooth without multisampling. A
+/// material's texture covers the shape's bounds, repeated by its texture scale, tinted by the fill.
 /// </summary>
-internal sealed class ShapeDrawer
+internal sealed class ShapeDrawer(TextureCache textures)
 {
     private readonly PathBuffer a = new();
     private readonly PathBuffer b = new();
@@ -21,7 +22,9 @@ internal sealed class ShapeDrawer
     private readonly PathBuffer d = new();
 
     /// <param name="pixelsPerUnit">Screen pixels per local unit, for the edge fade and how finely curves are cut.</param>
-    public void Draw(ShapeRenderer s, float pixelsPerUnit)
+    private UvMap uv;
+
+    public void Draw(ShapeRenderer s, float pixelsPerUnit, int frame)
     {
         pixelsPerUnit = MathF.Max(pixelsPerUnit, 1e-3f);
         float fade = 0.5f / pixelsPerUnit;
@@ -31,7 +34,9 @@ internal sealed class ShapeDrawer
         if (s.Kind is ShapeKind.Polygon or ShapeKind.Line) fill = fill.Over(s.Points);
         var shape = new Outline(s.Kind, half, s.CornerRadius, s.Points, Segments(s, half, pixelsPerUnit));
 
-        Quads.Begin(Rlgl.GetTextureIdDefault());
+        var texture = s.HasMaterial ? s.Material.MainTexture : null;
+        uv = texture == null ? default : Bounds(s, half, s.Material.TextureScale);
+        Quads.Begin(texture == null ? Rlgl.GetTextureIdDefault() : textures.Get(texture, frame).Id);
         switch (s.Kind)
         {
             case ShapeKind.Line:
@@ -105,7 +110,19 @@ internal sealed class ShapeDrawer
         Strip(c, d, g, 1, 0, closed: false);
     }
 
-    private static void Fan(PathBuffer path, Gradient g, bool fromCentre)
+    private static UvMap Bounds(ShapeRenderer s, Vector2 half, Vector2 scale)
+    {
+        if (s.Kind is not (ShapeKind.Polygon or ShapeKind.Line) || s.Points.Length == 0) return UvMap.Over(-half, half, scale);
+        Vector2 min = s.Points[0], max = s.Points[0];
+        foreach (var p in s.Points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return UvMap.Over(min, max, scale);
+    }
+
+    private void Fan(PathBuffer path, Gradient g, bool fromCentre)
     {
         int n = path.Count;
         if (n < 3) return;
@@ -115,19 +132,19 @@ internal sealed class ShapeDrawer
         {
             var p = path[i];
             var q = path[(i + 1) % n];
-            Quads.Triangle(centre, cc, p, g.At(p.Y, 1), q, g.At(q.Y, 1));
+            Quads.Triangle(centre, cc, p, g.At(p.Y, 1), q, g.At(q.Y, 1), uv);
         }
     }
 
     /// <summary>The band between two outlines of the same length, each side with its own opacity.</summary>
-    private static void Strip(PathBuffer from, PathBuffer to, Gradient g, float alphaFrom, float alphaTo, bool closed)
+    private void Strip(PathBuffer from, PathBuffer to, Gradient g, float alphaFrom, float alphaTo, bool closed)
     {
         int n = from.Count;
         for (int i = 0; i < (closed ? n : n - 1); i++)
         {
             int j = (i + 1) % n;
             Vector2 f0 = from[i], f1 = from[j], t0 = to[i], t1 = to[j];
-            Quads.Quad(f0, g.At(f0.Y, alphaFrom), f1, g.At(f1.Y, alphaFrom), t1, g.At(t1.Y, alphaTo), t0, g.At(t0.Y, alphaTo));
+            Quads.Quad(f0, g.At(f0.Y, alphaFrom), f1, g.At(f1.Y, alphaFrom), t1, g.At(t1.Y, alphaTo), t0, g.At(t0.Y, alphaTo), uv);
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (!entries.TryGetValue(texture, out var entry))
         {
-            entry = new Entry { Gpu = Upload(texture), Version = texture.Version, Smooth = texture.Smooth };
+            entry = new Entry { Gpu = Upload(texture), Version = texture.Version, Smooth = texture.Smooth, Repeat = texture.Repeat };
             entries.Add(texture, entry);
         }
         else if (entry.Version != texture.Version)
@@ -30,6 +30,11 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             Raylib.SetTextureFilter(entry.Gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
             entry.Smooth = texture.Smooth;
+        }
+        if (entry.Repeat != texture.Repeat)
+        {
+            Raylib.SetTextureWrap(entry.Gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            entry.Repeat = texture.Repeat;
         }
         entry.LastUsed = frame;
         return entry.Gpu;
@@ -67,8 +72,8 @@ internal sealed unsafe class TextureCache : IDisposable
             gpu = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        // Clamped, so a smooth sprite's edge does not pick up the opposite side of its texture.
-        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        // Clamped, so a smooth sprite's edge does not pick up the opposite side of its texture; patterns repeat.
+        Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }
 
@@ -77,6 +82,7 @@ internal sealed unsafe class TextureCache : IDisposable
         public Texture2D Gpu;
         public int Version;
         public bool Smooth;
+        public bool Repeat;
         public int LastUsed;
     }
 }

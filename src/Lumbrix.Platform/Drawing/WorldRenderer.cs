@@ -14,7 +14,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int SweepEvery = 120;
 
     private readonly TextureCache textures = new();
-    private readonly ShapeDrawer shapes = new();
+    private readonly ShapeDrawer shapes;
     private readonly SpriteDrawer sprites;
     private readonly TextDrawer texts;
     private readonly CutoffShader cutoff;
@@ -24,6 +24,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(FontLibrary fonts, Action<string> log)
     {
         sprites = new SpriteDrawer(textures);
+        shapes = new ShapeDrawer(textures);
         texts = new TextDrawer(fonts);
         cutoff = new CutoffShader(log);
     }
@@ -70,7 +71,7 @@ public sealed unsafe class WorldRenderer : IDisposable
                 break;
             case ShapeRenderer s:
                 float scale = MathF.Sqrt(MathF.Max(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21), 1e-12f));
-                shapes.Draw(s, pixelsPerUnit * scale);
+                shapes.Draw(s, pixelsPerUnit * scale, frame);
                 break;
             case TextRenderer t:
                 texts.Draw(t, frame);
