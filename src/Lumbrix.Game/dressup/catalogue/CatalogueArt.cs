@@ -1,0 +1,92 @@
+using Lumbrix.Engine;
+using Lumbrix.Game.kit;
+
+namespace Lumbrix.Game.dressup;
+
+/// <summary>
+/// Paints each décor item's texture: walls, floors, carpets, tablecloths, bathroom tiles and
+/// carpets, bedding, and the door picture the bathroom doors are tinted over. Items that open later
+/// are painted richer (a second motif layer, outlines, gold).
+/// </summary>
+internal static class CatalogueArt
+{
+    /// <summary>Families the cloths on a table and a bed look best in, in the order their items use them.</summary>
+    private static readonly PatternFamilies.Family[] Cloths =
+    [
+        PatternFamilies.Gingham, PatternFamilies.Stripes, PatternFamilies.Dots, PatternFamilies.Flowers, PatternFamilies.Plaid,
+        PatternFamilies.Hearts, PatternFamilies.Waves, PatternFamilies.Stars, PatternFamilies.Lattice, PatternFamilies.Leaves,
+        PatternFamilies.Diagonals, PatternFamilies.Chevrons, PatternFamilies.Paws, PatternFamilies.Harlequin, PatternFamilies.Confetti,
+    ];
+
+    public static Texture Wall(int index)
+    {
+        var c = new TileCanvas("PaternZid" + index);
+        int tier = Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Walls, index));
+        float h = Palette.Hue(index, 0.05f);
+        var ground = index % 3 == 1 ? Palette.Soft(h) : Palette.Pastel(h);
+        c.Gradient(ground, Palette.Shade(ground, 0.04f));
+        var family = PatternFamilies.All[(index + index / PatternFamilies.All.Length * 7) % PatternFamilies.All.Length];
+        family(c, new Look(ground, Palette.Light(Palette.Soft(h + 0.08f), 0.2f) with { A = 1 }, Palette.Strong(h + 0.5f), tier, index));
+        return c.Texture;
+    }
+
+    public static Texture Floor(int index)
+    {
+        var c = new TileCanvas("Patern" + index);
+        SurfacePatterns.PaintFloor(c, index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Floors, index)));
+        return c.Texture;
+    }
+
+    public static Texture Tiles(int index)
+    {
+        var c = new TileCanvas("Plocice" + index);
+        SurfacePatterns.PaintTiles(c, index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomTiles, index)));
+        return c.Texture;
+    }
+
+    public static Texture Tablecloth(int index) =>
+        Cloth("Stoljnjak" + index, index, 0.0f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Tablecloths, index)), quilted: false);
+
+    public static Texture Bedding(int index) =>
+        Cloth("Posteljina" + index, index, 0.6f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Beddings, index)), quilted: true);
+
+    public static Texture Carpet(int index) =>
+        RugArt.Paint("Tepih" + index, index, 0.58f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Carpets, index)), fluffy: false);
+
+    public static Texture BathroomCarpet(int index) =>
+        RugArt.Paint("TepihKupatilo" + index, index, 0.9f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomCarpets, index)), fluffy: true);
+
+    /// <summary>The door the prize of a new door colour shows, white so that its tint is the colour.</summary>
+    public static Texture Door()
+    {
+        var t = new Texture("Vrata0", 96, 160);
+        var c = new Canvas(t);
+        c.FillRoundedRect(6, 4, 84, 154, 10, Color.FromHex("#F2F2F2"));
+        c.FillRoundedRect(16, 16, 64, 56, 6, Color.FromHex("#DADADA"));
+        c.FillRoundedRect(16, 84, 64, 62, 6, Color.FromHex("#DADADA"));
+        c.FillRoundedRect(20, 20, 56, 48, 5, Color.White);
+        c.FillRoundedRect(20, 88, 56, 54, 5, Color.White);
+        c.FillCircle(74, 80, 6, Color.FromHex("#B0B0B0"));
+        return t;
+    }
+
+    private static Texture Cloth(string name, int index, float hueOffset, int tier, bool quilted)
+    {
+        var c = new TileCanvas(name);
+        float h = Palette.Hue(index, hueOffset);
+        var ground = index % 2 == 0 ? Palette.White : Palette.Pastel(h);
+        c.Clear(ground);
+        var main = index % 3 == 0 ? Palette.Strong(h) : Palette.Soft(h);
+        Cloths[(index + index / Cloths.Length * 4) % Cloths.Length](c, new Look(ground, main, Palette.Strong(h + 0.45f), tier, index));
+        if (quilted)
+        {
+            var stitch = Palette.Shade(main, 0.2f).WithAlpha(0.35f);
+            for (int i = 0; i < 2; i++)
+            {
+                c.Stroke(new(i * 64, 0), new(i * 64 + 128, 128), 1.2f, stitch);
+                c.Stroke(new(i * 64, 128), new(i * 64 + 128, 0), 1.2f, stitch);
+            }
+        }
+        return c.Texture;
+    }
+}
