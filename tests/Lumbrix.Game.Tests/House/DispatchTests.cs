@@ -118,7 +118,7 @@ public class DispatchTests
         Assert.Equal(room, run.House.prethodnaSoba);
         run.Run("wait 0.2");
         Assert.Equal(editor, run.House.trenutnaSoba);
-        run.Run("tap DuugmmeClose\nframes 1");
+        run.Run("tap CloseDuggme\nframes 1");
         Assert.Equal(room, run.House.trenutnaSoba);
     }
 
