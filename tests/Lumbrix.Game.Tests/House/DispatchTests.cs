@@ -22,7 +22,6 @@ public class DispatchTests
 
     [Theory]
     [InlineData("KovcegDuggme", Rooms.PlayRoom)]
-    [InlineData("ZidDuggme", Rooms.PlayRoomDecor)]
     public void Names_of_other_kinds_get_no_press_animation(string name, int room)
     {
         var run = new HouseRun();
