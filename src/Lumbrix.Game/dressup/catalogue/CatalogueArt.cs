@@ -18,48 +18,40 @@ internal static class CatalogueArt
         PatternFamilies.Diagonals, PatternFamilies.Chevrons, PatternFamilies.Paws, PatternFamilies.Harlequin, PatternFamilies.Confetti,
     ];
 
-    public static Texture Wall(int index)
+    public static void Wall(Texture t, int index)
     {
-        var c = new TileCanvas("PaternZid" + index);
+        var c = new TileCanvas(t);
         int tier = Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Walls, index));
         float h = Palette.Hue(index, 0.05f);
         var ground = index % 3 == 1 ? Palette.Soft(h) : Palette.Pastel(h);
         c.Gradient(ground, Palette.Shade(ground, 0.04f));
         var family = PatternFamilies.All[(index + index / PatternFamilies.All.Length * 7) % PatternFamilies.All.Length];
         family(c, new Look(ground, Palette.Light(Palette.Soft(h + 0.08f), 0.2f) with { A = 1 }, Palette.Strong(h + 0.5f), tier, index));
-        return c.Texture;
     }
 
-    public static Texture Floor(int index)
-    {
-        var c = new TileCanvas("Patern" + index);
-        SurfacePatterns.PaintFloor(c, index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Floors, index)));
-        return c.Texture;
-    }
+    public static void Floor(Texture t, int index) =>
+        SurfacePatterns.PaintFloor(new TileCanvas(t), index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Floors, index)));
 
-    public static Texture Tiles(int index)
-    {
-        var c = new TileCanvas("Plocice" + index);
-        SurfacePatterns.PaintTiles(c, index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomTiles, index)));
-        return c.Texture;
-    }
+    public static void Tiles(Texture t, int index) =>
+        SurfacePatterns.PaintTiles(new TileCanvas(t), index, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomTiles, index)));
 
-    public static Texture Tablecloth(int index) =>
-        Cloth("Stoljnjak" + index, index, 0.0f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Tablecloths, index)), quilted: false);
+    public static void Tablecloth(Texture t, int index) =>
+        Cloth(t, index, 0.0f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Tablecloths, index)), quilted: false);
 
-    public static Texture Bedding(int index) =>
-        Cloth("Posteljina" + index, index, 0.6f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Beddings, index)), quilted: true);
+    public static void Bedding(Texture t, int index) =>
+        Cloth(t, index, 0.6f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Beddings, index)), quilted: true);
 
-    public static Texture Carpet(int index) =>
-        RugArt.Paint("Tepih" + index, index, 0.58f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Carpets, index)), fluffy: false);
+    public static void Carpet(Texture t, int index) =>
+        RugArt.Paint(t, index, 0.58f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Carpets, index)), fluffy: false);
 
-    public static Texture BathroomCarpet(int index) =>
-        RugArt.Paint("TepihKupatilo" + index, index, 0.9f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomCarpets, index)), fluffy: true);
+    public static void BathroomCarpet(Texture t, int index) =>
+        RugArt.Paint(t, index, 0.9f, Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.BathroomCarpets, index)), fluffy: true);
+
+    public const int DoorWidth = 96, DoorHeight = 160;
 
     /// <summary>The door the prize of a new door colour shows, white so that its tint is the colour.</summary>
-    public static Texture Door()
+    public static void Door(Texture t)
     {
-        var t = new Texture("Vrata0", 96, 160);
         var c = new Canvas(t);
         c.FillRoundedRect(6, 4, 84, 154, 10, Color.FromHex("#F2F2F2"));
         c.FillRoundedRect(16, 16, 64, 56, 6, Color.FromHex("#DADADA"));
@@ -67,12 +59,11 @@ internal static class CatalogueArt
         c.FillRoundedRect(20, 20, 56, 48, 5, Color.White);
         c.FillRoundedRect(20, 88, 56, 54, 5, Color.White);
         c.FillCircle(74, 80, 6, Color.FromHex("#B0B0B0"));
-        return t;
     }
 
-    private static Texture Cloth(string name, int index, float hueOffset, int tier, bool quilted)
+    private static void Cloth(Texture t, int index, float hueOffset, int tier, bool quilted)
     {
-        var c = new TileCanvas(name);
+        var c = new TileCanvas(t);
         float h = Palette.Hue(index, hueOffset);
         var ground = index % 2 == 0 ? Palette.White : Palette.Pastel(h);
         c.Clear(ground);
@@ -87,6 +78,5 @@ internal static class CatalogueArt
                 c.Stroke(new(i * 64, 128), new(i * 64 + 128, 0), 1.2f, stitch);
             }
         }
-        return c.Texture;
     }
 }

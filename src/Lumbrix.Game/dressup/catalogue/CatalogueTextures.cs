@@ -1,36 +1,71 @@
+using System.Globalization;
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.dressup;
 
 /// <summary>
-/// Registers every décor texture under its resource path, painted on first use and then shared by
-/// every world of the process: the rooms, the editors and the new-level screen load them by path.
+/// Registers every décor texture under its resource path. A texture exists as soon as it is
+/// loaded and is painted on a worker, so neither the first frame nor a step on an editor waits for
+/// paint; the house also starts painting the rest of the catalogue in the background as it opens.
+/// Textures are shared by every world of the process.
 /// </summary>
 public static class CatalogueTextures
 {
+    private static readonly List<PaintedPicture> All = [];
     private static int registered;
 
     public static void Register()
     {
         if (Interlocked.Exchange(ref registered, 1) == 1) return;
-        Each(DressUpCatalogue.WallPath, DressUpCatalogue.PlayRoomWall.Count, CatalogueArt.Wall);
-        Each(DressUpCatalogue.PlayRoomFloor.Path!, DressUpCatalogue.PlayRoomFloor.Count, CatalogueArt.Floor);
-        Each(DressUpCatalogue.PlayRoomCarpet.Path!, DressUpCatalogue.PlayRoomCarpet.Count, CatalogueArt.Carpet);
-        Each(DressUpCatalogue.Tablecloth.Path!, DressUpCatalogue.Tablecloth.Count, CatalogueArt.Tablecloth);
-        Each(DressUpCatalogue.BathroomTiles.Path!, DressUpCatalogue.BathroomTiles.Count, CatalogueArt.Tiles);
-        Each(DressUpCatalogue.BathroomCarpet.Path!, DressUpCatalogue.BathroomCarpet.Count, CatalogueArt.BathroomCarpet);
-        // The new-level screen shows a bathroom carpet by its own path.
-        Each("ZakljucaniDelovi/Tepih", DressUpCatalogue.BathroomCarpet.Count, i => Resources.Load<Texture>(DressUpCatalogue.BathroomCarpet.TexturePath(i))!);
-        Each(DressUpCatalogue.Bedding.Path!, DressUpCatalogue.Bedding.Count, CatalogueArt.Bedding);
-        Resources.Register("KupatiloDressUp/Vrata0", CatalogueArt.Door);
+        Tiles(DressUpCatalogue.WallPath, DressUpCatalogue.PlayRoomWall.Count, CatalogueArt.Wall);
+        Tiles(DressUpCatalogue.PlayRoomFloor.Path!, DressUpCatalogue.PlayRoomFloor.Count, CatalogueArt.Floor);
+        Each(DressUpCatalogue.PlayRoomCarpet.Path!, DressUpCatalogue.PlayRoomCarpet.Count, i => Rug("Tepih" + i), CatalogueArt.Carpet);
+        Tiles(DressUpCatalogue.Tablecloth.Path!, DressUpCatalogue.Tablecloth.Count, CatalogueArt.Tablecloth);
+        Tiles(DressUpCatalogue.BathroomTiles.Path!, DressUpCatalogue.BathroomTiles.Count, CatalogueArt.Tiles);
+        Each(DressUpCatalogue.BathroomCarpet.Path!, DressUpCatalogue.BathroomCarpet.Count, i => Rug("TepihKupatilo" + i), CatalogueArt.BathroomCarpet);
+        // The new-level screen shows a bathroom carpet by its own path: the same picture.
+        for (int i = 0; i < DressUpCatalogue.BathroomCarpet.Count; i++)
+        {
+            string carpet = DressUpCatalogue.BathroomCarpet.TexturePath(i);
+            Resources.Register("ZakljucaniDelovi/Tepih" + Number(i), () => Resources.Load<Texture>(carpet)!);
+        }
+        Tiles(DressUpCatalogue.Bedding.Path!, DressUpCatalogue.Bedding.Count, CatalogueArt.Bedding);
+        Add("KupatiloDressUp/Vrata0", new PaintedPicture(new Texture("Vrata0", CatalogueArt.DoorWidth, CatalogueArt.DoorHeight), CatalogueArt.Door));
     }
 
-    private static void Each(string path, int count, Func<int, Texture> paint)
+    /// <summary>Starts painting every texture not yet painted or being painted, on workers.</summary>
+    public static void PaintAllInBackground()
+    {
+        Register();
+        foreach (var picture in All) picture.Request();
+    }
+
+    /// <summary>Done once every décor texture is painted.</summary>
+    public static Task AllPainted()
+    {
+        Register();
+        return Task.WhenAll(All.Select(p => p.Painted));
+    }
+
+    private static Texture Rug(string name) => new(name, RugArt.Width, RugArt.Height);
+
+    private static void Tiles(string path, int count, Action<Texture, int> paint) => Each(path, count, i => TileCanvas.Blank(path[(path.LastIndexOf('/') + 1)..] + i), paint);
+
+    private static void Each(string path, int count, Func<int, Texture> blank, Action<Texture, int> paint)
     {
         for (int i = 0; i < count; i++)
         {
             int index = i;
-            Resources.Register(path + index.ToString(System.Globalization.CultureInfo.InvariantCulture), () => paint(index));
+            Add(path + Number(index), new PaintedPicture(blank(index), t => paint(t, index)));
         }
     }
+
+    private static void Add(string path, PaintedPicture picture)
+    {
+        All.Add(picture);
+        Resources.Register(path, picture.Request);
+    }
+
+    private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 }

@@ -6,7 +6,8 @@ namespace Lumbrix.Game.dressup;
 /// <summary>
 /// Applies every stored wardrobe and décor choice at the main scene's first frame, in a fixed
 /// order: the pet, then the play room, kitchen, bathroom and bedroom. The tiling and colour tables
-/// are the editors' own, so a room looks the same before and after its editor was opened.
+/// are the editors' own, so a room looks the same before and after its editor was opened. Textures
+/// are painted on workers, so applying holds up the first frame by no painting.
 /// </summary>
 public sealed class PodesiDressUpNaPocetku : Behaviour
 {
@@ -46,6 +47,8 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
         PrebaciSlikuZidSpavaca(DressUpCatalogue.BedroomWall.Stored(store));
         PrebaciSlikuPosteljina(DressUpCatalogue.Bedding.Stored(store));
         PrebaciSlikuLampa(DressUpCatalogue.Lamp.Stored(store));
+        // What shows now is painting first; the rest of the catalogue follows, ready for the editors.
+        CatalogueTextures.PaintAllInBackground();
     }
 
     public void PrebaciSlikuZid(int index) =>

@@ -9,11 +9,10 @@ namespace Lumbrix.Game.dressup;
 /// </summary>
 internal static class RugArt
 {
-    private const int Width = 256, Height = 112;
+    public const int Width = 256, Height = 112;
 
-    public static Texture Paint(string name, int index, float hueOffset, int tier, bool fluffy)
+    public static void Paint(Texture t, int index, float hueOffset, int tier, bool fluffy)
     {
-        var t = new Texture(name, Width, Height);
         var c = new Canvas(t);
         float h = Palette.Hue(index, hueOffset);
         var outer = Palette.Strong(h);
@@ -48,7 +47,6 @@ internal static class RugArt
                 c.FillCircle(cx + MathF.Cos(a) * Width * 0.24f, cy + MathF.Sin(a) * Height * 0.2f, 2.5f, Palette.GoldLight);
             }
         }
-        return t;
     }
 
     private static void Motif(Canvas c, Vector2 p, float r, int index, Color color)

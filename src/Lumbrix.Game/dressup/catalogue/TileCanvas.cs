@@ -9,12 +9,17 @@ namespace Lumbrix.Game.dressup;
 /// </summary>
 internal sealed class TileCanvas
 {
-    public TileCanvas(string name, int size = 128)
+    public const int TileSize = 128;
+
+    public TileCanvas(Texture target)
     {
-        Size = size;
-        Texture = new Texture(name, size, size) { Repeat = true };
-        Canvas = new Canvas(Texture);
+        Size = target.Width;
+        Texture = target;
+        Canvas = new Canvas(target);
     }
+
+    /// <summary>An empty tile texture, repeating.</summary>
+    public static Texture Blank(string name) => new(name, TileSize, TileSize) { Repeat = true };
 
     public int Size { get; }
     public Texture Texture { get; }

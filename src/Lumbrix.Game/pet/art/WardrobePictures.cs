@@ -6,12 +6,11 @@ namespace Lumbrix.Game.pet;
 /// <summary>Paints the wardrobe's pictures: fur swatches and portraits, outfit cloths and garments, glasses.</summary>
 internal static class WardrobePictures
 {
-    private const int Size = 128;
+    public const int Size = 128, SwatchSize = 64;
 
-    public static Texture FurSwatch(int index)
+    public static void FurSwatch(Texture t, int index)
     {
         var f = WardrobeLooks.Furs[index];
-        var t = new Texture("Textura" + index, 64, 64) { Repeat = true };
         var c = new Canvas(t);
         c.FillVerticalGradient(0, 0, 64, 64, f.Fur, f.FurShade);
         for (int i = 0; i < 24; i++)
@@ -19,14 +18,12 @@ internal static class WardrobePictures
         c.FillEllipse(44, 20, 12, 9, f.Patch);
         if (index == 9)
             for (int i = 0; i < 6; i++) c.FillPolygon(Crystal(new Vector2(i * 29 % 64, i * 41 % 64), 5), Color.White);
-        return t;
     }
 
     /// <summary>The pet's face in fur <paramref name="index"/>.</summary>
-    public static Texture FurPortrait(int index)
+    public static void FurPortrait(Texture t, int index)
     {
         var f = WardrobeLooks.Furs[index];
-        var t = new Texture("Krzno" + index, Size, Size);
         var c = new Canvas(t);
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFF8E8"), Color.FromHex("#FFE2B8"));
         c.FillEllipse(30, 58, 16, 34, f.Ear);
@@ -40,25 +37,21 @@ internal static class WardrobePictures
         c.FillEllipse(64, 76, 7, 5, FurColors.Dark);
         if (index == 9)
             for (int i = 0; i < 5; i++) c.FillPolygon(Crystal(new Vector2(18 + i * 23, 18 + (i % 2) * 90), 8), Color.FromHex("#BFEFFF"));
-        return t;
     }
 
-    public static Texture OutfitCloth(int index)
+    public static void OutfitCloth(Texture t, int index)
     {
         var k = WardrobeLooks.OutfitOf(index);
-        var t = new Texture("Outfit" + index, 64, 64) { Repeat = true };
         var c = new Canvas(t);
         c.Clear(k.Cloth);
         for (int i = 0; i < 4; i++) c.FillRect(0, i * 16 + 12, 64, 3, k.Trim.WithAlpha(0.6f));
         if (k.Tier >= 1) for (int i = 0; i < 8; i++) c.FillCircle(i * 19 % 64 + 4, i * 27 % 64 + 4, 3, k.Accent);
-        return t;
     }
 
     /// <summary>The garment on its own, as the new-level screen shows it.</summary>
-    public static Texture OutfitPicture(int index)
+    public static void OutfitPicture(Texture t, int index)
     {
         var k = WardrobeLooks.OutfitOf(index);
-        var t = new Texture("OutfitSlika" + index, Size, Size);
         var c = new Canvas(t);
         var edge = Color.Lerp(k.Cloth, Color.Black, 0.3f);
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFFFFF"), Color.FromHex("#E8F4FF"));
@@ -69,13 +62,11 @@ internal static class WardrobePictures
         c.FillEllipse(64, 26, 14, 8, k.Trim);
         if (k.Tier >= 1) for (int i = 0; i < 5; i++) c.FillCircle(44 + i * 10, 64 + (i % 2) * 14, 4, k.Accent);
         if (k.Tier >= 3) c.FillPolygon(Crystal(new Vector2(64, 90), 10), Color.FromHex("#F2C14E"));
-        return t;
     }
 
-    public static Texture GlassesPicture(int index)
+    public static void GlassesPicture(Texture t, int index)
     {
         var g = WardrobeLooks.GlassesOf(index);
-        var t = new Texture("Naocare" + index, Size, Size);
         var c = new Canvas(t);
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFFFFF"), Color.FromHex("#EAF0FF"));
         foreach (float x in (ReadOnlySpan<float>)[38, 90])
@@ -88,7 +79,6 @@ internal static class WardrobePictures
         }
         c.Line(new Vector2(56, 60), new Vector2(72, 60), 5, g.Rim);
         if (g.Tier >= 2) c.FillCircle(16, 46, 6, Color.FromHex("#FF6FB5"));
-        return t;
     }
 
     private static Vector2[] Crystal(Vector2 at, float r) =>
