@@ -124,7 +124,7 @@ internal static class SurfacePatterns
 
     private static void Stone(TileCanvas c, Look k)
     {
-        var stone = Palette.Light(Color.FromHex("#A9A49C"), 0.3f);
+        var stone = Color.Lerp(Palette.Light(Color.FromHex("#A9A49C"), 0.3f), k.Ground, 0.25f);
         c.Clear(Palette.Shade(stone, 0.3f));
         for (int j = 0; j < 3; j++)
         for (int i = 0; i < 3; i++)
@@ -148,9 +148,9 @@ internal static class SurfacePatterns
 
     private static void Marble(TileCanvas c, Look k)
     {
-        var white = Color.FromHex("#F4F1EC");
+        var white = Color.Lerp(Color.FromHex("#F4F1EC"), k.Second, 0.12f);
         c.Clear(white);
-        for (int i = 0; i < 4; i++) c.Wave(i * 32 + 10, 9, 1, 1.4f, Color.FromHex("#BDB6AC").WithAlpha(0.7f));
+        for (int i = 0; i < 4; i++) c.Wave(i * 32 + 10 + k.Seed % 7, 9, 1, 1.4f, Palette.Shade(k.Second, 0.3f).WithAlpha(0.5f));
         c.Stripes(2, 0.02f, Color.FromHex("#CFC8BE"));
         c.Bands(2, 0.02f, Color.FromHex("#CFC8BE"));
         if (k.Tier >= 2) { c.Stripes(2, 0.01f, Palette.Gold, 64); c.Bands(2, 0.01f, Palette.Gold, 64); }

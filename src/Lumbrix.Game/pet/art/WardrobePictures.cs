@@ -25,6 +25,7 @@ internal static class WardrobePictures
     {
         var f = WardrobeLooks.Furs[index];
         var c = new Canvas(t);
+        c.Clear(Color.FromHex("#FFE2B8"));
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFF8E8"), Color.FromHex("#FFE2B8"));
         c.FillEllipse(30, 58, 16, 34, f.Ear);
         c.FillEllipse(98, 58, 16, 34, f.Ear);
@@ -54,6 +55,7 @@ internal static class WardrobePictures
         var k = WardrobeLooks.OutfitOf(index);
         var c = new Canvas(t);
         var edge = Color.Lerp(k.Cloth, Color.Black, 0.3f);
+        c.Clear(Color.FromHex("#E8F4FF"));
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFFFFF"), Color.FromHex("#E8F4FF"));
         Vector2[] shirt = [new(34, 24), new(94, 24), new(118, 50), new(102, 62), new(96, 56), new(96, 112), new(32, 112), new(32, 56), new(26, 62), new(10, 50)];
         c.FillPolygon(shirt, edge);
@@ -68,14 +70,42 @@ internal static class WardrobePictures
     {
         var g = WardrobeLooks.GlassesOf(index);
         var c = new Canvas(t);
+        c.Clear(Color.FromHex("#EAF0FF"));
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFFFFF"), Color.FromHex("#EAF0FF"));
+        var lens = g.Lens with { A = 1f };
         foreach (float x in (ReadOnlySpan<float>)[38, 90])
         {
-            if (g.Frame == 1) c.FillRoundedRect(x - 22, 46, 44, 36, 8, g.Rim);
-            else c.FillCircle(x, 64, 22, g.Rim);
-            var lens = g.Lens with { A = 1f };
-            if (g.Frame == 1) c.FillRoundedRect(x - 17, 51, 34, 26, 6, lens);
-            else c.FillCircle(x, 64, 17, lens);
+            switch (g.Frame)
+            {
+                case 1:
+                    c.FillRoundedRect(x - 22, 46, 44, 36, 8, g.Rim);
+                    c.FillRoundedRect(x - 17, 51, 34, 26, 6, lens);
+                    break;
+                case 2:
+                    c.FillEllipse(x, 62, 24, 17, g.Rim);
+                    c.FillEllipse(x, 62, 19, 12, lens);
+                    c.FillPolygon([new Vector2(x - 26, 50), new Vector2(x - 12, 48), new Vector2(x - 24, 40)], g.Rim);
+                    break;
+                case 3:
+                    c.FillCircle(x - 8, 58, 13, g.Rim);
+                    c.FillCircle(x + 8, 58, 13, g.Rim);
+                    c.FillPolygon([new Vector2(x - 21, 62), new Vector2(x + 21, 62), new Vector2(x, 86)], g.Rim);
+                    c.FillCircle(x, 64, 11, lens);
+                    break;
+                case 4:
+                    c.FillPolygon([new Vector2(x, 38), new Vector2(x + 22, 76), new Vector2(x - 22, 76)], g.Rim);
+                    c.FillPolygon([new Vector2(x, 90), new Vector2(x - 22, 52), new Vector2(x + 22, 52)], g.Rim);
+                    c.FillCircle(x, 64, 13, lens);
+                    break;
+                case 5:
+                    c.FillPolygon([new Vector2(x - 22, 50), new Vector2(x + 22, 50), new Vector2(x + 16, 78), new Vector2(x - 16, 78)], g.Rim);
+                    c.FillPolygon([new Vector2(x - 17, 54), new Vector2(x + 17, 54), new Vector2(x + 12, 74), new Vector2(x - 12, 74)], lens);
+                    break;
+                default:
+                    c.FillCircle(x, 64, 22, g.Rim);
+                    c.FillCircle(x, 64, 17, lens);
+                    break;
+            }
         }
         c.Line(new Vector2(56, 60), new Vector2(72, 60), 5, g.Rim);
         if (g.Tier >= 2) c.FillCircle(16, 46, 6, Color.FromHex("#FF6FB5"));
