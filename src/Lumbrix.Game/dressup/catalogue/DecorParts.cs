@@ -16,6 +16,9 @@ public sealed class DecorParts
     public Material BathroomTiles = new("Plocice"), BathroomTilesSide = new("PlociceBok"), BathroomTilesWall = new("PlociceZid");
     public Material BathroomDoor = new("Vrata"), BathroomCarpet = new("TepihKupatilo");
 
+    /// <summary>The bathroom door's copy, which the bathroom's editor shows (the working door belongs to the bathroom's own state).</summary>
+    public GameObject? DoorCopy;
+
     public Material BedroomWall = new("ZidSpavaca"), Bedding = new("Posteljina"), Pillow = new("Jastuk");
     public GameObject[] Lamps = [];
 }

@@ -12,7 +12,7 @@ namespace Lumbrix.Game.dressup;
 /// </summary>
 public static class DecorRooms
 {
-    private const int Furniture = -960;
+    private const int Furniture = -960, DoorOrder = -985;
 
     public static DecorParts Build(GameObject playRoom, GameObject kitchen, GameObject bathroom, GameObject bedroom, GameObject? bathroomDoor)
     {
@@ -36,6 +36,7 @@ public static class DecorRooms
         Side(bathroom, "PlociceZid", new Vector2(0f, 0.64f), new Vector2(RoomExtent.Width, 0.64f), d.BathroomTilesWall, -998);
         Surface(bathroom, "Prostirka", d.BathroomCarpet);
         if (bathroomDoor != null) Door(bathroomDoor, d.BathroomDoor);
+        d.DoorCopy = DoorCopy(bathroom, bathroomDoor, d.BathroomDoor);
 
         Surface(bedroom, "Zid", d.BedroomWall);
         Surface(bedroom, "Cebe", d.Bedding, "CebeZvezda");
@@ -73,6 +74,21 @@ public static class DecorRooms
         if (Find(door.Transform, "VrataStaklo")?.GameObject.GetComponent<ShapeRenderer>() is not { } glass) return;
         glass.Material = tint;
         glass.BottomColor = null;
+    }
+
+    /// <summary>A still copy of the sliding door where it stands open, its glass on the same tint material, hidden until the editor shows it.</summary>
+    private static GameObject DoorCopy(GameObject bathroom, GameObject? door, Material tint)
+    {
+        var at = door?.Transform.Position ?? new Vector3(-0.556f, 0.5f, 0f);
+        var copy = Group(bathroom, "VrataKopija", at.X, at.Y);
+        var chrome = Color.FromHex("#C9D6E0");
+        var glass = Rectangle(copy, "VrataKopijaStaklo", 0f, 0f, 0.68f, 0.8f, 0.03f, Color.White, DoorOrder, null, 0.018f, Color.FromHex("#8FA3B5"));
+        glass.Material = tint;
+        Rectangle(copy, "VrataRam", 0f, 0f, 0.65f, 0.77f, 0.025f, Color.Clear, DoorOrder + 1, null, 0.008f, chrome);
+        Rectangle(copy, "VrataRucka", -0.27f, -0.04f, 0.03f, 0.16f, 0.015f, chrome, DoorOrder + 2, Color.FromHex("#A9B8C6"));
+        Ellipse(copy, "ZnakPloca", 0f, 0.25f, 0.12f, 0.12f, Color.White, DoorOrder + 2, Color.FromHex("#E4ECF2"), 0.007f, Color.FromHex("#6F7F96"));
+        copy.SetActive(false);
+        return copy;
     }
 
     private static GameObject[] Set(GameObject room, string name, Vector2 at, Action<GameObject, int, int> draw, int order = Furniture)

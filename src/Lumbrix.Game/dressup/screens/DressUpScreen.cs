@@ -29,6 +29,9 @@ public abstract class DressUpScreen : Behaviour
     public Camera? HudCamera;
     public ZvuciSve? ctrlZvuka;
 
+    /// <summary>Copies of room pieces the screen shows while it is open (pieces the room itself hides then).</summary>
+    public GameObject[] EditorCopies = [];
+
     /// <summary>The category buttons' names, in category order.</summary>
     public string[] CategoryButtons = [];
 
@@ -65,6 +68,7 @@ public abstract class DressUpScreen : Behaviour
         var store = World.Current.Store;
         for (int c = 0; c < Categories.Length; c++) Current[c] = Chosen[c] = Categories[c].Stored(store);
         PetFlags.DaLiJeUDressUPSoba = true;
+        foreach (var copy in EditorCopies) copy.SetActive(true);
         levelWord = LevelWord();
         pressed = "";
         Opened();
@@ -76,6 +80,7 @@ public abstract class DressUpScreen : Behaviour
         CeloKuche?.SetActive(true);
         DugmiciGlavni?.SetActive(true);
         PetFlags.DaLiJeUDressUPSoba = false;
+        foreach (var copy in EditorCopies) copy.SetActive(false);
         RestorePreviews();
         Closed();
     }

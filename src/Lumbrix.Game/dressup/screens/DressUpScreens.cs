@@ -41,6 +41,7 @@ public static class DressUpScreens
                 (b.TilingXZid, b.TilingYZid) = DecorTiling.BathroomWalls(DressUpCatalogue.BathroomWall.Count);
                 (b.TilingXPod, b.TilingYPod) = DecorTiling.Tiles(DressUpCatalogue.BathroomTiles.Count);
                 b.Boje = DecorTiling.DoorTints();
+                if (decor.DoorCopy != null) b.EditorCopies = [decor.DoorCopy];
                 break;
             case DressUpSpavaca s:
                 s.Decor = decor;

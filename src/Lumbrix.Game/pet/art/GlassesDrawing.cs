@@ -10,14 +10,16 @@ namespace Lumbrix.Game.pet;
 internal static class GlassesDrawing
 {
     private const int Order = PetDrawing.OrderPet + 45;
-    private const float EyeY = 0.295f, EyeX = 0.1f;
+    private const float EyeY = 0.295f, EyeX = 0.1f, Scale = 1.3f;
 
     public static GameObject[] Build(Transform head)
     {
         var pairs = new GameObject[WardrobeLooks.GlassesCount];
         for (int i = 0; i < pairs.Length; i++)
         {
-            var o = Group(head.GameObject, "Naocare" + i, 0f, 0f);
+            // Drawn round the eyes' middle and a little larger than the eyes, so every frame reads at a glance.
+            var o = Group(head.GameObject, "Naocare" + i, 0f, EyeY);
+            o.Transform.LocalScale = new System.Numerics.Vector3(Scale, Scale, 1f);
             Pair(o, WardrobeLooks.GlassesOf(i));
             o.SetActive(false);
             pairs[i] = o;
@@ -31,18 +33,18 @@ internal static class GlassesDrawing
         {
             float x = side * EyeX;
             Lens(o, x, g);
-            if (g.Tier >= 2) Ellipse(o, "Dragulj", x + side * 0.055f, EyeY + 0.045f, 0.022f, 0.022f, Color.FromHex("#FF6FB5"), Order + 3, outline: 0.004f, outlineColor: Color.White);
-            Line(o, "Drska", x + side * 0.06f, EyeY + 0.01f, [V(0, 0), V(side * 0.05f, 0.02f)], 0.012f, g.Rim, Order);
+            if (g.Tier >= 2) Ellipse(o, "Dragulj", x + side * 0.055f, 0.045f, 0.022f, 0.022f, Color.FromHex("#FF6FB5"), Order + 3, outline: 0.004f, outlineColor: Color.White);
+            Line(o, "Drska", x + side * 0.06f, 0.01f, [V(0, 0), V(side * 0.05f, 0.02f)], 0.012f, g.Rim, Order);
         }
-        Line(o, "Most", 0f, EyeY + 0.01f, Arc(0, -0.01f, 0.035f, 0.02f, 20f, 160f, 6), 0.012f, g.Rim, Order + 1);
+        Line(o, "Most", 0f, 0.01f, Arc(0, -0.01f, 0.035f, 0.02f, 20f, 160f, 6), 0.012f, g.Rim, Order + 1);
         if (g.Tier >= 3)
             for (int i = 0; i < 3; i++)
-                Polygon(o, "Sjaj", -0.04f + i * 0.04f, EyeY + 0.085f, [V(0, 0.012f), V(0.006f, 0), V(0, -0.012f), V(-0.006f, 0)], Color.FromHex("#FFF3B0"), Order + 4);
+                Polygon(o, "Sjaj", -0.04f + i * 0.04f, 0.085f, [V(0, 0.012f), V(0.006f, 0), V(0, -0.012f), V(-0.006f, 0)], Color.FromHex("#FFF3B0"), Order + 4);
     }
 
     private static void Lens(GameObject o, float x, WardrobeLooks.Glasses g)
     {
-        float y = EyeY;
+        float y = 0f;
         const float w = 0.11f, h = 0.095f, rim = 0.013f;
         switch (g.Frame)
         {
