@@ -58,6 +58,10 @@ public sealed class TestCardScene : ISceneBuilder
         "Tie\u0302\u0301ng Vie\u0323\u0302t",
     ];
 
+    /// <summary>A strip whose material repeats a red and blue texture <see cref="TiledRepeats"/> times across.</summary>
+    public static readonly Vector2 TiledAt = new(0f, -4.6f), TiledSize = new(2.4f, 0.4f);
+    public const int TiledRepeats = 4;
+
     public const float FirstLineY = -0.2f;
     public const float LineStep = 0.75f;
 
@@ -103,6 +107,10 @@ public sealed class TestCardScene : ISceneBuilder
         var triangle = Shape("Triangle", new Vector2(0, 0.9f), ShapeKind.Polygon, Vector2.One, Color.Yellow.WithAlpha(0.6f));
         triangle.Points = [new(-0.15f, -0.12f), new(0.15f, -0.12f), new(0f, 0.14f)];
 
+        var tiled = Shape("Tiled", TiledAt, ShapeKind.Rectangle, TiledSize, Color.White);
+        tiled.Material.MainTexture = RedBlue();
+        tiled.Material.TextureScale = new Vector2(TiledRepeats, 1);
+
         for (int i = 0; i < Lines.Length; i++)
         {
             var o = new GameObject($"Line{i}");
@@ -141,6 +149,16 @@ public sealed class TestCardScene : ISceneBuilder
         for (int y = 0; y < CheckerPixels; y++)
             for (int x = 0; x < CheckerPixels; x++)
                 t.SetPixel(x, y, ((x / CheckerCell) + (y / CheckerCell)) % 2 == 0 ? Color.White : Color.Black);
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>A red pixel beside a blue one, repeating and unsmoothed.</summary>
+    private static Texture RedBlue()
+    {
+        var t = new Texture("redblue", 2, 1) { Smooth = false, Repeat = true };
+        t.SetPixel(0, 0, Color.Red);
+        t.SetPixel(1, 0, Color.Blue);
         t.Apply();
         return t;
     }
