@@ -25,13 +25,13 @@ public class CatalogueArtTests
 
     [Theory]
     [MemberData(nameof(Categories))]
-    public void Each_item_of_a_category_is_painted_and_looks_like_no_other(string path, int count)
+    public async Task Each_item_of_a_category_is_painted_and_looks_like_no_other(string path, int count)
     {
         CatalogueTextures.Register();
         WardrobeTextures.Register();
         var textures = Enumerable.Range(0, count).Select(i => Resources.Load<Texture>(path + i)).ToList();
         Assert.All(textures, Assert.NotNull);
-        Task.WaitAll(CatalogueTextures.AllPainted(), WardrobeTextures.AllPainted());
+        await Task.WhenAll(CatalogueTextures.AllPainted(), WardrobeTextures.AllPainted());
 
         var looks = textures.Select(t => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(
             System.Runtime.InteropServices.MemoryMarshal.AsBytes(t!.Pixels.AsSpan())))).ToList();

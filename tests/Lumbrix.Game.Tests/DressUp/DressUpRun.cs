@@ -23,8 +23,7 @@ public sealed class DressUpRun : Scenario<DressUpRun>
     }
 
     public glavniEkran House => World.FindAny(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
-    public PodesiDressUpNaPocetku Applier => World.FindAny("PodesiDressUpNaPocetku")!.GetComponent<PodesiDressUpNaPocetku>()!;
-    public DecorParts Decor => Applier.Decor;
+    public DecorParts Decor => Screen<DressSoba1>("DressSoba1").Decor;
     public PetWardrobe Pet => World.FindAny("Macka")!.GetComponent<PetWardrobe>()!;
     public T Screen<T>(string name) where T : DressUpScreen => World.FindAny(name)!.GetComponent<T>()!;
 

@@ -1,12 +1,12 @@
-using System.Numerics;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Game.dressup;
 
 /// <summary>
 /// Applies every stored wardrobe and décor choice at the main scene's first frame, in a fixed
-/// order: the pet, then the play room, kitchen, bathroom and bedroom. The tiling and colour tables
-/// are the editors' own, so a room looks the same before and after its editor was opened. Textures
+/// order: the pet, then the play room, kitchen, bathroom and bedroom. It applies through the
+/// editors' own operations, tables and materials (shared with the rooms), so a room looks the same
+/// before and after its editor was opened. Textures
 /// are painted on workers, so applying holds up the first frame by no painting.
 /// </summary>
 public sealed class PodesiDressUpNaPocetku : Behaviour
@@ -14,7 +14,6 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
     public GameObject[] Naocare = [];
     public Material? TeloMaterijal;
     public GameObject? DijamantEfekat;
-    public DecorParts Decor = new();
     public DressSoba1? SobaIgra;
     public DressUpKuhinja? Kuhinja;
     public DressUpKupatila? Kupatilo;
@@ -51,44 +50,30 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
         CatalogueTextures.PaintAllInBackground();
     }
 
-    public void PrebaciSlikuZid(int index) =>
-        DecorApply.Texture(Decor.PlayRoomWall, DressUpCatalogue.PlayRoomWall.TexturePath(index), SobaIgra?.VratiTilingZid(index) ?? Vector2.One);
+    public void PrebaciSlikuZid(int index) => SobaIgra?.PrebaciSlikuZid(index);
+    public void PrebaciSlikuPod(int index) => SobaIgra?.PrebaciSlikuPod(index);
+    public void PrebaciSlikuTepih(int index) => SobaIgra?.PrebaciSlikuTepih(index);
+    public void PrebaciSlikuRegal(int index) => SobaIgra?.PrebaciSlikuRegal(index);
+    public void PrebaciSlikuPolica(int index) => SobaIgra?.PrebaciSlikuPolica(index);
 
-    public void PrebaciSlikuPod(int index) =>
-        DecorApply.Texture(Decor.PlayRoomFloor, DressUpCatalogue.PlayRoomFloor.TexturePath(index), SobaIgra?.VratiTilingPod(index) ?? Vector2.One);
+    public void PrebaciSlikuZidKuhinja(int index) => Kuhinja?.PrebaciSlikuZidKuhinja(index);
+    public void PrebaciSlikuSto(int index) => Kuhinja?.PrebaciSlikuSto(index);
+    public void PrebaciSlikuFrizider(int index) => Kuhinja?.PrebaciSlikuFrizider(index);
 
-    public void PrebaciSlikuTepih(int index) => DecorApply.Texture(Decor.PlayRoomCarpet, DressUpCatalogue.PlayRoomCarpet.TexturePath(index));
-    public void PrebaciSlikuRegal(int index) => DecorApply.ObjectSet(index, Decor.Shelves);
-    public void PrebaciSlikuPolica(int index) => DecorApply.ObjectSet(index, Decor.Dressers);
+    public void PrebaciSlikuZidKupatilo(int index) => Kupatilo?.PrebaciSlikuZidKupatilo(index);
 
-    public void PrebaciSlikuZidKuhinja(int index) =>
-        DecorApply.Texture(Decor.KitchenWall, DressUpCatalogue.KitchenWall.TexturePath(index), Kuhinja?.VratiTilingZidKuhinja(index) ?? Vector2.One);
-
-    public void PrebaciSlikuSto(int index) =>
-        DecorApply.Texture(Decor.Tablecloth, DressUpCatalogue.Tablecloth.TexturePath(index), Kuhinja?.VratiTilingSto(index) ?? Vector2.One);
-
-    public void PrebaciSlikuFrizider(int index) => DecorApply.ObjectSet(index, Decor.Fridges);
-
-    public void PrebaciSlikuZidKupatilo(int index) =>
-        BathroomPaint.Wall(Decor, DressUpCatalogue.BathroomWall.TexturePath(index), Kupatilo?.VratiTilingZidKupatilo(index) ?? Vector2.One);
-
-    public void PrebaciSlikuPodKupatilo(int index) =>
-        BathroomPaint.Tiles(Decor, DressUpCatalogue.BathroomTiles.TexturePath(index), Kupatilo?.VratiTilingPodKupatilo(index) ?? Vector2.One,
-            new(PomPPlocice1X, PomPPlocice1Y), new(PomPPlociceStraneX, PomPPlociceStraneY), new(PomPodX, PomPodY));
-
-    public void PrebaciSlikuVrata(int index) => DecorApply.Tint(Decor.BathroomDoor, Kupatilo?.vratiBoju(index) ?? 0xFFFFFFFF);
-    public void PrebaciSlikuTepihKupatilo(int index) => DecorApply.Texture(Decor.BathroomCarpet, DressUpCatalogue.BathroomCarpet.TexturePath(index));
-
-    public void PrebaciSlikuZidSpavaca(int index) =>
-        DecorApply.Texture(Decor.BedroomWall, DressUpCatalogue.BedroomWall.TexturePath(index), Spavaca?.VratiTilingZidSpavaca(index) ?? Vector2.One);
-
-    public void PrebaciSlikuPosteljina(int index)
+    /// <summary>The tiles with this applier's own multipliers (the bathroom editor has its own, set alike).</summary>
+    public void PrebaciSlikuPodKupatilo(int index)
     {
-        string path = DressUpCatalogue.Bedding.TexturePath(index);
-        var scale = Spavaca?.VratiTilingPosteljina(index) ?? Vector2.One;
-        DecorApply.Texture(Decor.Bedding, path, scale);
-        DecorApply.Texture(Decor.Pillow, path, scale);
+        if (Kupatilo == null) return;
+        BathroomPaint.Tiles(Kupatilo.Decor, DressUpCatalogue.BathroomTiles.TexturePath(index), Kupatilo.VratiTilingPodKupatilo(index),
+            new(PomPPlocice1X, PomPPlocice1Y), new(PomPPlociceStraneX, PomPPlociceStraneY), new(PomPodX, PomPodY));
     }
 
-    public void PrebaciSlikuLampa(int index) => DecorApply.ObjectSet(index, Decor.Lamps);
+    public void PrebaciSlikuVrata(int index) => Kupatilo?.PrebaciSlikuVrata(index);
+    public void PrebaciSlikuTepihKupatilo(int index) => Kupatilo?.PrebaciSlikuTepihKupatilo(index);
+
+    public void PrebaciSlikuZidSpavaca(int index) => Spavaca?.PrebaciSlikuZidSpavaca(index);
+    public void PrebaciSlikuPosteljina(int index) => Spavaca?.PrebaciSlikuPosteljina(index);
+    public void PrebaciSlikuLampa(int index) => Spavaca?.PrebaciSlikuLampa(index);
 }

@@ -80,7 +80,6 @@ public static class DressUpScreens
         a.Naocare = pet.Glasses;
         a.TeloMaterijal = pet.Body;
         a.DijamantEfekat = pet.Diamond;
-        a.Decor = decor;
         a.SobaIgra = playRoom;
         a.Kuhinja = kitchen;
         a.Kupatilo = bathroom;
