@@ -15,10 +15,10 @@ public class DecorModelTests
         var run = new DressUpRun();
         var d = run.Decor;
 
-        Assert.All(run.Pet.Naocare, g => Assert.False(g.ActiveSelf));
-        Assert.Same(Item(DressUpCatalogue.Fur, 0), run.Pet.TeloMaterijal.MainTexture);
+        Assert.All(run.Pet.GlassesObjects, g => Assert.False(g.ActiveSelf));
+        Assert.Same(Item(DressUpCatalogue.Fur, 0), run.Pet.BodyMaterial.MainTexture);
         Assert.Equal(0, run.Pet.ShownFur);
-        Assert.False(run.Pet.DijamantEfekat!.ActiveSelf);
+        Assert.False(run.Pet.DiamondEffect!.ActiveSelf);
 
         Assert.Same(Item(DressUpCatalogue.PlayRoomWall, 0), d.PlayRoomWall.MainTexture);
         Assert.Same(Item(DressUpCatalogue.PlayRoomFloor, 0), d.PlayRoomFloor.MainTexture);
@@ -85,6 +85,6 @@ public class DecorModelTests
 
         Assert.Same(Item(DressUpCatalogue.KitchenWall, 15), run.Decor.KitchenWall.MainTexture);
         Assert.True(run.Decor.Shelves[0].ActiveSelf);
-        Assert.Same(Item(DressUpCatalogue.Fur, 0), run.Pet.TeloMaterijal.MainTexture);
+        Assert.Same(Item(DressUpCatalogue.Fur, 0), run.Pet.BodyMaterial.MainTexture);
     }
 }

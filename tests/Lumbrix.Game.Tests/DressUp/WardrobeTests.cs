@@ -19,14 +19,14 @@ public class WardrobeTests
         Assert.Equal("ne", store.GetString("zadnjePromenioSkin"));
 
         var second = new DressUpRun(store, level: 80);
-        Assert.Same(Item(DressUpCatalogue.Outfit, 2), second.Pet.TeloMaterijal.MainTexture);
+        Assert.Same(Item(DressUpCatalogue.Outfit, 2), second.Pet.BodyMaterial.MainTexture);
         Assert.Equal(2, second.Pet.ShownOutfit);
         second.OpenWardrobe().Tap("SkinDuggme", "OtkljucanoDuggme");
         Assert.Equal(1, store.GetInt("skin"));
         Assert.Equal("da", store.GetString("zadnjePromenioSkin"));
 
         var third = new DressUpRun(store, level: 80);
-        Assert.Same(Item(DressUpCatalogue.Fur, 1), third.Pet.TeloMaterijal.MainTexture);
+        Assert.Same(Item(DressUpCatalogue.Fur, 1), third.Pet.BodyMaterial.MainTexture);
         Assert.Equal(1, third.Pet.ShownFur);
         Assert.Equal(-1, third.Pet.ShownOutfit);
         Assert.Equal(2, store.GetInt("odelo"));
@@ -38,7 +38,7 @@ public class WardrobeTests
         var store = new MemoryKeyValueStore();
         store.SetInt("skin", 8);
         var run = new DressUpRun(store, level: 40).OpenWardrobe();
-        var diamond = run.Pet.DijamantEfekat!;
+        var diamond = run.Pet.DiamondEffect!;
         var wardrobe = run.Screen<dressUp>("dressUp");
 
         run.Tap("SkinDuggme");
@@ -62,7 +62,7 @@ public class WardrobeTests
 
         run.Tap("CloseDuggme").Run("wait 0.5");
         Assert.False(diamond.ActiveSelf);
-        Assert.Same(Item(DressUpCatalogue.Outfit, 0), run.Pet.TeloMaterijal.MainTexture);
+        Assert.Same(Item(DressUpCatalogue.Outfit, 0), run.Pet.BodyMaterial.MainTexture);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public class WardrobeTests
         store.SetInt("naocare", -1);
         var run = new DressUpRun(store, level: 80).OpenWardrobe();
         var wardrobe = run.Screen<dressUp>("dressUp");
-        var pairs = run.Pet.Naocare;
+        var pairs = run.Pet.GlassesObjects;
 
         // "No glasses" can always be chosen, even when it is the choice.
         Assert.Equal(DressUpScreen.StateChoose, wardrobe.ShownState);
@@ -102,7 +102,7 @@ public class WardrobeTests
         Assert.True(run.Shown("Efekat0"));
         Assert.False(run.Shown("Efekat1"));
         Assert.True(PetFlags.DaLiJePromenioJednuKombinaciju);
-        Assert.True(wardrobe.promenio);
+        Assert.True(wardrobe.Changed);
         Assert.Equal(18, NewClothesReaction(run));
         run.Tap("SkinDuggme", "StrelicaDesnoDuggme");
         Assert.True(run.Shown("Efekat1"));

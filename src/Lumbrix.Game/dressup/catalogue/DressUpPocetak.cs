@@ -11,24 +11,24 @@ public sealed class DressUpPocetak : Behaviour
 {
     public const int Walls = 13, Floors = 11;
 
-    public DressSoba1? SobaIgra;
-    public Material? ZidMaterijal, PodMaterijal;
+    public DressSoba1? PlayRoom;
+    public Material? WallMaterial, FloorMaterial;
     public float[] TilingXZid = new float[Walls], TilingYZid = new float[Walls];
     public float[] TilingXPod = new float[Floors], TilingYPod = new float[Floors];
 
     protected override void Awake()
     {
-        if (SobaIgra != null)
+        if (PlayRoom != null)
         {
-            Copy(SobaIgra.TilingXZid, TilingXZid);
-            Copy(SobaIgra.TilingYZid, TilingYZid);
-            Copy(SobaIgra.TilingXPod, TilingXPod);
-            Copy(SobaIgra.TilingYPod, TilingYPod);
+            Copy(PlayRoom.TilingXZid, TilingXZid);
+            Copy(PlayRoom.TilingYZid, TilingYZid);
+            Copy(PlayRoom.TilingXPod, TilingXPod);
+            Copy(PlayRoom.TilingYPod, TilingYPod);
         }
         var store = World.Current.Store;
         int wall = DressUpCatalogue.PlayRoomWall.Stored(store), floor = DressUpCatalogue.PlayRoomFloor.Stored(store);
-        if (wall < Walls) DecorApply.Texture(ZidMaterijal, DressUpCatalogue.PlayRoomWall.TexturePath(wall), DecorApply.Entry(TilingXZid, TilingYZid, wall));
-        if (floor < Floors) DecorApply.Texture(PodMaterijal, DressUpCatalogue.PlayRoomFloor.TexturePath(floor), DecorApply.Entry(TilingXPod, TilingYPod, floor));
+        if (wall < Walls) DecorApply.Texture(WallMaterial, DressUpCatalogue.PlayRoomWall.TexturePath(wall), DecorApply.Entry(TilingXZid, TilingYZid, wall));
+        if (floor < Floors) DecorApply.Texture(FloorMaterial, DressUpCatalogue.PlayRoomFloor.TexturePath(floor), DecorApply.Entry(TilingXPod, TilingYPod, floor));
     }
 
     private static void Copy(float[] from, float[] to) => Array.Copy(from, to, Math.Min(from.Length, to.Length));

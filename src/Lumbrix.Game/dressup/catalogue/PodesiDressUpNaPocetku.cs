@@ -11,13 +11,13 @@ namespace Lumbrix.Game.dressup;
 /// </summary>
 public sealed class PodesiDressUpNaPocetku : Behaviour
 {
-    public GameObject[] Naocare = [];
-    public Material? TeloMaterijal;
-    public GameObject? DijamantEfekat;
-    public DressSoba1? SobaIgra;
-    public DressUpKuhinja? Kuhinja;
-    public DressUpKupatila? Kupatilo;
-    public DressUpSpavaca? Spavaca;
+    public GameObject[] GlassesObjects = [];
+    public Material? BodyMaterial;
+    public GameObject? DiamondEffect;
+    public DressSoba1? PlayRoom;
+    public DressUpKuhinja? Kitchen;
+    public DressUpKupatila? Bathroom;
+    public DressUpSpavaca? Bedroom;
 
     public float PomPPlocice1X = 20, PomPPlocice1Y = 20, PomPPlociceStraneX = 5, PomPPlociceStraneY = 20, PomPodX = 16, PomPodY = 8;
 
@@ -26,7 +26,7 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
     public void ApplyAll()
     {
         var store = World.Current.Store;
-        PetLook.ApplyStored(Naocare, TeloMaterijal, DijamantEfekat);
+        PetLook.ApplyStored(GlassesObjects, BodyMaterial, DiamondEffect);
 
         PrebaciSlikuZid(DressUpCatalogue.PlayRoomWall.Stored(store));
         PrebaciSlikuPod(DressUpCatalogue.PlayRoomFloor.Stored(store));
@@ -50,30 +50,30 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
         CatalogueTextures.PaintAllInBackground();
     }
 
-    public void PrebaciSlikuZid(int index) => SobaIgra?.PrebaciSlikuZid(index);
-    public void PrebaciSlikuPod(int index) => SobaIgra?.PrebaciSlikuPod(index);
-    public void PrebaciSlikuTepih(int index) => SobaIgra?.PrebaciSlikuTepih(index);
-    public void PrebaciSlikuRegal(int index) => SobaIgra?.PrebaciSlikuRegal(index);
-    public void PrebaciSlikuPolica(int index) => SobaIgra?.PrebaciSlikuPolica(index);
+    public void PrebaciSlikuZid(int index) => PlayRoom?.PrebaciSlikuZid(index);
+    public void PrebaciSlikuPod(int index) => PlayRoom?.PrebaciSlikuPod(index);
+    public void PrebaciSlikuTepih(int index) => PlayRoom?.PrebaciSlikuTepih(index);
+    public void PrebaciSlikuRegal(int index) => PlayRoom?.PrebaciSlikuRegal(index);
+    public void PrebaciSlikuPolica(int index) => PlayRoom?.PrebaciSlikuPolica(index);
 
-    public void PrebaciSlikuZidKuhinja(int index) => Kuhinja?.PrebaciSlikuZidKuhinja(index);
-    public void PrebaciSlikuSto(int index) => Kuhinja?.PrebaciSlikuSto(index);
-    public void PrebaciSlikuFrizider(int index) => Kuhinja?.PrebaciSlikuFrizider(index);
+    public void PrebaciSlikuZidKuhinja(int index) => Kitchen?.PrebaciSlikuZidKuhinja(index);
+    public void PrebaciSlikuSto(int index) => Kitchen?.PrebaciSlikuSto(index);
+    public void PrebaciSlikuFrizider(int index) => Kitchen?.PrebaciSlikuFrizider(index);
 
-    public void PrebaciSlikuZidKupatilo(int index) => Kupatilo?.PrebaciSlikuZidKupatilo(index);
+    public void PrebaciSlikuZidKupatilo(int index) => Bathroom?.PrebaciSlikuZidKupatilo(index);
 
     /// <summary>The tiles with this applier's own multipliers (the bathroom editor has its own, set alike).</summary>
     public void PrebaciSlikuPodKupatilo(int index)
     {
-        if (Kupatilo == null) return;
-        BathroomPaint.Tiles(Kupatilo.Decor, DressUpCatalogue.BathroomTiles.TexturePath(index), Kupatilo.VratiTilingPodKupatilo(index),
+        if (Bathroom == null) return;
+        BathroomPaint.Tiles(Bathroom.Decor, DressUpCatalogue.BathroomTiles.TexturePath(index), Bathroom.VratiTilingPodKupatilo(index),
             new(PomPPlocice1X, PomPPlocice1Y), new(PomPPlociceStraneX, PomPPlociceStraneY), new(PomPodX, PomPodY));
     }
 
-    public void PrebaciSlikuVrata(int index) => Kupatilo?.PrebaciSlikuVrata(index);
-    public void PrebaciSlikuTepihKupatilo(int index) => Kupatilo?.PrebaciSlikuTepihKupatilo(index);
+    public void PrebaciSlikuVrata(int index) => Bathroom?.PrebaciSlikuVrata(index);
+    public void PrebaciSlikuTepihKupatilo(int index) => Bathroom?.PrebaciSlikuTepihKupatilo(index);
 
-    public void PrebaciSlikuZidSpavaca(int index) => Spavaca?.PrebaciSlikuZidSpavaca(index);
-    public void PrebaciSlikuPosteljina(int index) => Spavaca?.PrebaciSlikuPosteljina(index);
-    public void PrebaciSlikuLampa(int index) => Spavaca?.PrebaciSlikuLampa(index);
+    public void PrebaciSlikuZidSpavaca(int index) => Bedroom?.PrebaciSlikuZidSpavaca(index);
+    public void PrebaciSlikuPosteljina(int index) => Bedroom?.PrebaciSlikuPosteljina(index);
+    public void PrebaciSlikuLampa(int index) => Bedroom?.PrebaciSlikuLampa(index);
 }

@@ -57,14 +57,14 @@ public static class DressUpScreens
         var w = screen.AddComponent<dressUp>();
         Wire(w, parts);
         w.BeliDugmici = parts.PlainRings;
-        w.Naocare = pet.Glasses;
-        w.TeloMaterijal = pet.Body;
-        w.DijamantEfekat = pet.Diamond;
-        w.Efekti = pet.Effects;
-        w.Linije = pet.Lines;
-        w.Tacke = pet.Anchors;
-        w.DugmeDress = pet.DressButton;
-        w.Macka = pet.Pet;
+        w.GlassesObjects = pet.Glasses;
+        w.BodyMaterial = pet.Body;
+        w.DiamondEffect = pet.Diamond;
+        w.Effects = pet.Effects;
+        w.Lines = pet.Lines;
+        w.Anchors = pet.Anchors;
+        w.DressButton = pet.DressButton;
+        w.Pet = pet.Pet;
         return w;
     }
 
@@ -73,17 +73,17 @@ public static class DressUpScreens
         DressSoba1 playRoom, DressUpKuhinja kitchen, DressUpKupatila bathroom, DressUpSpavaca bedroom)
     {
         var starter = holder.AddComponent<DressUpPocetak>();
-        starter.SobaIgra = playRoom;
-        starter.ZidMaterijal = decor.PlayRoomWall;
-        starter.PodMaterijal = decor.PlayRoomFloor;
+        starter.PlayRoom = playRoom;
+        starter.WallMaterial = decor.PlayRoomWall;
+        starter.FloorMaterial = decor.PlayRoomFloor;
         var a = holder.AddComponent<PodesiDressUpNaPocetku>();
-        a.Naocare = pet.Glasses;
-        a.TeloMaterijal = pet.Body;
-        a.DijamantEfekat = pet.Diamond;
-        a.SobaIgra = playRoom;
-        a.Kuhinja = kitchen;
-        a.Kupatilo = bathroom;
-        a.Spavaca = bedroom;
+        a.GlassesObjects = pet.Glasses;
+        a.BodyMaterial = pet.Body;
+        a.DiamondEffect = pet.Diamond;
+        a.PlayRoom = playRoom;
+        a.Kitchen = kitchen;
+        a.Bathroom = bathroom;
+        a.Bedroom = bedroom;
         return a;
     }
 

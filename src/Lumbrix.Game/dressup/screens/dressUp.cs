@@ -17,23 +17,23 @@ public sealed class dressUp : DressUpScreen
     private const float NudgeAfter = 2f;
 
     public GameObject[] BeliDugmici = [];
-    public GameObject[] Naocare = [];
-    public Material? TeloMaterijal;
-    public GameObject? DijamantEfekat;
+    public GameObject[] GlassesObjects = [];
+    public Material? BodyMaterial;
+    public GameObject? DiamondEffect;
 
     /// <summary>Effect 0 for glasses, effect 1 for fur and outfit.</summary>
-    public GameObject[] Efekti = [];
+    public GameObject[] Effects = [];
 
     /// <summary>The house's wardrobe button, whose press squash is undone on opening.</summary>
-    public GameObject? DugmeDress;
-    public IPetController? Macka;
+    public GameObject? DressButton;
+    public IPetController? Pet;
 
     /// <summary>Decorative strings: line i runs from anchor i to anchor i + 1.</summary>
-    public ShapeRenderer[] Linije = [];
-    public Transform[] Tacke = [];
+    public ShapeRenderer[] Lines = [];
+    public Transform[] Anchors = [];
 
     /// <summary>Something was changed since the wardrobe opened.</summary>
-    public bool promenio;
+    public bool Changed;
 
     private string bodyFlag = DressUpCatalogue.ShowsFur;
     private bool nudged;
@@ -45,23 +45,23 @@ public sealed class dressUp : DressUpScreen
 
     protected override void Opened()
     {
-        if (DugmeDress != null) DugmeDress.Transform.LocalScale = Vector3.One;
-        promenio = false;
+        if (DressButton != null) DressButton.Transform.LocalScale = Vector3.One;
+        Changed = false;
         PetFlags.DaLiJePromenioJednuKombinaciju = false;
         bodyFlag = ReadFlag();
     }
 
-    protected override void Closed() => PetLook.ApplyStored(Naocare, TeloMaterijal, DijamantEfekat);
+    protected override void Closed() => PetLook.ApplyStored(GlassesObjects, BodyMaterial, DiamondEffect);
 
     protected override void BeforeInput()
     {
-        int n = Math.Min(Linije.Length, Tacke.Length - 1);
+        int n = Math.Min(Lines.Length, Anchors.Length - 1);
         for (int i = 0; i < n; i++)
         {
-            var points = Linije[i].Points;
+            var points = Lines[i].Points;
             if (points.Length < 2) continue;
-            var from = Linije[i].Transform.InverseTransformPoint(Tacke[i].Position);
-            var to = Linije[i].Transform.InverseTransformPoint(Tacke[i + 1].Position);
+            var from = Lines[i].Transform.InverseTransformPoint(Anchors[i].Position);
+            var to = Lines[i].Transform.InverseTransformPoint(Anchors[i + 1].Position);
             int last = points.Length - 1;
             for (int k = 0; k <= last; k++)
             {
@@ -84,15 +84,15 @@ public sealed class dressUp : DressUpScreen
     {
         base.Step(by);
         ctrlZvuka?.PustiZvuk(1);
-        var effect = Efekti.Length > (TrenutnoSelektovan == Glasses ? 0 : 1) ? Efekti[TrenutnoSelektovan == Glasses ? 0 : 1] : null;
+        var effect = Effects.Length > (TrenutnoSelektovan == Glasses ? 0 : 1) ? Effects[TrenutnoSelektovan == Glasses ? 0 : 1] : null;
         if (effect != null)
         {
             effect.SetActive(false);
             effect.SetActive(true);
         }
-        promenio = true;
+        Changed = true;
         PetFlags.DaLiJePromenioJednuKombinaciju = true;
-        Macka?.PremiumAnimacije(NewClothesPose);
+        Pet?.PremiumAnimacije(NewClothesPose);
         if (nudged) return;
         nudged = true;
         StartCoroutine(Nudge());
@@ -109,15 +109,15 @@ public sealed class dressUp : DressUpScreen
         switch (category)
         {
             case Glasses:
-                PetLook.Glasses(Naocare, index);
+                PetLook.Glasses(GlassesObjects, index);
                 break;
             case Fur:
-                DecorApply.Texture(TeloMaterijal, DressUpCatalogue.Fur.TexturePath(index));
-                DijamantEfekat?.SetActive(index == DressUpCatalogue.DiamondFur);
+                DecorApply.Texture(BodyMaterial, DressUpCatalogue.Fur.TexturePath(index));
+                DiamondEffect?.SetActive(index == DressUpCatalogue.DiamondFur);
                 break;
             default:
-                DecorApply.Texture(TeloMaterijal, DressUpCatalogue.Outfit.TexturePath(index));
-                DijamantEfekat?.SetActive(false);
+                DecorApply.Texture(BodyMaterial, DressUpCatalogue.Outfit.TexturePath(index));
+                DiamondEffect?.SetActive(false);
                 break;
         }
     }
@@ -125,8 +125,8 @@ public sealed class dressUp : DressUpScreen
     protected override void RestorePreviews()
     {
         for (int c = 0; c < Categories.Length; c++) Current[c] = Chosen[c];
-        PetLook.Glasses(Naocare, Chosen[Glasses]);
-        PetLook.Body(TeloMaterijal, DijamantEfekat, BodyShowsFur, Chosen[Fur], Chosen[Outfit]);
+        PetLook.Glasses(GlassesObjects, Chosen[Glasses]);
+        PetLook.Body(BodyMaterial, DiamondEffect, BodyShowsFur, Chosen[Fur], Chosen[Outfit]);
     }
 
     /// <summary>The body is one slot: a fur or an outfit is "already chosen" only while the body shows that kind.</summary>

@@ -11,13 +11,13 @@ namespace Lumbrix.Game.pet;
 public sealed class PetWardrobe : Behaviour
 {
     /// <summary>The glasses objects, one per pair, all hidden while the pet wears none.</summary>
-    public GameObject[] Naocare = [];
+    public GameObject[] GlassesObjects = [];
 
     /// <summary>The body material: "Odela/Textura" + fur or "Odela/Outfit" + outfit.</summary>
-    public Material TeloMaterijal = new("Telo");
+    public Material BodyMaterial = new("Telo");
 
     /// <summary>The diamond fur's twinkle.</summary>
-    public GameObject? DijamantEfekat;
+    public GameObject? DiamondEffect;
 
     internal PetRig? Rig;
     private readonly GameObject[]?[] outfits = new GameObject[]?[WardrobeLooks.OutfitCount];
@@ -37,8 +37,8 @@ public sealed class PetWardrobe : Behaviour
         WardrobeTextures.Register();
         var w = pet.AddComponent<PetWardrobe>();
         w.Rig = rig;
-        w.Naocare = GlassesDrawing.Build(rig.Head);
-        w.DijamantEfekat = DiamondSparkle.Build(rig.Body.GameObject);
+        w.GlassesObjects = GlassesDrawing.Build(rig.Head);
+        w.DiamondEffect = DiamondSparkle.Build(rig.Body.GameObject);
         return w;
     }
 
@@ -47,7 +47,7 @@ public sealed class PetWardrobe : Behaviour
     /// <summary>Takes the look of the body material's texture now, if it changed.</summary>
     public void Follow()
     {
-        var texture = TeloMaterijal.MainTexture;
+        var texture = BodyMaterial.MainTexture;
         if (showsAnything && ReferenceEquals(texture, shown)) return;
         shown = texture;
         showsAnything = true;

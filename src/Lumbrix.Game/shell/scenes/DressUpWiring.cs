@@ -24,7 +24,7 @@ internal static class DressUpWiring
         var bedroom = DressUpScreens.Editor<DressUpSpavaca>(editors[3], Parts(panels[3], h), decor);
 
         var look = h.Pet.CelaMacka!.GetComponent<PetWardrobe>()!;
-        var pet = new WardrobeParts(look.Naocare, look.TeloMaterijal, look.DijamantEfekat, extras.Effects, extras.Wires, extras.Anchors,
+        var pet = new WardrobeParts(look.GlassesObjects, look.BodyMaterial, look.DiamondEffect, extras.Effects, extras.Wires, extras.Anchors,
             Named(h.Buttons.Bar, "DugmeDressUp"), h.Pet);
         DressUpScreens.Wardrobe(wardrobe, Parts(wardrobePanel, h), pet);
         DressUpScreens.Appliers(new GameObject("PodesiDressUpNaPocetku"), decor, pet, playRoom, kitchen, bathroom, bedroom);
