@@ -42,6 +42,8 @@ public static class DecorRooms
         Surface(bedroom, "Cebe", d.Bedding, "CebeZvezda");
         Surface(bedroom, "Jastuk", d.Pillow);
         Hide(bedroom, "Lampa");
+        // The lit lamp is each lamp's own shade under the light's halo; the old lamp's lit shade would cover it.
+        HideAll(bedroom.Transform, "AbazurUpaljen");
         var stand = Find(bedroom.Transform, "Nocni");
         d.Lamps = Set(stand?.GameObject ?? bedroom, "LampeSve", stand != null ? new Vector2(-0.04f, 0.25f) : Vector2.Zero, FurnitureArt.Lamp, Furniture + 6);
         return d;

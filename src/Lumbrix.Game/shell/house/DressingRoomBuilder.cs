@@ -63,7 +63,7 @@ public static class DressingRoomBuilder
         Color[] bulbs = [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#7FD0FF"), Color.FromHex("#8EE06A"), Color.FromHex("#B9A4FF")];
         for (int i = 0; i < anchors.Length; i++)
         {
-            var a = Group(lights, "Tacka" + i, -0.84f + i * 0.42f, 2.02f - (i % 2) * 0.06f);
+            var a = Group(lights, "Tacka" + i, -0.84f + i * 0.42f, 1.62f - (i % 2) * 0.06f);
             Ellipse(a, "Sijalica", 0f, -0.03f, 0.06f, 0.08f, bulbs[i], Order + 21, Color.Lerp(bulbs[i], Color.White, 0.4f));
             Rectangle(a, "Grlo", 0f, 0.015f, 0.03f, 0.025f, 0.005f, Color.FromHex("#5A606B"), Order + 22);
             a.AddComponent<SwayingLight>().phase = i * 1.3f;
