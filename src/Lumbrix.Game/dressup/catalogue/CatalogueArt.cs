@@ -18,14 +18,30 @@ internal static class CatalogueArt
         PatternFamilies.Diagonals, PatternFamilies.Chevrons, PatternFamilies.Paws, PatternFamilies.Harlequin, PatternFamilies.Confetti,
     ];
 
+    /// <summary>The walls the rooms start with keep the rooms' own colours: cream play room, sky-blue bathroom, lavender bedroom, mint kitchen.</summary>
+    /// <summary>Each with a light motif of the room: stripes, bubbles, stars, lemons.</summary>
+    private static readonly Dictionary<int, (Color Top, Color Bottom, PatternFamilies.Family Motif)> StarterWalls = new()
+    {
+        [0] = (Color.FromHex("#FFF3DC"), Color.FromHex("#F9DDB2"), PatternFamilies.Stripes),
+        [1] = (Color.FromHex("#CFEFFF"), Color.FromHex("#A9DCF5"), PatternFamilies.Bubbles),
+        [2] = (Color.FromHex("#ECE1FA"), Color.FromHex("#D9C8F0"), PatternFamilies.Stars),
+        [15] = (Color.FromHex("#D5F2E3"), Color.FromHex("#B3E2CA"), PatternFamilies.Dots),
+    };
+
     public static void Wall(Texture t, int index)
     {
         var c = new TileCanvas(t);
         int tier = Palette.Tier(UnlockTable.UnlockLevel(UnlockCategory.Walls, index));
         float h = Palette.Hue(index, 0.05f);
         var ground = index % 3 == 1 ? Palette.Soft(h) : Palette.Pastel(h);
-        c.Gradient(ground, Palette.Shade(ground, 0.04f));
+        var bottom = Palette.Shade(ground, 0.04f);
         var family = PatternFamilies.All[(index + index / PatternFamilies.All.Length * 7) % PatternFamilies.All.Length];
+        if (StarterWalls.TryGetValue(index, out var starter))
+        {
+            (ground, bottom, family) = starter;
+            h = Palette.HueOf(ground);
+        }
+        c.Gradient(ground, bottom);
         family(c, new Look(ground, Palette.Light(Palette.Soft(h + 0.08f), 0.2f) with { A = 1 }, Palette.Strong(h + 0.5f), tier, index));
     }
 

@@ -5,14 +5,14 @@ using Lumbrix.Game.kit;
 namespace Lumbrix.Game.dressup;
 
 /// <summary>
-/// Registers every décor texture under its resource path. A texture exists as soon as it is
-/// loaded and is painted on a worker, so neither the first frame nor a step on an editor waits for
-/// paint; the house also starts painting the rest of the catalogue in the background as it opens.
-/// Textures are shared by every world of the process.
+/// Registers every décor texture under its resource path. A texture is made when it is first loaded
+/// and painted on a worker, so neither the first frame nor a step on an editor waits for paint; an
+/// editor starts painting its categories' textures as it opens. Textures are shared by every world
+/// of the process.
 /// </summary>
 public static class CatalogueTextures
 {
-    private static readonly List<PaintedPicture> All = [];
+    private static readonly Dictionary<string, Lazy<PaintedPicture>> All = new(StringComparer.Ordinal);
     private static int registered;
 
     public static void Register()
@@ -31,21 +31,26 @@ public static class CatalogueTextures
             Resources.Register("ZakljucaniDelovi/Tepih" + Number(i), () => Resources.Load<Texture>(carpet)!);
         }
         Tiles(DressUpCatalogue.Bedding.Path!, DressUpCatalogue.Bedding.Count, CatalogueArt.Bedding);
-        Add("KupatiloDressUp/Vrata0", new PaintedPicture(new Texture("Vrata0", CatalogueArt.DoorWidth, CatalogueArt.DoorHeight), CatalogueArt.Door));
+        Add("KupatiloDressUp/Vrata0", () => new Texture("Vrata0", CatalogueArt.DoorWidth, CatalogueArt.DoorHeight), CatalogueArt.Door);
     }
 
-    /// <summary>Starts painting every texture not yet painted or being painted, on workers.</summary>
-    public static void PaintAllInBackground()
+    /// <summary>Starts painting, on workers, the textures of the categories that are not painted yet: an editor asks for its own as it opens.</summary>
+    public static void PaintInBackground(DressUpCategory[] categories)
     {
         Register();
-        foreach (var picture in All) picture.Request();
+        foreach (var category in categories)
+        {
+            if (category.Path == null) continue;
+            for (int i = Math.Max(category.First, 0); i <= category.Last; i++)
+                if (All.TryGetValue(category.TexturePath(i), out var picture)) picture.Value.Request();
+        }
     }
 
     /// <summary>Done once every décor texture is painted.</summary>
     public static Task AllPainted()
     {
         Register();
-        return Task.WhenAll(All.Select(p => p.Painted));
+        return Task.WhenAll(All.Values.Select(p => p.Value.Painted));
     }
 
     private static Texture Rug(string name) => new(name, RugArt.Width, RugArt.Height);
@@ -57,14 +62,16 @@ public static class CatalogueTextures
         for (int i = 0; i < count; i++)
         {
             int index = i;
-            Add(path + Number(index), new PaintedPicture(blank(index), t => paint(t, index)));
+            Add(path + Number(index), () => blank(index), t => paint(t, index));
         }
     }
 
-    private static void Add(string path, PaintedPicture picture)
+    /// <summary>Registers a picture whose texture is made the first time anything asks for it.</summary>
+    private static void Add(string path, Func<Texture> blank, Action<Texture> paint)
     {
-        All.Add(picture);
-        Resources.Register(path, picture.Request);
+        var picture = new Lazy<PaintedPicture>(() => new PaintedPicture(blank(), paint), LazyThreadSafetyMode.ExecutionAndPublication);
+        All[path] = picture;
+        Resources.Register(path, () => picture.Value.Request());
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);

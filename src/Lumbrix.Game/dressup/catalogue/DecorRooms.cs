@@ -49,7 +49,11 @@ public static class DecorRooms
         return d;
     }
 
-    /// <summary>Puts <paramref name="material"/> on the room's shape <paramref name="name"/>, white over a light shade, and hides the hand-drawn pattern pieces.</summary>
+    /// <summary>
+    /// Puts <paramref name="material"/> on the room's shape <paramref name="name"/> and hides the
+    /// hand-drawn pattern pieces; the pattern shows as painted on a wall, a little shaded towards
+    /// the viewer on anything else.
+    /// </summary>
     private static void Surface(GameObject room, string name, Material material, params string[] hidden)
     {
         var t = Find(room.Transform, name);
@@ -57,7 +61,7 @@ public static class DecorRooms
         {
             material.Color = Color.White;
             shape.Material = material;
-            if (shape.BottomColor != null) shape.BottomColor = new Color(0.9f, 0.9f, 0.92f);
+            if (shape.BottomColor != null) shape.BottomColor = name == "Zid" ? null : new Color(0.9f, 0.9f, 0.92f);
             if (shape.OutlineWidth > 0) shape.OutlineColor = new Color(0.55f, 0.5f, 0.5f, 0.6f);
         }
         foreach (var piece in hidden) HideAll(room.Transform, piece);

@@ -24,6 +24,15 @@ internal static class Palette
         };
     }
 
+    /// <summary>The hue of a colour, 0..1.</summary>
+    public static float HueOf(Color c)
+    {
+        float max = MathF.Max(c.R, MathF.Max(c.G, c.B)), min = MathF.Min(c.R, MathF.Min(c.G, c.B)), d = max - min;
+        if (d <= 1e-5f) return 0f;
+        float h = max == c.R ? (c.G - c.B) / d : max == c.G ? 2 + (c.B - c.R) / d : 4 + (c.R - c.G) / d;
+        return (h / 6f % 1f + 1f) % 1f;
+    }
+
     public static Color Pastel(float h) => Hsv(h, 0.22f, 0.98f);
     public static Color Soft(float h) => Hsv(h, 0.38f, 0.93f);
     public static Color Strong(float h) => Hsv(h, 0.62f, 0.85f);

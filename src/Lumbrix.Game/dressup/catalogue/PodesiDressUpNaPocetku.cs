@@ -46,8 +46,6 @@ public sealed class PodesiDressUpNaPocetku : Behaviour
         PrebaciSlikuZidSpavaca(DressUpCatalogue.BedroomWall.Stored(store));
         PrebaciSlikuPosteljina(DressUpCatalogue.Bedding.Stored(store));
         PrebaciSlikuLampa(DressUpCatalogue.Lamp.Stored(store));
-        // What shows now is painting first; the rest of the catalogue follows, ready for the editors.
-        CatalogueTextures.PaintAllInBackground();
     }
 
     public void PrebaciSlikuZid(int index) => PlayRoom?.PrebaciSlikuZid(index);

@@ -69,6 +69,7 @@ public abstract class DressUpScreen : Behaviour
         for (int c = 0; c < Categories.Length; c++) Current[c] = Chosen[c] = Categories[c].Stored(store);
         PetFlags.DaLiJeUDressUPSoba = true;
         foreach (var copy in EditorCopies) copy.SetActive(true);
+        CatalogueTextures.PaintInBackground(Categories);
         levelWord = LevelWord();
         pressed = "";
         Opened();

@@ -17,7 +17,7 @@ public static class WardrobeTextures
     public const string FurPath = "Odela/Textura", OutfitPath = "Odela/Outfit";
 
     private static readonly ConcurrentDictionary<Texture, (bool Fur, int Index)> Looks = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<PaintedPicture> All = [];
+    private static readonly List<Lazy<PaintedPicture>> All = [];
     private static int registered;
 
     public static void Register()
@@ -26,19 +26,19 @@ public static class WardrobeTextures
         for (int i = 0; i < WardrobeLooks.FurCount; i++)
         {
             int index = i;
-            Add(FurPath + Number(index), Swatch("Textura" + index, fur: true, index), t => WardrobePictures.FurSwatch(t, index));
-            Add("ZakljucaniDelovi/Krzno" + Number(index), Picture("Krzno" + index), t => WardrobePictures.FurPortrait(t, index));
+            Add(FurPath + Number(index), () => Swatch("Textura" + index, fur: true, index), t => WardrobePictures.FurSwatch(t, index));
+            Add("ZakljucaniDelovi/Krzno" + Number(index), () => Picture("Krzno" + index), t => WardrobePictures.FurPortrait(t, index));
         }
         for (int i = 0; i < WardrobeLooks.OutfitCount; i++)
         {
             int index = i;
-            Add(OutfitPath + Number(index), Swatch("Outfit" + index, fur: false, index), t => WardrobePictures.OutfitCloth(t, index));
-            Add("ZakljucaniDelovi/Outfit" + Number(index), Picture("OutfitSlika" + index), t => WardrobePictures.OutfitPicture(t, index));
+            Add(OutfitPath + Number(index), () => Swatch("Outfit" + index, fur: false, index), t => WardrobePictures.OutfitCloth(t, index));
+            Add("ZakljucaniDelovi/Outfit" + Number(index), () => Picture("OutfitSlika" + index), t => WardrobePictures.OutfitPicture(t, index));
         }
         for (int i = 0; i < WardrobeLooks.GlassesCount; i++)
         {
             int index = i;
-            Add("ZakljucaniDelovi/Naocare" + Number(index), Picture("Naocare" + index), t => WardrobePictures.GlassesPicture(t, index));
+            Add("ZakljucaniDelovi/Naocare" + Number(index), () => Picture("Naocare" + index), t => WardrobePictures.GlassesPicture(t, index));
         }
     }
 
@@ -46,7 +46,7 @@ public static class WardrobeTextures
     public static Task AllPainted()
     {
         Register();
-        return Task.WhenAll(All.Select(p => p.Painted));
+        return Task.WhenAll(All.Select(p => p.Value.Painted));
     }
 
     /// <summary>The fur or outfit a body texture shows; null for any other texture.</summary>
@@ -62,11 +62,12 @@ public static class WardrobeTextures
 
     private static Texture Picture(string name) => new(name, WardrobePictures.Size, WardrobePictures.Size);
 
-    private static void Add(string path, Texture blank, Action<Texture> paint)
+    /// <summary>Registers a picture whose texture is made the first time anything asks for it.</summary>
+    private static void Add(string path, Func<Texture> blank, Action<Texture> paint)
     {
-        var picture = new PaintedPicture(blank, paint);
+        var picture = new Lazy<PaintedPicture>(() => new PaintedPicture(blank(), paint), LazyThreadSafetyMode.ExecutionAndPublication);
         All.Add(picture);
-        Resources.Register(path, picture.Request);
+        Resources.Register(path, () => picture.Value.Request());
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
