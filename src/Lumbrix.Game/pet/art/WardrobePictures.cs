@@ -54,13 +54,43 @@ internal static class WardrobePictures
     {
         var k = WardrobeLooks.OutfitOf(index);
         var c = new Canvas(t);
-        var edge = Color.Lerp(k.Cloth, Color.Black, 0.3f);
         c.Clear(Color.FromHex("#E8F4FF"));
         c.FillRadialGradient(64, 64, 64, Color.FromHex("#FFFFFF"), Color.FromHex("#E8F4FF"));
-        Vector2[] shirt = [new(34, 24), new(94, 24), new(118, 50), new(102, 62), new(96, 56), new(96, 112), new(32, 112), new(32, 56), new(26, 62), new(10, 50)];
-        c.FillPolygon(shirt, edge);
+        if (k.Cut == WardrobeLooks.Cut.Cape)
+            c.FillPolygon([new Vector2(40, 20), new Vector2(88, 20), new Vector2(120, 120), new Vector2(8, 120)], Color.Lerp(k.Cloth, Color.Black, 0.15f));
+        if (k.Cut == WardrobeLooks.Cut.Hoodie) c.FillEllipse(64, 22, 30, 14, Color.Lerp(k.Cloth, Color.Black, 0.15f));
+        var garment = k.Cut is WardrobeLooks.Cut.Overalls or WardrobeLooks.Cut.Cape ? k.Trim : k.Cloth;
+        Vector2[] shirt = k.Cut == WardrobeLooks.Cut.Dress
+            ? [new(40, 24), new(88, 24), new(104, 44), new(92, 54), new(88, 60), new(116, 116), new(12, 116), new(40, 60), new(36, 54), new(24, 44)]
+            : [new(34, 24), new(94, 24), new(118, 50), new(102, 62), new(96, 56), new(96, 112), new(32, 112), new(32, 56), new(26, 62), new(10, 50)];
+        c.FillPolygon(shirt, Color.Lerp(garment, Color.Black, 0.3f));
         for (int i = 0; i < shirt.Length; i++) shirt[i] = Vector2.Lerp(shirt[i], new Vector2(64, 66), 0.06f);
-        c.FillPolygon(shirt, k.Cloth);
+        c.FillPolygon(shirt, garment);
+        switch (k.Cut)
+        {
+            case WardrobeLooks.Cut.Overalls:
+                c.FillRoundedRect(42, 62, 44, 48, 6, k.Cloth);
+                c.Line(new Vector2(46, 30), new Vector2(46, 64), 6, k.Cloth);
+                c.Line(new Vector2(82, 30), new Vector2(82, 64), 6, k.Cloth);
+                break;
+            case WardrobeLooks.Cut.Tuxedo:
+                c.FillPolygon([new Vector2(52, 26), new Vector2(76, 26), new Vector2(64, 100)], Color.White);
+                c.FillPolygon([new Vector2(64, 34), new Vector2(50, 26), new Vector2(50, 42)], k.Accent);
+                c.FillPolygon([new Vector2(64, 34), new Vector2(78, 26), new Vector2(78, 42)], k.Accent);
+                break;
+            case WardrobeLooks.Cut.Sweater:
+                for (int j = 0; j < 3; j++) c.FillRect(34, 54 + j * 18, 60, 6, j == 1 ? k.Accent : k.Trim);
+                break;
+            case WardrobeLooks.Cut.Hoodie:
+                c.FillRoundedRect(46, 80, 36, 20, 6, Color.Lerp(k.Cloth, Color.Black, 0.1f));
+                break;
+            case WardrobeLooks.Cut.Cape:
+                c.FillCircle(64, 66, 16, k.Accent);
+                break;
+            case WardrobeLooks.Cut.Dress:
+                c.FillRect(40, 58, 48, 6, k.Accent);
+                break;
+        }
         c.FillEllipse(64, 26, 14, 8, k.Trim);
         if (k.Tier >= 1) for (int i = 0; i < 5; i++) c.FillCircle(44 + i * 10, 64 + (i % 2) * 14, 4, k.Accent);
         if (k.Tier >= 3) c.FillPolygon(Crystal(new Vector2(64, 90), 10), Color.FromHex("#F2C14E"));
