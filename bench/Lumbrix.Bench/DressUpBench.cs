@@ -104,7 +104,13 @@ public class DressUpBench
         var house = world.FindActive(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
         house.UkljuciSobu(Rooms.PlayRoomDecor);
         world.Tick(1f / 60f);
-        if (!editorOn) world.FindActive("DressSoba1")!.GetComponent<DressSoba1>()!.Enabled = false;
+        if (!editorOn)
+        {
+            // Switched off, the editor shows the main buttons again; hide them so both houses draw and run the same objects.
+            var editor = world.FindActive("DressSoba1")!.GetComponent<DressSoba1>()!;
+            editor.Enabled = false;
+            editor.DugmiciGlavni?.SetActive(false);
+        }
         return world;
     }
 }
