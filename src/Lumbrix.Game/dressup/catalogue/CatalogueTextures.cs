@@ -13,11 +13,22 @@ namespace Lumbrix.Game.dressup;
 public static class CatalogueTextures
 {
     private static readonly Dictionary<string, Lazy<PaintedPicture>> All = new(StringComparer.Ordinal);
-    private static int registered;
+    private static readonly Lock Registering = new();
+    private static bool registered;
 
     public static void Register()
     {
-        if (Interlocked.Exchange(ref registered, 1) == 1) return;
+        // Worlds of other threads may ask at the same time: none goes on before every path is there.
+        lock (Registering)
+        {
+            if (registered) return;
+            RegisterAll();
+            registered = true;
+        }
+    }
+
+    private static void RegisterAll()
+    {
         Tiles(DressUpCatalogue.WallPath, DressUpCatalogue.PlayRoomWall.Count, CatalogueArt.Wall);
         Tiles(DressUpCatalogue.PlayRoomFloor.Path!, DressUpCatalogue.PlayRoomFloor.Count, CatalogueArt.Floor);
         Each(DressUpCatalogue.PlayRoomCarpet.Path!, DressUpCatalogue.PlayRoomCarpet.Count, i => Rug("Tepih" + i), CatalogueArt.Carpet);

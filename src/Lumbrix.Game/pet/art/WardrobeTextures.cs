@@ -18,11 +18,22 @@ public static class WardrobeTextures
 
     private static readonly ConcurrentDictionary<Texture, (bool Fur, int Index)> Looks = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Lazy<PaintedPicture>> All = [];
-    private static int registered;
+    private static readonly Lock Registering = new();
+    private static bool registered;
 
     public static void Register()
     {
-        if (Interlocked.Exchange(ref registered, 1) == 1) return;
+        // Worlds of other threads may ask at the same time: none goes on before every path is there.
+        lock (Registering)
+        {
+            if (registered) return;
+            RegisterAll();
+            registered = true;
+        }
+    }
+
+    private static void RegisterAll()
+    {
         for (int i = 0; i < WardrobeLooks.FurCount; i++)
         {
             int index = i;
