@@ -38,7 +38,7 @@ public class TooltipDrawingTests
     public void The_label_is_drawn_over_the_house_beside_the_pointer(string language)
     {
         var run = WindowedApp.Run(
-            "wait 1\ntap OKDdduggme\nwait 1.5\ntap ContinueDuggme\nwait 1.5\nscreenshot {dir}/before.png\n" +
+            "wait 1\ntap OKDdduggme\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1.5\nscreenshot {dir}/before.png\n" +
             $"move {PointerX} {PointerY}\nframes 5\nscreenshot {{dir}}/early.png\nwait 0.8\nscreenshot {{dir}}/tip.png\n",
             ["--mute", "--scene", "0", "--microphone", "denied", "--lang", language]);
         run.AssertSucceeded();
