@@ -65,6 +65,10 @@ public sealed class TestCardScene : ISceneBuilder
         "Tie\u0302\u0301ng Vie\u0323\u0302t",
     ];
 
+    /// <summary>A strip whose material repeats a red and blue texture <see cref="TiledRepeats"/> times across.</summary>
+    public static readonly Vector2 TiledAt = new(0f, -4.6f), TiledSize = new(2.4f, 0.4f);
+    public const int TiledRepeats = 4;
+
     public const float FirstLineY = -0.2f;
     public const float LineStep = 0.75f;
 
@@ -116,6 +120,10 @@ public sealed class TestCardScene : ISceneBuilder
         pattern.Material.TextureScale = PatternRepeats;
         pattern.GameObject.AddComponent<TestCardRepaint>();
 
+        var tiled = Shape("Tiled", TiledAt, ShapeKind.Rectangle, TiledSize, Color.White);
+        tiled.Material.MainTexture = RedBlue();
+        tiled.Material.TextureScale = new Vector2(TiledRepeats, 1);
+
         for (int i = 0; i < Lines.Length; i++)
         {
             var o = new GameObject($"Line{i}");
@@ -166,6 +174,16 @@ public sealed class TestCardScene : ISceneBuilder
         t.SetPixel(1, 0, Color.Black);
         t.SetPixel(0, 1, Color.Black);
         t.SetPixel(1, 1, Color.White);
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>A red pixel beside a blue one, repeating and unsmoothed.</summary>
+    private static Texture RedBlue()
+    {
+        var t = new Texture("redblue", 2, 1) { Smooth = false, Repeat = true };
+        t.SetPixel(0, 0, Color.Red);
+        t.SetPixel(1, 0, Color.Blue);
         t.Apply();
         return t;
     }

@@ -38,6 +38,19 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     public void Shapes_show_their_colour_at_their_centre(string shape, float x, float y, float r, float g, float b) =>
         CardShot.AssertColor(new Color(r, g, b), Shot.At(x, y), 3, shape);
 
+    /// <summary>A shape's material texture covers the shape, repeated by its texture scale: red and blue columns alternate across the strip.</summary>
+    [Fact]
+    public void A_material_texture_repeats_across_its_shape_by_its_scale()
+    {
+        int columns = 2 * Card.TiledRepeats;
+        float column = Card.TiledSize.X / columns;
+        for (int i = 0; i < columns; i++)
+        {
+            var at = Card.TiledAt + new Vector2(-Card.TiledSize.X / 2 + (i + 0.5f) * column, 0);
+            CardShot.AssertColor(i % 2 == 0 ? Color.Red : Color.Blue, Shot.At(at), 3, $"column {i}");
+        }
+    }
+
     [Fact]
     public void The_ellipse_is_round_where_a_rectangle_would_have_corners()
     {

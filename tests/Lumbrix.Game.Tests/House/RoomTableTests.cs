@@ -43,14 +43,17 @@ public class RoomTableTests
         Assert.Equal([buttons], NamesOf(e.SobeDugmiciEkrani.Where(run.Shown)));
         Assert.True(Vector3.Distance(new Vector3(x, y, z), e.CelaMacka!.Position) < 1e-4f);
 
-        var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => run.Shown(e.DugmiciDoleIznad[i])).ToArray();
+        // A dress-up screen hides the main buttons as a whole while it is open; the room change still sets each one as usual.
+        bool dressUp = room is 2 or >= 9;
+        Assert.Equal(!dressUp, run.Shown(e.DugmiciDole[0]!.Transform.Parent!.GameObject));
+        var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => e.DugmiciDoleIznad[i]!.ActiveSelf).ToArray();
         Assert.Equal(slot < 0 ? [] : [slot], lit);
 
         bool covered = room is 6 or 7;
-        Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, run.Shown(d)));
-        Assert.Equal(!covered, run.Shown(e.DugmiciDesno[0]) && run.Shown(e.DugmiciDesno[1]) && run.Shown(e.DugmiciDesno[3]));
-        Assert.False(run.Shown(e.DugmiciDesno[2]) || run.Shown(e.DugmiciDesno[4]));
-        Assert.Equal(room is not (6 or 7 or 9), run.Shown(e.DugmiciLevo[7]));
+        Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, d!.ActiveSelf));
+        Assert.Equal(!covered, e.DugmiciDesno[0]!.ActiveSelf && e.DugmiciDesno[1]!.ActiveSelf && e.DugmiciDesno[3]!.ActiveSelf);
+        Assert.False(e.DugmiciDesno[2]!.ActiveSelf || e.DugmiciDesno[4]!.ActiveSelf);
+        Assert.Equal(room is not (6 or 7 or 9), e.DugmiciLevo[7]!.ActiveSelf);
         Assert.False(run.Shown(e.NewItem));
         Assert.False(glavniEkran.PrvoPaljenjeSoba);
     }
