@@ -2,7 +2,8 @@ namespace Lumbrix.Engine;
 
 /// <summary>
 /// How a renderer's pixels are coloured: a tint, an optional texture and named float properties.
-/// "_Cutoff" discards pixels whose alpha is below it (meters fill by a gradient's alpha).
+/// A shape with a texture shows it over its bounds, repeated <see cref="TextureScale"/> times
+/// across and down. "_Cutoff" discards pixels whose alpha is below it (meters fill by a gradient's alpha).
 /// </summary>
 public sealed class Material
 {
@@ -11,6 +12,7 @@ public sealed class Material
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private Color color = Color.White;
     private Texture? mainTexture;
+    private System.Numerics.Vector2 textureScale = System.Numerics.Vector2.One;
 
     public Material(string name = "material") => Name = name;
 
@@ -41,6 +43,18 @@ public sealed class Material
         }
     }
 
+    /// <summary>How many times the texture repeats across and down the shape (1, 1: once).</summary>
+    public System.Numerics.Vector2 TextureScale
+    {
+        get => textureScale;
+        set
+        {
+            if (value == textureScale) return;
+            textureScale = value;
+            ChangedAt = ChangeClock.Next();
+        }
+    }
+
     public void SetFloat(string property, float value)
     {
         if (floats.TryGetValue(property, out var old) && old.Equals(value)) return;
@@ -53,7 +67,7 @@ public sealed class Material
 
     public Material Clone()
     {
-        var copy = new Material(Name) { Color = Color, MainTexture = MainTexture };
+        var copy = new Material(Name) { Color = Color, MainTexture = MainTexture, TextureScale = TextureScale };
         foreach (var (k, v) in floats) copy.floats[k] = v;
         return copy;
     }

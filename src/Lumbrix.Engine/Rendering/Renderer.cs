@@ -184,6 +184,9 @@ public sealed class ShapeRenderer : Renderer
     private Color outlineColor = Color.Black;
     private float outlineWidth;
 
+    /// <summary>A shape shows its material's texture, so a change to its pixels changes the shape.</summary>
+    private protected override Texture? Picture => HasMaterial ? Material.MainTexture : null;
+
     public ShapeKind Kind
     {
         get => kind;

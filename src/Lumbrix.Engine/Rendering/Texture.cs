@@ -7,6 +7,7 @@ namespace Lumbrix.Engine;
 public sealed class Texture
 {
     private bool smooth = true;
+    private bool repeat;
 
     public Texture(string name, int width, int height)
     {
@@ -26,7 +27,7 @@ public sealed class Texture
 
     public int Version { get; private set; }
 
-    /// <summary>The <see cref="ChangeClock"/> tick of the last <see cref="Apply"/> or filter change.</summary>
+    /// <summary>The <see cref="ChangeClock"/> tick of the last <see cref="Apply"/>, filter or wrap change.</summary>
     public long ChangedAt { get; private set; } = ChangeClock.Next();
 
     public bool Smooth
@@ -36,6 +37,18 @@ public sealed class Texture
         {
             if (value == smooth) return;
             smooth = value;
+            ChangedAt = ChangeClock.Next();
+        }
+    }
+
+    /// <summary>Repeats beyond its edges (a pattern tiled over a material) instead of stretching its border.</summary>
+    public bool Repeat
+    {
+        get => repeat;
+        set
+        {
+            if (value == repeat) return;
+            repeat = value;
             ChangedAt = ChangeClock.Next();
         }
     }

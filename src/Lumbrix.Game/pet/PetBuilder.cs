@@ -5,7 +5,7 @@ namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// Builds the pet: the controller "KontrolaMacke", the pet "Macka" at (0, 0.2, 0) with its rig,
-/// animator, colliders and shadow, the butterfly, fart cloud, toilet bubble, flies and white flash,
+/// animator, colliders, shadow and wardrobe (glasses, body material, diamond effect), the butterfly, fart cloud, toilet bubble, flies and white flash,
 /// the play room's props, and the inactive "Slushanje" that stands where the talk-back listener goes.
 /// </summary>
 public static class PetBuilder
@@ -26,6 +26,7 @@ public static class PetBuilder
         petObject.Transform.LocalPosition = Place;
         var rig = PetDrawing.Build(petObject, RigRoot, colors ?? FurColors.Golden);
         rig.Root = RigRoot;
+        PetWardrobe.Build(petObject, rig);
         var animator = petObject.AddComponent<Animator>();
         animator.Controller = PetReactions.Build(rig);
 

@@ -4,14 +4,18 @@ using Raylib_cs;
 
 namespace Lumbrix.Platform.Drawing;
 
+/// <summary>Which of the batch's programs draws a quad.</summary>
+internal enum BatchProgram { Shapes, TexturedShapes, Cutout }
+
 /// <summary>
-/// The batch's two programs, both fed by <see cref="BatchVertex"/>. The shape program draws quads
+/// The batch's programs, all fed by <see cref="BatchVertex"/>. The shape program draws quads
 /// (or fan triangles) whose fragments measure their distance to the shape's edge, so an edge is
 /// softened over one screen pixel however long the outline, with no extra geometry; the pixel's
 /// size in the shape's units comes from the distance's screen derivatives, so a scaled or turned
-/// shape keeps a one-pixel edge. The cut-out program samples a texture and drops fragments whose
-/// alpha is below the cutoff, drawing the rest opaque ("_Cutoff"). Every choice is a select, not a
-/// branch: software GL runs both sides of a branch anyway.
+/// shape keeps a one-pixel edge. A second build of it tints the fill by a texture (a material's,
+/// over the shape's bounds), so shapes without one sample nothing. The cut-out program samples a
+/// texture and drops fragments whose alpha is below the cutoff, drawing the rest opaque
+/// ("_Cutoff"). Every choice is a select, not a branch: software GL runs both sides anyway.
 /// </summary>
 internal sealed unsafe class BatchShader : IDisposable
 {
@@ -24,6 +28,7 @@ internal sealed unsafe class BatchShader : IDisposable
         layout(location = 4) in vec4 vertexTop;
         layout(location = 5) in vec4 vertexBottom;
         layout(location = 6) in vec4 vertexOutline;
+        layout(location = 7) in vec2 vertexUv;
         uniform mat4 mvp;
         out vec2 local;
         out vec4 shape;
@@ -31,6 +36,7 @@ internal sealed unsafe class BatchShader : IDisposable
         out vec4 top;
         out vec4 bottom;
         out vec4 outline;
+        out vec2 uv;
         void main()
         {
             local = vertexLocal;
@@ -39,6 +45,7 @@ internal sealed unsafe class BatchShader : IDisposable
             top = vertexTop;
             bottom = vertexBottom;
             outline = vertexOutline;
+            uv = vertexUv;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -51,6 +58,7 @@ internal sealed unsafe class BatchShader : IDisposable
         in vec4 top;
         in vec4 bottom;
         in vec4 outline;
+        in vec2 uv;
         uniform sampler2D texture0;
         out vec4 finalColor;
         """;
@@ -81,6 +89,9 @@ internal sealed unsafe class BatchShader : IDisposable
             float px = max(length(vec2(dFdx(outer), dFdy(outer))), 1e-7);
 
             vec4 fill = mix(bottom, top, clamp(misc.x, 0.0, 1.0));
+        #ifdef TEXTURED
+            fill *= texture(texture0, uv);
+        #endif
             vec4 line = mix(outline, fill, misc.w);
             float ao = clamp(0.5 - outer / px, 0.0, 1.0);
             float s = inner / px;
@@ -109,13 +120,14 @@ internal sealed unsafe class BatchShader : IDisposable
         """;
 
     /// <summary>The attributes in the order of <see cref="BatchVertex"/>'s fields (their locations): floats, or bytes read as 0..1.</summary>
-    public static readonly (int Size, bool Bytes)[] Attributes = [(3, false), (2, false), (4, false), (4, false), (4, true), (4, true), (4, true)];
+    public static readonly (int Size, bool Bytes)[] Attributes = [(3, false), (2, false), (4, false), (4, false), (4, true), (4, true), (4, true), (2, false)];
 
-    private readonly Program shapes, cutout;
+    private readonly Program shapes, texturedShapes, cutout;
 
     public BatchShader()
     {
         shapes = new Program(Vertex, Inputs + Shapes);
+        texturedShapes = new Program(Vertex, Inputs + "\n#define TEXTURED\n" + Shapes);
         cutout = new Program(Vertex, Inputs + Cutout);
     }
 
@@ -123,15 +135,22 @@ internal sealed unsafe class BatchShader : IDisposable
     public void Project(Matrix4x4 projection)
     {
         shapes.Project(projection);
+        texturedShapes.Project(projection);
         cutout.Project(projection);
     }
 
-    /// <summary>Makes one program current: the cut-out one for textured quads, else the shape one.</summary>
-    public void Use(bool textured) => Rlgl.EnableShader(textured ? cutout.Id : shapes.Id);
+    /// <summary>Makes one program current.</summary>
+    public void Use(BatchProgram program) => Rlgl.EnableShader(program switch
+    {
+        BatchProgram.Cutout => cutout.Id,
+        BatchProgram.TexturedShapes => texturedShapes.Id,
+        _ => shapes.Id,
+    });
 
     public void Dispose()
     {
         shapes.Dispose();
+        texturedShapes.Dispose();
         cutout.Dispose();
     }
 

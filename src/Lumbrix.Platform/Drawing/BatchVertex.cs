@@ -29,12 +29,13 @@ internal enum EdgeMode { Fill = 0, FillAndOutline = 1, Band = 2 }
 /// One vertex of the batch, as the batch's shaders read it: the position in the camera's view,
 /// the point in the shape's own units (or the texture's), the shape's settings, the gradient's
 /// place (1 at the top), the kind, the cutoff (below 0: none) and 1 for a band drawn alone, and
-/// three colours: the fill's top and bottom (or a texture's tint) and the outline.
+/// three colours: the fill's top and bottom (or a texture's tint) and the outline, and the point
+/// of the material's texture a textured shape's fill shows there.
 /// </summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 internal struct BatchVertex
 {
-    public const int Stride = 64;
+    public const int Stride = 72;
 
     public Vector3 Position;
     public Vector2 Local;
@@ -43,6 +44,7 @@ internal struct BatchVertex
     public Rgba Top;
     public Rgba Bottom;
     public Rgba Outline;
+    public Vector2 Uv;
 }
 
 /// <summary>A colour as the bytes the batch stores.</summary>

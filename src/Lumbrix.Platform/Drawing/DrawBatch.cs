@@ -28,7 +28,7 @@ internal sealed unsafe class DrawBatch : IDisposable
     private int start;
     private int count;
     private uint texture;
-    private bool cutout;
+    private BatchProgram program;
     private bool raylibPending;
     private BlendMode blend = BlendMode.Alpha;
     private TileMask? coverage;
@@ -125,11 +125,12 @@ internal sealed unsafe class DrawBatch : IDisposable
         Rlgl.SetBlendMode(mode);
     }
 
-    /// <summary>Room for one shape quad.</summary>
-    public Span<BatchVertex> Quad() => Ours(0, false);
+    /// <summary>Room for one shape quad; with a texture (not 0), its fill is tinted by the texture at the vertices' <see cref="BatchVertex.Uv"/>.</summary>
+    public Span<BatchVertex> Quad(uint textureId = 0) =>
+        textureId == 0 ? Ours(0, BatchProgram.Shapes) : Ours(textureId, BatchProgram.TexturedShapes);
 
     /// <summary>Room for one textured quad whose pixels below the cutoff are dropped and the rest drawn opaque.</summary>
-    public Span<BatchVertex> Cutout(uint textureId) => Ours(textureId, true);
+    public Span<BatchVertex> Cutout(uint textureId) => Ours(textureId, BatchProgram.Cutout);
 
     /// <summary>
     /// One plain textured quad through Raylib's batch: corners in the view, in order round the
@@ -162,7 +163,7 @@ internal sealed unsafe class DrawBatch : IDisposable
         }
     }
 
-    private Span<BatchVertex> Ours(uint textureId, bool cut)
+    private Span<BatchVertex> Ours(uint textureId, BatchProgram kind)
     {
         if (measuring)
         {
@@ -172,11 +173,12 @@ internal sealed unsafe class DrawBatch : IDisposable
             return scratch;
         }
         FlushRaylib();
-        if (cut != cutout || (cut && textureId != texture))
+        bool textured = kind != BatchProgram.Shapes;
+        if (kind != program || (textured && textureId != texture))
         {
             Flush();
-            cutout = cut;
-            if (cut) texture = textureId;
+            program = kind;
+            if (textured) texture = textureId;
         }
         if (count == 4 * MaxQuads) Flush();
         if (start + count + 4 > Capacity)
@@ -194,7 +196,7 @@ internal sealed unsafe class DrawBatch : IDisposable
     {
         if (count == 0) return;
         // Raylib unbinds programs whenever it flushes its own batch, as a change of blending does.
-        shader.Use(cutout);
+        shader.Use(program);
         Rlgl.EnableVertexArray(vao);
         fixed (BatchVertex* v = &vertices[start]) Rlgl.UpdateVertexBuffer(vbo, v, count * BatchVertex.Stride, start * BatchVertex.Stride);
         Point(start);

@@ -11,7 +11,9 @@ namespace Lumbrix.Platform.Drawing;
 /// strip of its outline width centred on its points, a box across each segment. An outline lies
 /// inside the shape's edge; a ring is the ellipse of the size less the outline width inside it. A
 /// gradient runs from <see cref="Renderer.Color"/> at the top of the shape's bounds to the bottom
-/// colour. Every edge fades out over one screen pixel.
+/// colour. Every edge fades out over one screen pixel. A material's texture covers the shape's
+/// bounds, repeated by the material's texture scale, and tints the fill (a ring's band and a line
+/// too); an outline over a fill stays its own colour.
 /// </summary>
 internal static class ShapeEmitter
 {
@@ -25,11 +27,13 @@ internal static class ShapeEmitter
 
     /// <param name="view">The object's local space to the camera's view.</param>
     /// <param name="pixelsPerUnit">The camera's screen pixels per world unit, for the pixel of room round the shape.</param>
-    public static void Emit(DrawBatch batch, ShapeRenderer s, in Matrix4x4 view, float pixelsPerUnit, float cutoff)
+    /// <param name="texture">The material's texture in video memory, or 0 for none.</param>
+    public static void Emit(DrawBatch batch, ShapeRenderer s, in Matrix4x4 view, float pixelsPerUnit, float cutoff, uint texture)
     {
         var half = s.Size * 0.5f;
         float outline = MathF.Max(s.OutlineWidth, 0);
-        var style = new Style(Rgba.From(s.Color), Rgba.From(s.BottomColor ?? s.Color), Rgba.From(s.OutlineColor), cutoff);
+        var uv = texture == 0 ? default : UvMap.Over(s, half, s.Material.TextureScale);
+        var style = new Style(Rgba.From(s.Color), Rgba.From(s.BottomColor ?? s.Color), Rgba.From(s.OutlineColor), cutoff, texture, uv);
         switch (s.Kind)
         {
             case ShapeKind.Line:
@@ -62,7 +66,7 @@ internal static class ShapeEmitter
         float x = half.X + mx, y = half.Y + my;
         float range = MathF.Max(2 * half.Y, 1e-6f);
         if (mode == EdgeMode.Fill) shape.W = NoBand;
-        var q = batch.Quad();
+        var q = batch.Quad(style.Texture);
         Corner(ref q[0], view, new Vector2(-x, y), shape, (y + half.Y) / range, kind, mode, style);
         Corner(ref q[1], view, new Vector2(-x, -y), shape, (-y + half.Y) / range, kind, mode, style);
         Corner(ref q[2], view, new Vector2(x, -y), shape, (-y + half.Y) / range, kind, mode, style);
@@ -95,7 +99,7 @@ internal static class ShapeEmitter
             var a1 = a + Miter(LeftNormal(a - prev) * outward, normal, margin);
             var b1 = b + Miter(normal, LeftNormal(after - b) * outward, margin);
             float inside = Vector2.Dot(centre - a, normal);
-            var q = batch.Quad();
+            var q = batch.Quad(style.Texture);
             Edge(ref q[0], view, centre, inside, shape, (centre.Y - minY) / range, mode, style);
             Edge(ref q[1], view, a1, margin, shape, (a1.Y - minY) / range, mode, style);
             Edge(ref q[2], view, b1, margin, shape, (b1.Y - minY) / range, mode, style);
@@ -119,7 +123,7 @@ internal static class ShapeEmitter
         for (int i = 0; i < n - 1; i++)
         {
             var to = Joint(points, i + 1);
-            var q = batch.Quad();
+            var q = batch.Quad(style.Texture);
             Across(ref q[0], view, points[i] + from * edge, edge, shape, (points[i].Y - minY) / range, style);
             Across(ref q[1], view, points[i] - from * edge, -edge, shape, (points[i].Y - minY) / range, style);
             Across(ref q[2], view, points[i + 1] - to * edge, -edge, shape, (points[i + 1].Y - minY) / range, style);
@@ -146,6 +150,7 @@ internal static class ShapeEmitter
         v.Top = style.Top;
         v.Bottom = style.Bottom;
         v.Outline = style.Outline;
+        v.Uv = style.Uv.At(local);
     }
 
     private static void Edge(ref BatchVertex v, in Matrix4x4 view, Vector2 at, float distance, Vector4 shape, float t, EdgeMode mode, in Style style)
@@ -199,5 +204,29 @@ internal static class ShapeEmitter
         return area * 0.5f;
     }
 
-    private readonly record struct Style(Rgba Top, Rgba Bottom, Rgba Outline, float Cutoff);
+    private readonly record struct Style(Rgba Top, Rgba Bottom, Rgba Outline, float Cutoff, uint Texture, UvMap Uv);
+
+    /// <summary>
+    /// Texture coordinates over a shape's bounds: u runs from the left edge, v down from the top
+    /// edge, each repeating its scale times across the bounds. The default maps every point to (0, 0).
+    /// </summary>
+    private readonly record struct UvMap(float Left, float Top, float U, float V)
+    {
+        public Vector2 At(Vector2 p) => new((p.X - Left) * U, (Top - p.Y) * V);
+
+        public static UvMap Over(ShapeRenderer s, Vector2 half, Vector2 scale)
+        {
+            Vector2 min = -half, max = half;
+            if (s.Kind is ShapeKind.Polygon or ShapeKind.Line && s.Points.Length > 0)
+            {
+                min = max = s.Points[0];
+                foreach (var p in s.Points)
+                {
+                    min = Vector2.Min(min, p);
+                    max = Vector2.Max(max, p);
+                }
+            }
+            return new(min.X, max.Y, scale.X / MathF.Max(max.X - min.X, 1e-6f), scale.Y / MathF.Max(max.Y - min.Y, 1e-6f));
+        }
+    }
 }

@@ -25,6 +25,7 @@ internal sealed unsafe class TextureCache : IDisposable
             entry.Gpu = Upload(texture);
             entry.Version = texture.Version;
             entry.Smooth = texture.Smooth;
+            entry.Repeat = texture.Repeat;
             entries.Add(texture, entry);
         }
         else if (entry.Version != texture.Version)
@@ -36,6 +37,11 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             Raylib.SetTextureFilter(entry.Gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
             entry.Smooth = texture.Smooth;
+        }
+        if (entry.Repeat != texture.Repeat)
+        {
+            Raylib.SetTextureWrap(entry.Gpu, Wrap(texture));
+            entry.Repeat = texture.Repeat;
         }
         entry.LastUsed = frame;
         return entry.Gpu;
@@ -74,16 +80,19 @@ internal sealed unsafe class TextureCache : IDisposable
             gpu = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        // Clamped, so a smooth sprite's edge does not pick up the opposite side of its texture.
-        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        Raylib.SetTextureWrap(gpu, Wrap(texture));
         return gpu;
     }
+
+    /// <summary>Clamped unless it repeats, so a smooth sprite's edge does not pick up the opposite side of its texture.</summary>
+    private static TextureWrap Wrap(EngineTexture texture) => texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
 
     private sealed class Entry
     {
         public Texture2D Gpu;
         public int Version;
         public bool Smooth;
+        public bool Repeat;
         public int LastUsed;
     }
 }

@@ -164,7 +164,8 @@ public sealed class WorldRenderer : IDisposable, IRunPainter
                 sprites.Draw(batch, s, m, cutoff, frame);
                 break;
             case ShapeRenderer s:
-                ShapeEmitter.Emit(batch, s, m, view.PixelsPerUnit, cutoff);
+                var picture = s.HasMaterial ? s.Material.MainTexture : null;
+                ShapeEmitter.Emit(batch, s, m, view.PixelsPerUnit, cutoff, picture == null ? 0 : textures.Get(picture, frame).Id);
                 break;
             case TextRenderer t:
                 texts.Draw(batch, t, m, cutoff, frame);

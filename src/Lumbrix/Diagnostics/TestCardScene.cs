@@ -6,7 +6,8 @@ namespace Lumbrix.Diagnostics;
 /// <summary>
 /// Scene 99, the drawing test card: known shapes, a sprite, a cut-out meter and text in every
 /// script the game uses, at known places and colours, so a screenshot can be checked pixel by pixel.
-/// Tapping the grey box turns it magenta and plays a tone, to check the sound output.
+/// Tapping the grey box turns it magenta and plays a tone, to check the sound output; tapping the
+/// patterned box repaints the dark cells of its material's texture red.
 /// The camera shows 10 units from bottom to top, centred on the origin.
 /// </summary>
 public sealed class TestCardScene : ISceneBuilder
@@ -47,6 +48,12 @@ public sealed class TestCardScene : ISceneBuilder
     public static readonly Vector2 SpinnerAt = new(1.6f, 0.9f);
     public const float BoxSide = 0.8f;
 
+    /// <summary>A rounded box whose material repeats a two-by-two checker 3 times across and 2 down, tinted.</summary>
+    public static readonly Vector2 PatternAt = new(-2.0f, -4.68f), PatternSize = new(1.2f, 0.56f);
+    public static readonly Vector2 PatternRepeats = new(3, 2);
+    public static readonly Color PatternTint = new(1f, 1f, 0.5f);
+    public static readonly Color PatternRepainted = Color.Red;
+
     /// <summary>One line per script, top to bottom; the Vietnamese one is decomposed on purpose.</summary>
     public static readonly string[] Lines =
     [
@@ -57,6 +64,10 @@ public sealed class TestCardScene : ISceneBuilder
         "مرحبا",
         "Tie\u0302\u0301ng Vie\u0323\u0302t",
     ];
+
+    /// <summary>A strip whose material repeats a red and blue texture <see cref="TiledRepeats"/> times across.</summary>
+    public static readonly Vector2 TiledAt = new(0f, -4.6f), TiledSize = new(2.4f, 0.4f);
+    public const int TiledRepeats = 4;
 
     public const float FirstLineY = -0.2f;
     public const float LineStep = 0.75f;
@@ -103,6 +114,16 @@ public sealed class TestCardScene : ISceneBuilder
         var triangle = Shape("Triangle", new Vector2(0, 0.9f), ShapeKind.Polygon, Vector2.One, Color.Yellow.WithAlpha(0.6f));
         triangle.Points = [new(-0.15f, -0.12f), new(0.15f, -0.12f), new(0f, 0.14f)];
 
+        var pattern = Shape("PatternBox", PatternAt, ShapeKind.RoundedRectangle, PatternSize, PatternTint);
+        pattern.CornerRadius = 0.12f;
+        pattern.Material.MainTexture = TwoByTwo();
+        pattern.Material.TextureScale = PatternRepeats;
+        pattern.GameObject.AddComponent<TestCardRepaint>();
+
+        var tiled = Shape("Tiled", TiledAt, ShapeKind.Rectangle, TiledSize, Color.White);
+        tiled.Material.MainTexture = RedBlue();
+        tiled.Material.TextureScale = new Vector2(TiledRepeats, 1);
+
         for (int i = 0; i < Lines.Length; i++)
         {
             var o = new GameObject($"Line{i}");
@@ -141,6 +162,28 @@ public sealed class TestCardScene : ISceneBuilder
         for (int y = 0; y < CheckerPixels; y++)
             for (int x = 0; x < CheckerPixels; x++)
                 t.SetPixel(x, y, ((x / CheckerCell) + (y / CheckerCell)) % 2 == 0 ? Color.White : Color.Black);
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>A repeating checker of two white and two black pixels, white in the top left, unsmoothed.</summary>
+    private static Texture TwoByTwo()
+    {
+        var t = new Texture("two by two", 2, 2) { Smooth = false, Repeat = true };
+        t.SetPixel(0, 0, Color.White);
+        t.SetPixel(1, 0, Color.Black);
+        t.SetPixel(0, 1, Color.Black);
+        t.SetPixel(1, 1, Color.White);
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>A red pixel beside a blue one, repeating and unsmoothed.</summary>
+    private static Texture RedBlue()
+    {
+        var t = new Texture("redblue", 2, 1) { Smooth = false, Repeat = true };
+        t.SetPixel(0, 0, Color.Red);
+        t.SetPixel(1, 0, Color.Blue);
         t.Apply();
         return t;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.E2E.Tests.Support;
 using Lumbrix.Engine;
 using Card = Lumbrix.Diagnostics.TestCardScene;
@@ -21,7 +22,35 @@ public class StaticLayerTests
     [Fact]
     public void A_changed_object_in_a_layer_is_painted_again_and_the_frames_match_drawing_everything()
     {
-        const string script = "frames 90\nscreenshot {dir}/before.png\ntap TapBox\nframes 40\nscreenshot {dir}/after.png\n";
+        var layered = TapAndCompare("TapBox");
+        var card = new CardShot(PngImage.Load(layered.PathOf("after.png")));
+        CardShot.AssertColor(Card.TapDone, card.At(Card.TapBoxAt), 3, "the tapped box");
+        CardShot.AssertColor(Card.TapIdle, new CardShot(PngImage.Load(layered.PathOf("before.png"))).At(Card.TapBoxAt), 3, "the box before");
+    }
+
+    [Fact]
+    public void A_shape_in_a_layer_is_painted_again_when_its_material_texture_gets_new_pixels()
+    {
+        var layered = TapAndCompare("PatternBox");
+        // The top left repeat's dark texel, and its light one that stays.
+        var dark = Card.PatternAt + new Vector2(-Card.PatternSize.X / 2, Card.PatternSize.Y / 2)
+            + new Vector2(Card.PatternSize.X / Card.PatternRepeats.X * 0.75f, -Card.PatternSize.Y / Card.PatternRepeats.Y * 0.25f);
+        var light = dark - new Vector2(Card.PatternSize.X / Card.PatternRepeats.X * 0.5f, 0);
+        var before = new CardShot(PngImage.Load(layered.PathOf("before.png")));
+        var after = new CardShot(PngImage.Load(layered.PathOf("after.png")));
+        CardShot.AssertColor(Color.Black, before.At(dark), 3, "the dark cell before");
+        CardShot.AssertColor(Card.PatternRepainted * Card.PatternTint, after.At(dark), 3, "the dark cell repainted");
+        CardShot.AssertColor(Card.PatternTint, after.At(light), 3, "the light cell");
+    }
+
+    /// <summary>
+    /// Taps <paramref name="target"/> on the settled card, with layers and with everything drawn every
+    /// frame: the layer is painted again, frames around it are drawn in part, and the shots before and
+    /// after match. Returns the layered run.
+    /// </summary>
+    private static AppRun TapAndCompare(string target)
+    {
+        string script = $"frames 90\nscreenshot {{dir}}/before.png\ntap {target}\nframes 40\nscreenshot {{dir}}/after.png\n";
         var layered = LayeredRuns.Start(NewDir(), script, ["--scene", "99", "--mute"]);
         var reference = LayeredRuns.Start(NewDir(), script, ["--scene", "99", "--mute"], layers: false);
         layered.AssertSucceeded();
@@ -39,9 +68,7 @@ public class StaticLayerTests
             int differing = LayeredRuns.Differing(shot, PngImage.Load(reference.PathOf(name)), tolerance: 2);
             Assert.True(differing <= Allowed(shot), $"{name}: {differing} pixels differ from drawing everything");
         }
-        var card = new CardShot(PngImage.Load(layered.PathOf("after.png")));
-        CardShot.AssertColor(Card.TapDone, card.At(Card.TapBoxAt), 3, "the tapped box");
-        CardShot.AssertColor(Card.TapIdle, new CardShot(PngImage.Load(layered.PathOf("before.png"))).At(Card.TapBoxAt), 3, "the box before");
+        return layered;
     }
 
     [Fact]

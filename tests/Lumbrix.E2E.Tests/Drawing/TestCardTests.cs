@@ -38,6 +38,19 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
     public void Shapes_show_their_colour_at_their_centre(string shape, float x, float y, float r, float g, float b) =>
         CardShot.AssertColor(new Color(r, g, b), Shot.At(x, y), 3, shape);
 
+    /// <summary>A shape's material texture covers the shape, repeated by its texture scale: red and blue columns alternate across the strip.</summary>
+    [Fact]
+    public void A_material_texture_repeats_across_its_shape_by_its_scale()
+    {
+        int columns = 2 * Card.TiledRepeats;
+        float column = Card.TiledSize.X / columns;
+        for (int i = 0; i < columns; i++)
+        {
+            var at = Card.TiledAt + new Vector2(-Card.TiledSize.X / 2 + (i + 0.5f) * column, 0);
+            CardShot.AssertColor(i % 2 == 0 ? Color.Red : Color.Blue, Shot.At(at), 3, $"column {i}");
+        }
+    }
+
     [Fact]
     public void The_ellipse_is_round_where_a_rectangle_would_have_corners()
     {
@@ -85,6 +98,30 @@ public class TestCardTests(TestCardFixture card) : IClassFixture<TestCardFixture
                 CardShot.AssertColor(expected, Shot.At(origin + new Vector2(inset, -inset)), 2, $"corner of cell ({cx}, {cy})");
             }
         }
+    }
+
+    [Fact]
+    public void A_material_texture_repeats_over_the_rounded_box_tinted_with_soft_round_corners()
+    {
+        // Two texels a repeat each way: a 6 by 4 grid of cells, white (tinted) where the top left one is.
+        int across = 2 * (int)Card.PatternRepeats.X, down = 2 * (int)Card.PatternRepeats.Y;
+        var cell = Card.PatternSize / new Vector2(across, down);
+        var topLeft = Card.PatternAt + new Vector2(-Card.PatternSize.X / 2, Card.PatternSize.Y / 2);
+        for (int cy = 0; cy < down; cy++)
+            for (int cx = 0; cx < across; cx++)
+            {
+                var expected = (cx + cy) % 2 == 0 ? Card.PatternTint : Color.Black;
+                var centre = topLeft + new Vector2((cx + 0.5f) * cell.X, -(cy + 0.5f) * cell.Y);
+                CardShot.AssertColor(expected, Shot.At(centre), 3, $"cell ({cx}, {cy})");
+            }
+
+        CardShot.AssertColor(Card.Background, Shot.At(topLeft + new Vector2(1.5f, -1.5f) / Shot.PixelsPerUnit), 3, "the corner, cut by the radius");
+        // Over a light cell the top edge's pixels step from the background to the tint through a blend.
+        var (x, y) = Shot.Pixel(topLeft + new Vector2(2.5f * cell.X, 0));
+        var column = Enumerable.Range(y - 3, 7).Select(row => Shot.Image[x, row].R).ToArray();
+        Assert.Contains(column, r => r is > 45 and < 240);
+        Assert.Contains(column, r => r < 35);
+        Assert.Contains(column, r => r > 250);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class ChangeTrackingTests
     }
 
     private static readonly Vector2[] Triangle = [Vector2.Zero, Vector2.One, Vector2.UnitX];
+    private static readonly Texture Pattern = new("pattern", 2, 2);
 
     public static TheoryData<string, Action<ShapeRenderer>> ShapeChanges => new()
     {
@@ -43,6 +44,8 @@ public sealed class ChangeTrackingTests
         { "scale", s => s.Transform.LocalScale = new Vector3(2, 2, 1) },
         { "its own material's colour", s => s.Material.Color = Color.Yellow },
         { "its material's cutoff", s => s.Material.SetFloat(Material.Cutoff, 0.5f) },
+        { "its material's texture", s => s.Material.MainTexture = Pattern },
+        { "its material's texture scale", s => s.Material.TextureScale = new Vector2(3, 2) },
     };
 
     [Theory]
@@ -70,6 +73,34 @@ public sealed class ChangeTrackingTests
         Assert.True(Stamps(sprite, _ => picture.Apply()), "new pixels in its picture");
         Assert.True(Stamps(sprite, _ => picture.Smooth = false));
         Assert.False(Stamps(sprite, _ => picture.Smooth = false));
+    }
+
+    [Fact]
+    public void A_shapes_material_texture_stamps_it_with_new_pixels_a_filter_or_a_wrap()
+    {
+        var picture = new Texture("picture", 4, 4);
+        var shape = Shape();
+        shape.Material.MainTexture = picture;
+        Assert.True(Stamps(shape, _ => picture.Apply()), "new pixels");
+        Assert.True(Stamps(shape, _ => picture.Smooth = false), "the filter");
+        Assert.True(Stamps(shape, _ => picture.Repeat = true), "the wrap");
+        Assert.False(Stamps(shape, _ => picture.Repeat = true), "the same wrap again");
+
+        shape.Material.MainTexture = null;
+        Assert.False(Stamps(shape, _ => picture.Apply()), "a texture it no longer shows");
+    }
+
+    [Fact]
+    public void A_cloned_material_keeps_the_texture_and_its_scale()
+    {
+        var picture = new Texture("picture", 2, 2);
+        var material = new Material("tiles") { Color = Color.Red, MainTexture = picture, TextureScale = new Vector2(3, 2) };
+        var copy = material.Clone();
+        Assert.Same(picture, copy.MainTexture);
+        Assert.Equal(new Vector2(3, 2), copy.TextureScale);
+        Assert.Equal(Vector2.One, new Material().TextureScale);
+        copy.TextureScale = Vector2.One;
+        Assert.Equal(new Vector2(3, 2), material.TextureScale);
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public class DispatchTests
 
     [Theory]
     [InlineData("KovcegDuggme", Rooms.PlayRoom)]
-    [InlineData("ZidDuggme", Rooms.PlayRoomDecor)]
     public void Names_of_other_kinds_get_no_press_animation(string name, int room)
     {
         var run = new HouseRun();
@@ -118,7 +117,7 @@ public class DispatchTests
         Assert.Equal(room, run.House.prethodnaSoba);
         run.Run("wait 0.2");
         Assert.Equal(editor, run.House.trenutnaSoba);
-        run.Run("tap DuugmmeClose\nframes 1");
+        run.Run("tap CloseDuggme\nframes 1");
         Assert.Equal(room, run.House.trenutnaSoba);
     }
 

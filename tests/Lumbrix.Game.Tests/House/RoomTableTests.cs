@@ -43,15 +43,20 @@ public class RoomTableTests
         Assert.Equal([buttons], NamesOf(e.SobeDugmiciEkrani.Where(run.Shown)));
         Assert.True(Vector3.Distance(new Vector3(x, y, z), e.CelaMacka!.Position) < 1e-4f);
 
-        var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => run.Shown(e.DugmiciDoleIznad[i])).ToArray();
+        // A dress-up screen hides the main buttons as a whole while open, and the room change still sets each one
+        // as usual; the piano hides them all.
+        bool dressUp = room is 2 or >= 9;
+        Assert.Equal(!dressUp && room != 8, run.Shown(e.DugmiciDole[0]!.Transform.Parent!.GameObject));
+        Func<Engine.GameObject?, bool> on = dressUp ? d => d!.ActiveSelf : d => run.Shown(d);
+        var lit = Enumerable.Range(0, e.DugmiciDoleIznad.Length).Where(i => e.DugmiciDoleIznad[i]!.ActiveSelf).ToArray();
         Assert.Equal(slot < 0 ? [] : [slot], lit);
 
         // The songs and rock-paper-scissors take the bar and right column away; the piano all of the house's buttons.
         bool covered = room is 6 or 7 or 8;
-        Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, run.Shown(d)));
-        Assert.Equal(!covered, run.Shown(e.DugmiciDesno[0]) && run.Shown(e.DugmiciDesno[1]) && run.Shown(e.DugmiciDesno[3]));
-        Assert.False(run.Shown(e.DugmiciDesno[2]) || run.Shown(e.DugmiciDesno[4]));
-        Assert.Equal(room is not (6 or 7 or 8 or 9), run.Shown(e.DugmiciLevo[7]));
+        Assert.All(e.DugmiciDole, d => Assert.Equal(!covered, on(d)));
+        Assert.Equal(!covered, on(e.DugmiciDesno[0]) && on(e.DugmiciDesno[1]) && on(e.DugmiciDesno[3]));
+        Assert.False(on(e.DugmiciDesno[2]) || on(e.DugmiciDesno[4]));
+        Assert.Equal(room is not (6 or 7 or 8 or 9), on(e.DugmiciLevo[7]));
         Assert.False(run.Shown(e.NewItem));
         Assert.False(glavniEkran.PrvoPaljenjeSoba);
     }

@@ -19,7 +19,7 @@ public class WindowLayoutTests
         ("frames 1", Rooms.PlayRoom),
         ("tap DugmeSpavacaSoba\nwait 1", Rooms.Bedroom),
         ("tap DugmeDressUp\nwait 1", Rooms.DressUp),
-        ("tap DugmeKuhinja\nwait 1", Rooms.Kitchen),
+        ("tap CloseDuggme\nwait 1\ntap DugmeKuhinja\nwait 1", Rooms.Kitchen),
         ("tap DugmeKupatilo\nwait 1", Rooms.Bathroom),
         ("tap DugmeSobaIgra\nwait 1\ntap PlayMusicDugme\nwait 1", Rooms.Songs),
         ("tap DugmeBackCarols\nwait 1\ntap PoljubacDugme\nwait 1", Rooms.RockPaperScissors),

@@ -153,22 +153,29 @@ public class TutorialWalkTests
 
     /// <summary>The wardrobe has no bar button during the tutorial; the house opens it when asked, as the scene may.</summary>
     [Fact]
-    public void The_wardrobe_shows_bubble_4_with_a_hand_the_first_time_and_bubble_5_afterwards()
+    public void The_wardrobe_shows_bubble_4_with_a_hand_the_first_time_and_bubble_5_afterwards_and_a_change_there_sends_step_0()
     {
         var run = new TutorialRun();
         run.House.UkljuciSobu(Rooms.DressUp);
         Assert.Equal([4], run.Bubbles);
-        Assert.Equal([2], run.Hands);
-        run.Tap("DugmeKuhinja");
+        // The wardrobe hides the bar the hands stand on; the step still sets its hand.
+        Assert.Equal([2], HandsSet(run));
+        run.Tap("CloseDuggme");
         run.House.UkljuciSobu(Rooms.DressUp);
         Assert.Equal([5], run.Bubbles);
-        Assert.Empty(run.Hands);
+        Assert.Empty(HandsSet(run));
 
-        // A change in the wardrobe sends step 0: the way back to the play room.
-        run.House.ProveriTutorijal(0);
-        Assert.Equal([6], run.Bubbles);
-        Assert.Equal([3], run.Hands);
+        // A change in the wardrobe sends step 0 two seconds later; the play room was seen on the way out, so it is
+        // the stroking bubble.
+        run.Run("tap StrelicaDesnoDuggme\nwait 1.5");
+        Assert.Equal([5], run.Bubbles);
+        run.Run("wait 0.7");
+        Assert.Equal([7], run.Bubbles);
+        Assert.Empty(HandsSet(run));
     }
+
+    private static int[] HandsSet(TutorialRun run) =>
+        [.. Enumerable.Range(0, run.House.rukaPokazivac.Length).Where(i => run.House.rukaPokazivac[i]!.ActiveSelf)];
 
     [Theory]
     [InlineData(5)]

@@ -16,6 +16,9 @@ public static class PetFlags
     [StaticState] public static bool PoceoDaIgraMiniIgricu;
     [StaticState] public static bool UsaoUMiniIgricu;
     [StaticState] public static bool DaLiJeUDressUPSoba;
+
+    /// <summary>The wardrobe changed something since it opened.</summary>
+    [StaticState] public static bool DaLiJePromenioJednuKombinaciju;
     [StaticState] public static bool Kuhinja;
     [StaticState] public static bool PojeoHranu;
     [StaticState] public static bool GladnaMacka;

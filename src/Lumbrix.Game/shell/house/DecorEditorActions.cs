@@ -3,17 +3,10 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.Game.shell;
 
-/// <summary>The décor editors' rows: each room's roller opens its editor a moment later, and "DuugmmeClose" returns to the room decorated.</summary>
+/// <summary>The décor editors' rows: each room's roller opens its editor a moment later (the editors close themselves).</summary>
 internal static class DecorEditorActions
 {
     private const float Delay = 0.4f;
-
-    /// <summary>The editor close, shared by the editors and the dressing room's panel.</summary>
-    public static void RegisterClose(glavniEkran house) => house.Actions.Register(EditPanelBuilder.CloseButton, () =>
-    {
-        house.Click();
-        house.UkljuciPrethodnu();
-    });
 
     /// <summary>The roller <paramref name="button"/> of <paramref name="room"/> opens <paramref name="editor"/>.</summary>
     public static void RegisterOpener(glavniEkran house, string button, int room, int editor) => house.Actions.Register(button, () =>

@@ -17,7 +17,7 @@ public static class DecorEditorBuilder
     private static readonly UiLayer S = HouseButtons.ButtonLayer;
     private static readonly Color C = Color.FromHex("#7C8797"), D = UiColor.Grey.Top;
 
-    public static RoomParts Build(GameObject ui, int room, GameObject? background, Camera hud)
+    public static RoomParts Build(GameObject ui, int room, GameObject? background, Camera hud, out EditPanelBuilder.Panel panel)
     {
         var (name, color, categories) = room switch
         {
@@ -51,7 +51,7 @@ public static class DecorEditorBuilder
         };
         var state = new GameObject(name, ui) { Layer = UiLayer.InterfaceLayer };
         WorkFrame(state, color, hud);
-        var panel = EditPanelBuilder.Build(ui, name + "Dugmici", color, categories);
+        panel = EditPanelBuilder.Build(ui, name + "Dugmici", color, categories);
         return new RoomParts(background, state, panel.Root);
     }
 

@@ -6,15 +6,19 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The dressing room over the play room: clothes racks on both sides with outfits on hangers, a
-/// tall mirror, a spotlight and a round stage under the pet; and the wardrobe's panel (glasses,
-/// fur colour, outfit).
+/// tall mirror, a spotlight and a round stage under the pet, a string of party lights swaying
+/// over it; the two sparkles a change of clothes sets off; and the wardrobe's panel (glasses, fur
+/// colour, outfit).
 /// </summary>
 public static class DressingRoomBuilder
 {
     public const string ObjectName = "dressUp";
-    private const int Order = 60;
+    private const int Order = 60, EffectOrder = 190;
 
-    public static RoomParts Build(GameObject world, GameObject ui)
+    /// <summary>The sparkle round the head (glasses) and round the body (fur and outfit); the party lights' wires and the bulbs they hang between.</summary>
+    public sealed record Extras(GameObject[] Effects, ShapeRenderer[] Wires, Transform[] Anchors);
+
+    public static RoomParts Build(GameObject world, GameObject ui, out EditPanelBuilder.Panel panel, out Extras extras)
     {
         var state = new GameObject(ObjectName, world);
         state.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, 1.5f);
@@ -23,12 +27,52 @@ public static class DressingRoomBuilder
         ClothesRack(state, -0.74f, [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#7FD0FF")]);
         ClothesRack(state, 0.44f, [Color.FromHex("#8EE06A"), Color.FromHex("#B9A4FF"), Color.FromHex("#FF9F43")]);
 
+        extras = new Extras([Sparkle(state, "Efekat0", 0f, 1.1f, 0.36f, Color.FromHex("#FFE066")), Sparkle(state, "Efekat1", 0f, 0.6f, 0.62f, Color.FromHex("#FF8FD0"))],
+            [], []);
+        extras = extras with { Anchors = PartyLights(state, out var wires), Wires = wires };
+
         var d = UiColor.Grey.Top;
-        var panel = EditPanelBuilder.Build(ui, "DressUpDugmici", UiColor.Pink,
+        panel = EditPanelBuilder.Build(ui, "DressUpDugmici", UiColor.Pink,
             EditPanelBuilder.Button("NaocareDuggme", (p, v) => DecorIcons.Glasses(p, v, Color.FromHex("#F2679F"), Color.FromHex("#CFEFFF"), HouseButtons.ButtonLayer)),
             EditPanelBuilder.Button("SkinDuggme", (p, v) => Icons.Paw(p, "IkonaKrzno", System.Numerics.Vector2.Zero, v, Color.FromHex("#C98A4E"), HouseButtons.ButtonLayer)),
             EditPanelBuilder.Button("OutfitDuggme", (p, v) => HouseIcons.Shirt(p, v, Color.FromHex("#3A9BEA"), d, HouseButtons.ButtonLayer)));
         return new RoomParts(null, state, panel.Root);
+    }
+
+    /// <summary>A ring of stars that pops out round a point and hides itself a moment later.</summary>
+    private static GameObject Sparkle(GameObject s, string name, float x, float y, float radius, Color color)
+    {
+        var o = Group(s, name, x, y, -2f);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = MathF.Tau * i / 8;
+            var star = Group(o, "Zvezdica", MathF.Cos(a) * radius, MathF.Sin(a) * radius * 0.9f);
+            Polygon(star, "Zrak", 0f, 0f, [V(0, 0.05f), V(0.014f, 0), V(0, -0.05f), V(-0.014f, 0)], i % 2 == 0 ? color : Color.White, EffectOrder);
+            Polygon(star, "Zrak", 0f, 0f, [V(-0.05f, 0), V(0, 0.014f), V(0.05f, 0), V(0, -0.014f)], i % 2 == 0 ? color : Color.White, EffectOrder);
+        }
+        o.AddComponent<UgasiSe>();
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>Five bulbs over the stage that sway on their own beats; the wardrobe hangs a wire between each two.</summary>
+    private static Transform[] PartyLights(GameObject s, out ShapeRenderer[] wires)
+    {
+        var lights = Group(s, "Lampice", 0f, 0f);
+        var anchors = new Transform[5];
+        Color[] bulbs = [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#7FD0FF"), Color.FromHex("#8EE06A"), Color.FromHex("#B9A4FF")];
+        for (int i = 0; i < anchors.Length; i++)
+        {
+            var a = Group(lights, "Tacka" + i, -0.84f + i * 0.42f, 1.62f - (i % 2) * 0.06f);
+            Ellipse(a, "Sijalica", 0f, -0.03f, 0.06f, 0.08f, bulbs[i], Order + 21, Color.Lerp(bulbs[i], Color.White, 0.4f));
+            Rectangle(a, "Grlo", 0f, 0.015f, 0.03f, 0.025f, 0.005f, Color.FromHex("#5A606B"), Order + 22);
+            a.AddComponent<SwayingLight>().phase = i * 1.3f;
+            anchors[i] = a.Transform;
+        }
+        wires = new ShapeRenderer[anchors.Length - 1];
+        for (int i = 0; i < wires.Length; i++)
+            wires[i] = Line(lights, "Zica", 0f, 0f, new System.Numerics.Vector2[9], 0.008f, Color.FromHex("#4A4F5C"), Order + 20);
+        return anchors;
     }
 
     /// <summary>A soft cone of light from above onto the stage, behind the pet.</summary>

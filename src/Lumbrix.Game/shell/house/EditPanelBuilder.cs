@@ -14,9 +14,10 @@ public static class EditPanelBuilder
 {
     public readonly record struct Category(string Button, Action<GameObject, float> Icon);
 
-    public sealed record Panel(GameObject Root, GameObject[] Categories, GameObject[] SelectedRings, GameObject[] States, TextRenderer ToLevel, GameObject NewStuff);
+    /// <param name="PlainRings">The white ring behind each category button that is not selected.</param>
+    public sealed record Panel(GameObject Root, GameObject[] Categories, GameObject[] SelectedRings, GameObject[] PlainRings, GameObject[] States, TextRenderer ToLevel, GameObject NewStuff);
 
-    public const string CloseButton = "DuugmmeClose";
+    public const string CloseButton = "CloseDuggme";
     private static readonly Vector2 Middle = new(0, -2.8f);
     private static readonly Vector2 Size = new(3.3f, 1.96f);
     private static readonly UiLayer CardLayer = HouseButtons.BarLayer.Above(2);
@@ -37,14 +38,17 @@ public static class EditPanelBuilder
 
         var buttons = new GameObject[categories.Length];
         var rings = new GameObject[categories.Length];
+        var plain = new GameObject[categories.Length];
         float step = Math.Min(0.72f, (Size.X - 0.5f) / categories.Length);
         for (int i = 0; i < categories.Length; i++)
         {
             var at = Middle + new Vector2((i - (categories.Length - 1) / 2f) * step, 0.52f);
-            rings[i] = Highlight(o, at, categories[i].Button);
+            plain[i] = Highlight(o, at, categories[i].Button + "Belo", Color.FromHex("#FFFFFF"), Color.FromHex("#C9D2DC"));
+            rings[i] = Highlight(o, at, categories[i].Button + "Plavo", Color.FromHex("#3A9BEA"), Color.FromHex("#2468B4"));
             buttons[i] = UiButton.Build(o, categories[i].Button, at, new Vector2(0.6f), UiColor.Grey, ButtonLayer, round: true);
             categories[i].Icon(buttons[i], 0.48f);
             rings[i].SetActive(i == 0);
+            plain[i].SetActive(i != 0);
         }
 
         Arrow(o, "StrelicaLevoDuggme", -1.2f, right: false, color);
@@ -53,15 +57,15 @@ public static class EditPanelBuilder
 
         var close = UiButton.Build(o, CloseButton, Middle + Size / 2 - new Vector2(0.2f), new Vector2(0.62f), UiColor.Red, ButtonLayer.Above(), round: true);
         Icons.Cross(close, Vector2.Zero, 0.4f, Color.White, ButtonLayer.Above());
-        return new Panel(o, buttons, rings, states, toLevel, newStuff);
+        return new Panel(o, buttons, rings, plain, states, toLevel, newStuff);
     }
 
-    /// <summary>The selected category's ring, drawn behind its button.</summary>
-    private static GameObject Highlight(GameObject parent, Vector2 at, string button)
+    /// <summary>A ring drawn behind a category button: blue while it is selected, white while it is not.</summary>
+    private static GameObject Highlight(GameObject parent, Vector2 at, string name, Color top, Color bottom)
     {
-        var o = new GameObject(button + "Plavo", parent) { Layer = ButtonLayer.Layer };
+        var o = new GameObject(name, parent) { Layer = ButtonLayer.Layer };
         o.Transform.LocalPosition = new Vector3(at, 0);
-        UiShapes.Circle(o, "Prsten", Vector2.Zero, 0.78f, Color.FromHex("#3A9BEA"), Color.FromHex("#2468B4"), ButtonLayer);
+        UiShapes.Circle(o, "Prsten", Vector2.Zero, 0.78f, top, bottom, ButtonLayer);
         return o;
     }
 

@@ -36,7 +36,7 @@ public static class HouseBuilder
         rooms[Rooms.Bedroom] = new RoomParts(bedroom.Background, bedroom.State, bedroom.Controls);
         BedroomLight.Register(screen);
         Roller(bedroom.Controls, "DugmeDress2", buttons, 9, decorButtons, 1);
-        rooms[Rooms.DressUp] = DressingRoomBuilder.Build(house, screenObject);
+        rooms[Rooms.DressUp] = DressingRoomBuilder.Build(house, screenObject, out var wardrobePanel, out var wardrobeExtras);
         var songs = SongsRoomBuilder.Build(screen, house);
         rooms[Rooms.Songs] = new RoomParts(null, songs.Stage, songs.Controls);
         songs.Stage.AddComponent<musicEkran>();
@@ -55,11 +55,15 @@ public static class HouseBuilder
         RockPaperScissorsActions.Register(screen);
         var piano = GameRooms.Piano(screen, screenObject, buttons.Root, pet, hud);
         rooms[Rooms.Piano] = piano.Room;
-        rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom, hud);
-        rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom, hud);
-        rooms[Rooms.KitchenDecor] = DecorEditorBuilder.Build(screenObject, Rooms.KitchenDecor, kitchen, hud);
-        rooms[Rooms.BedroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BedroomDecor, bedroom.Background, hud);
-        DecorEditorActions.RegisterClose(screen);
+        var editorPanels = new EditPanelBuilder.Panel[4];
+        rooms[Rooms.PlayRoomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.PlayRoomDecor, playRoom, hud, out editorPanels[0]);
+        rooms[Rooms.BathroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BathroomDecor, bathroom, hud, out editorPanels[1]);
+        rooms[Rooms.KitchenDecor] = DecorEditorBuilder.Build(screenObject, Rooms.KitchenDecor, kitchen, hud, out editorPanels[2]);
+        rooms[Rooms.BedroomDecor] = DecorEditorBuilder.Build(screenObject, Rooms.BedroomDecor, bedroom.Background, hud, out editorPanels[3]);
+        DressUpWiring.Build(new DressUpWiring.House(playRoom, kitchen, bathroom, bedroom.Background!, pet, buttons, hud),
+            rooms[Rooms.DressUp].ActiveState!, wardrobePanel, wardrobeExtras,
+            [rooms[Rooms.PlayRoomDecor].ActiveState!, rooms[Rooms.BathroomDecor].ActiveState!, rooms[Rooms.KitchenDecor].ActiveState!, rooms[Rooms.BedroomDecor].ActiveState!],
+            editorPanels);
         DecorEditorActions.RegisterOpener(screen, "DugmeDress1", Rooms.PlayRoom, Rooms.PlayRoomDecor);
         DecorEditorActions.RegisterOpener(screen, "DugmeDress2", Rooms.Bedroom, Rooms.BedroomDecor);
         DecorEditorActions.RegisterOpener(screen, "DugmeDress3", Rooms.Bathroom, Rooms.BathroomDecor);
