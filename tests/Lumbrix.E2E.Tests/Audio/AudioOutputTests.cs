@@ -13,7 +13,7 @@ public class AudioOutputTests
     {
         using var sound = new PrivateSoundServer();
         var recording = sound.Record();
-        var run = WindowedApp.Run("wait 1\ntap TapBox\nwait 3\n", [], new Dictionary<string, string> { ["PULSE_SERVER"] = sound.Address });
+        var run = WindowedApp.Run("waitfor TapBox 30\ntap TapBox\nwait 3\n", [], new Dictionary<string, string> { ["PULSE_SERVER"] = sound.Address });
         var samples = recording.Stop();
         run.AssertSucceeded();
         Assert.Contains($"Audio: output at {Rate} Hz", run.Log);
