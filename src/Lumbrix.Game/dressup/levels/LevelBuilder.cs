@@ -9,9 +9,6 @@ namespace Lumbrix.Game.dressup.levels;
 public static class LevelBuilder
 {
     /// <summary>The doors' tints, as the bathroom offers them; the later doors are the bolder colours.</summary>
-    private static readonly string[] DoorTints =
-        ["#FFFFFF", "#FFE9C7", "#CFEAFF", "#D4F5CC", "#FFD3E2", "#FFD36B", "#C3B2FF", "#FF9C86", "#7FE3D2", "#FFB02E"];
-
     /// <summary>The two places of the HUD panel, for the window's layout to keep at the top and the bottom edge.</summary>
     public sealed record Parts(GameObject HudPlace, GameObject HudKitchenPlace);
 
@@ -32,7 +29,8 @@ public static class LevelBuilder
         levels.Texts = screen.Texts;
         levels.meshSlika1 = screen.Slots[0].Picture;
         levels.meshSlika2 = screen.Slots[1].Picture;
-        levels.Boje = DoorTints.Select(Color.FromHex).ToArray();
+        // The prize door wears the tint the bathroom editor gives it.
+        levels.Boje = DecorTiling.DoorColours();
         for (int s = 0; s < screen.Slots.Length; s++)
         {
             var slot = screen.Slots[s];
