@@ -6,7 +6,7 @@ namespace Lumbrix.Hosting;
 
 /// <summary>
 /// Per-frame figures for the budgets: logic (the world's frame and end of frame), drawing, and
-/// bytes allocated by the logic, written as CSV with a summary line at the end.
+/// bytes allocated on the main thread by both, written as CSV with a summary line at the end.
 /// </summary>
 public sealed class FrameStats
 {
@@ -30,9 +30,17 @@ public sealed class FrameStats
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocStart;
     }
 
-    public void BeginDraw() => drawStart = Stopwatch.GetTimestamp();
+    public void BeginDraw()
+    {
+        allocStart = GC.GetAllocatedBytesForCurrentThread();
+        drawStart = Stopwatch.GetTimestamp();
+    }
 
-    public void EndDraw() => drawUs += Stopwatch.GetElapsedTime(drawStart).TotalMicroseconds;
+    public void EndDraw()
+    {
+        drawUs += Stopwatch.GetElapsedTime(drawStart).TotalMicroseconds;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - allocStart;
+    }
 
     public void EndFrame()
     {

@@ -18,13 +18,21 @@ public sealed class Transform : Component
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    /// <summary>Bumped whenever the world matrix may have changed; renderers and colliders cache against it.</summary>
+    /// <summary>Bumped whenever the world matrix changes; colliders cache against it. Setting the value already there changes nothing.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The <see cref="ChangeClock"/> tick of the last change to the world matrix (this transform's or a parent's).</summary>
+    public long ChangedAt { get; private set; }
 
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value == localPosition) return;
+            localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion LocalRotation
@@ -32,9 +40,11 @@ public sealed class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var q = Quaternion.Normalize(value);
+            bool same = q == localRotation;
+            localRotation = q;
             localEuler = EulerMath.ToEulerDegrees(localRotation);
-            MarkDirty();
+            if (!same) MarkDirty();
         }
     }
 
@@ -44,6 +54,7 @@ public sealed class Transform : Component
         get => localEuler;
         set
         {
+            if (value == localEuler) return;
             localEuler = value;
             localRotation = EulerMath.FromEulerDegrees(value);
             MarkDirty();
@@ -53,7 +64,12 @@ public sealed class Transform : Component
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set
+        {
+            if (value == localScale) return;
+            localScale = value;
+            MarkDirty();
+        }
     }
 
     public Matrix4x4 LocalToWorld
@@ -161,10 +177,13 @@ public sealed class Transform : Component
 
     private static float Safe(float value, float divisor) => divisor == 0 ? value : value / divisor;
 
-    private void MarkDirty()
+    private void MarkDirty() => MarkDirty(ChangeClock.Next());
+
+    private void MarkDirty(long tick)
     {
         Version++;
+        ChangedAt = tick;
         worldDirty = true;
-        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        for (int i = 0; i < children.Count; i++) children[i].MarkDirty(tick);
     }
 }

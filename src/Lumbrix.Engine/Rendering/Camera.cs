@@ -23,17 +23,63 @@ public readonly record struct ViewRect(float X, float Y, float Width, float Heig
 public sealed class Camera : Component
 {
     private float depth;
+    private bool enabled = true;
+    private float orthographicSize = 5f;
+    private float nearClip = 0.3f;
+    private float farClip = 1000f;
+    private ViewRect viewport = ViewRect.Full;
+    private CameraClear clear = CameraClear.SolidColor;
+    private Color background = new(0.19f, 0.3f, 0.47f);
+    private int cullingMask = -1;
 
-    public bool Enabled { get; set; } = true;
-    public float OrthographicSize { get; set; } = 5f;
-    public float NearClip { get; set; } = 0.3f;
-    public float FarClip { get; set; } = 1000f;
-    public ViewRect Viewport { get; set; } = ViewRect.Full;
-    public CameraClear Clear { get; set; } = CameraClear.SolidColor;
-    public Color Background { get; set; } = new(0.19f, 0.3f, 0.47f);
+    public bool Enabled
+    {
+        get => enabled;
+        set => Set(ref enabled, value);
+    }
+
+    public float OrthographicSize
+    {
+        get => orthographicSize;
+        set => Set(ref orthographicSize, value);
+    }
+
+    public float NearClip
+    {
+        get => nearClip;
+        set => Set(ref nearClip, value);
+    }
+
+    public float FarClip
+    {
+        get => farClip;
+        set => Set(ref farClip, value);
+    }
+
+    public ViewRect Viewport
+    {
+        get => viewport;
+        set => Set(ref viewport, value);
+    }
+
+    public CameraClear Clear
+    {
+        get => clear;
+        set => Set(ref clear, value);
+    }
+
+    public Color Background
+    {
+        get => background;
+        set => Set(ref background, value);
+    }
 
     /// <summary>Bit n set: objects on layer n are drawn and hit.</summary>
-    public int CullingMask { get; set; } = -1;
+    public int CullingMask
+    {
+        get => cullingMask;
+        set => Set(ref cullingMask, value);
+    }
 
     /// <summary>Cameras draw from the lowest depth up.</summary>
     public float Depth
@@ -41,10 +87,18 @@ public sealed class Camera : Component
         get => depth;
         set
         {
+            if (value.Equals(depth)) return;
             depth = value;
             World.Current.Rendering.MarkCamerasDirty();
+            ChangedAt = ChangeClock.Next();
         }
     }
+
+    /// <summary>The <see cref="ChangeClock"/> tick of the last change to the camera's settings or its showing.</summary>
+    public long ChangedAt { get; private set; }
+
+    /// <summary>The last change to what the camera shows of an unchanged world: its settings or its placement.</summary>
+    public long LastChange => Math.Max(ChangedAt, Transform.ChangedAt);
 
     internal long Sequence;
 
@@ -118,6 +172,20 @@ public sealed class Camera : Component
         return screen.X >= r.X && screen.X <= r.X + r.Width && screen.Y >= r.Y && screen.Y <= r.Y + r.Height;
     }
 
-    internal override void OnAttached() => GameObject.World.Rendering.Add(this);
+    internal override void OnAttached()
+    {
+        ChangedAt = ChangeClock.Next();
+        GameObject.World.Rendering.Add(this);
+    }
+
     internal override void OnDetached() => GameObject.World.Rendering.Remove(this);
+
+    internal override void OnHierarchyActiveChanged(bool active) => ChangedAt = ChangeClock.Next();
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        ChangedAt = ChangeClock.Next();
+    }
 }

@@ -4,9 +4,11 @@ namespace Lumbrix.Engine;
 
 /// <summary>
 /// Paints shapes into a <see cref="Texture"/> with smooth edges, for art made by code. Coordinates
-/// are pixels from the top left; colours blend over what is already there.
+/// are pixels from the top left; colours blend over what is already there. A pixel's coverage is
+/// its signed distance to the shape's edge, clamped over one pixel: inside pixels of an opaque
+/// colour are written straight, and only the edge is blended.
 /// </summary>
-public sealed class Canvas
+public sealed partial class Canvas
 {
     public Canvas(Texture target) => Target = target;
 
@@ -23,96 +25,68 @@ public sealed class Canvas
     public void FillRoundedRect(float x, float y, float width, float height, float radius, Color color)
     {
         float hx = width / 2, hy = height / 2;
-        var centre = new Vector2(x + hx, y + hy);
-        radius = Math.Clamp(radius, 0, Math.Min(hx, hy));
-        Paint(x - 1, y - 1, x + width + 1, y + height + 1, p =>
-        {
-            var q = Vector2.Abs(p - centre) - new Vector2(hx - radius, hy - radius);
-            return Vector2.Max(q, Vector2.Zero).Length() + Math.Min(Math.Max(q.X, q.Y), 0) - radius;
-        }, _ => color);
+        var box = new RoundedBox(new Vector2(x + hx, y + hy), new Vector2(hx, hy), Math.Clamp(radius, 0, Math.Min(hx, hy)));
+        Fill(x - 1, y - 1, x + width + 1, y + height + 1, box, new Solid(color));
     }
 
     public void FillCircle(float cx, float cy, float radius, Color color) => FillEllipse(cx, cy, radius, radius, color);
 
-    public void FillEllipse(float cx, float cy, float rx, float ry, Color color)
-    {
-        var centre = new Vector2(cx, cy);
-        float scale = Math.Min(rx, ry);
-        Paint(cx - rx - 1, cy - ry - 1, cx + rx + 1, cy + ry + 1, p =>
-        {
-            var d = (p - centre) / new Vector2(Math.Max(rx, 1e-3f), Math.Max(ry, 1e-3f));
-            return (d.Length() - 1f) * scale;
-        }, _ => color);
-    }
+    public void FillEllipse(float cx, float cy, float rx, float ry, Color color) =>
+        Fill(cx - rx - 1, cy - ry - 1, cx + rx + 1, cy + ry + 1, new Oval(new Vector2(cx, cy), rx, ry), new Solid(color));
 
     /// <summary>A ring between two radii.</summary>
-    public void FillRing(float cx, float cy, float inner, float outer, Color color)
-    {
-        var centre = new Vector2(cx, cy);
-        float mid = (inner + outer) / 2, half = (outer - inner) / 2;
-        Paint(cx - outer - 1, cy - outer - 1, cx + outer + 1, cy + outer + 1,
-            p => MathF.Abs((p - centre).Length() - mid) - half, _ => color);
-    }
+    public void FillRing(float cx, float cy, float inner, float outer, Color color) =>
+        Fill(cx - outer - 1, cy - outer - 1, cx + outer + 1, cy + outer + 1, new Band(new Vector2(cx, cy), (inner + outer) / 2, (outer - inner) / 2), new Solid(color));
 
     /// <summary>A line with round ends.</summary>
     public void Line(Vector2 a, Vector2 b, float width, Color color)
     {
         float r = width / 2;
-        var ab = b - a;
-        float len2 = Math.Max(ab.LengthSquared(), 1e-6f);
-        Paint(Math.Min(a.X, b.X) - r - 1, Math.Min(a.Y, b.Y) - r - 1, Math.Max(a.X, b.X) + r + 1, Math.Max(a.Y, b.Y) + r + 1, p =>
-        {
-            float t = Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0, 1);
-            return (p - (a + ab * t)).Length() - r;
-        }, _ => color);
-    }
-
-    /// <summary>A filled polygon (any simple outline, points in order).</summary>
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
-    {
-        if (points.Length < 3) return;
-        var pts = points.ToArray();
-        float minX = pts.Min(p => p.X), minY = pts.Min(p => p.Y), maxX = pts.Max(p => p.X), maxY = pts.Max(p => p.Y);
-        Paint(minX - 1, minY - 1, maxX + 1, maxY + 1, p => PolygonDistance(pts, p), _ => color);
+        Fill(Math.Min(a.X, b.X) - r - 1, Math.Min(a.Y, b.Y) - r - 1, Math.Max(a.X, b.X) + r + 1, Math.Max(a.Y, b.Y) + r + 1,
+            new Capsule(a, b, r), new Solid(color));
     }
 
     /// <summary>A rectangle whose colour runs from top to bottom.</summary>
     public void FillVerticalGradient(float x, float y, float width, float height, Color top, Color bottom)
     {
         float hx = width / 2, hy = height / 2;
-        var centre = new Vector2(x + hx, y + hy);
-        Paint(x - 1, y - 1, x + width + 1, y + height + 1, p =>
-        {
-            var q = Vector2.Abs(p - centre) - new Vector2(hx, hy);
-            return Vector2.Max(q, Vector2.Zero).Length() + Math.Min(Math.Max(q.X, q.Y), 0);
-        }, p => Color.Lerp(top, bottom, (p.Y - y) / Math.Max(height, 1e-3f)));
+        var box = new RoundedBox(new Vector2(x + hx, y + hy), new Vector2(hx, hy), 0);
+        Fill(x - 1, y - 1, x + width + 1, y + height + 1, box, new Vertical(top, bottom, y, Math.Max(height, 1e-3f)));
     }
 
     /// <summary>A disc whose colour runs from the centre outwards.</summary>
     public void FillRadialGradient(float cx, float cy, float radius, Color inner, Color outer)
     {
         var centre = new Vector2(cx, cy);
-        Paint(cx - radius - 1, cy - radius - 1, cx + radius + 1, cy + radius + 1,
-            p => (p - centre).Length() - radius, p => Color.Lerp(inner, outer, (p - centre).Length() / Math.Max(radius, 1e-3f)));
+        Fill(cx - radius - 1, cy - radius - 1, cx + radius + 1, cy + radius + 1, new Oval(centre, radius, radius),
+            new Radial(inner, outer, centre, Math.Max(radius, 1e-3f)));
     }
 
-    private void Paint(float x0, float y0, float x1, float y1, Func<Vector2, float> distance, Func<Vector2, Color> colour)
+    /// <summary>Paints the pixels of a rectangle by the shape's distance and the paint's colour at each.</summary>
+    private void Fill<TShape, TPaint>(float x0, float y0, float x1, float y1, in TShape shape, in TPaint paint)
+        where TShape : struct, IDistance where TPaint : struct, IPaint
     {
         int ix0 = Math.Max(0, (int)MathF.Floor(x0)), iy0 = Math.Max(0, (int)MathF.Floor(y0));
         int ix1 = Math.Min(Target.Width - 1, (int)MathF.Ceiling(x1)), iy1 = Math.Min(Target.Height - 1, (int)MathF.Ceiling(y1));
         var pixels = Target.Pixels;
         for (int y = iy0; y <= iy1; y++)
         {
+            int row = y * Target.Width;
             for (int x = ix0; x <= ix1; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                float coverage = Math.Clamp(0.5f - distance(p), 0f, 1f);
-                if (coverage <= 0) continue;
-                var c = colour(p);
-                Blend(ref pixels[y * Target.Width + x], c.WithAlpha(c.A * coverage));
+                float coverage = Math.Clamp(0.5f - shape.Distance(p), 0f, 1f);
+                if (coverage > 0) Put(ref pixels[row + x], paint.At(p), coverage);
             }
         }
         Target.Apply();
+    }
+
+    /// <summary>One pixel of a colour at a coverage: written straight when it hides what is there, else blended over it.</summary>
+    private static void Put(ref uint dst, Color c, float coverage)
+    {
+        if (coverage >= 1f && c.A >= 1f) dst = c.ToRgba32();
+        else Blend(ref dst, c.WithAlpha(c.A * coverage));
     }
 
     private static void Blend(ref uint dst, Color src)
@@ -127,22 +101,5 @@ public sealed class Canvas
         }
         float Mix(float s, float d) => (s * src.A + d * da * (1 - src.A)) / a;
         dst = new Color(Mix(src.R, dr), Mix(src.G, dg), Mix(src.B, db), a).ToRgba32();
-    }
-
-    private static float PolygonDistance(Vector2[] pts, Vector2 p)
-    {
-        float best = float.MaxValue;
-        bool inside = false;
-        for (int i = 0, j = pts.Length - 1; i < pts.Length; j = i++)
-        {
-            var a = pts[j];
-            var b = pts[i];
-            var ab = b - a;
-            float t = Math.Clamp(Vector2.Dot(p - a, ab) / Math.Max(ab.LengthSquared(), 1e-6f), 0, 1);
-            best = Math.Min(best, (p - (a + ab * t)).LengthSquared());
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        float d = MathF.Sqrt(best);
-        return inside ? -d : d;
     }
 }

@@ -9,14 +9,45 @@ public sealed class Material
     public const string Cutoff = "_Cutoff";
 
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private Color color = Color.White;
+    private Texture? mainTexture;
 
     public Material(string name = "material") => Name = name;
 
     public string Name { get; set; }
-    public Color Color { get; set; } = Color.White;
-    public Texture? MainTexture { get; set; }
 
-    public void SetFloat(string property, float value) => floats[property] = value;
+    /// <summary>The <see cref="ChangeClock"/> tick of the last change to what the material draws.</summary>
+    public long ChangedAt { get; private set; } = ChangeClock.Next();
+
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            if (value == color) return;
+            color = value;
+            ChangedAt = ChangeClock.Next();
+        }
+    }
+
+    public Texture? MainTexture
+    {
+        get => mainTexture;
+        set
+        {
+            if (value == mainTexture) return;
+            mainTexture = value;
+            ChangedAt = ChangeClock.Next();
+        }
+    }
+
+    public void SetFloat(string property, float value)
+    {
+        if (floats.TryGetValue(property, out var old) && old.Equals(value)) return;
+        floats[property] = value;
+        ChangedAt = ChangeClock.Next();
+    }
+
     public float GetFloat(string property) => floats.TryGetValue(property, out var v) ? v : 0f;
     public bool HasProperty(string property) => floats.ContainsKey(property);
 

@@ -39,6 +39,9 @@ public sealed class RenderRegistry
         }
     }
 
+    /// <summary>The <see cref="ChangeClock"/> tick of the last renderer that joined or left.</summary>
+    public long MembershipChangedAt { get; private set; }
+
     internal void MarkOrderDirty() => orderDirty = true;
     internal void MarkCamerasDirty() => camerasDirty = true;
 
@@ -47,9 +50,14 @@ public sealed class RenderRegistry
         r.Sequence = ++sequence;
         renderers.Add(r);
         orderDirty = true;
+        MembershipChangedAt = ChangeClock.Next();
     }
 
-    internal void Remove(Renderer r) => renderers.Remove(r);
+    internal void Remove(Renderer r)
+    {
+        renderers.Remove(r);
+        MembershipChangedAt = ChangeClock.Next();
+    }
 
     internal void Add(Camera c)
     {

@@ -6,6 +6,8 @@ namespace Lumbrix.Engine;
 /// </summary>
 public sealed class Texture
 {
+    private bool smooth = true;
+
     public Texture(string name, int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
@@ -23,7 +25,20 @@ public sealed class Texture
     public uint[] Pixels { get; }
 
     public int Version { get; private set; }
-    public bool Smooth { get; set; } = true;
+
+    /// <summary>The <see cref="ChangeClock"/> tick of the last <see cref="Apply"/> or filter change.</summary>
+    public long ChangedAt { get; private set; } = ChangeClock.Next();
+
+    public bool Smooth
+    {
+        get => smooth;
+        set
+        {
+            if (value == smooth) return;
+            smooth = value;
+            ChangedAt = ChangeClock.Next();
+        }
+    }
 
     public Color GetPixel(int x, int y)
     {
@@ -34,7 +49,11 @@ public sealed class Texture
     public void SetPixel(int x, int y, Color c) => Pixels[y * Width + x] = c.ToRgba32();
 
     /// <summary>Marks the pixels as changed so the platform uploads them again.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        Version++;
+        ChangedAt = ChangeClock.Next();
+    }
 }
 
 /// <summary>

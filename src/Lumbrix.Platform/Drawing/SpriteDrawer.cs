@@ -1,14 +1,16 @@
+using System.Numerics;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Platform.Drawing;
 
 /// <summary>
-/// Draws a <see cref="SpriteRenderer"/>: its sprite's rectangle of the texture (pixel rows counted
-/// from the top, as the texture stores them), sized pixels / pixels-per-unit, around its pivot, tinted.
+/// Puts a <see cref="SpriteRenderer"/> into the batch: its sprite's rectangle of the texture (pixel
+/// rows counted from the top, as the texture stores them), sized pixels / pixels-per-unit, around
+/// its pivot, tinted.
 /// </summary>
 internal sealed class SpriteDrawer(TextureCache textures)
 {
-    public void Draw(SpriteRenderer r, int frame)
+    public void Draw(DrawBatch batch, SpriteRenderer r, in Matrix4x4 view, float cutoff, int frame)
     {
         var sprite = r.Sprite;
         if (sprite == null) return;
@@ -22,8 +24,6 @@ internal sealed class SpriteDrawer(TextureCache textures)
         if (r.FlipX) (u0, u1) = (u1, u0);
         if (r.FlipY) (vTop, vBottom) = (vBottom, vTop);
 
-        Quads.Begin(texture.Id);
-        Quads.Textured(x0, y0, x0 + w, y0 + h, u0, vTop, u1, vBottom, Rgba.From(r.Color));
-        Quads.End();
+        TexturedQuad.Emit(batch, texture.Id, view, x0, y0, x0 + w, y0 + h, u0, vTop, u1, vBottom, Rgba.From(r.Color), cutoff);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Platform.Text;
 
@@ -28,7 +29,7 @@ internal sealed class TextDrawer(FontLibrary fonts)
         fonts.Apply();
     }
 
-    public void Draw(TextRenderer r, int frame)
+    public void Draw(DrawBatch batch, TextRenderer r, in Matrix4x4 view, float cutoff, int frame)
     {
         var layout = LayoutOf(r);
         layout.LastUsedFrame = frame;
@@ -40,27 +41,22 @@ internal sealed class TextDrawer(FontLibrary fonts)
         float top = layout.Height * size * fy;
         var tint = Rgba.From(r.Color);
 
-        uint texture = 0;
         foreach (ref readonly var g in layout.Glyphs)
         {
-            if (g.Texture != texture)
-            {
-                if (texture != 0) Quads.End();
-                Quads.Begin(g.Texture);
-                texture = g.Texture;
-            }
             float x0 = left + g.X * size;
             float y1 = top - g.Y * size;
-            Quads.Textured(x0, y1 - g.Height * size, x0 + g.Width * size, y1, g.U0, g.V0, g.U1, g.V1, tint);
+            TexturedQuad.Emit(batch, g.Texture, view, x0, y1 - g.Height * size, x0 + g.Width * size, y1, g.U0, g.V0, g.U1, g.V1, tint, cutoff);
         }
-        Quads.End();
     }
 
-    /// <summary>Forgets the layouts of renderers that are gone or were not drawn for a while.</summary>
+    /// <summary>
+    /// Forgets the layouts of renderers that are gone, or hidden and not drawn for a while. A shown
+    /// one keeps its layout even when a static layer holds it and it is not drawn each frame.
+    /// </summary>
     public void Sweep(int frame)
     {
         foreach (var (renderer, layout) in layouts)
-            if (renderer.IsDestroyed || frame - layout.LastUsedFrame > KeepFrames) layouts.Remove(renderer);
+            if (renderer.IsDestroyed || (!renderer.IsVisible && frame - layout.LastUsedFrame > KeepFrames)) layouts.Remove(renderer);
     }
 
     private TextLayout LayoutOf(TextRenderer r)

@@ -6,6 +6,8 @@ namespace Lumbrix.Platform.Drawing;
 /// <summary>
 /// The engine's textures in video memory, by object identity: uploaded on first use, updated when
 /// their version moves, unloaded once unused for a while (which is also how a dropped texture goes).
+/// Its bookkeeping is reused, so a texture uploaded again (one a static layer holds is not drawn
+/// each frame) allocates nothing.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -13,12 +15,16 @@ internal sealed unsafe class TextureCache : IDisposable
     public const int KeepFrames = 600;
 
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<Entry> spare = new();
 
     public Texture2D Get(EngineTexture texture, int frame)
     {
         if (!entries.TryGetValue(texture, out var entry))
         {
-            entry = new Entry { Gpu = Upload(texture), Version = texture.Version, Smooth = texture.Smooth };
+            entry = spare.Count > 0 ? spare.Pop() : new Entry();
+            entry.Gpu = Upload(texture);
+            entry.Version = texture.Version;
+            entry.Smooth = texture.Smooth;
             entries.Add(texture, entry);
         }
         else if (entry.Version != texture.Version)
@@ -42,6 +48,7 @@ internal sealed unsafe class TextureCache : IDisposable
             if (frame - entry.LastUsed <= KeepFrames) continue;
             Raylib.UnloadTexture(entry.Gpu);
             entries.Remove(texture);
+            spare.Push(entry);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class FontLibrary : IDisposable
     private readonly Action<string> log;
     private readonly HashSet<int>[] required = new HashSet<int>[Scripts.Count];
     private readonly bool[] pending = new bool[Scripts.Count];
-    private readonly Task<(FontSource? Source, string? Problem)>[] lookups = new Task<(FontSource?, string?)>[Scripts.Count];
+    private readonly Task lookup;
     private readonly bool[] located = new bool[Scripts.Count];
     private readonly FontSource?[] sources = new FontSource?[Scripts.Count];
     private readonly FontFile?[] files = new FontFile?[Scripts.Count];
@@ -31,13 +31,9 @@ public sealed class FontLibrary : IDisposable
     public FontLibrary(Action<string> log)
     {
         this.log = log;
-        for (int s = 0; s < Scripts.Count; s++)
-        {
-            required[s] = [];
-            // fontconfig answers while the window and the first scene are made.
-            var script = (TextScript)s;
-            lookups[s] = Task.Run(() => FontLocator.Find(script));
-        }
+        for (int s = 0; s < Scripts.Count; s++) required[s] = [];
+        // fontconfig answers while the window and the first scene are made.
+        lookup = Task.Run(() => FontLocator.Find(TextScript.Latin));
         // Printable ASCII always, so counters and names need no reload.
         for (int c = 0x20; c < 0x7F; c++) required[(int)TextScript.Latin].Add(c);
         pending[(int)TextScript.Latin] = anyPending = true;
@@ -125,7 +121,8 @@ public sealed class FontLibrary : IDisposable
         if (!located[s])
         {
             located[s] = true;
-            var (source, problem) = lookups[s].Result;
+            lookup.Wait();
+            var (source, problem) = FontLocator.Find(script);
             if (source is not FontSource found)
             {
                 Give(script, problem!);

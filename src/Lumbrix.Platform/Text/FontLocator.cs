@@ -1,5 +1,4 @@
-using System.ComponentModel;
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Lumbrix.Platform.Text;
 
@@ -7,12 +6,17 @@ namespace Lumbrix.Platform.Text;
 internal readonly record struct FontSource(string Path, int Index);
 
 /// <summary>
-/// Finds a font file per script through fontconfig's fc-match, with fixed patterns: a language and
-/// sample characters the font must cover (fontconfig ranks coverage above the family name).
+/// Finds a font file per script through fontconfig, in the process and once per run: one load of
+/// fontconfig's configuration and cache answers every script. The patterns are fixed: a language
+/// and sample characters the font must cover (fontconfig ranks coverage above the family name).
 /// </summary>
-internal static class FontLocator
+internal static partial class FontLocator
 {
+    private const string Library = "libfontconfig.so.1";
+    private const int MatchPattern = 0, ResultMatch = 0;
+
     private static readonly string[] Loadable = [".ttf", ".otf", ".ttc"];
+    private static readonly Lazy<(FontSource? Source, string? Problem)[]> Found = new(FindAll);
 
     public static string Pattern(TextScript script) => script switch
     {
@@ -23,41 +27,87 @@ internal static class FontLocator
         _ => "sans-serif:lang=zh-cn:charset=4f60 597d",
     };
 
-    /// <summary>The face fontconfig picks, or null with the reason.</summary>
-    public static (FontSource? Source, string? Problem) Find(TextScript script)
+    /// <summary>The face fontconfig picks for the script, or null with the reason; the first call looks up every script.</summary>
+    public static (FontSource? Source, string? Problem) Find(TextScript script) => Found.Value[(int)script];
+
+    private static (FontSource?, string?)[] FindAll()
     {
-        string output;
+        var answers = new (FontSource?, string?)[Scripts.Count];
+        IntPtr config;
         try
         {
-            var start = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add("--format=%{file}\t%{index}");
-            start.ArgumentList.Add(Pattern(script));
-            using var process = Process.Start(start)!;
-            var errors = process.StandardError.ReadToEndAsync();
-            output = process.StandardOutput.ReadToEnd();
-            if (!process.WaitForExit(5000))
-            {
-                process.Kill();
-                return (null, "fc-match did not answer");
-            }
-            _ = errors.Result;
-            if (process.ExitCode != 0) return (null, $"fc-match failed with exit code {process.ExitCode}");
+            config = FcInitLoadConfigAndFonts();
         }
-        catch (Win32Exception)
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return (null, "fc-match is not installed (Debian package fontconfig)");
+            Array.Fill(answers, (null, "fontconfig is not installed (Debian package fontconfig)"));
+            return answers;
         }
-
-        var parts = output.Trim().Split('\t');
-        if (parts.Length != 2 || parts[0].Length == 0) return (null, "fc-match found no font");
-        string path = parts[0];
-        if (!Loadable.Contains(Path.GetExtension(path).ToLowerInvariant())) return (null, $"fc-match chose {path}, which is not a TrueType or OpenType file");
-        if (!File.Exists(path)) return (null, $"fc-match chose {path}, which does not exist");
-        return (new FontSource(path, int.TryParse(parts[1], out int index) ? index : 0), null);
+        if (config == IntPtr.Zero)
+        {
+            Array.Fill(answers, (null, "fontconfig could not load its configuration"));
+            return answers;
+        }
+        try
+        {
+            for (int s = 0; s < answers.Length; s++) answers[s] = Match(config, Pattern((TextScript)s));
+        }
+        finally
+        {
+            FcConfigDestroy(config);
+        }
+        return answers;
     }
+
+    private static (FontSource?, string?) Match(IntPtr config, string text)
+    {
+        IntPtr pattern = FcNameParse(text);
+        if (pattern == IntPtr.Zero) return (null, $"fontconfig cannot read the pattern {text}");
+        IntPtr match = IntPtr.Zero;
+        try
+        {
+            FcConfigSubstitute(config, pattern, MatchPattern);
+            FcDefaultSubstitute(pattern);
+            match = FcFontMatch(config, pattern, out _);
+            if (match == IntPtr.Zero || FcPatternGetString(match, "file", 0, out IntPtr file) != ResultMatch)
+                return (null, "fontconfig found no font");
+            string path = Marshal.PtrToStringUTF8(file) ?? "";
+            int index = FcPatternGetInteger(match, "index", 0, out int i) == ResultMatch ? i : 0;
+            if (!Loadable.Contains(Path.GetExtension(path).ToLowerInvariant())) return (null, $"fontconfig chose {path}, which is not a TrueType or OpenType file");
+            if (!File.Exists(path)) return (null, $"fontconfig chose {path}, which does not exist");
+            return (new FontSource(path, index), null);
+        }
+        finally
+        {
+            if (match != IntPtr.Zero) FcPatternDestroy(match);
+            FcPatternDestroy(pattern);
+        }
+    }
+
+    [LibraryImport(Library)]
+    private static partial IntPtr FcInitLoadConfigAndFonts();
+
+    [LibraryImport(Library)]
+    private static partial void FcConfigDestroy(IntPtr config);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr FcNameParse(string name);
+
+    [LibraryImport(Library)]
+    private static partial int FcConfigSubstitute(IntPtr config, IntPtr pattern, int kind);
+
+    [LibraryImport(Library)]
+    private static partial void FcDefaultSubstitute(IntPtr pattern);
+
+    [LibraryImport(Library)]
+    private static partial IntPtr FcFontMatch(IntPtr config, IntPtr pattern, out int result);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int FcPatternGetString(IntPtr pattern, string name, int n, out IntPtr value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int FcPatternGetInteger(IntPtr pattern, string name, int n, out int value);
+
+    [LibraryImport(Library)]
+    private static partial void FcPatternDestroy(IntPtr pattern);
 }

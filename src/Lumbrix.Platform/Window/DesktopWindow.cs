@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumbrix.Engine;
 using Lumbrix.Platform.Drawing;
 using Lumbrix.Platform.Text;
@@ -8,14 +9,21 @@ namespace Lumbrix.Platform.Window;
 /// <summary>
 /// The game's window: resizable, 60 frames a second, running on while minimised or unfocused, and
 /// with Escape left to the game. Each frame the host calls <see cref="PollInput"/>, runs the world,
-/// calls <see cref="Draw"/>, optionally <see cref="SaveScreenshot"/>, and <see cref="Present"/>.
+/// calls <see cref="Draw"/>, optionally <see cref="SaveScreenshot"/>, <see cref="Present"/> and
+/// <see cref="WaitForNextFrame"/>. The window paces the frames itself rather than inside Raylib's
+/// end of frame, so the host can time a frame's work apart from the wait for the next one.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
+    private const double FrameSeconds = 1.0 / 60;
+
     private readonly Action<string> log;
     private readonly WindowInput input = new();
     private readonly WorldRenderer renderer;
+    private readonly bool fixedFrames;
     private bool drawing;
+    private long frameStart = Stopwatch.GetTimestamp();
+    private double lastFrameSeconds = FrameSeconds;
 
     public DesktopWindow(string title, int width, int height, Action<string> log)
     {
@@ -27,11 +35,15 @@ public sealed class DesktopWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display? DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(120, 200);
         log($"Window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Rlgl.GetVersion()}");
         Fonts = new FontLibrary(log);
-        renderer = new WorldRenderer(Fonts, log);
+        // LUMBRIX_STATIC_LAYERS=0 draws every renderer every frame: the reference the layers must match.
+        renderer = new WorldRenderer(Fonts) { UseLayers = Environment.GetEnvironmentVariable("LUMBRIX_STATIC_LAYERS") != "0" };
+        // LUMBRIX_FIXED_FRAMES=1 counts every frame as a sixtieth of a second however long it took,
+        // so two runs compared pixel by pixel show the same instants on a busy machine.
+        fixedFrames = Environment.GetEnvironmentVariable("LUMBRIX_FIXED_FRAMES") == "1";
     }
 
     /// <summary>The fonts; announce the game's texts here before the first frame so they load at once.</summary>
@@ -39,14 +51,17 @@ public sealed class DesktopWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's real length in seconds.</summary>
-    public float PollInput(World world) => input.Poll(world);
+    /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's length in seconds (real, unless fixed).</summary>
+    public float PollInput(World world)
+    {
+        input.Poll(world);
+        return fixedFrames ? (float)FrameSeconds : (float)lastFrameSeconds;
+    }
 
     public void Draw(World world)
     {
         Raylib.BeginDrawing();
         drawing = true;
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Draw(world);
         Rlgl.DrawRenderBatchActive();
     }
@@ -72,7 +87,7 @@ public sealed class DesktopWindow : IDisposable
         return saved;
     }
 
-    /// <summary>Shows the frame and waits for the next one.</summary>
+    /// <summary>Shows the frame (and takes the window's events for the next one).</summary>
     public void Present()
     {
         if (!drawing) Raylib.BeginDrawing();
@@ -80,8 +95,20 @@ public sealed class DesktopWindow : IDisposable
         drawing = false;
     }
 
+    /// <summary>Waits out the rest of the frame's sixtieth of a second; a late frame starts the next at once.</summary>
+    public void WaitForNextFrame()
+    {
+        double busy = Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (busy < FrameSeconds) Raylib.WaitTime(FrameSeconds - busy);
+        long now = Stopwatch.GetTimestamp();
+        lastFrameSeconds = Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+        frameStart = now;
+    }
+
     public void Dispose()
     {
+        var (quads, calls, paints) = renderer.LastFrame;
+        log($"Drawing: {renderer.Frames} frames ({renderer.PartFrames} drawn only where something changed), static layers painted {paints} times, the last frame {quads} quads in {calls} draw calls");
         renderer.Dispose();
         Fonts.Dispose();
         Raylib.CloseWindow();

@@ -30,6 +30,9 @@ public sealed class WindowHost : IScriptHost
     {
         using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
         using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
+        // Without a sound card the run is as muted as with --mute: nothing needs sounds made.
+        if (audio != null && !World.Audio.ExternalOutput && World.Services.Get<LaunchSettings>() is { } launch)
+            World.Services.Register(launch with { Mute = true });
         using var notifications = new DesktopNotificationService(log);
         World.Services.Register<INotificationService>(notifications);
         var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
@@ -58,8 +61,11 @@ public sealed class WindowHost : IScriptHost
             run.Stats?.EndLogic();
             audio?.Update();
             notifications.Tick(World.LocalTime.GetUtcNow());
+            run.Stats?.BeginDraw();
             window.Present();
+            run.Stats?.EndDraw();
             run.Stats?.EndFrame();
+            window.WaitForNextFrame();
             frames++;
         }
         // The game leaves its reminders as the run ends, while the notification service is still up.

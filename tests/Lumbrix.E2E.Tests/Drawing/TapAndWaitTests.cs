@@ -5,15 +5,17 @@ using Card = Lumbrix.Diagnostics.TestCardScene;
 namespace Lumbrix.E2E.Tests.Drawing;
 
 /// <summary>
-/// A scripted tap and real time in the window, seen in the next screenshot. The wait is well past
-/// the spinner's one second, so a busy machine whose first frames are slow still sees it turned.
+/// A scripted tap and real time in the window, seen in the next screenshot. A wait counts real
+/// seconds, but one stalled frame moves the game's clock by a third of a second at most, so on a
+/// busy machine the wait can end before the spinner's second is over; 70 frames after it, each at
+/// least a sixtieth of a second, make sure it has turned.
 /// </summary>
 public class TapAndWaitTests
 {
     [Fact]
     public void A_tap_recolours_the_box_and_the_spinner_has_turned()
     {
-        var run = WindowedApp.Run("wait 2\ntap TapBox\nframes 3\nscreenshot {dir}/after.png\n");
+        var run = WindowedApp.Run("wait 2\nframes 70\ntap TapBox\nframes 3\nscreenshot {dir}/after.png\n");
         run.AssertSucceeded();
         var shot = new CardShot(PngImage.Load(run.PathOf("after.png")));
 

@@ -53,4 +53,48 @@ public class CanvasTests
         Assert.True(t.GetPixel(4, 94).R < 0.1f);
         Assert.InRange(t.GetPixel(4, 50).R, 0.45f, 0.55f);
     }
+
+    public static TheoryData<string, Vector2[]> Polygons => new()
+    {
+        { "triangle", [new(2.3f, 2.7f), new(29.6f, 4.1f), new(5.2f, 28.9f)] },
+        { "concave star", Star(new Vector2(16, 16), 14.5f, 5.3f, 7) },
+        { "thin sliver", [new(1.5f, 10.2f), new(30.5f, 11.1f), new(30.5f, 11.9f)] },
+        { "many points", Star(new Vector2(15.3f, 17.1f), 12.2f, 11.7f, 40) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Polygons))]
+    public void A_polygon_painted_row_by_row_matches_its_distance_measured_at_every_pixel(string what, Vector2[] points)
+    {
+        var (t, c) = Make();
+        c.FillPolygon(points, Color.Green.WithAlpha(0.8f));
+        for (int y = 0; y < 32; y++)
+            for (int x = 0; x < 32; x++)
+            {
+                float coverage = Math.Clamp(0.5f - Distance(points, new Vector2(x + 0.5f, y + 0.5f)), 0f, 1f);
+                Assert.True(MathF.Abs(t.GetPixel(x, y).A - 0.8f * coverage) < 0.006f, $"{what}: pixel {x},{y}");
+            }
+    }
+
+    private static Vector2[] Star(Vector2 centre, float outer, float inner, int points) =>
+        Enumerable.Range(0, points * 2).Select(i =>
+        {
+            float a = MathF.PI * i / points, r = i % 2 == 0 ? outer : inner;
+            return centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+        }).ToArray();
+
+    /// <summary>The signed distance to a polygon's outline, by every edge, inside by the crossings to the right.</summary>
+    private static float Distance(Vector2[] pts, Vector2 p)
+    {
+        float best = float.MaxValue;
+        bool inside = false;
+        for (int i = 0, j = pts.Length - 1; i < pts.Length; j = i++)
+        {
+            Vector2 a = pts[j], b = pts[i], ab = b - a;
+            float t = Math.Clamp(Vector2.Dot(p - a, ab) / Math.Max(ab.LengthSquared(), 1e-6f), 0, 1);
+            best = Math.Min(best, (p - (a + ab * t)).LengthSquared());
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside ? -MathF.Sqrt(best) : MathF.Sqrt(best);
+    }
 }

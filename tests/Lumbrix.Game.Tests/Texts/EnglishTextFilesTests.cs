@@ -19,6 +19,7 @@ public partial class EnglishTextFilesTests
         ("MiniGames/EngleskiInterfejs", "## MiniGames/<language>Interfejs.xml"),
         ("Lokalizacija/Subscription/Engleski", "## Lokalizacija/Subscription/<language>.xml"),
         (ReminderTexts.Prefix + Languages.Default, "## Notifikacije/<language>.xml"),
+        ("GdprLocalizations/en", "## GdprLocalizations/<code>.xml"),
     ];
 
     public static TheoryData<string> Files => new(Tables.Select(t => t.Path));

@@ -3,8 +3,9 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.kit;
 
 /// <summary>
-/// The main scene's sounds by number, made by the synthesiser. Making them takes tens of
-/// milliseconds, so it happens once per run and every load of the main scene shares the clips.
+/// The main scene's sounds by number, made by the synthesiser. Making them takes a good part of a
+/// start, so it happens once per run, away from the main thread when the player can wait for it,
+/// and every load of the main scene shares the clips.
 /// </summary>
 public static class SoundBank
 {
@@ -66,10 +67,16 @@ public static class SoundBank
         ChimeSounds.Potion,         // 48
     ];
 
-    private static readonly Lazy<AudioClip[]> Shared = new(Create);
+    private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Background.Run(Create));
 
-    /// <summary>The shared clips, made on first use.</summary>
-    public static IReadOnlyList<AudioClip> Clips => Shared.Value;
+    /// <summary>The shared clips; made on first use, waiting for them if they are still being made.</summary>
+    public static IReadOnlyList<AudioClip> Clips => Shared.Value.Result;
+
+    /// <summary>Whether the shared clips are made, so reading <see cref="Clips"/> does not wait.</summary>
+    public static bool IsReady => Shared.IsValueCreated && Shared.Value.IsCompletedSuccessfully;
+
+    /// <summary>Starts making the shared clips in the background, once per run.</summary>
+    public static void Prepare() => _ = Shared.Value;
 
     /// <summary>
     /// Makes every clip afresh, the same clips every time. Each sound is made on its own from its
