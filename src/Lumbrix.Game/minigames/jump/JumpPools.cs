@@ -11,17 +11,17 @@ public static class JumpPools
     public static void Fill(KontrolaPlatformi g, GenerishiPomociIMonstere items)
     {
         var holder = new GameObject("Platforme");
-        g.Obicne = Platforms<HolderObicnePlatforme>(holder, "Obicne", PlatformLook.Ordinary, 110);
+        g.Obicne = Platforms<HolderObicnePlatforme>(holder, "Obicne", PlatformLook.Ordinary, 120);
         g.Obicne.Pomoci = items;
-        g.LevoDesno = Platforms<HolderLevoDesnoPlatforme>(holder, "LevoDesno", PlatformLook.LeftRight, 40);
-        g.LevoDesno2 = Platforms<HolderLevoDesno2Platforme>(holder, "LevoDesno2", PlatformLook.LeftRight2, 15);
-        g.Lazne = Platforms<HolderLaznePlatforme>(holder, "Lazne", PlatformLook.Fake, 30);
-        g.Lazne2 = Platforms<HolderLazne2>(holder, "Lazne2", PlatformLook.Fake2, 10);
-        g.Prekidaci = Platforms<HolderPrekidaciPlatforme>(holder, "Prekidaci", PlatformLook.Switch, 25);
+        g.LevoDesno = Platforms<HolderLevoDesnoPlatforme>(holder, "LevoDesno", PlatformLook.LeftRight, 60);
+        g.LevoDesno2 = Platforms<HolderLevoDesno2Platforme>(holder, "LevoDesno2", PlatformLook.LeftRight2, 24);
+        g.Lazne = Platforms<HolderLaznePlatforme>(holder, "Lazne", PlatformLook.Fake, 40);
+        g.Lazne2 = Platforms<HolderLazne2>(holder, "Lazne2", PlatformLook.Fake2, 16);
+        g.Prekidaci = Platforms<HolderPrekidaciPlatforme>(holder, "Prekidaci", PlatformLook.Switch, 30);
         for (int i = 1; i < g.Prekidaci.GameObject.Transform.ChildCount; i += 2)
             g.Prekidaci.GameObject.Transform.GetChild(i).GameObject.GetComponent<PrekidacPlatforma>()!.Kontra = true;
-        g.GoreDole = Platforms<HolderGoreDolePlatforme>(holder, "GoreDole", PlatformLook.UpDown, 45);
-        g.Nestajajuce = Platforms<HolderNestajajuceplatforme>(holder, "Nestajajuce", PlatformLook.Vanishing, 60);
+        g.GoreDole = Platforms<HolderGoreDolePlatforme>(holder, "GoreDole", PlatformLook.UpDown, 54);
+        g.Nestajajuce = Platforms<HolderNestajajuceplatforme>(holder, "Nestajajuce", PlatformLook.Vanishing, 96);
 
         var things = new GameObject("Pomoci");
         items.FederiHolder1 = Items<FederiSve>(things, "Feder", 6, 0.34f, 0.3f);
