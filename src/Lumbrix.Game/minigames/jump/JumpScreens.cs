@@ -28,7 +28,7 @@ public static class JumpScreens
         var pause = UiButton.Build(hud, "PauzaDugme", new Vector2(2.1f, 4.3f), new Vector2(0.85f, 0.85f), UiColor.Blue, s, round: true);
         UiShapes.Panel(pause, "L", new Vector2(-0.12f, 0), new Vector2(0.13f, 0.4f), 0.05f, Color.White, null, s.Above(8));
         UiShapes.Panel(pause, "D", new Vector2(0.12f, 0), new Vector2(0.13f, 0.4f), 0.05f, Color.White, null, s.Above(8));
-        UiShapes.Panel(hud, "Tabla", new Vector2(-1.55f, 4.25f), new Vector2(2.3f, 1.05f), 0.4f, new Color(1, 1, 1, 0.75f), new Color(1, 1, 1, 0.5f), s);
+        UiShapes.Panel(hud, "Tabla", new Vector2(-1.55f, 4.25f), new Vector2(2.3f, 1.05f), 0.4f, new Color(1, 1, 1, 0.92f), new Color(0.93f, 0.96f, 1f, 0.88f), s);
         var scoreLabel = UiText.Build(hud, "PoeniNaslov", "Score", new Vector2(-2.05f, 4.5f), 0.24f, Color.FromHex("#7F62E8"), s.Above(1));
         FittedText.Add(scoreLabel, 0.9f, maxLines: 1);
         var score = UiText.Build(hud, "PoeniText", "0", new Vector2(-1.2f, 4.45f), 0.5f, Color.FromHex("#3B2466"), s.Above(1));
@@ -67,9 +67,17 @@ public static class JumpScreens
         return new JumpPauseParts(root, title, resume, restart, quit);
     }
 
-    /// <summary>The best height of the run, under the scores of the game-over card.</summary>
+    /// <summary>The best height of the run, under the scores of the game-over card, whose buttons move down to make room.</summary>
     public static TextRenderer HeightRow(GameObject card)
     {
+        foreach (var (name, y) in (ReadOnlySpan<(string, float)>)[("Restart", -0.72f), ("Quit", -1.88f), ("LeaderBoardSve", -2.75f)])
+        {
+            for (int i = 0; i < card.Transform.ChildCount; i++)
+            {
+                var child = card.Transform.GetChild(i);
+                if (child.GameObject.Name == name) child.LocalPosition = child.LocalPosition with { Y = y };
+            }
+        }
         var t = GameScene.Screens.Above(2);
         var flag = new GameObject("Zastavica", card);
         flag.Transform.LocalPosition = new Vector3(-1.4f, 0.05f, 0);
@@ -86,9 +94,10 @@ public static class JumpScreens
         var card = new GameObject("Uputstvo", root);
         UiShapes.Shadow(card, new Vector2(0, 2.4f), new Vector2(4.6f, 1.3f), 0.4f, s);
         UiShapes.Panel(card, "Karta", new Vector2(0, 2.4f), new Vector2(4.6f, 1.3f), 0.4f, Card, CardEdge, s);
-        var hint = UiText.Build(card, "Tekst", "Steer with the arrow keys.", new Vector2(0.35f, 2.4f), 0.36f, Color.FromHex("#3B2466"), s.Above(1));
-        FittedText.Add(hint, 3.4f);
-        DecorIcons.Arrow(card, 0.35f, Color.FromHex("#3A9BEA"), right: false, s.Above(1)).Transform.LocalPosition = new Vector3(-1.9f, 2.4f, 0);
+        var hint = UiText.Build(card, "Tekst", "Steer with the arrow keys.", new Vector2(0.45f, 2.4f), 0.36f, Color.FromHex("#3B2466"), s.Above(1));
+        FittedText.Add(hint, 3.1f);
+        DecorIcons.Arrow(card, 0.35f, Color.FromHex("#3A9BEA"), right: false, s.Above(1)).Transform.LocalPosition = new Vector3(-1.95f, 2.4f, 0);
+        DecorIcons.Arrow(card, 0.35f, Color.FromHex("#3A9BEA"), right: true, s.Above(1)).Transform.LocalPosition = new Vector3(-1.5f, 2.4f, 0);
         card.AddComponent<UgasiSeNaVreme>().vreme = 6f;
         for (int i = 1; i <= 24; i++)
         {
