@@ -63,7 +63,8 @@ public static class JumpBuilder
         var loader = FrameScreens.Loader(GameScene.Screens.Above(100), Sides);
         Hang(loader, cam, 4f);
         var pause = JumpScreens.Pause(cam, camera, hud.Root, loader, click);
-        var end = FrameScreens.End(camera, GameScene.Screens.Above(50), LeaderboardIndex, loader, click);
+        var endLayer = GameScene.Screens.Above(50);
+        var end = FrameScreens.End(camera, endLayer, LeaderboardIndex, loader, click);
         Hang(end.Root, cam, 7f);
         dog.HUD = hud.Root;
         dog.PoeniText = hud.Score;
@@ -71,7 +72,7 @@ public static class JumpBuilder
         dog.GameOverEkran = end.Root;
         dog.ScoreText = end.Score;
         dog.HighScoreText = end.Best;
-        dog.VisinaText = JumpScreens.HeightRow(end.Root);
+        dog.VisinaText = JumpScreens.HeightRow(end.Root, endLayer.Above(2));
 
         var texts = new GameObject("Tekstovi").AddComponent<XMLJump>();
         texts.Tekstovi = [end.Title, pause.Restart, pause.Quit, pause.Continue, pause.Title, hud.ScoreLabel, hud.BestLabel, hint];

@@ -68,7 +68,7 @@ public static class JumpScreens
     }
 
     /// <summary>The best height of the run, under the scores of the game-over card, whose buttons move down to make room.</summary>
-    public static TextRenderer HeightRow(GameObject card)
+    public static TextRenderer HeightRow(GameObject card, UiLayer t)
     {
         foreach (var (name, y) in (ReadOnlySpan<(string, float)>)[("Restart", -0.72f), ("Quit", -1.88f), ("LeaderBoardSve", -2.75f)])
         {
@@ -78,7 +78,6 @@ public static class JumpScreens
                 if (child.GameObject.Name == name) child.LocalPosition = child.LocalPosition with { Y = y };
             }
         }
-        var t = GameScene.Screens.Above(2);
         var flag = new GameObject("Zastavica", card);
         flag.Transform.LocalPosition = new Vector3(-1.4f, 0.05f, 0);
         UiShapes.Line(flag, "Koplje", [new(-0.15f, -0.25f), new(-0.15f, 0.25f)], 0.05f, Color.FromHex("#6B4A2B"), t);
