@@ -345,4 +345,23 @@ public class JumpTests
         Assert.Equal(High + Prati.Above, camera.Position.Y, 1);
         Assert.Empty(JumpRun.Placed(run.Generator.Obicne).Where(p => p.Y < High - 7f));
     }
+
+    [Fact]
+    public void A_bone_is_taken_at_once_when_touched_and_flies_to_the_dog_when_the_magnet_pulls_it()
+    {
+        var run = new JumpRun().Fly(High).Hover();
+        var bones = run.Items.KoskeHolder;
+        int before = run.Score;
+        var near = run.Meet(bones, new Vector2(0.2f, 0.1f), 0f)!;
+        Assert.False(near.ActiveSelf);
+        Assert.Equal(before + 2, run.Score);
+
+        run.Meet(run.Items.MagnetiHolder1, Vector2.Zero, 0f);
+        Assert.True(run.Dog.Magnet && run.Shown("MagnetColl"));
+        var far = run.Meet(bones, new Vector2(1.8f, 1.6f), 0f)!;
+        Assert.True(far.ActiveSelf, "a bone out of reach flies first");
+        Assert.True(far.GetComponent<Koska>()!.leti);
+        run.Until(_ => !far.ActiveSelf, 3, "the bone reaches the dog");
+        Assert.Equal(before + 2 + 15 + 2, run.Score);
+    }
 }

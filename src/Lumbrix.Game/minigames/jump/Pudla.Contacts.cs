@@ -64,6 +64,8 @@ public sealed partial class Pudla
                 t.Position += new Vector3(0, -5f, 0);
                 break;
             case "Koska":
+                // A bone already on its way to the dog was counted when the magnet reached it.
+                if (o.GetComponent<Koska>() is { leti: true }) break;
                 PovecajPoene(2);
                 var me = GameObject.Transform.Position;
                 if (MathF.Abs(t.Position.Y - me.Y) < 1f || MathF.Abs(t.Position.X - me.X) < 1f) o.SendMessage("PokupioTeBezMagnet");
