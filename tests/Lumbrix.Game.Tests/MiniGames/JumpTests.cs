@@ -364,4 +364,24 @@ public class JumpTests
         run.Until(_ => !far.ActiveSelf, 3, "the bone reaches the dog");
         Assert.Equal(before + 2 + 15 + 2, run.Score);
     }
+
+    [Fact]
+    public void The_revive_button_brings_the_dog_back_up_shielded_once_a_run()
+    {
+        var run = new JumpRun().Seconds(0.5).Fall();
+        Assert.True(run.Shown(ReviveOffer.ButtonName));
+        run.Tap(ReviveOffer.ButtonName).Frames(2);
+        var dog = run.Dog;
+        Assert.False(Pudla.Mrtav);
+        Assert.False(run.Shown("KrajEkran"));
+        Assert.True(run.Shown("HUD") && run.Shown("HoverManja"));
+        Assert.True(dog.Ozivljavanje && dog.PokupljenStit);
+        Assert.True(run.Body.Velocity.Y > 30f);
+        run.Seconds(2.1);
+        Assert.False(dog.Ozivljavanje || dog.PokupljenStit);
+        Assert.False(run.Shown("HoverManja"));
+        run.Fall();
+        Assert.True(run.Shown("KrajEkran"));
+        Assert.False(run.Shown(ReviveOffer.ButtonName));
+    }
 }

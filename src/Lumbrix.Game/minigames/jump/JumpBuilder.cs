@@ -73,6 +73,7 @@ public static class JumpBuilder
         dog.ScoreText = end.Score;
         dog.HighScoreText = end.Best;
         dog.VisinaText = JumpScreens.HeightRow(end.Root, endLayer.Above(2));
+        ReviveOffer.Build(end.Root, endLayer.Above(3), camera, dog, click);
 
         var texts = new GameObject("Tekstovi").AddComponent<XMLJump>();
         texts.Tekstovi = [end.Title, pause.Restart, pause.Quit, pause.Continue, pause.Title, hud.ScoreLabel, hud.BestLabel, hint];
