@@ -24,10 +24,10 @@ public sealed class ReviveOffer : Behaviour
         dog?.Ozivi();
     }
 
-    /// <summary>A round red button with a heart, at the card's top right.</summary>
+    /// <summary>A round red button with a heart, beside the best height.</summary>
     public static ReviveOffer Build(GameObject card, UiLayer s, Camera camera, Pudla dog, AudioSource click)
     {
-        var button = UiButton.Build(card, ButtonName, new Vector2(1.75f, 3.15f), new Vector2(0.95f, 0.95f), UiColor.Red, s, round: true);
+        var button = UiButton.Build(card, ButtonName, new Vector2(1.75f, 0.2f), new Vector2(0.75f, 0.75f), UiColor.Red, s, round: true);
         var heart = s.Above(8);
         UiShapes.Circle(button, "SrceL", new Vector2(-0.1f, 0.06f), 0.26f, Color.White, null, heart);
         UiShapes.Circle(button, "SrceD", new Vector2(0.1f, 0.06f), 0.26f, Color.White, null, heart);
