@@ -143,7 +143,6 @@ public sealed partial class Pudla
 
     private void TrampolineLanding(GameObject o)
     {
-        PrethodniJeSpring = false;
         PovecajPoene(60);
         BounceAt(30f);
         StartCoroutine(Boost(1.5f, spring: false));
