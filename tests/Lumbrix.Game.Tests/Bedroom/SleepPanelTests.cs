@@ -70,7 +70,7 @@ public class SleepPanelTests
     [InlineData(1, "rps", 7, 0)]
     [InlineData(2, "wardrobe", 2, 0)]
     [InlineData(3, "carols", 6, 0)]
-    [InlineData(4, "kitchen", 3, 3)]
+    [InlineData(4, "minigames", 0, 0)]
     public void A_tapped_dream_takes_the_player_to_its_place_and_wakes_the_pet(int place, string key, int room, int backRoom)
     {
         var run = new HouseRun(store: s =>
@@ -93,5 +93,6 @@ public class SleepPanelTests
         Assert.False(run.House.kontrolaZvuka!.Zvuci[glavniEkran.SleepLoop]!.IsPlaying);
         Assert.False(run.Shown(run.House.nativeAdGame));
         Assert.Equal(room == 6, run.House.trenutnaPesma == 1);
+        Assert.Equal(key == "minigames", run.Shown("MiniGamesEkran"));
     }
 }

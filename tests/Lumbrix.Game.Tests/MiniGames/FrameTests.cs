@@ -18,6 +18,9 @@ public class FrameTests
         { "SpikesIgra", "tap Quit" },
         { "SmashIgra", "key Back" },
         { "XOIgra", "key Back" },
+        { "WatchIgra", "key Back" },
+        // A first visit opens on the tutorial, which the first press closes.
+        { "MasterMindIgra", "key Back\nframes 2\nkey Back" },
     };
 
     [Theory]

@@ -134,7 +134,9 @@ public class MenuTests
 
         Assert.Equal(["UcitajReklame " + game.AdvertTag, "LogujDogadjaj " + game.StartEvent], hub.Heard);
         Assert.Equal(game.Scene, run.World.Scenes.ActiveScene);
-        Assert.Equal(game.Scene != MiniGames.Mastermind, MastermindFlags.IzMastermind);
+        // The code-breaking game opens on its menu, not on the board, for the menu cleared its flag.
+        if (game.Scene == MiniGames.Mastermind) Assert.False(run.Shown("Galavana"));
+        else Assert.True(MastermindFlags.IzMastermind);
         Assert.True(PetFlags.PoceoDaIgraMiniIgricu && PetFlags.UsaoUMiniIgricu);
     }
 

@@ -74,6 +74,25 @@ public class WatchOutTests
     }
 
     [Fact]
+    public void A_turn_ends_once_when_a_jump_ends_and_a_dog_leaves_the_field_after_it()
+    {
+        var run = new WatchOutRun().Begin();
+        var g = run.Game;
+        // The end of the jump, then, 0.3 s later, a dog sliding into the zone past the edge.
+        Messages.Send("Kontrola", "KrajJedne");
+        run.Seconds(0.3);
+        Messages.Send("Kontrola", "KrajJedne");
+        run.Until(r => MathF.Abs(r.Game.Levo!.Position.X) < 0.001f, 1, "the next turn");
+        float x = g.Levo!.Position.X;
+        for (int i = 0; i < 30; i++)
+        {
+            run.Frames(1);
+            Assert.True(g.Levo.Position.X > x, "the next turn was set up again over it");
+            x = g.Levo.Position.X;
+        }
+    }
+
+    [Fact]
     public void A_crash_during_the_one_second_check_cancels_the_point()
     {
         var run = new WatchOutRun().Begin();
@@ -102,6 +121,7 @@ public class WatchOutTests
         Assert.Equal(0.0636f, g.Brzina, 5);
         run.PlayUntil(10);
         Assert.Equal(0.0638f, g.Brzina, 5);
+        Assert.Equal(WatchOutArt.Colours[2], floor.Color);
         Assert.Equal("10", g.Brojka!.Text);
     }
 

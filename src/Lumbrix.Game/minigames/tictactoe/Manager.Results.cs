@@ -26,6 +26,7 @@ public sealed partial class Manager
         int kind = result == 3 ? 0 : result == 1 ? 1 : 2;
         if (result == 1) zvukIzgubioSi?.Play();
         if (result == 3) zvukPobedioSi?.Play();
+        if (result == 2) drawSound?.Play();
         var counters = Counters();
         counters[kind]++;
         counters[3 * Level + kind]++;

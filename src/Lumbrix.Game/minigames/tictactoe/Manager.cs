@@ -37,6 +37,9 @@ public sealed partial class Manager : Behaviour
     /// <summary>The camera the cells and buttons are hit-tested through.</summary>
     public Camera? camera;
 
+    /// <summary>Played on a drawn match, which has no sound of its own otherwise.</summary>
+    public AudioSource? drawSound;
+
     /// <summary>The widths of the four difficulty buttons, which the marker under the chosen one takes.</summary>
     public float[] levelWidths = [1.2f, 1.2f, 1.2f, 1.2f];
 

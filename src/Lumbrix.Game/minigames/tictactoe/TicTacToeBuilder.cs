@@ -59,6 +59,7 @@ public static partial class TicTacToeBuilder
         one.DugmeZvuk = click;
         one.zvukPobedioSi = GameSounds.Source(sounds, "Pobeda", GameSounds.Win);
         one.zvukIzgubioSi = GameSounds.Source(sounds, "Poraz", GameSounds.Lose);
+        one.drawSound = GameSounds.Source(sounds, "Nereseno", GameSounds.Draw);
         one.ZvukEasy = GameSounds.Source(sounds, "Lako", GameSounds.Easy);
         one.ZvukMedium = GameSounds.Source(sounds, "Srednje", GameSounds.Medium);
         one.ZvukHard = GameSounds.Source(sounds, "Tesko", GameSounds.Hard);

@@ -57,16 +57,24 @@ public sealed partial class KontrolaWatchOut
         else PustiDesnoVeliki();
     }
 
-    /// <summary>From the end of a jump or a dog leaving the field: the next turn comes sooner the higher the score.</summary>
+    /// <summary>
+    /// From the end of a jump or a dog leaving the field: the next turn comes sooner the higher the
+    /// score. A turn ends once: the second dog's jump ending while the next turn is on its way does
+    /// not set up another one over it.
+    /// </summary>
     public void KrajJedne()
     {
-        if (Kraj) return;
+        if (Kraj || turnPending) return;
+        turnPending = true;
         StartCoroutine(NextTurn());
     }
+
+    private bool turnPending;
 
     private IEnumerator NextTurn()
     {
         yield return new WaitForSeconds(broj < 5 ? 0.5f : broj < 10 ? 0.4f : broj < 20 ? 0.3f : 0.2f);
+        turnPending = false;
         if (Kraj) yield break;
         BrojKlikaLevo = BrojKlikaDesno = 0;
         NewTurn();

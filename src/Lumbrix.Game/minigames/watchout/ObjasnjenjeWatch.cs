@@ -6,12 +6,26 @@ namespace Lumbrix.Game.minigames.watchout;
 /// The instructions before WatchOut's play: four panels, one per release of the finger (Space or
 /// Enter too); a returning player sees only the last. The last release shows "Kontrola" and play begins.
 /// </summary>
-public sealed class ObjasnjenjeWatch : Behaviour
+public sealed class ObjasnjenjeWatch : Behaviour, IBackKeyHandler
 {
     public const string SeenKey = "tutWatch";
 
     public GameObject? Sredina, Desno, Levo, Tap, Kontrola;
     public int stanje;
+
+    /// <summary>The loading overlay shown when the back key leaves from the instructions.</summary>
+    public GameObject? loaderGame;
+
+    protected override void OnEnable() => BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Scene);
+
+    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+
+    /// <summary>Before play the back key goes home, as it does from every game's first screen.</summary>
+    public bool OnBack()
+    {
+        GameFrame.ReturnToHouse(loaderGame);
+        return true;
+    }
 
     protected override void Awake()
     {

@@ -56,6 +56,7 @@ public static class WatchOutBuilder
         game.ScoreText = end.Score;
         game.HighscoreText = end.Best;
         var intro = Instructions(control, out var panels);
+        intro.GetComponent<ObjasnjenjeWatch>()!.loaderGame = loader;
         texts.Tekstovi = [end.Title, end.Restart, end.Quit, pause.Continue, panels[0], panels[1], panels[2], panels[3]];
         texts.more = [pause.Restart, pause.Quit];
         intro.SetActive(true);
@@ -111,6 +112,7 @@ public static class WatchOutBuilder
     {
         var s = GameScene.Interface;
         var hud = new GameObject("HUD");
+        hud.AddComponent<PictureTop>().camera = camera;
         var anchor = new GameObject("GoreDesno", hud);
         anchor.Transform.Position = new Vector3(0, 4.2f, 0);
         var edge = anchor.AddComponent<DesnoNew>();

@@ -86,7 +86,7 @@ public static partial class BedroomBuilder
             case 1: Carols(o, picture); break;
             case 2: HouseIcons.RockPaperScissors(o, 0.95f, picture); break;
             case 3: HouseIcons.Shirt(o, 0.85f, Color.White, Color.FromHex("#F0709A"), picture); break;
-            default: HouseIcons.Bowl(o, 0.9f, Color.FromHex("#F2544B"), Color.FromHex("#F6E3C0"), picture); break;
+            default: HouseIcons.Joystick(o, 0.9f, Color.White, Color.FromHex("#F2B035"), picture); break;
         }
         o.SetActive(false);
         return o;

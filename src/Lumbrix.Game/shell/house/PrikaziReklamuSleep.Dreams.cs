@@ -1,7 +1,10 @@
 namespace Lumbrix.Game.shell;
 
-/// <summary>One of the game's own places the sleeping pet dreams of: the key its taps are logged under, its tile's object name, and the room a tap opens.</summary>
-public sealed record SleepDream(string Key, string Button, int Room);
+/// <summary>
+/// One of the game's own places the sleeping pet dreams of: the key its taps are logged under, its
+/// tile's object name, the room a tap opens, and whether the mini-game menu opens over that room.
+/// </summary>
+public sealed record SleepDream(string Key, string Button, int Room, bool MiniGames = false);
 
 public partial class PrikaziReklamuSleep
 {
@@ -15,7 +18,7 @@ public partial class PrikaziReklamuSleep
 
     /// <summary>
     /// The five dreams: the piano room, the songs room, rock-paper-scissors with the pet, the
-    /// wardrobe and the kitchen. The kitchen stands where the mini-games menu will come once it is a place of the house.
+    /// wardrobe and the mini-games, whose menu opens over the play room.
     /// </summary>
     public static readonly IReadOnlyList<SleepDream> Dreams =
     [
@@ -23,6 +26,6 @@ public partial class PrikaziReklamuSleep
         new("carols", "DreamSongs", Rooms.Songs),
         new("rps", "DreamRockPaperScissors", Rooms.RockPaperScissors),
         new("wardrobe", "DreamWardrobe", Rooms.DressUp),
-        new("kitchen", "DreamKitchen", Rooms.Kitchen),
+        new("minigames", "DreamMiniGames", Rooms.PlayRoom, MiniGames: true),
     ];
 }

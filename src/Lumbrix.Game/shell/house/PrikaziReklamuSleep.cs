@@ -106,6 +106,7 @@ public partial class PrikaziReklamuSleep : Behaviour, IBackKeyHandler
         SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", "OtvaraIzbubble:" + dream.Key);
         GameObject.SetActive(false);
         SendMessage(glavniEkran.ObjectName, "OpenPlace", dream.Room);
+        if (dream.MiniGames) SendMessage(glavniEkran.ObjectName, "OpenMiniGamesMenu");
     }
 
     private static void PressLook(string name)

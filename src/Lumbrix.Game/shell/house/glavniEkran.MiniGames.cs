@@ -17,6 +17,13 @@ public partial class glavniEkran
 
     private static bool HasSwitcher => GameObject.Find(ObjectNames.KontrolaEkrana) != null;
 
+    /// <summary>From the sleep panel's mini-games dream: the menu over the play room the dream opened.</summary>
+    public void OpenMiniGamesMenu()
+    {
+        PetFlags.paliMiniGamesizLevoMenija = true;
+        OpenMiniGames();
+    }
+
     internal void OpenMiniGames()
     {
         OpenScreen(MiniGamesScreen);
