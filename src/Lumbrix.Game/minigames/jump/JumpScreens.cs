@@ -25,6 +25,7 @@ public static class JumpScreens
         var hud = new GameObject("HUD", parent);
         var hudScript = hud.AddComponent<HudSkripta>();
         hudScript.camera = camera;
+        hud.AddComponent<PictureTop>().camera = camera;
         var pause = UiButton.Build(hud, "PauzaDugme", new Vector2(2.1f, 4.3f), new Vector2(0.85f, 0.85f), UiColor.Blue, s, round: true);
         UiShapes.Panel(pause, "L", new Vector2(-0.12f, 0), new Vector2(0.13f, 0.4f), 0.05f, Color.White, null, s.Above(8));
         UiShapes.Panel(pause, "D", new Vector2(0.12f, 0), new Vector2(0.13f, 0.4f), 0.05f, Color.White, null, s.Above(8));
