@@ -8,8 +8,8 @@ using Lumbrix.Game.shell.scenes;
 namespace Lumbrix.Bench;
 
 /// <summary>
-/// Jump (scene 6) warm at height 1,000 with the screen and the band ahead full of platforms: a
-/// frame of the whole scene, and one call of the platform generator (with the return of what it
+/// Jump (scene 6) warm at height 1,000 with the screen and the band ahead full of platforms and
+/// the dog bouncing in their middle: a frame of the whole scene, and one call of the platform generator (with the return of what it
 /// placed, so every call finds its pools as the climb does). Budgets: a frame under 200 µs, a
 /// generator call under 100 µs, both 0 bytes.
 /// </summary>
@@ -22,6 +22,9 @@ public class JumpBench
     private KontrolaPlatformi generator = null!;
     private PlatformPool[] pools = [];
     private int call;
+
+    private static readonly Func<KontrolaPlatformi, PlatformPool>[] Still =
+        [g => g.Obicne!, g => g.LevoDesno!, g => g.Lazne!, g => g.GoreDole!, g => g.Nestajajuce!];
 
     [GlobalSetup]
     public void Setup()
@@ -39,27 +42,27 @@ public class JumpBench
         var items = generator.GameObject.GetComponent<GenerishiPomociIMonstere>()!;
         pools = [.. pools, items.FederiHolder1!, items.EliseHolder1!, items.TrampolineHolder1!, items.RaketeHolder1!,
             items.DupliHolder1!, items.StitoviHolder1!, items.MonsteriHolder1!];
-        // The dog hovers at the height while the generator fills the view and the band above it.
+        // The dog waits at the height while the view and the band above it fill.
         dog.body!.GravityScale = 0f;
         dog.body.Velocity = Vector2.Zero;
         dog.GameObject.Transform.Position = new Vector3(0, Height, 0);
         dog.PozicijaZaPravljenje = Height;
-        for (float v = Height - 20f; v <= Height; v += 5f)
-        {
-            generator.vreme = -1f;
-            generator.Presao5Metra(v);
-        }
-        // The busiest screen: two platforms on every half unit of the view and the band ahead, of every kind.
+        // The busiest screen: two platforms on every half unit of the view and the band ahead, in the
+        // outer columns, of the kinds that keep there, so the dog in the middle bounces on its own.
         var row = 0;
         for (float y = Height - 5f; y < Height + 20f; y += 0.5f, row++)
         {
-            pools[row % 8].NamestiNaPoziciji(new Vector3(generator.PozicijeX[row % 3], y, 0), -1);
-            pools[(row + 3) % 8].NamestiNaPoziciji(new Vector3(generator.PozicijeX[3 + row % 3], y, 0), -1);
+            Still[row % Still.Length](generator).NamestiNaPoziciji(new Vector3(generator.PozicijeX[row % 2], y, 0), -1);
+            Still[(row + 2) % Still.Length](generator).NamestiNaPoziciji(new Vector3(generator.PozicijeX[4 + row % 2], y, 0), -1);
         }
+        // The dog bounces on and on off one platform in the middle of it all.
+        generator.Obicne!.NamestiNaPoziciji(new Vector3(0, Height - 0.5f, 0), -1);
+        dog.body.GravityScale = 1f;
         for (int i = 0; i < 600; i++) Frame();
+        if (Pudla.Mrtav) throw new InvalidOperationException($"the dog fell or met a monster while warming up, at {dog.GameObject.Transform.Position.Y}");
         int shown = pools.Sum(p => Enumerable.Range(0, p.GameObject.Transform.ChildCount).Count(i => p.GameObject.Transform.GetChild(i).GameObject.ActiveSelf));
         Console.WriteLine($"// {shown} platforms and items out at height {Height}");
-        if (shown < 100) throw new InvalidOperationException($"only {shown} platforms out: the scene is not the busy one measured");
+        if (shown < 80) throw new InvalidOperationException($"only {shown} platforms out: the scene is not the busy one measured");
     }
 
     [Benchmark]

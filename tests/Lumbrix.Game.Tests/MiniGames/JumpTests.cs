@@ -45,10 +45,13 @@ public class JumpTests
         var run = new JumpRun().Fly(High);
         int before = run.Score;
         run.Meet(run.Generator.Obicne, new Vector2(dx, dy), speed);
+        Assert.Equal(bounces, run.Shown("Oblacic"));
         if (bounces)
         {
             Assert.InRange(run.Body.Velocity.Y, 12.5f, Pudla.Bounce);
             Assert.Equal(before + 20, run.Score);
+            run.Seconds(DustPuffs.Seconds + 0.05);
+            Assert.False(run.Shown("Oblacic"), "the puff of dust stays");
         }
         else
         {

@@ -27,6 +27,7 @@ public static class JumpBuilder
         var click = GameSounds.Source(sounds, "Klik", GameSounds.Click);
         var (player, dog) = Dog(store.GetInt("OdabranaPudla") == 1 ? 2 : 1);
         dog.camera = camera;
+        dog.dust = DustPuffs.Build(6);
         dog.Zvuci[Pudla.PropellerLoop] = GameSounds.Source(sounds, "Elisa", JumpSounds.Propeller);
         dog.Zvuci[Pudla.SpringSound] = GameSounds.Source(sounds, "Feder", JumpSounds.Spring);
         dog.Zvuci[Pudla.RocketLoop] = GameSounds.Source(sounds, "Raketa", JumpSounds.Rocket);

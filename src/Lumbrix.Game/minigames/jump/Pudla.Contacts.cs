@@ -171,5 +171,8 @@ public sealed partial class Pudla
     private void BounceAt(float speed)
     {
         if (body != null) body.Velocity = new Vector2(body.Velocity.X, speed);
+        dust?.NamestiNaPoziciji(GameObject.Transform.Position + Feet, 0);
     }
+
+    private static readonly Vector3 Feet = new(0, -0.4f, 0);
 }

@@ -64,6 +64,9 @@ public sealed partial class Pudla : Behaviour, IBackKeyHandler
     /// <summary>The game's camera: a drag steers through it.</summary>
     public Camera? camera;
 
+    /// <summary>The puffs of dust a bounce kicks up.</summary>
+    public PlatformPool? dust;
+
     /// <summary>The dog's sprite animator ("Brzina" is its vertical speed) and the first two children that turn with it.</summary>
     public Animator? dogAnimator;
 
