@@ -387,4 +387,33 @@ public class JumpTests
         Assert.True(run.Shown("KrajEkran"));
         Assert.False(run.Shown(ReviveOffer.ButtonName));
     }
+
+    [Fact]
+    public void A_propeller_lifts_the_dog_for_its_time_warns_in_the_last_second_and_a_pause_stops_and_restarts_its_loop()
+    {
+        var run = new JumpRun().Fly(High);
+        run.Meet(run.Items.EliseHolder1, Vector2.Zero, 0f);
+        double start = run.Now;
+        var dog = run.Dog;
+        var loop = dog.Zvuci[Pudla.PropellerLoop]!;
+        Assert.True(dog.ElisaUkljucena && Pudla.ZmajKoske && loop.IsPlaying);
+        Assert.True(run.Shown("ElisaGame"));
+        run.Seconds(1);
+        Assert.Equal(15f, run.Body.Velocity.Y, 1);
+        run.Run("pause\nresume\nframes 1");
+        Assert.False(loop.IsPlaying);
+        run.Tap("Resume").Frames(1);
+        Assert.True(loop.IsPlaying);
+        double blink = run.Until(r => !r.Shown("ElisaGame"), 5, "the last second's blink");
+        Assert.InRange(blink - start, dog.DuzinaElisa - 1.1, dog.DuzinaElisa - 0.9);
+        Assert.True(Pudla.ZmajKoske);
+        run.Until(_ => !Pudla.ZmajKoske, 2, "the end of the flight");
+        Assert.InRange(run.Now - start, dog.DuzinaElisa - 0.1, dog.DuzinaElisa + 0.1);
+        Assert.False(Pudla.ZmajKoske);
+        Assert.False(loop.IsPlaying);
+        Assert.True(dog.ElisaUkljucena, "still blocking boosts for half a second");
+        run.Seconds(0.55);
+        Assert.False(dog.ElisaUkljucena);
+        Assert.False(run.Shown("ElisaGame"));
+    }
 }
