@@ -12,7 +12,7 @@ public class FrameTests
     /// <summary>Each game and what a player does to leave it for the house.</summary>
     public static TheoryData<string, string> Quits => new()
     {
-        { "JumpIgra", "key Back" },
+        { "JumpIgra", "key Back\nframes 1\ntap Quit" },
         { "FlappyIgra", "tap Quit" },
         { "FoodIgra", "key Back" },
         { "SpikesIgra", "tap Quit" },

@@ -59,6 +59,8 @@ public sealed class MessageRecorder : Behaviour
     public void OpenExtern(string app) => Note(nameof(OpenExtern), app);
     public void OpenPlace(int room) => Note(nameof(OpenPlace), room);
     public void WatchOutScore(int score) => Note(nameof(WatchOutScore), score);
+    public void ScorezaJump(int score) => Note(nameof(ScorezaJump), score);
+    public void PovecajJump() => Note(nameof(PovecajJump));
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
 
