@@ -60,6 +60,8 @@ public sealed class MessageRecorder : Behaviour
     public void WatchOutScore(int score) => Note(nameof(WatchOutScore), score);
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
+    public void SkorZaFoodDrop(int score) => Note(nameof(SkorZaFoodDrop), score);
+    public void PovecajFood() => Note(nameof(PovecajFood));
 
     public void ObrisiStareNotif()
     {
