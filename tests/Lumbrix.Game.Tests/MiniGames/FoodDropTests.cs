@@ -1,5 +1,8 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.minigames;
 using Lumbrix.Game.minigames.fooddrop;
+using Lumbrix.Game.minigames.menu;
+using Lumbrix.Game.Tests.House;
 
 namespace Lumbrix.Game.Tests.Games;
 
@@ -158,5 +161,60 @@ public class FoodDropTests
         run.Run("pause\nframes 1\nresume\nframes 1");
         Assert.True(run.Shown("PauseEkran"));
         Assert.Equal(0f, Time.TimeScale);
+    }
+}
+
+[Collection(GameStatics.Name)]
+public class FoodDropFromTheMenuTests
+{
+    [Fact]
+    public void A_full_game_from_the_menu_restarts_on_the_instructions_and_ends_on_the_menu()
+    {
+        var run = new HouseRun();
+        var hub = MessageRecorder.On(ObjectNames.Komunikacija, "SkorZaFoodDrop", "Reklame");
+        run.Run("tap MoreGamesDugme\nwait 0.6\ntap FoodIgra\nframes 3");
+        Assert.Equal(MiniGames.FoodDrop, run.World.Scenes.ActiveScene);
+        int first = PlayOnce(run, points: 3);
+        Assert.Equal(first, run.Store.GetInt(ImpactVocke.BestKey));
+        run.Run("tap Restart\nframes 2");
+        Assert.True(run.Shown("ObjasnjenjeSve"));
+        Assert.False(run.Shown("KrajEkran"));
+        int second = PlayOnce(run, points: 0);
+        Assert.True(second < first, "the second game beat the first");
+        Assert.Equal(first, run.Store.GetInt(ImpactVocke.BestKey));
+        run.Run("tap Quit\nframes 3\nwait 0.5");
+        Assert.Equal(1, run.World.Scenes.ActiveScene);
+        Assert.True(run.Shown(miniGamesEkran.ObjectName));
+        Assert.Equal([first, first], hub.Ints("SkorZaFoodDrop"));
+        Assert.Equal(["KrajMiniIgrice3", "KrajMiniIgrice3"], hub.Args("Reklame"));
+    }
+
+    /// <summary>Past the instructions, the puppy under each treat until the points are in, then under the next spoiled piece; the score.</summary>
+    private static int PlayOnce(HouseRun run, int points)
+    {
+        run.Run("touch 270 500\nframes 1\nlift\nframes 1");
+        run.Until(r => r.Shown("KontrolaGame"), 4, "play");
+        var good = run.World.FindAny(ImpactVocke.GoodFalling)!.Transform;
+        var spoiled = run.World.FindAny("PokvareneVocke2")!.Transform;
+        run.Run("touch 270 900\nframes 1");
+        run.Until(r =>
+        {
+            var holder = ImpactVocke.Score < points ? good : spoiled;
+            Transform? lowest = null;
+            for (int i = 0; i < holder.ChildCount; i++)
+            {
+                var p = holder.GetChild(i);
+                if (p.GameObject.ActiveSelf && p.Position.Y > -3.2f && (lowest == null || p.Position.Y < lowest.Position.Y)) lowest = p;
+            }
+            if (lowest != null)
+            {
+                float x = Camera.Main!.WorldToScreenPoint(lowest.Position).X;
+                r.Run($"move {MathF.Round(x)} 900\nframes 1");
+            }
+            return r.Shown("KrajEkran");
+        }, 90, "the end of the game");
+        run.Run("lift\nframes 1");
+        Assert.True(ImpactVocke.Score >= points);
+        return ImpactVocke.Score;
     }
 }
