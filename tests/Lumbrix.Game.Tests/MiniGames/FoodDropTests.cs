@@ -148,10 +148,15 @@ public class FoodDropTests
         Assert.Equal(delay, KontrolaVocke.DelayAfter(elapsed));
 
     [Fact]
-    public void Minimising_pauses_play_and_the_keys_move_the_puppy_within_the_field()
+    public void The_finger_moves_the_puppy_on_its_frame_the_keys_within_the_field_and_minimising_pauses()
     {
         var run = new FoodDropRun().Begin();
         var puppy = run.World.FindAny("Majmun")!.Transform;
+        run.Run("touch 100 900\nframes 1");
+        Assert.Equal(Camera.Main!.ScreenToWorldPoint(new System.Numerics.Vector3(100, 0, 0)).X, puppy.Position.X, 3);
+        Assert.Equal(FoodDropArt.CatcherY, puppy.Position.Y, 3);
+        run.Run("move 500 880\nframes 1\nlift\nframes 1");
+        Assert.Equal(Camera.Main!.ScreenToWorldPoint(new System.Numerics.Vector3(500, 0, 0)).X, puppy.Position.X, 3);
         for (int i = 0; i < 60; i++) run.Run("key Right\nframes 1");
         Assert.True(puppy.Position.X > 0.5f);
         run.World.Input.KeyDown(Key.Left);
