@@ -67,7 +67,7 @@ public sealed class FoodDropRun : Scenario<FoodDropRun>
         }
         if (wanted != null) return wanted.Position.X;
         float best = World.FindAny("Majmun")!.Transform.Position.X, room = Room(best);
-        for (float x = -2.45f; x <= 2.46f; x += 0.1f)
+        for (float x = -KontrolaVocke.CatcherReach; x <= KontrolaVocke.CatcherReach + 0.01f; x += 0.1f)
             if (Room(x) > Math.Min(room, 1.2f)) (best, room) = (x, Room(x));
         return best;
     }

@@ -155,8 +155,8 @@ public class FoodDropTests
         run.Run("touch 100 900\nframes 1");
         Assert.Equal(Camera.Main!.ScreenToWorldPoint(new System.Numerics.Vector3(100, 0, 0)).X, puppy.Position.X, 3);
         Assert.Equal(FoodDropArt.CatcherY, puppy.Position.Y, 3);
-        run.Run("move 500 880\nframes 1\nlift\nframes 1");
-        Assert.Equal(Camera.Main!.ScreenToWorldPoint(new System.Numerics.Vector3(500, 0, 0)).X, puppy.Position.X, 3);
+        run.Run("move 420 880\nframes 1\nlift\nframes 1");
+        Assert.Equal(Camera.Main!.ScreenToWorldPoint(new System.Numerics.Vector3(420, 0, 0)).X, puppy.Position.X, 3);
         for (int i = 0; i < 60; i++) run.Run("key Right\nframes 1");
         Assert.True(puppy.Position.X > 0.5f);
         run.World.Input.KeyDown(Key.Left);

@@ -12,7 +12,7 @@ public sealed class KontrolaVocke : Behaviour, IBackKeyHandler
 {
     public const float FirstDrop = 1f;
     public const float CatcherSpeed = 9f;
-    public const float CatcherReach = 2.45f;
+    public const float CatcherReach = 2.05f;
 
     public GameObject? KrajEkranGame, Hud, PauseMeni;
     public Transform? Majmun;
