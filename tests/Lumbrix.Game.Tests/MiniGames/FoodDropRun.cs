@@ -16,7 +16,7 @@ public sealed class FoodDropRun : Scenario<FoodDropRun>
     {
         if (storedBest is { } best) Store.SetInt(ImpactVocke.BestKey, best);
         Start(MiniGames.FoodDrop).Frames(1);
-        Hub = MessageRecorder.Make(ObjectNames.Komunikacija, "SkorZaFoodDrop", "LogujDogadjaj", "Reklame");
+        Hub = MessageRecorder.Make(ObjectNames.Komunikacija, "SkorZaFoodDrop", "LogujDogadjaj", "Reklame", "SkloniChartboost");
         Counter = MessageRecorder.Make(GameFrame.AchCounter, "PovecajFood");
     }
 

@@ -34,6 +34,31 @@ public class FoodDropTests
         Assert.True(PetFlags.UsaoUMiniIgricu);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_starts_the_count_down_then_pauses_unless_an_advert_takes_it(bool advert)
+    {
+        var run = new FoodDropRun();
+        var adverts = run.Hub;
+        HubFlags.Chartboost = advert;
+        run.Run("key Back\nframes 2");
+        Assert.Equal(advert, run.Shown("ObjasnjenjeSve"));
+        Assert.Equal(advert ? 1 : 0, adverts.Count("SkloniChartboost"));
+        HubFlags.Chartboost = false;
+        if (advert) run.Run("key Back\nframes 2");
+        run.Until(r => r.Shown("KontrolaGame"), 4, "play");
+        HubFlags.Chartboost = advert;
+        run.Run("key Back\nframes 2");
+        Assert.Equal(!advert, run.Shown("PauseEkran"));
+        Assert.Equal(advert ? 2 : 0, adverts.Count("SkloniChartboost"));
+        HubFlags.Chartboost = false;
+        if (!advert) run.Run("tap Resume\nframes 1");
+        run.Run("tap PauzaDugme\nframes 1");
+        Assert.True(run.Shown("PauseEkran"));
+        Assert.False(run.Shown("HUD"));
+    }
+
     [Fact]
     public void The_eighth_missed_treat_ends_the_game_right_after_7_of_8_and_spoiled_food_on_the_ground_costs_nothing()
     {
