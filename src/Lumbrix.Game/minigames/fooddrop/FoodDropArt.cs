@@ -68,12 +68,7 @@ public static class FoodDropArt
 
         var mouth = new GameObject("Usta", o);
         mouth.Transform.LocalPosition = new Vector3(0, 0.55f, 0);
-        var box = mouth.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(1.1f, 0.5f);
-        box.IsTrigger = true;
-        var body = mouth.AddComponent<Rigidbody2D>();
-        body.IsKinematic = true;
-        body.GravityScale = 0f;
+        Trigger(mouth, new Vector2(1.1f, 0.5f));
         return (o, mouth, open, closed);
     }
 
@@ -82,13 +77,19 @@ public static class FoodDropArt
     {
         var o = new GameObject("Zemlja");
         o.Transform.Position = new Vector3(0, GroundY - 0.35f, 0);
+        Trigger(o, new Vector2(40f, 0.5f));
+        return o;
+    }
+
+    /// <summary>A box that reports what enters it, moved by its object rather than by physics.</summary>
+    private static void Trigger(GameObject o, Vector2 size)
+    {
         var box = o.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(40f, 0.5f);
+        box.Size = size;
         box.IsTrigger = true;
         var body = o.AddComponent<Rigidbody2D>();
         body.IsKinematic = true;
         body.GravityScale = 0f;
-        return o;
     }
 
     /// <summary>A piece of food, hidden, with its fall and its trigger; kind picks the picture.</summary>
@@ -97,12 +98,7 @@ public static class FoodDropArt
         var o = new GameObject(name, holder.GameObject);
         if (good) Treat(o, kind, World(30));
         else Leftover(o, kind, World(30));
-        var box = o.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(0.55f, 0.55f);
-        box.IsTrigger = true;
-        var body = o.AddComponent<Rigidbody2D>();
-        body.IsKinematic = true;
-        body.GravityScale = 0f;
+        Trigger(o, new Vector2(0.55f, 0.55f));
         o.AddComponent<Animator>().Controller = Falls;
         o.AddComponent<VockaAktivirana>();
         o.SetActive(false);
