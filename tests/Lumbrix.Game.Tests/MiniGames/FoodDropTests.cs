@@ -131,6 +131,14 @@ public class FoodDropTests
         Assert.Equal((stored ?? 0).ToString(), run.World.FindAny("HighscoreText")!.GetComponent<TextRenderer>()!.Text);
         run.Play(catchGood: true, catchSpoiled: false, r => ImpactVocke.Score == catches);
         Assert.Equal(catches.ToString(), run.World.FindAny("Poeni")!.GetComponent<TextRenderer>()!.Text);
+        // Each treat eaten: the mouth opens, the eat sound plays and a burst shows where it went in.
+        Assert.True(run.Shown("Otvorena"));
+        Assert.False(run.Shown("Zatvorena"));
+        Assert.True(run.World.FindAny("Pojeo")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(run.Shown("Njam" + (catches - 1)));
+        run.Seconds(ImpactVocke.MouthOpen + 0.05);
+        Assert.True(run.Shown("Zatvorena"));
+        Assert.False(run.Shown("Njam" + (catches - 1)));
         run.Play(catchGood: false, catchSpoiled: true, r => false);
         Assert.True(run.Over);
         Assert.Equal(catches, ImpactVocke.Score);
