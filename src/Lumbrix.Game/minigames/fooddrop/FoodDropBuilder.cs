@@ -118,9 +118,9 @@ public static class FoodDropBuilder
         Sample(bad, false, s.Above(1));
         UiShapes.Line(bad, "X1", [new(-0.25f, -1.25f), new(0.25f, -0.75f)], 0.12f, Color.FromHex("#F2544B"), s.Above(3));
         UiShapes.Line(bad, "X2", [new(-0.25f, -0.75f), new(0.25f, -1.25f)], 0.12f, Color.FromHex("#F2544B"), s.Above(3));
-        var tap = UiText.Build(panel, "Tap", "Tap the screen to start!", new Vector2(0, -0.55f), 0.42f, UiText.Dark, s.Above(1));
+        var tap = UiText.Build(panel, "Tap", "Tap the screen to start!", new Vector2(0, -0.2f), 0.42f, UiText.Dark, s.Above(1));
         FittedText.Add(tap, 4.3f);
-        HouseIcons.Hand(panel, 0.8f, Color.White, UiText.Dark, s.Above(2)).Transform.LocalPosition = new Vector3(0.01f, -1.75f, 0);
+        HouseIcons.Hand(panel, 0.65f, Color.White, UiText.Dark, s.Above(2)).Transform.LocalPosition = new Vector3(0.01f, -1.0f, 0);
 
         var countText = UiText.Build(root, "Odbrojavanje", "3", new Vector2(0, 0.5f), 2.2f, Color.FromHex("#C9601A"), s.Above(5));
         UiShapes.Circle(countText.GameObject, "Znacka", Vector2.Zero, 2.6f, new Color(1, 1, 1, 0.85f), Color.FromHex("#FFE7C2"), s.Above(4));
