@@ -18,6 +18,7 @@ public static class GameScenes
         scenes.Register(new TicTacToeSceneBuilder());
         scenes.Register(new MastermindSceneBuilder());
         scenes.Register(new JumpSceneBuilder());
+        scenes.Register(new FoodDropSceneBuilder());
         foreach (var game in MiniGames.All)
             if (!MiniGames.Built.Contains(game.Scene)) scenes.Register(new LaterGameSceneBuilder(game.Scene));
     }

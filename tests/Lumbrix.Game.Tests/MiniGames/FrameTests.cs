@@ -14,7 +14,8 @@ public class FrameTests
     {
         { "JumpIgra", "key Back\nframes 1\ntap Quit" },
         { "FlappyIgra", "tap Quit" },
-        { "FoodIgra", "key Back" },
+        // Before play the back key starts the count-down; in play it pauses, and the pause screen quits.
+        { "FoodIgra", "key Back\nwait 3.5\nkey Back\nframes 2\ntap Quit" },
         { "SpikesIgra", "tap Quit" },
         { "SmashIgra", "key Back" },
         { "XOIgra", "key Back" },

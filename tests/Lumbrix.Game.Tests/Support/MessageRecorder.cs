@@ -63,6 +63,8 @@ public sealed class MessageRecorder : Behaviour
     public void PovecajJump() => Note(nameof(PovecajJump));
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
+    public void SkorZaFoodDrop(int score) => Note(nameof(SkorZaFoodDrop), score);
+    public void PovecajFood() => Note(nameof(PovecajFood));
 
     public void ObrisiStareNotif()
     {
