@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Starts Lumbrix with the given flags (see README.md): installs the Debian packages the game needs
 # when they are missing (as root or through passwordless sudo; otherwise it names them and goes on),
-# builds the game when its sources are newer than the build, then runs it.
+# builds the game ahead of time (ReadyToRun, so it starts without compiling most of its code) when
+# its sources are newer than the build, then runs it.
 set -euo pipefail
 repo="$(cd "$(dirname "$0")" && pwd)"
-game="$repo/src/Lumbrix/bin/Release/net10.0/Lumbrix.dll"
+ready="$repo/src/Lumbrix/bin/Release/ready"
+game="$ready/Lumbrix.dll"
 
 if ! command -v dotnet >/dev/null; then
   echo "run.sh: the .NET 10 SDK is needed to build the game, and dotnet is not on the PATH" >&2; exit 1
@@ -25,7 +27,8 @@ if [[ -f "$game" && -f "$stamp" ]]; then
 fi
 if [[ ! -f "$game" || ! -f "$stamp" || -n "$newer" ]]; then
   echo "Building the game..."
-  dotnet build "$repo/src/Lumbrix/Lumbrix.csproj" -c Release -nologo -v quiet
+  dotnet publish "$repo/src/Lumbrix/Lumbrix.csproj" -c Release --use-current-runtime --self-contained false \
+    -o "$ready" -nologo -v quiet
   touch "$stamp"
 fi
 

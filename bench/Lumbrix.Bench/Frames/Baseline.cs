@@ -62,17 +62,7 @@ public sealed class Baseline(string sources, string display)
             if (Path.GetExtension(file) is ".cs" or ".csproj") File.Copy(file, Path.Combine(src, Path.GetFileName(file)));
         if ((width, height) != (540, 960)) Resize(Path.Combine(src, "Program.cs"), width, height);
         string output = Path.Combine(root, "out");
-        var build = new ProcessStartInfo("dotnet", ["build", src, "-c", "Release", "-o", output, "-nologo", "-v", "quiet"])
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-        };
-        using (var p = Process.Start(build)!)
-        {
-            string text = p.StandardOutput.ReadToEnd();
-            p.WaitForExit();
-            if (p.ExitCode != 0) throw new InvalidOperationException("the baseline did not build:\n" + text);
-        }
+        DotnetCommand.Run("the baseline", "build", src, "-c", "Release", "-o", output, "-nologo", "-v", "quiet");
         dll = Path.Combine(output, "baseline.dll");
         builds[(width, height)] = dll;
         return dll;

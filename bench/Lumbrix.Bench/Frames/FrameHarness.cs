@@ -15,7 +15,8 @@ public static class FrameHarness
     {
         var options = FrameOptions.Parse(args);
         using var x = XServer.Open();
-        var game = new GameRun(options.Game, x.Display);
+        string? published = options.Game == null ? ReadyBuild.Publish() : null;
+        var game = new GameRun(options.Game ?? published!, x.Display);
         var baseline = new Baseline(options.BaselineSources, x.Display);
         var table = new FrameTable(options.Frames);
 
@@ -66,19 +67,20 @@ public static class FrameHarness
         Console.WriteLine(text);
         if (options.Output != null) File.WriteAllText(options.Output, text);
         Directory.Delete(seed, recursive: true);
+        if (published != null) Directory.Delete(Path.GetDirectoryName(published)!, recursive: true);
         return 0;
     }
 }
 
 /// <summary>The harness's command line.</summary>
-public sealed record FrameOptions(int Frames, int Repeat, IReadOnlyList<HouseScenes.Size> Sizes, string? Scenes, string BaselineSources, string Game, string? Output)
+/// <param name="Game">The game to run; null for the repository's, published ReadyToRun as run.sh does.</param>
+public sealed record FrameOptions(int Frames, int Repeat, IReadOnlyList<HouseScenes.Size> Sizes, string? Scenes, string BaselineSources, string? Game, string? Output)
 {
     public static FrameOptions Parse(string[] args)
     {
         int frames = 600, repeat = 3;
         HouseScenes.Size[] sizes = [new(540, 960), new(1280, 720)];
-        string? scenes = null, baseline = null, output = null;
-        string game = Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll");
+        string? scenes = null, baseline = null, output = null, game = null;
         for (int i = 0; i < args.Length; i++)
         {
             string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");

@@ -2,7 +2,8 @@ namespace Lumbrix.Engine;
 
 /// <summary>
 /// A picture the code painted: RGBA pixels, row 0 at the top. The platform uploads it once and
-/// again whenever <see cref="Version"/> changes.
+/// again whenever <see cref="Version"/> changes; one marked <see cref="DrawnOnly"/> loses its
+/// pixels here once uploaded, so a large picture is not held twice.
 /// </summary>
 public sealed class Texture
 {
@@ -22,8 +23,20 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>0xAABBGGRR per pixel, row-major from the top.</summary>
-    public uint[] Pixels { get; }
+    /// <summary>0xAABBGGRR per pixel, row-major from the top; empty once released.</summary>
+    public uint[] Pixels { get; private set; }
+
+    /// <summary>
+    /// Set by code that paints the texture once and never reads or changes it afterwards: the
+    /// platform then releases its pixels once they are in video memory, and keeps it there.
+    /// </summary>
+    public bool DrawnOnly { get; init; }
+
+    /// <summary>Whether the pixels are still here (not released after upload).</summary>
+    public bool HasPixels => Pixels.Length > 0;
+
+    /// <summary>Drops the pixels; the texture keeps its size, and its picture lives on only where it was uploaded.</summary>
+    public void ReleasePixels() => Pixels = [];
 
     public int Version { get; private set; }
 
@@ -64,6 +77,7 @@ public sealed class Texture
     /// <summary>Marks the pixels as changed so the platform uploads them again.</summary>
     public void Apply()
     {
+        if (!HasPixels) throw new InvalidOperationException($"The pixels of texture \"{Name}\" were released after upload.");
         Version++;
         ChangedAt = ChangeClock.Next();
     }

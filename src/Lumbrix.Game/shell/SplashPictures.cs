@@ -33,7 +33,8 @@ public static partial class SplashPictures
 
     public static Texture Paint(int number)
     {
-        var texture = new Texture("Splash" + number, Width, Height);
+        // Never read once painted, so its pixels leave memory once the window has uploaded them.
+        var texture = new Texture("Splash" + number, Width, Height) { DrawnOnly = true };
         var c = new SplashPainter(texture);
         var timeOfDay = number switch { 2 => TimeOfDay.Sunset, 3 => TimeOfDay.Night, _ => TimeOfDay.Day };
         Sky(c, timeOfDay);

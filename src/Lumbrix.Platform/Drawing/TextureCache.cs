@@ -6,6 +6,8 @@ namespace Lumbrix.Platform.Drawing;
 /// <summary>
 /// The engine's textures in video memory, by object identity: uploaded on first use, updated when
 /// their version moves, unloaded once unused for a while (which is also how a dropped texture goes).
+/// A texture drawn only (<see cref="EngineTexture.DrawnOnly"/>) gives up its pixels once uploaded
+/// and stays in video memory, as it could not be uploaded again.
 /// Its bookkeeping is reused, so a texture uploaded again (one a static layer holds is not drawn
 /// each frame) allocates nothing.
 /// </summary>
@@ -27,6 +29,7 @@ internal sealed unsafe class TextureCache : IDisposable
             entry.Smooth = texture.Smooth;
             entry.Repeat = texture.Repeat;
             entries.Add(texture, entry);
+            if (texture.DrawnOnly) texture.ReleasePixels();
         }
         else if (entry.Version != texture.Version)
         {
@@ -51,7 +54,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         foreach (var (texture, entry) in entries)
         {
-            if (frame - entry.LastUsed <= KeepFrames) continue;
+            if (frame - entry.LastUsed <= KeepFrames || !texture.HasPixels) continue;
             Raylib.UnloadTexture(entry.Gpu);
             entries.Remove(texture);
             spare.Push(entry);

@@ -61,7 +61,8 @@ public sealed class LightSongsRun : Scenario<LightSongsRun>
     }
 
     /// <param name="before">Sets the shared pet flags and the store before the scene starts.</param>
-    public LightSongsRun(Action<IKeyValueStore>? before = null, bool hub = true) : base(scenes: [new House(hub)])
+    public LightSongsRun(Action<IKeyValueStore>? before = null, bool hub = true, LaunchSettings? launch = null)
+        : base(launch: launch, scenes: [new House(hub)])
     {
         before?.Invoke(Store);
         Start(SceneNumber);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.shell;
+using Lumbrix.Game.shell.carols;
 using Lumbrix.Game.Tests.Bedroom;
 
 namespace Lumbrix.Game.Tests.Songs;
@@ -188,7 +189,58 @@ public class SongsTests
 
         g.PokreniCarols();
 
-        Assert.Same(Lumbrix.Game.shell.carols.CarolSynth.Songs[1], g.Pesmica[1]!.Clip);
+        Assert.Same(CarolSynth.Songs[1], g.Pesmica[1]!.Clip);
         Assert.True(g.Pesmica[1]!.IsPlaying);
+    }
+
+    [Fact]
+    public void Muted_no_song_is_made_and_the_round_keeps_each_songs_length()
+    {
+        var run = new LightSongsRun(launch: new LaunchSettings(MicrophonePreset.Absent, Mute: true));
+        var g = run.Screen;
+        run.World.FindAny("PesmeKontrole")!.SetActive(true);
+
+        g.PokreniCarols();
+        run.Seconds(CarolSynth.Seconds(Carols.All[1]) + 0.3);
+
+        Assert.Equal(1, g.trenutnaPesma);
+        Assert.All(g.Pesmica, p => Assert.Null(p!.Clip));
+        run.Seconds(0.4);
+        Assert.Equal(2, g.trenutnaPesma);
+        Assert.All(g.Pesmica, p => Assert.Null(p!.Clip));
+    }
+
+    [Fact]
+    public void With_the_sound_switch_off_the_song_waits_and_once_it_is_on_it_is_heard_from_where_it_would_be()
+    {
+        var run = new LightSongsRun(before: store => store.SetInt(glavniEkran.SoundKey, glavniEkran.SoundOffValue));
+        var g = run.Screen;
+        try
+        {
+            // A sound card plays the mix, so the songs are made in the background.
+            run.World.Audio.ExternalOutput = true;
+            run.World.FindAny("PesmeKontrole")!.SetActive(true);
+            Assert.Equal(0f, AudioListener.Volume);
+
+            g.PokreniCarols();
+            double opened = run.Now;
+            run.Seconds(2);
+            Assert.Null(g.Pesmica[1]!.Clip);
+            Assert.False(g.Pesmica[1]!.IsPlaying);
+
+            g.Sound.Toggle();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (g.Pesmica[1]!.Clip == null && clock.Elapsed < TimeSpan.FromSeconds(20)) run.Frames(1);
+
+            Assert.Same(CarolSynth.Songs[1], g.Pesmica[1]!.Clip);
+            Assert.True(g.Pesmica[1]!.IsPlaying);
+            Assert.InRange(g.Pesmica[1]!.Time, run.Now - opened - 0.1, run.Now - opened + 0.1);
+            Assert.Equal(1, g.trenutnaPesma);
+        }
+        finally
+        {
+            run.World.Audio.ExternalOutput = false;
+            AudioListener.Volume = 1f;
+        }
     }
 }

@@ -7,7 +7,11 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The songs room: the six carols play one after another while the pet dances, the drop-down
-/// list picks one, and leaving stops the timers (the players fall silent with the room).
+/// list picks one, and leaving stops the timers (the players fall silent with the room). The
+/// songs are made the first time one plays where it can be heard: at once without a sound card
+/// (headless runs), in the background with one, and not while the game's sound switch is off or
+/// at all when muted. A song whose clip is not there yet keeps its time all the same: it follows
+/// on after its own length, and once its clip comes it is heard from where it would be by then.
 /// </summary>
 internal sealed class CarolsPlayer(glavniEkran house)
 {
@@ -20,6 +24,7 @@ internal sealed class CarolsPlayer(glavniEkran house)
 
     private Coroutine? nextSong;
     private Coroutine? firstDance;
+    private Coroutine? pendingClip;
     private TextFile? titles;
     private string titlesLanguage = "";
 
@@ -71,16 +76,18 @@ internal sealed class CarolsPlayer(glavniEkran house)
         {
             if (house.ImePesme != null) house.ImePesme.Text = SongTitle(s);
             house.StopCoroutine(nextSong);
+            house.StopCoroutine(pendingClip);
+            pendingClip = null;
             house.trenutnaPesma = s;
             for (int i = 0; i < players.Length; i++)
                 if (i != s) players[i]?.Stop();
             var player = players[s];
             if (player != null)
             {
-                // The songs are synthesised in the background at start; a player takes its own the first time it plays.
-                player.Clip ??= CarolSynth.Songs[s];
-                player.Play();
-                nextSong = house.StartCoroutine(NextSong(player.Clip.Length));
+                float length = player.Clip?.Length ?? CarolSynth.Seconds(Carols.All[s]);
+                if (player.Clip != null) player.Play();
+                else if (!Muted && !GiveClip(player, s, Time.SinceStart)) pendingClip = house.StartCoroutine(ClipWhenHeard(player, s, Time.SinceStart));
+                nextSong = house.StartCoroutine(NextSong(length));
             }
         }
         if (!opening) Dance();
@@ -115,6 +122,8 @@ internal sealed class CarolsPlayer(glavniEkran house)
         nextSong = null;
         house.StopCoroutine(firstDance);
         firstDance = null;
+        house.StopCoroutine(pendingClip);
+        pendingClip = null;
         CloseList();
         house.MackaAnim?.SetInteger(DanceParameter, 1);
         house.StartCoroutine(LeftSongsRoomLater());
@@ -132,6 +141,33 @@ internal sealed class CarolsPlayer(glavniEkran house)
         house.MeniCarolsGore = true;
         house.PadajuciAnim?.SetBool(SongsRoomBuilder.ListClosedParameter, true);
         if (house.StrelicaPadajuci != null) house.StrelicaPadajuci.LocalScale = ArrowClosed;
+    }
+
+    private bool Muted => house.GameObject.World.Services.Get<LaunchSettings>()?.Mute == true;
+
+    /// <summary>
+    /// Gives the player its song and plays it from where it would be had it started at
+    /// <paramref name="startedAt"/>, once sound can be heard and the songs are made; false until then.
+    /// </summary>
+    private bool GiveClip(AudioSource player, int s, float startedAt)
+    {
+        if (AudioListener.Volume <= 0f) return false;
+        if (house.GameObject.World.Audio.ExternalOutput)
+        {
+            CarolSynth.Prepare();
+            if (!CarolSynth.IsReady) return false;
+        }
+        player.Clip = CarolSynth.Songs[s];
+        float into = Time.SinceStart - startedAt;
+        if (into > 0) player.Time = into;
+        player.Play();
+        return true;
+    }
+
+    private IEnumerator ClipWhenHeard(AudioSource player, int s, float startedAt)
+    {
+        while (!GiveClip(player, s, startedAt)) yield return null;
+        pendingClip = null;
     }
 
     private IEnumerator LeaveLater()

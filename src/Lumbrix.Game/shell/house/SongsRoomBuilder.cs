@@ -16,11 +16,10 @@ public static partial class SongsRoomBuilder
     /// <summary>
     /// Builds the room and wires the songs' references of <paramref name="house"/>: <c>Pesmica</c>,
     /// <c>ImePesme</c>, <c>StrelicaPadajuci</c> and <c>PadajuciAnim</c>. The songs themselves are
-    /// synthesised in the background from here on and reach the players when they first play.
+    /// made only once they are first played and can be heard (<see cref="CarolsPlayer"/>).
     /// </summary>
     public static Parts Build(glavniEkran house, GameObject? parent = null)
     {
-        CarolSynth.Prepare();
         var stage = Stage(parent);
         var controls = Controls(house, out var titles);
 

@@ -7,7 +7,7 @@ namespace Lumbrix.Game.shell.carols;
 /// Plays a carol on the synthesiser into one clip: the tune on a celesta (struck partials with a
 /// soft sustained sine under them, so long notes sing on) over a plucked bass that keeps the beat.
 /// Partials are summed straight into the song's buffer, with no clip per note, so the
-/// six songs are made in a few tens of milliseconds, once per run, away from the main thread.
+/// six songs are made in a few tens of milliseconds, once per run, the first time they are needed.
 /// </summary>
 public static class CarolSynth
 {
@@ -20,8 +20,14 @@ public static class CarolSynth
 
     private static readonly Lazy<Task<AudioClip[]>> Shared = new(() => Background.Run(All));
 
-    /// <summary>Starts making the songs on the thread pool, once per run, so the main scene does not wait for them.</summary>
+    /// <summary>Starts making the songs in the background, once per run, so the main thread does not wait for them.</summary>
     public static void Prepare() => _ = Shared.Value;
+
+    /// <summary>Whether the songs are made, so <see cref="Songs"/> does not wait.</summary>
+    public static bool IsReady => Shared.IsValueCreated && Shared.Value.IsCompletedSuccessfully;
+
+    /// <summary>How long a carol's clip lasts, known before it is made.</summary>
+    public static float Seconds(Carol carol) => Samples(carol) / (float)Rate;
 
     /// <summary>The six songs in button order, shared by every load of the main scene; waits for them if they are still being made.</summary>
     public static IReadOnlyList<AudioClip> Songs => Shared.Value.Result;
@@ -36,7 +42,7 @@ public static class CarolSynth
     public static AudioClip Synthesize(Carol carol)
     {
         float beat = carol.SecondsPerBeat;
-        var s = new float[(int)MathF.Ceiling((carol.Beats * beat + Echo) * Rate)];
+        var s = new float[Samples(carol)];
 
         float at = 0;
         foreach (var n in carol.Melody)
@@ -61,6 +67,8 @@ public static class CarolSynth
         clip.SetData(s, 0);
         return clip;
     }
+
+    private static int Samples(Carol carol) => (int)MathF.Ceiling((carol.Beats * carol.SecondsPerBeat + Echo) * Rate);
 
     private static void Celesta(float[] s, float hz, float at, float seconds)
     {
