@@ -14,6 +14,7 @@ public static class GameScenes
     {
         scenes.Register(new FirstSceneBuilder());
         scenes.Register(new MainSceneBuilder());
+        scenes.Register(new FlappySceneBuilder());
         scenes.Register(new WatchOutSceneBuilder());
         scenes.Register(new TicTacToeSceneBuilder());
         scenes.Register(new MastermindSceneBuilder());
