@@ -60,6 +60,10 @@ public sealed class MessageRecorder : Behaviour
     public void WatchOutScore(int score) => Note(nameof(WatchOutScore), score);
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
+    public void SkorZaFlappy(int score) => Note(nameof(SkorZaFlappy), score);
+    public void PovecajFlappy() => Note(nameof(PovecajFlappy));
+    public void ScorezaCatSpikes(int score) => Note(nameof(ScorezaCatSpikes), score);
+    public void PovecajSpikes() => Note(nameof(PovecajSpikes));
 
     public void ObrisiStareNotif()
     {

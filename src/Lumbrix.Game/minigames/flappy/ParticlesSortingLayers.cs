@@ -22,7 +22,7 @@ public sealed class ParticlesSortingLayers : Behaviour
     public void Recolour()
     {
         if (!random_pocetna_boja || emitter == null) return;
-        var c = Colours[Rng.Range(0, Colours.Length)];
+        var c = Colours[Rng.Range(0, Colours.Length - 1)];
         emitter.StartColor = c;
         emitter.EndColor = c.WithAlpha(0f);
     }
