@@ -21,7 +21,7 @@ public static class FlappyArt
         var o = new GameObject("Pozadina", view);
         o.Transform.LocalPosition = new Vector3(0, 0, 10f);
         UiShapes.Shapes(o, "Nebo", ShapeKind.Rectangle, new Vector2(0, 2f), new Vector2(40, 16), Sky, Color.FromHex("#E6F7FF"), World(-100));
-        UiShapes.Circle(o, "Sunce", new Vector2(1.6f, 3.4f), 1.2f, Color.FromHex("#FFF3A8"), Color.FromHex("#FFD34A"), World(-99));
+        UiShapes.Circle(o, "Sunce", new Vector2(-1.7f, 2.9f), 1.1f, Color.FromHex("#FFF3A8"), Color.FromHex("#FFD34A"), World(-99));
         var strip = new GameObject("Traka", o);
         for (int i = -2; i <= 2; i++)
         {
