@@ -16,6 +16,7 @@ public static class GameScenes
         scenes.Register(new MainSceneBuilder());
         scenes.Register(new FlappySceneBuilder());
         scenes.Register(new WatchOutSceneBuilder());
+        scenes.Register(new SpikesSceneBuilder());
         scenes.Register(new TicTacToeSceneBuilder());
         scenes.Register(new MastermindSceneBuilder());
         foreach (var game in MiniGames.All)
