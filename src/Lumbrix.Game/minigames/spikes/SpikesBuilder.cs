@@ -16,7 +16,7 @@ public static class SpikesBuilder
 
     public static KontrolaRibe Build()
     {
-        var camera = GameScene.Begin(Backgrounds[0], FrameScreens.Shade(Hazards[0], 0.7f));
+        var camera = GameScene.Begin(Backgrounds[1], FrameScreens.Shade(Hazards[1], 0.7f));
         var fade = camera.GameObject.AddComponent<menjanjePozadineKamere>();
         fade.boja = Backgrounds;
         fade.camera = camera;

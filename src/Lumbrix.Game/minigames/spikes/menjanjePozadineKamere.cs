@@ -15,7 +15,7 @@ public sealed class menjanjePozadineKamere : Behaviour
     {
         FadeFlags.brojac = 0;
         FadeFlags.brojac1 = 1;
-        if (camera != null && boja.Length > 0) camera.Background = boja[0];
+        if (camera != null && boja.Length > 0) camera.Background = Blend(boja, 1f);
     }
 
     public void PromeniBojuPozadine(int poruka)

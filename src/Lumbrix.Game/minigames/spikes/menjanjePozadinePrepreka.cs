@@ -12,7 +12,7 @@ public sealed class menjanjePozadinePrepreka : Behaviour
     /// <summary>The hazards' pictures: the wall spikes, the ceiling, the floor and their trims.</summary>
     public Renderer?[] hazards = [];
 
-    protected override void Start() => Paint(0f);
+    protected override void Start() => Paint(1f);
 
     protected override void Update()
     {
