@@ -13,9 +13,10 @@ public class FrameTests
     public static TheoryData<string, string> Quits => new()
     {
         { "JumpIgra", "key Back" },
-        { "FlappyIgra", "tap Quit" },
+        { "FlappyIgra", "key Back\nframes 2\ntap Quit" },
         { "FoodIgra", "key Back" },
-        { "SpikesIgra", "tap Quit" },
+        // Spikes has no pause: the way home is the end screen's, after a run.
+        { "SpikesIgra", "touch 270 480\nframes 1\nlift\nwait 3\ntap Quit" },
         { "SmashIgra", "key Back" },
         { "XOIgra", "key Back" },
         { "WatchIgra", "key Back" },
