@@ -37,8 +37,8 @@ public class SpikesTests
     [Fact]
     public void Counts_grow_with_the_score_vary_between_5_and_6_from_16_and_a_new_speed_waits_for_the_next_wall()
     {
-        // A seed whose walls the test's pilot gets through to 28.
-        var run = new SpikesRun(seed: 2).Tap();
+        // A seed whose walls the test's pilot gets through to 29.
+        var run = new SpikesRun(seed: 6).Tap();
         // At each wall: the score the count was chosen by (the left wall's comes before its point), the count, the speed flown off it.
         var walls = new List<(int Score, int Spikes, float Speed)>();
         float heading = 1;
@@ -104,7 +104,8 @@ public class SpikesTests
     [InlineData(1, 2, 2, 2)]
     public void The_best_is_stored_only_when_beaten_and_the_message_carries_the_best(int? stored, int score, int? kept, int sent)
     {
-        var run = new SpikesRun(best: stored).Tap();
+        // A seed on which the pilot's last point is a wall's, so the fall after it scores nothing more.
+        var run = new SpikesRun(seed: 6, best: stored).Tap();
         if (score > 0) run.FlyUntil(score);
         run.Until(r => r.Over, 3, "the fall");
         Assert.Equal(score, run.Chick.progress);

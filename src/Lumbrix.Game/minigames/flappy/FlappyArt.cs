@@ -4,8 +4,8 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.minigames.flappy;
 
 /// <summary>
-/// Flappy's pictures: the evening sky with its scrolling hills and grass, the flying dog with its
-/// flapping wing, the lamp-post poles with a sweet in each gap, and the bursts of a point and a crash.
+/// Flappy's pictures: the sunny sky with its scrolling hills and grass, the flying dog with its
+/// flapping wing, and the lamp-post poles with a sweet in each gap.
 /// </summary>
 public static class FlappyArt
 {
@@ -123,34 +123,5 @@ public static class FlappyArt
         UiShapes.Circle(o, "Sredina", Vector2.Zero, 0.36f, pink, Color.FromHex("#D9407F"), World(21));
         UiShapes.Circle(o, "Odsjaj", new Vector2(-0.05f, 0.06f), 0.1f, new Color(1, 1, 1, 0.8f), null, World(22));
         return o;
-    }
-
-    /// <summary>A burst of round sparks; its start colour is set by whoever fires it.</summary>
-    public static ParticleEmitter Burst(string name, int sparks, float speed, float size, Color colour)
-    {
-        var o = new GameObject(name);
-        var e = o.AddComponent<ParticleEmitter>();
-        e.MaxParticles = sparks;
-        e.EmissionRate = 0f;
-        e.Lifetime = 0.55f;
-        e.StartSpeed = speed;
-        e.SpeedSpread = speed * 0.5f;
-        e.SpreadAngle = 360f;
-        e.Gravity = new Vector3(0, -6f, 0);
-        e.Drag = 1.5f;
-        e.StartSize = size;
-        e.EndSize = size * 0.3f;
-        e.StartColor = colour;
-        e.EndColor = colour.WithAlpha(0f);
-        var s = World(40);
-        e.Template = particle =>
-        {
-            var r = particle.AddComponent<ShapeRenderer>();
-            r.Kind = ShapeKind.Ellipse;
-            r.Size = new Vector2(0.2f, 0.2f);
-            s.Apply(particle, r);
-            return r;
-        };
-        return e;
     }
 }

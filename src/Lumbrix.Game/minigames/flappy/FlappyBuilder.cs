@@ -33,13 +33,13 @@ public static class FlappyBuilder
         game.BonusZvuk = GameSounds.Source(sounds, "Bonus", GameSounds.Point);
         var click = GameSounds.Source(sounds, "Dugme", GameSounds.Click);
 
-        var points = FlappyArt.Burst("Iskre", 16, 3.5f, 1f, Color.White);
+        var points = GameBursts.Burst("Iskre", 16, 3.5f, 1f, Color.White);
         var colours = points.GameObject.AddComponent<ParticlesSortingLayers>();
         colours.emitter = points;
         colours.random_pocetna_boja = true;
         game.pointBurst = points;
         game.pointColours = colours;
-        game.crashBurst = FlappyArt.Burst("Sudar", 24, 5f, 1.4f, Color.FromHex("#FFC83A"));
+        game.crashBurst = GameBursts.Burst("Sudar", 24, 5f, 1.4f, Color.FromHex("#FFC83A"));
 
         var texts = new GameObject("Tekstovi").AddComponent<XMLMini>();
         game.HUD = Hud(camera, out game.Broj);

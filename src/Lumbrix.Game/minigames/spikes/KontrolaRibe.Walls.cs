@@ -57,6 +57,7 @@ public sealed partial class KontrolaRibe
 
     private void Point()
     {
+        Burst(pointBurst, 10);
         progress++;
         ShowProgress();
         if (progress % 5 == 0) glavnaKamera?.PromeniBojuPozadine(progress);
@@ -119,10 +120,18 @@ public sealed partial class KontrolaRibe
         Krajigre();
     }
 
+    private void Burst(ParticleEmitter? burst, int sparks)
+    {
+        if (burst == null || body == null) return;
+        burst.Transform.Position = new Vector3(body.Position, 0);
+        burst.Emit(sparks);
+    }
+
     public void Krajigre()
     {
         if (FlierFlags.KrajIgre) return;
         GameOverZvuk?.Play();
+        Burst(crashBurst, 20);
         pomoc?.SetActive(false);
         candyIn = candyGoneIn = -1f;
         FlierFlags.KrajIgre = true;

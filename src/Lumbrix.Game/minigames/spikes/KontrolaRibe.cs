@@ -40,6 +40,9 @@ public sealed partial class KontrolaRibe : Behaviour
     public Collider? bodyCollider;
     public Transform? picture;
 
+    /// <summary>The sparks of a wall point or a candy, and the feathers of the end.</summary>
+    public ParticleEmitter? pointBurst, crashBurst;
+
     private Vector2 formerGravity;
     private int trailLeft;
     private float trailIn;

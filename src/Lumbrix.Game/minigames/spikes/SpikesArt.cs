@@ -122,9 +122,9 @@ public static class SpikesArt
     {
         var o = new GameObject("Pomoc(Clone)") { Tag = "pomoc" };
         var art = new GameObject("Slika", o);
-        UiShapes.Circle(art, "Sjaj", Vector2.Zero, 0.75f, new Color(1, 1, 1, 0.35f), null, World(19));
-        UiShapes.Circle(art, "Bombona", Vector2.Zero, 0.46f, Color.FromHex("#FF6FAE"), Color.FromHex("#D9407F"), World(20));
-        UiShapes.Line(art, "Sara", [new(-0.12f, -0.12f), new(0.12f, 0.12f)], 0.08f, Color.White, World(21));
+        UiShapes.Circle(art, "Sjaj", Vector2.Zero, 0.9f, new Color(1, 1, 1, 0.35f), null, World(19));
+        UiShapes.Circle(art, "Bombona", Vector2.Zero, 0.58f, Color.FromHex("#FF6FAE"), Color.FromHex("#D9407F"), World(20));
+        UiShapes.Line(art, "Sara", [new(-0.15f, -0.15f), new(0.15f, 0.15f)], 0.1f, Color.White, World(21));
         var circle = o.AddComponent<CircleCollider2D>();
         circle.Radius = 0.25f;
         circle.IsTrigger = true;

@@ -51,6 +51,8 @@ public static class SpikesBuilder
         flier.ProgressTxt = progressText;
         flier.mehurici = [SpikesArt.Bubbles("Mehurici0", Color.White), SpikesArt.Bubbles("Mehurici1", Color.White), SpikesArt.Bubbles("Mehurici2", new Color(1, 1, 1, 0.9f))];
         flier.pomoc = SpikesArt.Candy();
+        flier.pointBurst = GameBursts.Burst("Iskre", 12, 3f, 0.9f, Color.FromHex("#FFFFFF"));
+        flier.crashBurst = GameBursts.Burst("Perje", 20, 4.5f, 1.3f, Color.FromHex("#FFE066"));
         flier.tekstposleSkupljenogNovcica = SpikesArt.PlusOne();
 
         var sounds = new GameObject("Zvuci");
