@@ -59,7 +59,6 @@ public sealed partial class KontrolaRibe : Behaviour
         brzYosa = 5f;
         if (body != null) body.IsKinematic = true;
         anim?.SetBool(Idle, true);
-        GameObject.World.Store.GetInt("kojaRibicaIzabrana");
         PetFlags.UsaoUMiniIgricu = true;
     }
 
