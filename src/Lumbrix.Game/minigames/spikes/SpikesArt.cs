@@ -47,9 +47,9 @@ public static class SpikesArt
             [new(0, -0.3f), new(dir * SpikeDepth, 0), new(0, 0.3f)], Color.White, World(10));
         var box = o.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.36f, 0.34f);
-        box.Offset = new Vector2(dir * 0.2f, 0);
+        box.Offset = new Vector2(dir * 0.22f, 0);
         box.IsTrigger = true;
-        float shown = right ? WallX + 0.15f : -WallX - 0.15f, hidden = shown - dir * 0.6f;
+        float shown = right ? WallX - 0.05f : -WallX + 0.05f, hidden = shown - dir * 0.6f;
         o.Transform.LocalPosition = new Vector3(hidden, SlotY(slot), 0);
         var c = new AnimatorController("Siljak");
         c.AddState("Skriven", new AnimationClip("Skriven", 0.1f, loop: true, (g, _) => Place(g, hidden)));
@@ -89,7 +89,7 @@ public static class SpikesArt
 
     /// <summary>A wall's band at the edge of the field.</summary>
     public static Renderer WallBand(GameObject wall, bool right) =>
-        UiShapes.Shapes(wall, "Zid", ShapeKind.Rectangle, new Vector2((right ? 1 : -1) * (WallX + 2.15f), 0), new Vector2(4f, 20f), Color.White, null, World(11));
+        UiShapes.Shapes(wall, "Zid", ShapeKind.Rectangle, new Vector2((right ? 1 : -1) * (WallX + 1.95f), 0), new Vector2(4f, 20f), Color.White, null, World(11));
 
     /// <summary>The chick: a round yellow friend of the dog with a wing, a beak and a tail point for its bubbles.</summary>
     public static (Transform Picture, Transform Tail) Chick(GameObject body)
