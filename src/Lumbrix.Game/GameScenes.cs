@@ -14,7 +14,9 @@ public static class GameScenes
     {
         scenes.Register(new FirstSceneBuilder());
         scenes.Register(new MainSceneBuilder());
+        scenes.Register(new FlappySceneBuilder());
         scenes.Register(new WatchOutSceneBuilder());
+        scenes.Register(new SpikesSceneBuilder());
         scenes.Register(new TicTacToeSceneBuilder());
         scenes.Register(new MastermindSceneBuilder());
         scenes.Register(new JumpSceneBuilder());

@@ -13,10 +13,11 @@ public class FrameTests
     public static TheoryData<string, string> Quits => new()
     {
         { "JumpIgra", "key Back\nframes 1\ntap Quit" },
-        { "FlappyIgra", "tap Quit" },
+        { "FlappyIgra", "key Back\nframes 2\ntap Quit" },
         // Before play the back key starts the count-down; in play it pauses, and the pause screen quits.
         { "FoodIgra", "key Back\nwait 3.5\nkey Back\nframes 2\ntap Quit" },
-        { "SpikesIgra", "tap Quit" },
+        // Spikes has no pause: the way home is the end screen's, after a run.
+        { "SpikesIgra", "touch 270 480\nframes 1\nlift\nwait 3\ntap Quit" },
         { "SmashIgra", "key Back" },
         { "XOIgra", "key Back" },
         { "WatchIgra", "key Back" },

@@ -65,6 +65,10 @@ public sealed class MessageRecorder : Behaviour
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
     public void SkorZaFoodDrop(int score) => Note(nameof(SkorZaFoodDrop), score);
     public void PovecajFood() => Note(nameof(PovecajFood));
+    public void SkorZaFlappy(int score) => Note(nameof(SkorZaFlappy), score);
+    public void PovecajFlappy() => Note(nameof(PovecajFlappy));
+    public void ScorezaCatSpikes(int score) => Note(nameof(ScorezaCatSpikes), score);
+    public void PovecajSpikes() => Note(nameof(PovecajSpikes));
 
     public void ObrisiStareNotif()
     {
