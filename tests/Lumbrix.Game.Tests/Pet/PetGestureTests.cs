@@ -43,6 +43,29 @@ public class PetGestureTests
         Assert.False(run.Playing(PetSounds.Purr));
     }
 
+    [Fact]
+    public void A_pet_put_away_during_the_check_or_the_rub_end_forgets_them()
+    {
+        var run = Idle().Run("press StomakKol\nwait 0.1");
+        var pet = run.Pet.GameObject;
+        pet.SetActive(false);
+        run.Seconds(0.5);
+        pet.SetActive(true);
+        run.Seconds(0.5);
+        Assert.NotEqual(Reaction.BellyRub, run.Reaction);
+
+        run.Run("release\nwait 0.1\npress StomakKol\nwait 0.32");
+        Assert.Equal(Reaction.BellyRub, run.Reaction);
+        run.Run("release\nwait 0.1");
+        pet.SetActive(false);
+        run.Seconds(1);
+        pet.SetActive(true);
+        run.Seconds(1);
+        // The dropped end never stops the purr nor lets the listener in.
+        Assert.True(run.Playing(PetSounds.Purr));
+        Assert.False(run.Pet.MozeSlushanje);
+    }
+
     // Pixels moved within the 0.3 s check (y from the top, so +y is down); a fifth of the width is 108 px.
     [Theory]
     [InlineData(150, 0, Reaction.SwipeRight, 28, 1)]

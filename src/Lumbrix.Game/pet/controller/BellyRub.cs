@@ -1,4 +1,3 @@
-using System.Collections;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Game.pet;
@@ -7,13 +6,23 @@ namespace Lumbrix.Game.pet;
 /// The belly: 0.3 s after the finger goes down it is a swipe, a rub (the play need rises while it
 /// lasts), or, released by then, a tap. A rub ends half a second after the finger lifts.
 /// </summary>
-internal sealed class BellyRub(KontrolaMacke pet)
+internal sealed class BellyRub
 {
     public const float CheckSeconds = 0.3f;
 
-    private Coroutine? end;
+    private readonly KontrolaMacke pet;
+    private readonly Action<int> check, endNow, tutorialMessage;
+    private long end;
 
-    public void BeginCheck() => pet.StartCoroutine(Check());
+    public BellyRub(KontrolaMacke pet)
+    {
+        this.pet = pet;
+        check = _ => Check();
+        endNow = _ => EndNow();
+        tutorialMessage = _ => Behaviour.SendMessage("Glavni", "ProveriTutorijal", 1);
+    }
+
+    public void BeginCheck() => pet.Delays.After(CheckSeconds, check);
 
     /// <summary>The finger lifted from a rub.</summary>
     public void End()
@@ -25,19 +34,18 @@ internal sealed class BellyRub(KontrolaMacke pet)
     /// <summary>The delayed end of a rub, also asked for by number (161) once a bathroom tool is put down.</summary>
     public void StartEnd()
     {
-        pet.StopCoroutine(end);
-        end = pet.StartCoroutine(EndLater());
+        pet.Delays.Cancel(end);
+        end = pet.Delays.After(0.5f, endNow);
     }
 
     public void CancelEnd()
     {
-        pet.StopCoroutine(end);
-        end = null;
+        pet.Delays.Cancel(end);
+        end = 0;
     }
 
-    private IEnumerator Check()
+    private void Check()
     {
-        yield return Waits.For(CheckSeconds);
         var now = KontrolaMacke.Pointer();
         float w = pet.Sirina / 5f;
         float dx = pet.PozicijaMisPocetna.X - now.X, dy = pet.PozicijaMisPocetna.Y - now.Y;
@@ -55,18 +63,17 @@ internal sealed class BellyRub(KontrolaMacke pet)
         pet.PustiLoop(PetSounds.Purr);
     }
 
-    private IEnumerator EndLater()
+    /// <summary>Half a second after the finger lifted; the tutorial hears of the first rub a second later.</summary>
+    private void EndNow()
     {
-        yield return Waits.For(0.5f);
-        end = null;
-        if (pet.PoceoStomak || pet.PoceoSwipe) yield break;
+        end = 0;
+        if (pet.PoceoStomak || pet.PoceoSwipe) return;
         pet.SetReaction(Reaction.Idle);
         pet.Idle.Restart(0.5f);
         pet.ZaustaviLoop(PetSounds.Purr);
         pet.MozeSlushanje = true;
-        if (!PetFlags.stomakZaTutorijal) yield break;
+        if (!PetFlags.stomakZaTutorijal) return;
         PetFlags.stomakZaTutorijal = false;
-        yield return Waits.For(1.0f);
-        Behaviour.SendMessage("Glavni", "ProveriTutorijal", 1);
+        pet.Delays.After(1.0f, tutorialMessage);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Game.pet;
@@ -8,10 +7,19 @@ namespace Lumbrix.Game.pet;
 /// mood, a content pet reacts to taps on its paws, foot and belly, and a pet that is not content
 /// refuses a tap on its body.
 /// </summary>
-internal sealed class BodyTaps(KontrolaMacke pet)
+internal sealed class BodyTaps
 {
     /// <summary>Names a tap on a pet that is not content leaves alone: room furniture, tools and the interface.</summary>
     private static readonly string[] NotBody = ["Dugme", "pod", "Tus", "Sundjer", "GameObject", "blokada", "Col", "Slavina", "Krevet"];
+
+    private readonly KontrolaMacke pet;
+    private readonly Action<int> bellyAnswer;
+
+    public BodyTaps(KontrolaMacke pet)
+    {
+        this.pet = pet;
+        bellyAnswer = _ => BellyAnswer();
+    }
 
     public void Tap(string name)
     {
@@ -60,17 +68,22 @@ internal sealed class BodyTaps(KontrolaMacke pet)
                 pet.PustiZvukSakashnjenjem(0.2f, PetSounds.Paw);
                 break;
             case KontrolaMacke.BellyCollider when !PetFlags.DaliSpava:
-                pet.StartCoroutine(TapBelly());
+                TapBelly();
                 pet.PoceoStomak = false;
                 break;
         }
     }
 
-    /// <summary>A giggle or an oof, with equal chance.</summary>
-    private IEnumerator TapBelly()
+    private void TapBelly()
     {
+        if (!pet.Delays.CanStart) return;
         pet.PustiAnimaciju(Reaction.Idle);
-        yield return Waits.Moment;
+        pet.Delays.After(Waits.Moment.Seconds, bellyAnswer);
+    }
+
+    /// <summary>A giggle or an oof, with equal chance.</summary>
+    private void BellyAnswer()
+    {
         if (Rng.Range(0, 1) == 0)
         {
             pet.PustiAnimaciju(Reaction.BellyGiggle);

@@ -1,21 +1,29 @@
-using System.Collections;
-
 namespace Lumbrix.Game.pet;
 
 /// <summary>
 /// Head gestures: swipes across the head, straight hits counted toward anger, and the anger
 /// itself, which also comes when a sleeping pet's head is touched (it goes back to sleep after).
 /// </summary>
-internal sealed class HeadHits(KontrolaMacke pet)
+internal sealed class HeadHits
 {
     public const int HitsToAnger = 3;
+
+    private readonly KontrolaMacke pet;
+    private readonly Action<int> getAngry, backToSleep;
+
+    public HeadHits(KontrolaMacke pet)
+    {
+        this.pet = pet;
+        getAngry = _ => GetAngry();
+        backToSleep = _ => BackToSleep();
+    }
 
     /// <summary>The release of a touch that began on the head.</summary>
     public void Resolve()
     {
         float w = pet.Sirina / 5f;
         float dx = pet.PozicijaMisPocetna.X - pet.PozicijaMisKrajnja.X, dy = pet.PozicijaMisPocetna.Y - pet.PozicijaMisKrajnja.Y;
-        if (pet.udaranjeBrojac == HitsToAnger || PetFlags.DaliSpava) pet.StartCoroutine(GetAngry());
+        if (pet.udaranjeBrojac == HitsToAnger || PetFlags.DaliSpava) pet.Delays.After(0.3f, getAngry);
         else if (dx > w)
         {
             pet.PustiAnimaciju(Reaction.SwipeLeft);
@@ -35,14 +43,16 @@ internal sealed class HeadHits(KontrolaMacke pet)
         pet.PoceoGlavu = false;
     }
 
-    private IEnumerator GetAngry()
+    private void GetAngry()
     {
-        yield return Waits.For(0.3f);
         pet.udaranjeBrojac = 0;
         pet.PustiAnimaciju(Reaction.Angry);
         pet.PustiZvuk(PetSounds.Angry);
-        if (!PetFlags.DaliSpava) yield break;
-        yield return Waits.For(3.0f);
+        if (PetFlags.DaliSpava) pet.Delays.After(3.0f, backToSleep);
+    }
+
+    private void BackToSleep()
+    {
         pet.PustiAnimaciju(Reaction.Sleeping);
         pet.PustiZvukSakashnjenjem(0.1f, PetSounds.Snore);
     }

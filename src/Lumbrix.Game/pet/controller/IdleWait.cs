@@ -1,4 +1,3 @@
-using System.Collections;
 using Lumbrix.Engine;
 
 namespace Lumbrix.Game.pet;
@@ -8,32 +7,46 @@ namespace Lumbrix.Game.pet;
 /// hungry pet asks for food every third turn), and then lets the talk-back listener in. Only one
 /// wait is pending at a time.
 /// </summary>
-internal sealed class IdleWait(KontrolaMacke pet)
+internal sealed class IdleWait
 {
-    private Coroutine? wait;
+    private readonly KontrolaMacke pet;
+    private readonly Action<int> backToIdle, letListen;
+    private long wait;
+
+    public IdleWait(KontrolaMacke pet)
+    {
+        this.pet = pet;
+        backToIdle = _ => BackToIdle();
+        letListen = _ => LetListen();
+    }
 
     public void Restart(float seconds)
     {
         Stop();
-        wait = pet.StartCoroutine(BackToIdle(seconds));
+        if (!pet.Delays.CanStart) return;
+        KontrolaMacke.Show(pet.SlushanjeObjekat, false);
+        wait = pet.Delays.After(seconds, backToIdle);
     }
 
     public void Stop()
     {
-        pet.StopCoroutine(wait);
-        wait = null;
+        pet.Delays.Cancel(wait);
+        wait = 0;
     }
 
-    private IEnumerator BackToIdle(float seconds)
+    private void BackToIdle()
     {
-        KontrolaMacke.Show(pet.SlushanjeObjekat, false);
-        yield return Waits.For(seconds);
+        long mine = wait;
         pet.MozeSlushanje = true;
         if (!pet.Spavanje) TakeMoodPose();
-        yield return Waits.For(0.8f);
+        if (wait == mine) wait = pet.Delays.After(0.8f, letListen);
+    }
+
+    private void LetListen()
+    {
         if (!KontrolaMacke.IsShown(pet.SlushanjeObjekat) && MayListen()) KontrolaMacke.Show(pet.SlushanjeObjekat, true);
         pet.mozeanimacija = true;
-        wait = null;
+        wait = 0;
     }
 
     private void TakeMoodPose()
@@ -48,7 +61,7 @@ internal sealed class IdleWait(KontrolaMacke pet)
             pet.PomGladna++;
             if (pet.PomGladna % 3 == 0)
             {
-                // Starts a new wait of its own, which ends this one at its next step.
+                // Starts a new wait of its own in place of this one.
                 pet.PustiAnimaciju(Reaction.AsksForFood);
                 pet.PustiZvukSakashnjenjem(0.1f, PetSounds.Hungry);
             }

@@ -59,6 +59,7 @@ public partial class KontrolaMacke : Behaviour, IPetController
 
     public KontrolaMacke()
     {
+        Delays = new Delays(this);
         Voice = new PetVoice(this);
         Reactions = new ReactionPlayer(this);
         Idle = new IdleWait(this);
@@ -75,6 +76,8 @@ public partial class KontrolaMacke : Behaviour, IPetController
         Toilet = new ToiletVisit(this);
     }
 
+    /// <summary>The timed steps of a touch, run at the end of each Update.</summary>
+    internal Delays Delays { get; }
     internal PetVoice Voice { get; }
     internal ReactionPlayer Reactions { get; }
     internal IdleWait Idle { get; }
@@ -106,9 +109,16 @@ public partial class KontrolaMacke : Behaviour, IPetController
         }
         Feeding.Follow();
         Pepper.Tint();
+        Delays.Run();
     }
 
-    protected override void OnDestroy() => StopAllCoroutines();
+    protected override void OnDisable() => Delays.CancelAll();
+
+    protected override void OnDestroy()
+    {
+        StopAllCoroutines();
+        Delays.CancelAll();
+    }
 
     /// <summary>The primary pointer, in screen pixels.</summary>
     internal static Vector3 Pointer() => new(Input.MousePosition, 0f);
