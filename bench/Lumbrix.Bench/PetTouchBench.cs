@@ -29,6 +29,10 @@ public class PetTouchBench
         }
     }
 
+    /// <summary>The frames of a rub without a finger: what the house costs whatever the touches.</summary>
+    [Benchmark(Baseline = true)]
+    public void NoTouch() => Frames(90);
+
     [Benchmark]
     public void BellyTap() => Touch(belly, held: 3);
 

@@ -11,6 +11,8 @@ internal sealed class Delays(Behaviour owner)
 {
     private readonly List<Entry> pending = new(16);
     private long lastId;
+    // While the due steps run, a cancel only marks its entry so the walk's indexes hold.
+    private bool running;
 
     /// <summary>Whether a step may be asked for now: a routine would not start on an inactive object.</summary>
     public bool CanStart => !owner.IsDestroyed && owner.GameObject.ActiveInHierarchy;
@@ -29,11 +31,18 @@ internal sealed class Delays(Behaviour owner)
     public void Cancel(long id)
     {
         int i = IndexOf(id);
-        if (i >= 0) pending[i] = pending[i] with { Done = true };
+        if (i < 0) return;
+        if (running) pending[i] = pending[i] with { Done = true };
+        else pending.RemoveAt(i);
     }
 
     public void CancelAll()
     {
+        if (!running)
+        {
+            pending.Clear();
+            return;
+        }
         for (int i = 0; i < pending.Count; i++) pending[i] = pending[i] with { Done = true };
     }
 
@@ -42,14 +51,22 @@ internal sealed class Delays(Behaviour owner)
     {
         var clock = owner.GameObject.World.Clock;
         int count = pending.Count;
-        for (int i = 0; i < count; i++)
+        running = true;
+        try
         {
-            var e = pending[i];
-            if (e.Done || e.Frame == clock.FrameCount || clock.ScaledTime < e.Due - 1e-9) continue;
-            pending[i] = e with { Done = true };
-            e.Step(e.Arg);
+            for (int i = 0; i < count; i++)
+            {
+                var e = pending[i];
+                if (e.Done || e.Frame == clock.FrameCount || clock.ScaledTime < e.Due - 1e-9) continue;
+                pending[i] = e with { Done = true };
+                e.Step(e.Arg);
+            }
         }
-        pending.RemoveAll(static e => e.Done);
+        finally
+        {
+            running = false;
+            pending.RemoveAll(static e => e.Done);
+        }
     }
 
     private int IndexOf(long id)
