@@ -21,6 +21,7 @@ public static class GameScenes
         scenes.Register(new MastermindSceneBuilder());
         scenes.Register(new JumpSceneBuilder());
         scenes.Register(new FoodDropSceneBuilder());
+        scenes.Register(new SmashSceneBuilder());
         foreach (var game in MiniGames.All)
             if (!MiniGames.Built.Contains(game.Scene)) scenes.Register(new LaterGameSceneBuilder(game.Scene));
     }

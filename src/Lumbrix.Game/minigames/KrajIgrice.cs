@@ -15,6 +15,12 @@ public sealed class KrajIgrice : Behaviour, IBackKeyHandler
     public GameObject? loaderGame;
     public string rez = "";
 
+    /// <summary>While set, Restart, Quit and the leaderboard are ignored (a game's first moment of its end screen).</summary>
+    public bool blocked;
+
+    /// <summary>Called before a restart, for a game whose restart skips its start screen.</summary>
+    public Action? restarting;
+
     /// <summary>The camera the screen's buttons are hit-tested through.</summary>
     public Camera? camera;
 
@@ -45,6 +51,7 @@ public sealed class KrajIgrice : Behaviour, IBackKeyHandler
     {
         string tapped = taps.Read(camera);
         rez = taps.Pressed;
+        if (blocked) return;
         switch (tapped)
         {
             case "LeaderBoardSve":
@@ -54,6 +61,7 @@ public sealed class KrajIgrice : Behaviour, IBackKeyHandler
             case "Restart":
                 KlikZvuk?.Play();
                 SendMessage(ObjectNames.Komunikacija, "Reklame", AdvertTag);
+                restarting?.Invoke();
                 GameFrame.Restart();
                 break;
             case "Quit":

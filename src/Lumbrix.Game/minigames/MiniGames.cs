@@ -33,7 +33,7 @@ public static class MiniGames
     ];
 
     /// <summary>The games whose scenes are built; the others launch the scene that says they come later.</summary>
-    public static readonly IReadOnlySet<int> Built = new HashSet<int> { Flappy, FoodDrop, WatchOut, Spikes, Jump, Mastermind, TicTacToe };
+    public static readonly IReadOnlySet<int> Built = new HashSet<int> { Flappy, FoodDrop, WatchOut, Spikes, Jump, Mastermind, TicTacToe, Smash };
 
     public static MiniGame? ByScene(int scene)
     {

@@ -16,6 +16,9 @@ public sealed class PauseScript : Behaviour, IBackKeyHandler
     public GameObject? loaderGame;
     public string rez = "";
 
+    /// <summary>Called before a restart, for a game whose restart skips its start screen.</summary>
+    public Action? restarting;
+
     /// <summary>The camera the screen's buttons are hit-tested through.</summary>
     public Camera? camera;
 
@@ -47,6 +50,7 @@ public sealed class PauseScript : Behaviour, IBackKeyHandler
                 break;
             case "Restart":
                 KlikZvuk?.Play();
+                restarting?.Invoke();
                 GameFrame.Restart();
                 break;
             case "Quit":

@@ -64,6 +64,7 @@ public sealed class MessageRecorder : Behaviour
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score);
     public void PovecajTicTac() => Note(nameof(PovecajTicTac));
     public void SkorZaFoodDrop(int score) => Note(nameof(SkorZaFoodDrop), score);
+    public void ScoreZaSmash(int score) => Note(nameof(ScoreZaSmash), score);
     public void PovecajFood() => Note(nameof(PovecajFood));
     public void SkorZaFlappy(int score) => Note(nameof(SkorZaFlappy), score);
     public void PovecajFlappy() => Note(nameof(PovecajFlappy));
