@@ -55,7 +55,7 @@ public sealed partial class LevelKontroler
         ShowLevel();
         Texts?.Fill(words);
         if (LevelCongradTxt != null)
-            TextFit.Fit(LevelCongradTxt, words.Get(LevelTexts.LevelWord) + " " + level.ToString(CultureInfo.InvariantCulture), 4.2f, 0.42f);
+            BoxedText.Put(LevelCongradTxt, words.Get(LevelTexts.LevelWord) + " " + level.ToString(CultureInfo.InvariantCulture), 4.2f, 0.42f);
         store.SetInt(LevelKey, level);
         store.SetInt(PointsKey, 0);
         OdnosTemp = 0;
@@ -92,7 +92,7 @@ public sealed partial class LevelKontroler
 
     private void Load(int slot, UnlockCategory category, int index)
     {
-        if (PrizeNames[slot] is { } name) TextFit.Fit(name, words.Get(LevelTexts.CategoryName(category)), 2.2f, 0.28f);
+        if (PrizeNames[slot] is { } name) BoxedText.Put(name, words.Get(LevelTexts.CategoryName(category)), 2.2f, 0.28f);
         if (category >= UnlockCategory.Shelves)
         {
             ikoniceDelovi[slot * FurnitureKinds + (category - UnlockCategory.Shelves)]?.SetActive(true);

@@ -91,6 +91,6 @@ public sealed partial class LevelKontroler : Behaviour
 
     private void ShowLevel()
     {
-        if (LevelTXT != null) TextFit.Fit(LevelTXT, LevelFlags.level.ToString(CultureInfo.InvariantCulture), LevelHudBuilder.NumberWidth, LevelHudBuilder.NumberSize);
+        if (LevelTXT != null) BoxedText.Put(LevelTXT, LevelFlags.level.ToString(CultureInfo.InvariantCulture), LevelHudBuilder.NumberWidth, LevelHudBuilder.NumberSize);
     }
 }

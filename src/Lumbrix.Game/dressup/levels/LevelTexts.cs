@@ -44,10 +44,10 @@ internal sealed record LevelScreenTexts(TextRenderer Title, TextRenderer Unlocke
 {
     public void Fill(LevelTexts words)
     {
-        TextFit.Fit(Title, words.Get(LevelTexts.Title), 3.6f, 0.5f);
-        TextFit.Fit(Unlocked, words.Get(LevelTexts.Unlocked), 4.2f, 0.3f);
-        TextFit.Fit(PotionPrize, words.Get(LevelTexts.PotionPrize), 2.6f, 0.3f);
-        TextFit.Fit(PotionOnly, words.Get(LevelTexts.PotionOnly), 4.2f, 0.3f, wrap: true);
-        TextFit.Fit(PotionOnlyPrize, words.Get(LevelTexts.PotionPrize), 4.2f, 0.34f);
+        BoxedText.Put(Title, words.Get(LevelTexts.Title), 3.6f, 0.5f);
+        BoxedText.Put(Unlocked, words.Get(LevelTexts.Unlocked), 4.2f, 0.3f);
+        BoxedText.Put(PotionPrize, words.Get(LevelTexts.PotionPrize), 2.6f, 0.3f);
+        BoxedText.Put(PotionOnly, words.Get(LevelTexts.PotionOnly), 4.2f, 0.3f, wrap: true);
+        BoxedText.Put(PotionOnlyPrize, words.Get(LevelTexts.PotionPrize), 4.2f, 0.34f);
     }
 }
