@@ -32,5 +32,8 @@ public static class DesktopTexts
     public static string Get(DesktopText text) => Get(text, TextFile.CurrentLanguage());
 
     /// <remarks>Read from the file each time: these screens are built rarely, and a cache would outlive a language change.</remarks>
-    public static string Get(DesktopText text, string language) => TextFile.Load(Prefix, language)?[(int)text]?.Text ?? "";
+    public static string Get(DesktopText text, string language) => Get(Prefix, (int)text, language);
+
+    /// <summary>An entry of another desktop-only text family ("Desktop/" + area + "/"), in the given language or in English.</summary>
+    public static string Get(string family, int entry, string language) => TextFile.Load(family, language)?[entry]?.Text ?? "";
 }
