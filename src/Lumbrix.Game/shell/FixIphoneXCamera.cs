@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
 
@@ -10,7 +11,7 @@ namespace Lumbrix.Game.shell;
 public sealed class FixIphoneXCamera : Behaviour
 {
     public const string Key = "pomerioKameru";
-    public const float NineBySixteen = 0.5625f;
+    public const float NineBySixteen = WindowFit.NineBySixteen;
 
     /// <summary>True once the camera was stretched for a window taller than 9:16.</summary>
     [StaticState] public static bool pomerioKameru;
@@ -25,9 +26,6 @@ public sealed class FixIphoneXCamera : Behaviour
     private Camera? camera;
     private float nineBySixteenSize;
     private int fittedWidth, fittedHeight;
-
-    /// <summary>The orthographic size that shows the 9:16 picture of <paramref name="size"/> whole in a window of this aspect.</summary>
-    private static float SizeFor(float size, float aspect) => aspect < NineBySixteen ? size * NineBySixteen / aspect : size;
 
     protected override void Awake()
     {
@@ -55,7 +53,7 @@ public sealed class FixIphoneXCamera : Behaviour
         fittedHeight = h;
         float aspect = (float)w / h;
         camera.Viewport = ViewRect.Full;
-        camera.OrthographicSize = SizeFor(nineBySixteenSize, aspect);
+        camera.OrthographicSize = WindowFit.OrthographicSize(nineBySixteenSize, w, h);
         var store = World.Current.Store;
         if (aspect < NineBySixteen)
         {

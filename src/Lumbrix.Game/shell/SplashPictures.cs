@@ -4,37 +4,66 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The three splash pictures "Splash/1" to "Splash/3", painted on first use: the puppy at its
-/// little house on a sunny morning, at sunset with its ball, and asleep under the stars. Each is
-/// painted wide and tall enough to fill every window from 9:24 to 2:1: its 9:16 middle, with more
-/// sky, hills, fence and meadow around it.
+/// The three splash pictures "Splash/1" to "Splash/3": the puppy at its little house on a sunny
+/// morning, at sunset with its ball, and asleep under the stars. Each is painted for the window's
+/// shape, from 9:24 to 2:1: its 9:16 middle, with as much sky, hills, fence and meadow around it as
+/// that shape shows. A picture painted for every shape at once would hold four times the pixels.
 /// </summary>
 public static partial class SplashPictures
 {
-    public const int Width = 1920;
-    public const int Height = 1440;
+    /// <summary>The largest picture, for the widest (2:1) and the tallest (9:24) windows.</summary>
+    public const int MaxWidth = 1920, MaxHeight = 1440;
 
     /// <summary>Pixels per world unit: the picture's 9:16 middle fills a camera ten units high.</summary>
     public const float PixelsPerUnit = SplashPainter.MiddleHeight / 10f;
 
-    private static bool registered;
+    private static readonly Sprite?[] Painted = new Sprite?[4];
+    private static readonly Lock Painting = new();
 
-    /// <summary>Registers the three pictures once per process, so each is painted only once.</summary>
+    /// <summary>Makes "Splash/1" to "Splash/3" loadable by name; each is painted when first shown.</summary>
     public static void Register()
     {
-        if (registered) return;
-        registered = true;
         for (int i = 1; i <= 3; i++)
         {
             int number = i;
-            Resources.Register("Splash/" + number, () => new Sprite(Paint(number), PixelsPerUnit));
+            lock (Painting)
+                if (Painted[number] == null) Resources.Register("Splash/" + number, () => For(number, Screen.Width, Screen.Height));
         }
     }
 
-    public static Texture Paint(int number)
+    /// <summary>The picture, painted again only when the one painted last does not cover a window of this size.</summary>
+    public static Sprite For(int number, int windowWidth, int windowHeight)
+    {
+        var (width, height) = SizeFor(windowWidth, windowHeight);
+        lock (Painting)
+        {
+            var sprite = Painted[number];
+            if (sprite != null && sprite.Texture.Width >= width && sprite.Texture.Height >= height) return sprite;
+            sprite = new Sprite(Paint(number, width, height), PixelsPerUnit);
+            Painted[number] = sprite;
+            Resources.Register("Splash/" + number, () => sprite);
+            return sprite;
+        }
+    }
+
+    /// <summary>
+    /// Pixels that cover a window of this shape: a wide window sees the middle's full height and
+    /// more width, a tall one its full width and more height; even sizes keep the middle centred.
+    /// </summary>
+    public static (int Width, int Height) SizeFor(int windowWidth, int windowHeight)
+    {
+        float aspect = windowWidth > 0 && windowHeight > 0 ? (float)windowWidth / windowHeight : (float)SplashPainter.MiddleWidth / SplashPainter.MiddleHeight;
+        int width = Even(Math.Clamp(SplashPainter.MiddleHeight * aspect, SplashPainter.MiddleWidth, MaxWidth));
+        int height = Even(Math.Clamp(SplashPainter.MiddleWidth / aspect, SplashPainter.MiddleHeight, MaxHeight));
+        return (width, height);
+    }
+
+    private static int Even(float pixels) => 2 * (int)MathF.Ceiling(pixels / 2f);
+
+    public static Texture Paint(int number, int width, int height)
     {
         // Never read once painted, so its pixels leave memory once the window has uploaded them.
-        var texture = new Texture("Splash" + number, Width, Height) { DrawnOnly = true };
+        var texture = new Texture("Splash" + number, width, height) { DrawnOnly = true };
         var c = new SplashPainter(texture);
         var timeOfDay = number switch { 2 => TimeOfDay.Sunset, 3 => TimeOfDay.Night, _ => TimeOfDay.Day };
         Sky(c, timeOfDay);

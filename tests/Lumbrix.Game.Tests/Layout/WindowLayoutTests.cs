@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Game.services;
 using Lumbrix.Game.shell;
 using Lumbrix.Game.Tests.House;
 using Lumbrix.Game.Tests.Startup;
@@ -77,6 +78,36 @@ public class WindowLayoutTests
         // The loading paws go as the continue button shows: they never peek out around it.
         run.Frames(1);
         Assert.False(run.Shown("Ucitavanje"));
+    }
+
+    /// <summary>The title picture is painted for the window's shape, so a window made wide or tall while it shows gets it painted again.</summary>
+    [Theory]
+    [InlineData(1920, 960)]
+    [InlineData(540, 1440)]
+    public void The_title_picture_covers_a_window_resized_while_it_shows(int width, int height)
+    {
+        var run = new GameRun();
+        run.World.SetScreenSize(540, 960);
+        run.Begin();
+        run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the loading cover's continue button");
+        var cover = run.World.FindActive("LoaderMainScene")!;
+        AssertCovers(run.World, cover, 540, 960);
+
+        run.World.SetScreenSize(width, height);
+        run.Frames((int)(PodesiSplash.SettleSeconds * 60) + 2);
+        AssertCovers(run.World, cover, width, height);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_microphone_prompt_fits_every_window(int width, int height)
+    {
+        var run = new GameRun(MicrophonePreset.Ask);
+        run.World.SetScreenSize(width, height);
+        run.Begin().Run("tap OKDdduggme\nwait 0.2");
+        var card = run.World.FindActive(MicrophonePrompt.ObjectName)!.Transform.Find("Kartica")!.GameObject;
+        var rect = ScreenRect.OfDrawing(run.World, card);
+        Assert.True(rect.Left >= 0 && rect.Bottom >= 0 && rect.Right <= width && rect.Top <= height, $"{rect} in a {width}×{height} window");
     }
 
     private static void AssertCovers(World world, GameObject screen, int width, int height)

@@ -22,6 +22,8 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
     private static readonly Color Blue = Color.FromHex("#1F6FD6");
     private static readonly Color Ink = Color.FromHex("#27313F");
 
+    private const float CameraSize = 5f;
+
     private readonly List<Action<PermissionAnswer>> listeners = new(1);
     private readonly TapTracker taps = new();
     private Camera? camera;
@@ -49,6 +51,8 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
     protected override void Update()
     {
         if (isAnswered) return;
+        // A window taller than 9:16 sees the card's whole width too.
+        if (camera != null) camera.OrthographicSize = WindowFit.OrthographicSize(CameraSize, Screen.Width, Screen.Height);
         taps.Track(camera);
         TapTracker.Hold(taps.Pressed, true);
         TapTracker.Hold(taps.Left, false);
@@ -83,7 +87,7 @@ public sealed class MicrophonePrompt : Behaviour, IBackKeyHandler
         var o = new GameObject("MicrophonePromptCamera", root);
         o.Transform.LocalPosition = new Vector3(0, 0, -10);
         var camera = o.AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
+        camera.OrthographicSize = WindowFit.OrthographicSize(CameraSize, Screen.Width, Screen.Height);
         camera.Clear = CameraClear.Nothing;
         camera.CullingMask = 1 << UiLayer.SystemLayer;
         camera.Depth = 100;
