@@ -42,6 +42,8 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
         writer.Start();
     }
 
+    public void LogEvent(string name) => Put(name, null, []);
+
     public void LogEvent(string name, ReadOnlySpan<AnalyticsParameter> parameters) => Put(name, null, parameters);
 
     public void SetUserProperty(string name, string value) => Put(name, value, []);
