@@ -28,7 +28,7 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
     private readonly AnalyticsFile file;
     private readonly Thread writer;
     private int head, count, dropped;
-    private bool writerWaiting, stopping;
+    private bool writerWaiting, writing, stopping, stopped;
 
     public DesktopAnalyticsLog(string folder, TimeProvider clock, Action<string> log)
         : this(folder, clock, log, RotateAtBytes, null) { }
@@ -48,6 +48,13 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
 
     public void SetUserProperty(string name, string value) => Put(name, value, []);
 
+    /// <summary>Waits until everything queued so far is in the file.</summary>
+    public void Flush()
+    {
+        lock (gate)
+            while ((count > 0 || writing) && !stopped) Monitor.Wait(gate);
+    }
+
     /// <summary>Writes what is queued, then stops the writer; later calls are ignored.</summary>
     public void Dispose()
     {
@@ -55,7 +62,7 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
         {
             if (stopping) return;
             stopping = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
         if (!writer.Join(TimeSpan.FromSeconds(5))) log("Analytics: the writer did not finish in 5 s; the last events may be lost");
     }
@@ -76,7 +83,8 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
             parameters[..kept].CopyTo(ringParameters.AsSpan(slot * MaxParameters, kept));
             ring[slot] = new Entry(ticks, name, propertyValue, kept, parameters.Length);
             count++;
-            if (writerWaiting) Monitor.Pulse(gate);
+            // A caller of Flush may wait on the same lock; waking all is what reaches the writer.
+            if (writerWaiting) Monitor.PulseAll(gate);
         }
     }
 
@@ -88,6 +96,8 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
             bool last;
             lock (gate)
             {
+                writing = false;
+                Monitor.PulseAll(gate);
                 while (count == 0 && !stopping)
                 {
                     writerWaiting = true;
@@ -95,15 +105,21 @@ public sealed class DesktopAnalyticsLog : IAnalyticsSink, IDisposable
                     writerWaiting = false;
                 }
                 taken = Take();
+                writing = true;
                 lost = dropped;
                 dropped = 0;
-                last = stopping && count == 0;
+                last = stopping;
             }
             Write(taken);
             if (lost > 0) log($"Analytics: {lost} events dropped, the writer fell behind");
             if (last) break;
         }
         file.Dispose();
+        lock (gate)
+        {
+            stopped = true;
+            Monitor.PulseAll(gate);
+        }
     }
 
     /// <summary>Moves every queued entry into the writer's own batch (under the lock).</summary>
