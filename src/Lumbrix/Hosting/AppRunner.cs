@@ -52,7 +52,8 @@ public static class AppRunner
         world.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json"), Path.Combine(dataDir, "settings.json")]));
         if (options.Language != null) store.SetString("jezik", options.Language);
         world.Services.Register<IAdvertManager>(new DesktopAdvertManager(log.Write));
-        world.Services.Register<IAnalyticsSink>(new DesktopAnalyticsLog(log.Write));
+        using var analytics = new DesktopAnalyticsLog(dataDir, clock, log.Write);
+        world.Services.Register<IAnalyticsSink>(analytics);
         world.Services.Register<IGamesService>(new DesktopGamesService(log.Write));
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());

@@ -1,7 +1,8 @@
 using Lumbrix.Engine;
 using Lumbrix.Engine.Storage;
-using Lumbrix.Game.shell;
 using Lumbrix.Game.Tests.House;
+using Lumbrix.Game.services;
+using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.Bedroom;
 
@@ -53,6 +54,7 @@ public class SleepPanelTests
         var run = new SleepPanelRun().Show().Seconds(0.8);
         Assert.All(run.Behaviour.oblacici, b => Assert.Equal(1f, b!.LocalScale.Y, 3));
 
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         run.Tap(PrikaziReklamuSleep.Dreams[0].Button);
 
         Assert.Contains("OtvaraIzbubble:piano", run.Analytics.Events);
@@ -84,6 +86,7 @@ public class SleepPanelTests
         var dream = PrikaziReklamuSleep.Dreams[panel.prikazanaIgrica];
         Assert.Equal(key, dream.Key);
 
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         run.Run($"tap {dream.Button}\nframes 2");
 
         Assert.Contains("OtvaraIzbubble:" + key, run.Analytics.Events);

@@ -1,5 +1,6 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.pet;
+using Lumbrix.Game.services;
 using Lumbrix.Game.shell;
 
 namespace Lumbrix.Game.Tests.House;
@@ -11,6 +12,7 @@ public class MessageTests
     public void A_watched_video_after_the_shower_is_logged_once_and_the_potions_refresh_half_a_second_later()
     {
         var run = new HouseRun(store: s => s.SetInt("BrojPotions", 2));
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         var dialog = new GameObject("watchedDijalog");
         dialog.SetActive(false);
         run.House.watchedDijalog = dialog;

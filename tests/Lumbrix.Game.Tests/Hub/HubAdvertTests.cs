@@ -71,6 +71,7 @@ public class HubAdvertTests
     {
         var run = Started();
         run.Adverts.Answer = shown;
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         run.Hub.PustiVideoReklame();
         Assert.Equal("rw_all_started", Assert.Single(run.Analytics.Events));
         Assert.Same(run.Hub.rewardedInfo, Assert.Single(run.Adverts.Shows));

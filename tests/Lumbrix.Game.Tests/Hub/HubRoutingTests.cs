@@ -45,13 +45,16 @@ public class HubRoutingTests
     }
 
     [Theory]
-    [InlineData(null, true)]
-    [InlineData(13, true)]
-    [InlineData(12, false)]
-    public void Analytics_events_are_dropped_for_a_player_under_13(int? age, bool sent)
+    [InlineData(null, 1, true)]
+    [InlineData(13, 1, true)]
+    [InlineData(12, 1, false)]
+    [InlineData(null, 0, false)]
+    [InlineData(18, null, false)]
+    public void Analytics_events_go_out_only_after_consent_and_never_for_a_player_under_13(int? age, int? consent, bool sent)
     {
         var run = new GameRun().Begin();
         if (age is int a) run.Store.SetInt("userAgePrefsKey", a);
+        if (consent is int c) run.Store.SetInt(GDPRController.ConsentKey, c);
         Messages.Send(Komunikacija.ObjectName, "LogujDogadjaj", "level_up");
         Messages.Send(Komunikacija.ObjectName, "FlurryDogadjaj", "game_over");
         Assert.Equal(sent ? ["level_up", "game_over"] : [], run.Analytics.Events);

@@ -1,6 +1,7 @@
 using Lumbrix.Engine;
-using Lumbrix.Game.pet;
 using Lumbrix.Game.Tests.Startup;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.Tests.Hub;
 
@@ -28,6 +29,7 @@ public class HubVideoTests
     public void A_watched_video_sends_each_missed_milestone_once_within_4_days(double daysAgo, int watched, string[] sent, string[] milestones)
     {
         var run = Run(daysAgo, watched, sent);
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         run.Hub.OdgledaoCeoVideo("");
         Assert.Equal(new[] { "rw_all_done" }.Concat(milestones), run.Analytics.Events);
         Assert.Equal(watched + 1, run.Store.GetInt("numberOfWatched"));
@@ -42,6 +44,7 @@ public class HubVideoTests
     {
         var run = new GameRun().Begin();
         run.Store.DeleteKey("VremePrvogUlaza");
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         var glavni = MessageRecorder.Make("Glavni", "OdgledaoVideo");
         run.Hub.OdgledaoCeoVideo("");
         Assert.Contains("rw_watched_1_under_3_days", run.Analytics.Events);

@@ -1,5 +1,6 @@
 using Lumbrix.Engine;
 using Lumbrix.Game.dressup.levels;
+using Lumbrix.Game.services;
 using static Lumbrix.Game.kit.UnlockCategory;
 
 namespace Lumbrix.Game.Tests.Levels;
@@ -12,6 +13,7 @@ public class LevelUpTests
     public void A_new_player_needs_more_than_20_points_for_level_2_which_brings_outfit_3_and_glasses_4()
     {
         var run = LevelPlayer.InTheHouse();
+        run.Store.SetInt(GDPRController.ConsentKey, 1);
         var levels = run.Levels();
         Assert.Equal((1, 0, "1"), (LevelFlags.level, levels.Poeni, levels.LevelTXT!.Text));
 

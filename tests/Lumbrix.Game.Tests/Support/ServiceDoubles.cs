@@ -18,10 +18,21 @@ public sealed class RecordingAdverts : IAdvertManager
     }
 }
 
+/// <summary>Records every event that reaches the sink (names, and names with their parameters) and every user property.</summary>
 public sealed class RecordingAnalytics : IAnalyticsSink
 {
     public List<string> Events { get; } = new();
-    public void LogEvent(string name) => Events.Add(name);
+    public List<(string Name, AnalyticsParameter[] Parameters)> Detailed { get; } = new();
+    public List<(string Name, string Value)> Properties { get; } = new();
+    public bool IsAvailable { get; set; } = true;
+
+    public void LogEvent(string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    {
+        Events.Add(name);
+        Detailed.Add((name, parameters.ToArray()));
+    }
+
+    public void SetUserProperty(string name, string value) => Properties.Add((name, value));
 }
 
 public sealed class RecordingScores : IGamesService

@@ -29,6 +29,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         notifications.AddComponent<NotificationController>();
         notifications.AddComponent<NotificationInit>();
         new GameObject("PermissionsController").AddComponent<PermissionsController>();
+        AnalyticsObjects.Build();
 
         TitlePicture.Picture(new GameObject("Pocetna") { Layer = UiLayer.InterfaceLayer }, Picture, newPicture: true);
 
