@@ -44,6 +44,8 @@ public static partial class SplashPictures
 
     private static void Scatter(SplashPainter c, ref uint seed, int count, float left, float right, float top, float bottom)
     {
+        // A picture as narrow or as short as the middle has no sky beside or above it.
+        if (right - left < 1 || bottom - top < 1) return;
         for (int i = 0; i < count; i++)
         {
             seed = seed * 1664525 + 1013904223;

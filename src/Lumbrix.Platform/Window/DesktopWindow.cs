@@ -28,8 +28,7 @@ public sealed class DesktopWindow : IDisposable
     public DesktopWindow(string title, int width, int height, Action<string> log)
     {
         this.log = log;
-        RaylibLog.Route(log);
-        SoundLibraryNoise.Silence();
+        RouteLibraryOutput(log);
         // No multisampling: shapes fade their own edges, and Mesa's software multisampling moves edges off their pixels.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
@@ -44,6 +43,13 @@ public sealed class DesktopWindow : IDisposable
         // LUMBRIX_FIXED_FRAMES=1 counts every frame as a sixtieth of a second however long it took,
         // so two runs compared pixel by pixel show the same instants on a busy machine.
         fixedFrames = Environment.GetEnvironmentVariable("LUMBRIX_FIXED_FRAMES") == "1";
+    }
+
+    /// <summary>Raylib's messages into the log and the sound libraries' console noise off: before the audio device or the window opens.</summary>
+    public static void RouteLibraryOutput(Action<string> log)
+    {
+        RaylibLog.Route(log);
+        SoundLibraryNoise.Silence();
     }
 
     /// <summary>The fonts; announce the game's texts here before the first frame so they load at once.</summary>

@@ -26,9 +26,23 @@ public sealed class WindowHost : IScriptHost
 
     public void Dump(string path) => run.Dump(path);
 
+    /// <summary>Opens the window; should that fail, the scene being built is let finish first, so nothing runs on in the background.</summary>
+    private DesktopWindow OpenWindow(Task firstScene)
+    {
+        try
+        {
+            return new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
+        }
+        catch
+        {
+            ((IAsyncResult)firstScene).AsyncWaitHandle.WaitOne();
+            throw;
+        }
+    }
+
     public void Run()
     {
-        using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
+        DesktopWindow.RouteLibraryOutput(log);
         using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
         // Without a sound card the run is as muted as with --mute: nothing needs sounds made.
         if (audio != null && !World.Audio.ExternalOutput && World.Services.Get<LaunchSettings>() is { } launch)
@@ -36,7 +50,10 @@ public sealed class WindowHost : IScriptHost
         using var notifications = new DesktopNotificationService(log);
         World.Services.Register<INotificationService>(notifications);
         var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
-        World.Scenes.LoadNow(run.StartScene);
+        // Building a scene needs no window, and opening one mostly waits on the display: both at once.
+        var firstScene = Task.Run(() => World.Scenes.LoadNow(run.StartScene));
+        using var window = OpenWindow(firstScene);
+        firstScene.GetAwaiter().GetResult();
         int frames = 0;
         while (!window.ShouldClose && !World.QuitRequested && !run.FramesDone(frames))
         {

@@ -3,7 +3,12 @@ using Card = Lumbrix.Diagnostics.TestCardScene;
 
 namespace Lumbrix.E2E.Tests.Audio;
 
+/// <summary>Runs alone: a tone recorded in real time breaks up when the other windowed runs starve the sound thread.</summary>
+[CollectionDefinition(nameof(AudioOutputTests), DisableParallelization = true)]
+public sealed class AloneWithTheSoundCard;
+
 /// <summary>The window's sound output on a real (null) PulseAudio device, recorded from its monitor.</summary>
+[Collection(nameof(AudioOutputTests))]
 public class AudioOutputTests
 {
     private const int Rate = 44100;
