@@ -53,7 +53,8 @@ public static class AppRunner
         if (options.Language != null) store.SetString("jezik", options.Language);
         world.Services.Register<IAdvertManager>(new DesktopAdvertManager(log.Write));
         world.Services.Register<IAnalyticsSink>(new DesktopAnalyticsLog(log.Write));
-        world.Services.Register<IGamesService>(new DesktopGamesService(log.Write));
+        using var games = new DesktopGamesService(store.FilePath, clock, log.Write);
+        world.Services.Register<IGamesService>(games);
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());
         world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());

@@ -28,7 +28,7 @@ internal static class SettingsBuilder
         Close(card, CardSize, settingsEkran.CloseButton, s);
         HouseIcons.Gear(card, 0.6f, Color.White, Color.FromHex("#FF9B3D"), s.Above(2)).Transform.LocalPosition = new Vector3(-1.95f, CardSize.Y / 2 - 0.6f, 0);
 
-        var content = root.AddComponent<settingsCeoEkran>();
+        var content = new GameObject(settingsCeoEkran.ObjectName, root) { Layer = s.Layer }.AddComponent<settingsCeoEkran>();
         content.JezikSkripta = parser;
         LanguageRow(card, content, parser, s);
 
@@ -51,6 +51,8 @@ internal static class SettingsBuilder
         content.footer = footer.Transform;
         var downloads = DownloadRow.Build(footer, s);
         content.footerTexts = footer.GetComponent<uniqueLocalization>();
+        content.googleDugme = Button(card, settingsCeoEkran.SignInButton, new Vector2(0, -4.15f), new Vector2(2.6f, 0.5f), UiColor.Blue, s,
+            out content.googleNatpis, 0.24f);
 
         var screen = Finish<settingsEkran>(root, hud);
         screen.content = content;

@@ -6,12 +6,21 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The settings screen's content: the current language with its flag and its own name, the
-/// language cycle, and the consent-management button with the footer placed below the last button.
+/// language cycle, the consent-management button with the footer placed below the last button, and
+/// the games sign-in button under the footer, which says whether the player is signed in.
 /// A stored language the game does not know shows the first language, and is left stored as it
 /// is until the player presses the language button.
 /// </summary>
 public sealed class settingsCeoEkran : Behaviour
 {
+    public const string ObjectName = "SettingsCeo";
+    public const string SignInButton = "DugmmeGoogle";
+    public const string GamesObject = "GooglePlay";
+
+    /// <summary>The sign-in button's texts: its family and the entries of "sign in" and "signed in".</summary>
+    public const string SignInTexts = "Desktop/Leaderboards/";
+    public const int SignInEntry = 24, SignedInEntry = 25;
+
     public const int ArabicIndex = 6;
     public const int GreekIndex = 15;
     public const int ThaiIndex = 17;
@@ -31,6 +40,11 @@ public sealed class settingsCeoEkran : Behaviour
     public Transform? footer;
     public bool manageEnabled;
 
+    /// <summary>The games sign-in button and its label; there is room for it only while the consent button is hidden.</summary>
+    public GameObject? googleDugme;
+    public TextRenderer? googleNatpis;
+    public bool signedIn;
+
     /// <summary>The footer's own texts, which follow a language change at once like the house's.</summary>
     public uniqueLocalization? footerTexts;
 
@@ -41,6 +55,26 @@ public sealed class settingsCeoEkran : Behaviour
         if (footer != null) footer.LocalPosition = manageEnabled ? FooterWithManage : FooterWithoutManage;
         int index = Array.IndexOf(ImenaLok, GameObject.World.Store.GetString(Languages.StoreKey, Languages.Default));
         ShowLanguage(Math.Max(index, 0));
+        googleDugme?.SetActive(!manageEnabled);
+        ShowSignIn(signedIn);
+        SendMessage(GamesObject, "ProveriSignIn");
+    }
+
+    /// <summary>The games service's answer: "logovan" when the player is signed in, "nijelogovan" otherwise.</summary>
+    public void ProverioGoogle(string state) => ShowSignIn(state == "logovan");
+
+    /// <summary>Signed out, the button signs in; signed in, it shows the leaderboards.</summary>
+    public void SignInTapped()
+    {
+        if (signedIn) SendMessage(GamesObject, "ShowLeaderBoard", 0);
+        else SendMessage(GamesObject, "LogujSe");
+    }
+
+    private void ShowSignIn(bool isSignedIn)
+    {
+        signedIn = isSignedIn;
+        if (googleNatpis != null)
+            googleNatpis.Text = DesktopTexts.Get(SignInTexts, isSignedIn ? SignedInEntry : SignInEntry, TextFile.CurrentLanguage());
     }
 
     /// <summary>The next language, after the last the first: stored, shown, and put on every text of the house.</summary>
@@ -51,6 +85,7 @@ public sealed class settingsCeoEkran : Behaviour
         GameObject.World.Store.SetString(Languages.StoreKey, ImenaLok[BrojJezik]);
         JezikSkripta?.PromeniJezik();
         footerTexts?.RefreshLanguage();
+        ShowSignIn(signedIn);
     }
 
     private void ShowLanguage(int index)

@@ -56,6 +56,9 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         hub.micDijalog = dialogs.Hint;
         hub.xmlMic = xml;
         hub.blokadazbogChartboost = Blocker(hub.GameObject);
+
+        new GameObject(GPlaySkripta.ObjectName).AddComponent<GPlaySkripta>();
+        new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>();
     }
 
     /// <summary>
