@@ -17,7 +17,6 @@ internal enum GamesText
     Score,
     Date,
     NoScores,
-    Close,
     SignInTitle,
     SignInText,
     SignInAs,
@@ -32,7 +31,6 @@ internal enum GamesText
     YourBest,
     SignInButton,
     SignedIn,
-    SignedOutHint,
 }
 
 /// <summary>Reads the games profile's texts and writes dates the way the current language does.</summary>

@@ -19,7 +19,7 @@ public sealed class settingsCeoEkran : Behaviour
 
     /// <summary>The sign-in button's texts: its family and the entries of "sign in" and "signed in".</summary>
     public const string SignInTexts = "Desktop/Leaderboards/";
-    public const int SignInEntry = 24, SignedInEntry = 25;
+    public const int SignInEntry = 23, SignedInEntry = 24;
 
     public const int ArabicIndex = 6;
     public const int GreekIndex = 15;
