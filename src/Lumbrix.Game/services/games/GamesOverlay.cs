@@ -41,16 +41,10 @@ internal static class GamesOverlay
         if (camera.OrthographicSize != size) camera.OrthographicSize = size;
     }
 
-    /// <summary>Screen-wide colliders on the world's and the interface's layers, nearest to their cameras.</summary>
+    /// <summary>A shield in front of the scene's cameras, kept across scene loads like the card it guards.</summary>
     public static GameObject Shield(string name)
     {
-        var o = new GameObject(name);
-        foreach (int layer in new[] { 0, UiLayer.InterfaceLayer })
-        {
-            var wall = new GameObject(name, o) { Layer = layer };
-            wall.Transform.LocalPosition = new Vector3(0, 0, -8f);
-            wall.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.5f);
-        }
+        var o = TapShield.Build(name);
         Behaviour.DontDestroyOnLoad(o);
         return o;
     }

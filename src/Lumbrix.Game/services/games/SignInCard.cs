@@ -13,6 +13,7 @@ public sealed class SignInCard : Behaviour, IBackKeyHandler
     public const string YesButton = "SignInYes";
     public const string NoButton = "SignInNo";
 
+    private const float CardWidth = 4.9f;
     private static readonly Vector3 FarAway = new(-2000f, -2000f, 0f);
 
     private readonly TapTracker taps = new();
@@ -44,6 +45,7 @@ public sealed class SignInCard : Behaviour, IBackKeyHandler
 
     protected override void Update()
     {
+        GamesOverlay.Fit(camera, CardWidth);
         taps.Track(camera);
         TapTracker.Hold(taps.Pressed, true);
         TapTracker.Hold(taps.Left, false);
@@ -64,7 +66,7 @@ public sealed class SignInCard : Behaviour, IBackKeyHandler
     {
         var s = GamesOverlay.Layer;
         UiShapes.Veil(root, s, 0.5f);
-        var size = new Vector2(4.9f, 4.6f);
+        var size = new Vector2(CardWidth, 4.6f);
         var card = GamesOverlay.Card(root, size, s);
         float top = size.Y / 2;
         var badge = new Vector2(0, top - 0.8f);
