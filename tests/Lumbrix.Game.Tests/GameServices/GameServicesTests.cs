@@ -1,4 +1,5 @@
 using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
 using Lumbrix.Game.minigames;
 using Lumbrix.Game.services;
 
@@ -40,9 +41,10 @@ public class GameServicesTests
     [InlineData("PovecajFood", "brojFood", 4)]
     public void Each_counter_is_stored_at_once_and_names_its_games_achievement(string message, string key, int achievement)
     {
-        var run = new GamesRun(remembered: true);
-        run.Store.SetInt(key, 49);
-        var later = new Scenario(store: run.Store);
+        var store = new MemoryKeyValueStore();
+        store.SetInt(key, 49);
+        store.SetString(GPlaySkripta.SignedInKey, "aaa");
+        var later = new Scenario(store: store);
         later.Scores.IsAuthenticated = true;
         later.Begin().Frames(1);
         Messages.Send(AchCounter.ObjectName, message);
