@@ -14,8 +14,8 @@ internal sealed class LeaderboardView
     public static readonly Vector2 CardSize = new(5.3f, 9.2f);
     public const int Rows = 10;
 
-    private const float RowStep = 0.58f;
-    private const float FirstRowY = 1.45f;
+    private const float RowStep = 0.54f;
+    private const float FirstRowY = 1.5f;
 
     private static readonly Vector3 FarAway = new(2000f, 2000f, 0f);
     private static readonly Color RowTint = new(1f, 0.93f, 0.8f, 0.55f);
@@ -67,7 +67,7 @@ internal sealed class LeaderboardView
         for (int i = 0; i < view.dots.Length; i++)
             view.dots[i] = UiShapes.Circle(card, "Tacka", new Vector2(dir * (i - 3) * 0.28f, selectorY - 0.5f), 0.14f, DotOff, null, s.Above());
 
-        float headY = FirstRowY + 0.52f;
+        float headY = FirstRowY + 0.5f;
         UiText.Build(card, "Mesto", "#", new Vector2(dir * -1.95f, headY), 0.22f, GamesOverlay.Soft, s.Above(), box: new Vector2(0.6f, 0.3f));
         UiText.Build(card, "Poeni", GamesTexts.Get(GamesText.Score), new Vector2(dir * -0.45f, headY), 0.22f, GamesOverlay.Soft, s.Above(),
             box: new Vector2(1.6f, 0.3f));
@@ -76,7 +76,7 @@ internal sealed class LeaderboardView
         for (int i = 0; i < Rows; i++) view.rows[i] = Row.Build(card, i, new Vector2(0, FirstRowY - i * RowStep), dir, s.Above());
 
         var legend = view.legend = new GameObject("Legenda", card) { Layer = s.Layer };
-        legend.Transform.LocalPosition = new Vector3(0, -top + 0.45f, 0);
+        legend.Transform.LocalPosition = new Vector3(0, -top + 0.4f, 0);
         UiShapes.Panel(legend, "ZnakNajbolji", new Vector2(-dir * 0.9f, 0), new Vector2(0.42f, 0.26f), 0.08f, BestTint, null, s.Above());
         UiText.Build(legend, "Najbolji", GamesTexts.Get(GamesText.YourBest), new Vector2(dir * 0.25f, 0), 0.22f, GamesOverlay.Soft, s.Above(),
             box: new Vector2(1.9f, 0.3f));
@@ -108,7 +108,7 @@ internal sealed class LeaderboardView
         {
             var o = new GameObject("LeaderboardRow" + index.ToString(CultureInfo.InvariantCulture), card) { Layer = s.Layer };
             o.Transform.LocalPosition = new Vector3(at, 0);
-            var back = UiShapes.Panel(o, "Pozadina", Vector2.Zero, new Vector2(CardSize.X - 0.6f, 0.5f), 0.14f, RowTint, null, s);
+            var back = UiShapes.Panel(o, "Pozadina", Vector2.Zero, new Vector2(CardSize.X - 0.6f, 0.46f), 0.13f, RowTint, null, s);
             var rank = UiText.Build(o, "Mesto", "", new Vector2(dir * -1.95f, 0), 0.28f, GamesOverlay.Ink, s.Above(), box: new Vector2(0.6f, 0.4f));
             var score = UiText.Build(o, "Poeni", "", new Vector2(dir * -0.45f, 0), 0.3f, GamesOverlay.Ink, s.Above(), box: new Vector2(1.6f, 0.4f));
             var day = UiText.Build(o, "Datum", "", new Vector2(dir * 1.35f, 0), 0.24f, GamesOverlay.Soft, s.Above(), box: new Vector2(1.9f, 0.4f));
