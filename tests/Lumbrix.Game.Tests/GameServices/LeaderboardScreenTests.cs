@@ -39,6 +39,8 @@ public class LeaderboardScreenTests
         Assert.True(run.Shown("Prazno"));
         run.Run("tap LeaderboardPrev\nframes 1\ntap LeaderboardPrev\nframes 1");
         Assert.Equal(GamesIds.Leaderboards - 1, board.Board);
+        run.Run("key Right\nframes 1");
+        Assert.Equal(0, board.Board);
 
         run.Run("key Back\nframes 2");
         Assert.Null(run.Board);

@@ -3,9 +3,9 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.services;
 
 /// <summary>
-/// The leaderboard screen: the seven boards one at a time, stepped through with the arrows, each
-/// with its ten best scores by place, score and day, the player's best highlighted. The close button
-/// and the back key close it; while it is up no tap reaches the scene behind it.
+/// The leaderboard screen: the seven boards one at a time, stepped through with the arrows (or the
+/// arrow keys), each with its ten best scores by place, score and day, the player's best highlighted.
+/// The close button and the back key close it; while it is up no tap reaches the scene behind it.
 /// </summary>
 public sealed class LeaderboardScreen : Behaviour, IBackKeyHandler
 {
@@ -65,11 +65,16 @@ public sealed class LeaderboardScreen : Behaviour, IBackKeyHandler
         TapTracker.Hold(taps.Left, false);
         switch (taps.Tapped)
         {
-            case PreviousButton: Show(Board == 0 ? GamesIds.Leaderboards - 1 : Board - 1); break;
-            case NextButton: Show(Board == GamesIds.Leaderboards - 1 ? 0 : Board + 1); break;
+            case PreviousButton: Step(-1); break;
+            case NextButton: Step(1); break;
             case CloseButton: Close(); break;
         }
+        // The arrow keys go the way the arrows on the screen point, which Arabic turns round.
+        int key = Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Left) ? -1 : 0;
+        if (key != 0 && view != null) Step(GamesTexts.IsRightToLeft ? -key : key);
     }
+
+    private void Step(int by) => Show((Board + by + GamesIds.Leaderboards) % GamesIds.Leaderboards);
 
     private void Show(int board)
     {
