@@ -68,8 +68,6 @@ public class LeaderboardScreenTests
     {
         var english = TextEntries.Read(GamesTexts.Family + Languages.Default)!;
         Assert.Equal(Enum.GetValues<GamesText>().Length, english.Count);
-        Assert.Equal((int)GamesText.SignInButton, shell.settingsCeoEkran.SignInEntry);
-        Assert.Equal((int)GamesText.SignedIn, shell.settingsCeoEkran.SignedInEntry);
         foreach (string language in Languages.Names)
         {
             var entries = TextEntries.Read(GamesTexts.Family + language);

@@ -4,7 +4,7 @@ using Lumbrix.Game.Tests.Overlays;
 
 namespace Lumbrix.Game.Tests.GameServices;
 
-/// <summary>The settings' sign-in button: it says whether the player is signed in, signs in on the card, then opens the leaderboards.</summary>
+/// <summary>The settings' sign-in button: it shows whether the player is signed in, signs in on the card, then opens the leaderboards.</summary>
 [Collection(GameStatics.Name)]
 public class SettingsSignInTests
 {
@@ -15,12 +15,12 @@ public class SettingsSignInTests
         run.Scores.AsksThePlayer = true;
         run.Run("tap DugmeSettings\nframes 2");
         var settings = run.Language();
-        Assert.Equal("Sign in", settings.googleNatpis!.Text);
+        Assert.False(run.Shown(settings.googleZnak));
 
         run.Run($"tap {settingsCeoEkran.SignInButton}\nframes 1");
         Assert.True(run.Shown(SignInCard.ObjectName));
         run.Run($"tap {SignInCard.YesButton}\nframes 1");
-        Assert.Equal("Signed in", settings.googleNatpis.Text);
+        Assert.True(run.Shown(settings.googleZnak));
 
         run.Run($"tap {settingsCeoEkran.SignInButton}\nframes 1");
         Assert.True(run.Shown(LeaderboardScreen.ObjectName));
@@ -30,19 +30,17 @@ public class SettingsSignInTests
 
         // Shown again, the settings ask the games service, which still knows the player.
         run.Run("key Back\nframes 2\ntap DugmeSettings\nframes 2");
-        Assert.Equal("Signed in", settings.googleNatpis.Text);
+        Assert.True(run.Shown(settings.googleZnak));
     }
 
     [Fact]
-    public void There_is_no_room_for_the_button_while_the_consent_button_is_shown()
+    public void The_button_stays_beside_the_consent_button()
     {
         var run = OverlayRun.Start();
-        run.Run("tap DugmeSettings\nframes 2");
-        Assert.True(run.Shown(settingsCeoEkran.SignInButton));
         ConsentFlags.isFormAvailable = true;
         RemoteConfigFlags.revoke_consent_settings_required = true;
-        run.Run("key Back\nframes 2\ntap DugmeSettings\nframes 2");
+        run.Run("tap DugmeSettings\nframes 2");
         Assert.True(run.Shown(run.Language().manageDugme));
-        Assert.False(run.Shown(settingsCeoEkran.SignInButton));
+        Assert.True(run.Shown(settingsCeoEkran.SignInButton));
     }
 }

@@ -29,8 +29,6 @@ internal enum GamesText
     AchievementFlappy,
     AchievementFood,
     YourBest,
-    SignInButton,
-    SignedIn,
 }
 
 /// <summary>Reads the games profile's texts and writes dates the way the current language does.</summary>

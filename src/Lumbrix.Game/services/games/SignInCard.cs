@@ -80,27 +80,8 @@ public sealed class SignInCard : Behaviour, IBackKeyHandler
         GamesOverlay.Button(card, NoButton, GamesTexts.Get(GamesText.NotNow), new Vector2(0, top - 4.02f), new Vector2(2.6f, 0.56f), UiColor.Blue, s.Above());
     }
 
-    /// <summary>A small cup: a round bowl with two handles, a stem and a foot, in white on a gold badge.</summary>
-    internal static void Trophy(GameObject parent, Vector2 at, UiLayer s)
-    {
-        var o = new GameObject("Pehar", parent) { Layer = s.Layer };
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        var white = Color.FromHex("#FFFBEF");
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var handle = UiShapes.Shapes(o, "Drska", ShapeKind.Ring, new Vector2(side * 0.19f, 0.1f), new Vector2(0.19f), white, null, s);
-            handle.OutlineWidth = 0.05f;
-        }
-        var bowl = new Vector2[9];
-        for (int i = 0; i < bowl.Length; i++)
-        {
-            float a = MathF.PI * i / (bowl.Length - 1);
-            bowl[i] = new Vector2(-0.2f * MathF.Cos(a), 0.2f - 0.26f * MathF.Sin(a));
-        }
-        UiShapes.Polygon(o, "Casa", Vector2.Zero, bowl, white, s.Above());
-        UiShapes.Panel(o, "Nozica", new Vector2(0, -0.12f), new Vector2(0.07f, 0.14f), 0.02f, white, null, s.Above());
-        UiShapes.Panel(o, "Postolje", new Vector2(0, -0.22f), new Vector2(0.26f, 0.07f), 0.03f, white, null, s.Above());
-    }
+    /// <summary>The profile's cup, white on a gold badge.</summary>
+    internal static void Trophy(GameObject parent, Vector2 at, UiLayer s) => Icons.Trophy(parent, at, 0.6f, Color.FromHex("#FFFBEF"), s);
 
     private sealed class CardPrompt : ISignInPrompt
     {

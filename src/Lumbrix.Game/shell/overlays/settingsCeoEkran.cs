@@ -7,7 +7,7 @@ namespace Lumbrix.Game.shell;
 /// <summary>
 /// The settings screen's content: the current language with its flag and its own name, the
 /// language cycle, the consent-management button with the footer placed below the last button, and
-/// the games sign-in button under the footer, which says whether the player is signed in.
+/// the games sign-in button, which shows whether the player is signed in.
 /// A stored language the game does not know shows the first language, and is left stored as it
 /// is until the player presses the language button.
 /// </summary>
@@ -16,10 +16,6 @@ public sealed class settingsCeoEkran : Behaviour
     public const string ObjectName = "SettingsCeo";
     public const string SignInButton = "DugmmeGoogle";
     public const string GamesObject = "GooglePlay";
-
-    /// <summary>The sign-in button's texts: its family and the entries of "sign in" and "signed in".</summary>
-    public const string SignInTexts = "Desktop/Leaderboards/";
-    public const int SignInEntry = 23, SignedInEntry = 24;
 
     public const int ArabicIndex = 6;
     public const int GreekIndex = 15;
@@ -40,9 +36,8 @@ public sealed class settingsCeoEkran : Behaviour
     public Transform? footer;
     public bool manageEnabled;
 
-    /// <summary>The games sign-in button and its label; there is room for it only while the consent button is hidden.</summary>
-    public GameObject? googleDugme;
-    public TextRenderer? googleNatpis;
+    /// <summary>The tick on the games sign-in button, shown while the player is signed in.</summary>
+    public GameObject? googleZnak;
     public bool signedIn;
 
     /// <summary>The footer's own texts, which follow a language change at once like the house's.</summary>
@@ -55,7 +50,6 @@ public sealed class settingsCeoEkran : Behaviour
         if (footer != null) footer.LocalPosition = manageEnabled ? FooterWithManage : FooterWithoutManage;
         int index = Array.IndexOf(ImenaLok, GameObject.World.Store.GetString(Languages.StoreKey, Languages.Default));
         ShowLanguage(Math.Max(index, 0));
-        googleDugme?.SetActive(!manageEnabled);
         ShowSignIn(signedIn);
         SendMessage(GamesObject, "ProveriSignIn");
     }
@@ -73,8 +67,7 @@ public sealed class settingsCeoEkran : Behaviour
     private void ShowSignIn(bool isSignedIn)
     {
         signedIn = isSignedIn;
-        if (googleNatpis != null)
-            googleNatpis.Text = DesktopTexts.Get(SignInTexts, isSignedIn ? SignedInEntry : SignInEntry, TextFile.CurrentLanguage());
+        googleZnak?.SetActive(isSignedIn);
     }
 
     /// <summary>The next language, after the last the first: stored, shown, and put on every text of the house.</summary>
@@ -85,7 +78,6 @@ public sealed class settingsCeoEkran : Behaviour
         GameObject.World.Store.SetString(Languages.StoreKey, ImenaLok[BrojJezik]);
         JezikSkripta?.PromeniJezik();
         footerTexts?.RefreshLanguage();
-        ShowSignIn(signedIn);
     }
 
     private void ShowLanguage(int index)
