@@ -31,9 +31,6 @@ public sealed class DesktopGamesService : IGamesService, IDisposable
 
     public bool IsAuthenticated => signedIn != null;
 
-    /// <summary>The name a sign-in takes.</summary>
-    public string PlayerName => playerName;
-
     /// <summary>Whether the leaderboards outlive this session.</summary>
     public bool IsDurable => tables.IsDurable;
 
