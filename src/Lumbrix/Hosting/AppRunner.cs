@@ -54,7 +54,8 @@ public static class AppRunner
         world.Services.Register<IAdvertManager>(new DesktopAdvertManager(log.Write));
         using var analytics = new DesktopAnalyticsLog(dataDir, clock, log.Write);
         world.Services.Register<IAnalyticsSink>(analytics);
-        world.Services.Register<IGamesService>(new DesktopGamesService(log.Write));
+        using var games = new DesktopGamesService(store.FilePath, clock, log.Write);
+        world.Services.Register<IGamesService>(games);
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());
         world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());

@@ -20,7 +20,7 @@ public class JumpGameTests
         WindowedApp.Play(dir, Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
 
         var run = WindowedApp.Play(dir, Opening
-            + "tap MoreGamesDugme\nwait 0.8\ntap JumpIgra\nwaitfor kobeGlavni\nwait 0.5\nscreenshot {dir}/start.png\n"
+            + "tap MoreGamesDugme\nwaitfor SignInNo\ntap SignInNo\nwait 0.5\ntap JumpIgra\nwaitfor kobeGlavni\nwait 0.5\nscreenshot {dir}/start.png\n"
             + "touch 270 600\nframes 2\nmove 420 600\nwaitfor KrajEkran 90\nlift\nwait 0.5\nscreenshot {dir}/end.png\ndump {dir}/end.json\n"
             + "tap Restart\nwaitfor PauzaDugme\nwait 0.5\ntap PauzaDugme\nwait 0.3\nscreenshot {dir}/pause.png\ndump {dir}/pause.json\n"
             + "tap Quit\nwaitfor MiniDuugmmeClose\ndump {dir}/house.json\n");

@@ -19,7 +19,7 @@ public class SmashGameTests
         WindowedApp.Play(dir, Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
 
         var run = WindowedApp.Play(dir, Opening
-            + "tap MoreGamesDugme\nwait 0.8\ndrag WatchIgra 0 4\nframes 20\ntap SmashIgra\nwaitfor StartDugme\nwait 0.5\nscreenshot {dir}/start.png\n"
+            + "tap MoreGamesDugme\nwaitfor SignInNo\ntap SignInNo\nwait 0.5\ndrag WatchIgra 0 4\nframes 20\ntap SmashIgra\nwaitfor StartDugme\nwait 0.5\nscreenshot {dir}/start.png\n"
             + "tap StartDugme\nwait 3\nscreenshot {dir}/play.png\nwaitfor KrajEkran 90\nwait 1.2\nscreenshot {dir}/end.png\ndump {dir}/end.json\n"
             + "tap Restart\nwaitfor PauzaDugme\nwait 0.5\ndump {dir}/again.json\ntap PauzaDugme\nwait 0.3\nscreenshot {dir}/pause.png\n"
             + "tap Quit\nwaitfor MiniDuugmmeClose\ndump {dir}/house.json\n");

@@ -39,9 +39,13 @@ public class HubRoutingTests
     [InlineData("ScoreZaSmash", 6)]
     public void Scores_sent_by_name_reach_their_leaderboard(string operation, int board)
     {
-        var run = new GameRun().Begin();
+        var run = new GameRun();
+        run.Store.SetString(GPlaySkripta.SignedInKey, "aaa");
+        run.Scores.IsAuthenticated = true;
+        run.Begin().Frames(1);
         Messages.Send(Komunikacija.ObjectName, operation, 77);
-        Assert.Equal((board, 77), Assert.Single(run.Scores.Scores));
+        var (id, score, _) = Assert.Single(run.Scores.Scores);
+        Assert.Equal((GamesIds.LeaderboardIds()[board], 77L), (id, score));
     }
 
     [Theory]

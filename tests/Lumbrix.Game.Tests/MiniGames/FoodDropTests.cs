@@ -224,7 +224,7 @@ public class FoodDropFromTheMenuTests
         Assert.Equal(1, run.World.Scenes.ActiveScene);
         Assert.True(run.Shown(miniGamesEkran.ObjectName));
         Assert.Equal([first, first], hub.Ints("SkorZaFoodDrop"));
-        Assert.Equal(["KrajMiniIgrice3", "KrajMiniIgrice3"], hub.Args("Reklame"));
+        Assert.Equal(["KrajMiniIgrice1", "KrajMiniIgrice1"], hub.Args("Reklame"));
     }
 
     /// <summary>Past the instructions, the puppy under each treat until the points are in, then under the next spoiled piece; the score.</summary>

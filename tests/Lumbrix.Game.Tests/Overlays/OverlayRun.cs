@@ -19,7 +19,7 @@ internal static class OverlayRun
 
     public static xmlParser Texts(this HouseRun run) => run.Obj(xmlParser.ObjectName).GetComponent<xmlParser>()!;
 
-    public static settingsCeoEkran Language(this HouseRun run) => run.Obj("SettingsEkran").GetComponent<settingsCeoEkran>()!;
+    public static settingsCeoEkran Language(this HouseRun run) => run.Obj(settingsCeoEkran.ObjectName).GetComponent<settingsCeoEkran>()!;
 
     /// <summary>The names of the overlay screens shown now.</summary>
     public static List<string> ShownScreens(this HouseRun run) =>

@@ -56,6 +56,8 @@ public sealed class MessageRecorder : Behaviour
     public void LogujDogadjaj(string s) => Note(nameof(LogujDogadjaj), s);
     public void LogujSe() => Note(nameof(LogujSe));
     public void ShowLeaderBoard(int board) => Note(nameof(ShowLeaderBoard), board);
+    public void ProverioGoogle(string state) => Note(nameof(ProverioGoogle), state);
+    public void OnemoguciResume() => Note(nameof(OnemoguciResume));
     public void OpenExtern(string app) => Note(nameof(OpenExtern), app);
     public void OpenPlace(int room) => Note(nameof(OpenPlace), room);
     public void WatchOutScore(int score) => Note(nameof(WatchOutScore), score);

@@ -35,10 +35,56 @@ public sealed class RecordingAnalytics : IAnalyticsSink
     public void SetUserProperty(string name, string value) => Properties.Add((name, value));
 }
 
+/// <summary>
+/// A local games profile in memory: scores are kept by board with the clock's date, achievements
+/// unlock once. Signing in succeeds at once while signed in; otherwise, once told
+/// <see cref="AsksThePlayer"/>, it asks the game's prompt, and until then it declines without a word
+/// (a machine with no games account), so scenes that sign in on the way are not held up by the card.
+/// </summary>
 public sealed class RecordingScores : IGamesService
 {
-    public List<(int Board, int Score)> Scores { get; } = new();
-    public void PublishScore(int leaderboardIndex, int score) => Scores.Add((leaderboardIndex, score));
+    private readonly HashSet<string> unlocked = new();
+
+    public const string PlayerName = "Tester";
+
+    public List<(string Board, long Score, DateTimeOffset Date)> Scores { get; } = new();
+    public List<string> Achievements { get; } = new();
+    public int Prompts { get; private set; }
+    public bool IsAuthenticated { get; set; }
+    public bool AsksThePlayer { get; set; }
+
+    public void Authenticate(ISignInPrompt prompt, Action<bool> done)
+    {
+        if (IsAuthenticated || !AsksThePlayer)
+        {
+            done(IsAuthenticated);
+            return;
+        }
+        Prompts++;
+        prompt.Ask(PlayerName, yes =>
+        {
+            IsAuthenticated = yes;
+            done(yes);
+        });
+    }
+
+    public void SignOut() => IsAuthenticated = false;
+
+    public void ReportScore(string leaderboardId, long score)
+    {
+        if (IsAuthenticated) Scores.Add((leaderboardId, score, World.Current.LocalTime.GetUtcNow()));
+    }
+
+    public void ReportAchievement(string achievementId, double percent, Action<bool> unlockedNow)
+    {
+        if (!IsAuthenticated) return;
+        Achievements.Add(achievementId);
+        unlockedNow(unlocked.Add(achievementId));
+    }
+
+    public void LoadTopScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>> loaded) =>
+        loaded(Scores.Where(s => s.Board == leaderboardId).OrderByDescending(s => s.Score).Take(10)
+            .Select((s, i) => new LeaderboardEntry(i + 1, s.Score, PlayerName, s.Date, IsLocalPlayer: true)).ToList());
 }
 
 /// <summary>

@@ -154,7 +154,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<Ho
         var world = new World(store, clock, 1);
         world.Services.Register(new LaunchSettings(MicrophonePreset.Absent, language, Mute: true));
         world.Services.Register<IAdvertManager>(new Lumbrix.Platform.Services.DesktopAdvertManager(_ => { }));
-        world.Services.Register<IGamesService>(new Lumbrix.Platform.Services.DesktopGamesService(_ => { }));
+        world.Services.Register<IGamesService>(new Lumbrix.Platform.Services.DesktopGamesService(null, clock, _ => { }));
         world.Services.Register<ILinkOpener>(new Lumbrix.Platform.Services.DesktopLinkOpener(_ => { }));
         world.Services.Register<IDeviceLocale>(new Lumbrix.Platform.Services.DesktopLocale(_ => null));
         world.Services.Register<IMicrophonePermission>(new Game.services.DesktopMicrophonePermission());

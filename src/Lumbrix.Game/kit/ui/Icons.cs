@@ -53,6 +53,38 @@ public static class Icons
         return o;
     }
 
+    /// <summary>A cup: a round bowl with two handles, a stem and a foot.</summary>
+    public static GameObject Trophy(GameObject parent, Vector2 at, float size, Color color, UiLayer s)
+    {
+        var o = Root(parent, "IkonaPehar", at, s);
+        float u = size / 0.6f;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var handle = UiShapes.Shapes(o, "Drska", ShapeKind.Ring, new Vector2(side * 0.19f * u, 0.1f * u), new Vector2(0.19f * u), color, null, s);
+            handle.OutlineWidth = 0.05f * u;
+        }
+        var bowl = new Vector2[9];
+        for (int i = 0; i < bowl.Length; i++)
+        {
+            float a = MathF.PI * i / (bowl.Length - 1);
+            bowl[i] = new Vector2(-0.2f * u * MathF.Cos(a), (0.2f - 0.26f * MathF.Sin(a)) * u);
+        }
+        UiShapes.Polygon(o, "Casa", Vector2.Zero, bowl, color, s.Above());
+        UiShapes.Panel(o, "Nozica", new Vector2(0, -0.12f * u), new Vector2(0.07f, 0.14f) * u, 0.02f * u, color, null, s.Above());
+        UiShapes.Panel(o, "Postolje", new Vector2(0, -0.22f * u), new Vector2(0.26f, 0.07f) * u, 0.03f * u, color, null, s.Above());
+        return o;
+    }
+
+    /// <summary>A tick in a round badge.</summary>
+    public static GameObject Tick(GameObject parent, Vector2 at, float size, Color badge, Color tick, UiLayer s)
+    {
+        var o = Root(parent, "IkonaKvacica", at, s);
+        UiShapes.Circle(o, "Znak", Vector2.Zero, size, badge, null, s);
+        float h = size * 0.22f;
+        UiShapes.Line(o, "Crta", [new(-h * 1.1f, 0), new(-h * 0.25f, -h * 0.85f), new(h * 1.2f, h * 0.9f)], size * 0.13f, tick, s.Above());
+        return o;
+    }
+
     public static GameObject Play(GameObject parent, Vector2 at, float size, Color color, UiLayer s)
     {
         var o = Root(parent, "IkonaIgraj", at, s);

@@ -10,7 +10,7 @@ namespace Lumbrix.Game.minigames.fooddrop;
 /// </summary>
 public static class FoodDropBuilder
 {
-    public const int LeaderboardIndex = 3;
+    public const int LeaderboardIndex = 1;
     public const int GoodPieces = 10, SpoiledPieces = 5, Bursts = 8;
     private static readonly Color Sides = Color.FromHex("#3F8F35");
 

@@ -11,7 +11,7 @@ namespace Lumbrix.Game.minigames.jump;
 public static class JumpBuilder
 {
     public const string Player = "kobeGlavni";
-    public const int LeaderboardIndex = 6;
+    public const int LeaderboardIndex = 4;
     public static readonly Vector3 PlayerStart = new(0, -3.6f, 0);
     private static readonly Color Sides = Color.FromHex("#2C7FD8");
 

@@ -10,7 +10,7 @@ namespace Lumbrix.Game.minigames.spikes;
 /// </summary>
 public static class SpikesBuilder
 {
-    public const int LeaderboardIndex = 4;
+    public const int LeaderboardIndex = 3;
     public static readonly Color[] Backgrounds = SpikesArt.Cycle(0.18f, 0.96f);
     public static readonly Color[] Hazards = SpikesArt.Cycle(0.6f, 0.62f);
 

@@ -6,9 +6,9 @@ using static Lumbrix.Game.shell.OverlayParts;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The settings screen: the language row with its flag and own name, six buttons and the
-/// consent button below them, and the footer with the row of other things to play, which moves up
-/// one row when the consent button is hidden.
+/// The settings screen: the games sign-in in the header, the language row with its flag and own
+/// name, six buttons and the consent button below them, and the footer with the row of other things
+/// to play, which moves up one row when the consent button is hidden.
 /// </summary>
 internal static class SettingsBuilder
 {
@@ -26,9 +26,8 @@ internal static class SettingsBuilder
         var card = Card(root, CardAt, CardSize, s, out var title);
         parser.Tekstovi[0] = title;
         Close(card, CardSize, settingsEkran.CloseButton, s);
-        HouseIcons.Gear(card, 0.6f, Color.White, Color.FromHex("#FF9B3D"), s.Above(2)).Transform.LocalPosition = new Vector3(-1.95f, CardSize.Y / 2 - 0.6f, 0);
 
-        var content = root.AddComponent<settingsCeoEkran>();
+        var content = new GameObject(settingsCeoEkran.ObjectName, root) { Layer = s.Layer }.AddComponent<settingsCeoEkran>();
         content.JezikSkripta = parser;
         LanguageRow(card, content, parser, s);
 
@@ -51,11 +50,21 @@ internal static class SettingsBuilder
         content.footer = footer.Transform;
         var downloads = DownloadRow.Build(footer, s);
         content.footerTexts = footer.GetComponent<uniqueLocalization>();
+        SignInButton(card, content, new Vector2(-CardSize.X / 2 + 0.5f, CardSize.Y / 2 - 0.6f), s);
 
         var screen = Finish<settingsEkran>(root, hud);
         screen.content = content;
         screen.downloads = downloads;
         return root;
+    }
+
+    /// <summary>The games sign-in on the header's left, opposite the close button: a cup, with a tick once the player is signed in.</summary>
+    private static void SignInButton(GameObject card, settingsCeoEkran content, Vector2 at, UiLayer s)
+    {
+        var button = UiButton.Build(card, settingsCeoEkran.SignInButton, at, new Vector2(0.72f), UiColor.Yellow, s.Above(2), round: true);
+        Icons.Trophy(button, new Vector2(0, 0.01f), 0.44f, Color.White, s.Above(3));
+        content.googleZnak = Icons.Tick(button, new Vector2(0.25f, -0.24f), 0.3f, Color.FromHex("#46B23C"), Color.White, s.Above(4));
+        content.googleZnak.SetActive(false);
     }
 
     /// <summary>"Language" on the left; on the right the button with the current language's flag and own name.</summary>

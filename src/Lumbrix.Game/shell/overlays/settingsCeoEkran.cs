@@ -6,12 +6,17 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The settings screen's content: the current language with its flag and its own name, the
-/// language cycle, and the consent-management button with the footer placed below the last button.
+/// language cycle, the consent-management button with the footer placed below the last button, and
+/// the games sign-in button, which shows whether the player is signed in.
 /// A stored language the game does not know shows the first language, and is left stored as it
 /// is until the player presses the language button.
 /// </summary>
 public sealed class settingsCeoEkran : Behaviour
 {
+    public const string ObjectName = "SettingsCeo";
+    public const string SignInButton = "DugmmeGoogle";
+    public const string GamesObject = "GooglePlay";
+
     public const int ArabicIndex = 6;
     public const int GreekIndex = 15;
     public const int ThaiIndex = 17;
@@ -31,6 +36,10 @@ public sealed class settingsCeoEkran : Behaviour
     public Transform? footer;
     public bool manageEnabled;
 
+    /// <summary>The tick on the games sign-in button, shown while the player is signed in.</summary>
+    public GameObject? googleZnak;
+    public bool signedIn;
+
     /// <summary>The footer's own texts, which follow a language change at once like the house's.</summary>
     public uniqueLocalization? footerTexts;
 
@@ -41,6 +50,24 @@ public sealed class settingsCeoEkran : Behaviour
         if (footer != null) footer.LocalPosition = manageEnabled ? FooterWithManage : FooterWithoutManage;
         int index = Array.IndexOf(ImenaLok, GameObject.World.Store.GetString(Languages.StoreKey, Languages.Default));
         ShowLanguage(Math.Max(index, 0));
+        ShowSignIn(signedIn);
+        SendMessage(GamesObject, "ProveriSignIn");
+    }
+
+    /// <summary>The games service's answer: "logovan" when the player is signed in, "nijelogovan" otherwise.</summary>
+    public void ProverioGoogle(string state) => ShowSignIn(state == "logovan");
+
+    /// <summary>Signed out, the button signs in; signed in, it shows the leaderboards.</summary>
+    public void SignInTapped()
+    {
+        if (signedIn) SendMessage(GamesObject, "ShowLeaderBoard", 0);
+        else SendMessage(GamesObject, "LogujSe");
+    }
+
+    private void ShowSignIn(bool isSignedIn)
+    {
+        signedIn = isSignedIn;
+        googleZnak?.SetActive(isSignedIn);
     }
 
     /// <summary>The next language, after the last the first: stored, shown, and put on every text of the house.</summary>

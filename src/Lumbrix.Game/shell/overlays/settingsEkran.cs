@@ -54,6 +54,10 @@ public sealed class settingsEkran : OverlayScreen
                 Click();
                 SendMessage(ConsentObject, "ShowFormFromSettings");
                 break;
+            case settingsCeoEkran.SignInButton:
+                Click();
+                content?.SignInTapped();
+                break;
             case CloseButton:
                 Click();
                 OnBack();

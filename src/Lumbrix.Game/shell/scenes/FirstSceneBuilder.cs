@@ -57,6 +57,9 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         hub.micDijalog = dialogs.Hint;
         hub.xmlMic = xml;
         hub.blokadazbogChartboost = Blocker(hub.GameObject);
+
+        new GameObject(GPlaySkripta.ObjectName).AddComponent<GPlaySkripta>();
+        new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>();
     }
 
     /// <summary>
@@ -65,14 +68,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
     /// </summary>
     private static GameObject Blocker(GameObject hub)
     {
-        const string name = "blokadazbogChartboost";
-        var o = new GameObject(name, hub);
-        foreach (int layer in new[] { 0, UiLayer.InterfaceLayer })
-        {
-            var wall = new GameObject(name, o) { Layer = layer };
-            wall.Transform.LocalPosition = new Vector3(0, 0, -8f);
-            wall.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1000f, 0.5f);
-        }
+        var o = TapShield.Build("blokadazbogChartboost", hub);
         o.SetActive(false);
         return o;
     }
