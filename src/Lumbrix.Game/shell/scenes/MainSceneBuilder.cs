@@ -43,6 +43,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         house.miniGamesEkran = MiniGamesMenuBuilder.Build(null, hud, sounds, world.FindAny("TrakaDole")).GameObject;
         Tooltip.Build(hud);
         var cover = Cover(hud);
+        AwayWatch.Build(hud, cover);
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
         // A mini-game coming back shows its menu under the cover, which the switcher then takes away.
         if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens)
