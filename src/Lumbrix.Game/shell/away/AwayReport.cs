@@ -10,8 +10,8 @@ namespace Lumbrix.Game.shell;
 /// </summary>
 public sealed class AwayReport
 {
-    /// <summary>A shorter absence is not worth a card.</summary>
-    public static readonly TimeSpan Threshold = TimeSpan.FromMinutes(10);
+    /// <summary>An absence of this many whole minutes or less is not worth a card; whole minutes, as the catch-up counts them.</summary>
+    public const int ThresholdMinutes = 10;
 
     /// <summary>A need at or above this after the absence is doing fine.</summary>
     public const int FineLevel = 50;
@@ -29,7 +29,7 @@ public sealed class AwayReport
     public int[] Before { get; }
     public int[] After { get; } = new int[StoredNeedValues.Count];
 
-    public bool WorthShowing => Away > Threshold;
+    public bool WorthShowing => Away.Ticks / TimeSpan.TicksPerMinute > ThresholdMinutes;
 
     /// <summary>The lowest need after the absence, or null when every need is still fine.</summary>
     public Need? LookAfterFirst

@@ -29,8 +29,11 @@ public sealed class AwayWatch : Behaviour
     /// <remarks>Every object of the scene wakes before any starts, so this reads the store before the needs' catch-up in their start.</remarks>
     protected override void Awake()
     {
-        if (!OverlayFlags.izIgrica && !NeedsFlags.tutorijalUklj) report = AwayReport.BeforeCatchUp(GameObject.World.Store);
+        if (!OverlayFlags.izIgrica && !InTutorial()) report = AwayReport.BeforeCatchUp(GameObject.World.Store);
     }
+
+    /// <summary>A first run, or a tutorial left unfinished that starts again.</summary>
+    private bool InTutorial() => NeedsFlags.tutorijalUklj || !GameObject.World.Store.HasKey(glavniEkran.TutorialKey);
 
     protected override void Update()
     {
@@ -42,7 +45,7 @@ public sealed class AwayWatch : Behaviour
             if (!report.WorthShowing) report = null;
             return;
         }
-        if (cover is { ActiveInHierarchy: true } || NeedsFlags.tutorijalUklj) return;
+        if (cover is { ActiveInHierarchy: true } || InTutorial()) return;
         AwayCardBuilder.Build(report, new AwayTexts(TextFile.CurrentLanguage()), hud!);
         report = null;
     }
