@@ -6,7 +6,7 @@ using static Lumbrix.Game.shell.OverlayParts;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The settings screen: the language row with its flag and own name, six buttons and the
+/// The settings screen: the care diary's button, the language row with its flag and own name, six buttons and the
 /// consent button below them, and the footer with the row of other things to play, which moves up
 /// one row when the consent button is hidden.
 /// </summary>
@@ -26,7 +26,8 @@ internal static class SettingsBuilder
         var card = Card(root, CardAt, CardSize, s, out var title);
         parser.Tekstovi[0] = title;
         Close(card, CardSize, settingsEkran.CloseButton, s);
-        HouseIcons.Gear(card, 0.6f, Color.White, Color.FromHex("#FF9B3D"), s.Above(2)).Transform.LocalPosition = new Vector3(-1.95f, CardSize.Y / 2 - 0.6f, 0);
+        // Where the title bar's left corner mirrors the close button: the care diary.
+        DiaryButton.Build(card, new Vector2(-CardSize.X / 2 + 0.5f, CardSize.Y / 2 - 0.6f), s.Above(2));
 
         var content = root.AddComponent<settingsCeoEkran>();
         content.JezikSkripta = parser;

@@ -44,6 +44,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         Tooltip.Build(hud);
         var cover = Cover(hud);
         AwayWatch.Build(hud, cover);
+        NeedsSampler.Build();
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
         // A mini-game coming back shows its menu under the cover, which the switcher then takes away.
         if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens)
