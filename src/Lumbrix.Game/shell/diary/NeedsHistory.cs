@@ -18,9 +18,10 @@ public readonly record struct NeedSample(DateTime Utc, byte Sleep, byte Play, by
 
 /// <summary>
 /// The needs over the last fourteen days, in one store key of compact text: per sample six hex
-/// digits of minutes since 2020 and two per need, oldest first. Each addition drops what is older
+/// digits of minutes since 2020 and two per need, then ";", oldest first; the separator keeps one
+/// damaged sample from spoiling those after it. Each addition drops what is older
 /// than the window, what lies after the new sample (the clock was set back) and the oldest beyond
-/// <see cref="MaxSamples"/>, so the key never grows past about 34 kB however long the game is played.
+/// <see cref="MaxSamples"/>, so the key never grows past about 36 kB however long the game is played.
 /// </summary>
 public static class NeedsHistory
 {
@@ -31,15 +32,19 @@ public static class NeedsHistory
     public const int MaxSamples = 14 * 24 * 6 + 100;
 
     private const int Width = 16;
+    private const char Separator = ';';
     private static readonly DateTime Epoch = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The stored samples, oldest first; a damaged piece of the text is skipped.</summary>
     public static List<NeedSample> Read(IKeyValueStore store)
     {
         string text = store.GetString(Key);
-        var samples = new List<NeedSample>(Math.Min(text.Length / Width, MaxSamples * 2));
-        for (int at = 0; at + Width <= text.Length; at += Width)
-            if (TryDecode(text.AsSpan(at, Width), out var sample)) samples.Add(sample);
+        var samples = new List<NeedSample>(Math.Min(text.Length / (Width + 1), MaxSamples * 2));
+        foreach (var range in text.AsSpan().Split(Separator))
+        {
+            var piece = text.AsSpan(range);
+            if (piece.Length == Width && TryDecode(piece, out var sample)) samples.Add(sample);
+        }
         return samples;
     }
 
@@ -56,11 +61,12 @@ public static class NeedsHistory
 
     public static string Encode(IReadOnlyList<NeedSample> samples)
     {
-        var chars = new char[samples.Count * Width];
+        var chars = new char[samples.Count * (Width + 1)];
         for (int i = 0; i < samples.Count; i++)
         {
             var s = samples[i];
-            var span = chars.AsSpan(i * Width, Width);
+            var span = chars.AsSpan(i * (Width + 1), Width);
+            chars[i * (Width + 1) + Width] = Separator;
             int minutes = (int)Math.Clamp((s.Utc - Epoch).Ticks / TimeSpan.TicksPerMinute, 0, 0xFFFFFF);
             minutes.TryFormat(span[..6], out _, "X6", CultureInfo.InvariantCulture);
             int j = 6;
