@@ -15,7 +15,7 @@ internal static class CareDiaryBuilder
     private static readonly Color TileTop = Color.FromHex("#FFF6E4");
     private static readonly Color TileBottom = Color.FromHex("#FFE6BF");
 
-    private const float TileTopRow = 3.4f, TileStep = 0.66f, ColumnStep = 1.62f;
+    private const float TileTopRow = 3.3f, TileStep = 0.64f, ColumnStep = 1.62f;
     private const float ScoresHeading = 1.38f, ScoreTopRow = 1.02f, ScoreStep = 0.33f;
 
     public static CareDiary Build(GameObject parent, DiaryFacts facts, DiaryTexts texts)
