@@ -1,6 +1,3 @@
-using System.Globalization;
-using Lumbrix.Game.kit;
-
 namespace Lumbrix.Game.shell;
 
 /// <summary>The away card's texts, by their entry in "Desktop/Away/" + language.</summary>
@@ -26,23 +23,13 @@ public enum AwayText
 }
 
 /// <summary>The away card's words in one language, with its durations and numbers in that language's own way.</summary>
-/// <remarks>The file is read once per card, not once per text.</remarks>
-public sealed class AwayTexts(string language)
+public sealed class AwayTexts(string language) : FamilyTexts<AwayText>(Family, language)
 {
     public const string Family = "Desktop/Away/";
-
-    private readonly TextFile? file = TextFile.Load(Family, language);
-
-    public string Language { get; } = language;
-    public CultureInfo Culture { get; } = LocalFormat.CultureOf(language);
-
-    public string this[AwayText text] => file?[(int)text]?.Text ?? "";
 
     public string NeedName(Need need) => this[AwayText.Sleep + (int)need];
 
     public string Advice(Need? need) => need is { } n ? this[AwayText.FirstSleep + (int)n] : this[AwayText.AllWell];
-
-    public string Number(long value) => LocalFormat.Number(value, Culture);
 
     /// <summary>"You were away 7 h 12 min": whole minutes, in days and hours from a day on.</summary>
     public string AwayFor(TimeSpan away)
@@ -54,9 +41,6 @@ public sealed class AwayTexts(string language)
             : Fill(this[AwayText.Minutes], minutes, 0);
         return this[AwayText.AwayFor].Replace("{0}", duration, StringComparison.Ordinal);
     }
-
-    /// <summary>Text that reads from the right: Arabic.</summary>
-    public bool RightToLeft => RightToLeftParagraph.IsRightToLeft(this[AwayText.Title]);
 
     /// <summary>"Food 55 → 12"; where the text reads from the right the arrow points that way, so it still runs from before to after.</summary>
     public string Row(Need need, int before, int after) =>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Lumbrix.Game.kit;
-
 namespace Lumbrix.Game.shell;
 
 /// <summary>The care diary's texts, by their entry in "Desktop/Diary/" + language.</summary>
@@ -34,20 +31,10 @@ public enum DiaryText
     NoData,
 }
 
-/// <summary>The diary's words in one language, read from its file once, with numbers and dates in that language's own way.</summary>
-public sealed class DiaryTexts(string language)
+/// <summary>The diary's words in one language.</summary>
+public sealed class DiaryTexts(string language) : FamilyTexts<DiaryText>(Family, language)
 {
     public const string Family = "Desktop/Diary/";
 
-    private readonly TextFile? file = TextFile.Load(Family, language);
-
-    public CultureInfo Culture { get; } = LocalFormat.CultureOf(language);
-
-    public string this[DiaryText text] => file?[(int)text]?.Text ?? "";
-
     public string NeedName(Need need) => this[DiaryText.Sleep + (int)need];
-
-    public string Number(long value) => LocalFormat.Number(value, Culture);
-
-    public bool RightToLeft => RightToLeftParagraph.IsRightToLeft(this[DiaryText.Title]);
 }
