@@ -37,7 +37,12 @@ public sealed class AwayWatch : Behaviour
 
     protected override void Update()
     {
-        if (report == null) return;
+        if (report == null)
+        {
+            // Nothing to tell this time: the watch is done.
+            Enabled = false;
+            return;
+        }
         if (!caughtUp)
         {
             caughtUp = true;
