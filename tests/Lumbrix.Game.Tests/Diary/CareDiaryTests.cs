@@ -48,6 +48,13 @@ public class CareDiaryTests
         run.Run("tap DugmeDnevnik\nwait 0.3\ntap CareDiaryClose\nwait 0.3");
         Assert.False(run.Shown(CareDiary.ObjectName));
         Assert.True(run.Shown("SettingsEkran"));
+
+        // Closing the settings while the diary is up takes the diary too; it does not come back with them.
+        run.Run("tap DugmeDnevnik\nwait 0.3");
+        run.World.FindActive("SettingsEkran")!.SetActive(false);
+        run.Run("frames 2\ntap DugmeSettings\nwait 1");
+        Assert.True(run.Shown("SettingsEkran"));
+        Assert.Null(run.World.FindAny(CareDiary.ObjectName));
     }
 
     [Fact]

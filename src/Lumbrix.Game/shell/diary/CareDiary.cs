@@ -34,7 +34,12 @@ public sealed class CareDiary : Behaviour, IBackKeyHandler
         BackKeyChain.Of(GameObject.World).Register(this, BackLayer.Overlay);
     }
 
-    protected override void OnDisable() => BackKeyChain.Of(GameObject.World).Unregister(this);
+    /// <summary>Hidden in any way, also with the settings under it, the diary goes: the next opening reads the store afresh.</summary>
+    protected override void OnDisable()
+    {
+        BackKeyChain.Of(GameObject.World).Unregister(this);
+        Destroy(GameObject);
+    }
 
     protected override void Update()
     {
@@ -54,6 +59,5 @@ public sealed class CareDiary : Behaviour, IBackKeyHandler
     {
         SendMessage(ObjectNames.ZvuciSve, "PustiZvuk", OverlayScreen.ClickSound);
         GameObject.SetActive(false);
-        Destroy(GameObject);
     }
 }
