@@ -82,4 +82,18 @@ public class CareDiaryTests
         LeavingRun.IntoTheHouse(store, closed.AddMinutes(3));
         Assert.Equal(3, NeedsHistory.Read(store).Count);
     }
+
+    [Fact]
+    public void Starts_over_three_weeks_leave_only_the_last_fourteen_days_in_the_store()
+    {
+        var store = new Engine.Storage.MemoryKeyValueStore();
+        NeedsRun.Stored(sleep: 80, play: 60, food: 70, cleanliness: 50, stamps: LeavingRun.Morning, dressing: 40)(store);
+        store.SetString("PrviPut", "sad");
+        store.SetString("tutorijal", "sad");
+        for (int day = 0; day < 21; day++)
+            LeavingRun.CloseTheWindow(LeavingRun.IntoTheHouse(store, LeavingRun.Morning.AddDays(day)));
+
+        var days = NeedsHistory.Read(store).Select(s => (s.Utc - LeavingRun.Morning.UtcDateTime).Days).ToList();
+        Assert.Equal(Enumerable.Range(7, 14), days);
+    }
 }
