@@ -52,5 +52,18 @@ public class AwayAndDiaryTextTests
     public void Numbers_follow_the_language(string language, int value, string expected) =>
         Assert.Equal(expected, LocalFormat.Number(value, LocalFormat.CultureOf(language)));
 
+    public static TheoryData<string> AllLanguages => new(Languages.Names);
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_language_has_a_culture_that_writes_numbers_and_days(string language)
+    {
+        var culture = LocalFormat.CultureOf(language);
+        Assert.NotEqual(System.Globalization.CultureInfo.InvariantCulture, culture);
+        Assert.Equal(language == "Engleski", culture.Name == "en-GB");
+        Assert.NotEmpty(LocalFormat.Number(1234567, culture));
+        Assert.NotEmpty(LocalFormat.DayAndMonth(new DateTime(2026, 12, 24), culture));
+    }
+
     private static List<string> Placeholders(string text) => Regex.Matches(text, @"\{\d\}").Select(m => m.Value).Order().ToList();
 }
