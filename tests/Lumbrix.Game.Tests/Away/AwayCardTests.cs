@@ -105,3 +105,23 @@ public class AwayCardTests
         Assert.True(run.Shown("Glavni"));
     }
 }
+
+/// <summary>Which need the card says to look after first.</summary>
+public class LookAfterFirstTests
+{
+    [Theory]
+    [InlineData(new[] { 30, 40, 40, 20, 60 }, Need.Food)]
+    [InlineData(new[] { 30, 40, 5, 60, 60 }, Need.Sleep)]
+    [InlineData(new[] { 20, 20, 40, 20, 20 }, Need.Food)]
+    [InlineData(new[] { 20, 60, 40, 60, 20 }, Need.Cleanliness)]
+    [InlineData(new[] { 60, 10, 0, 70, 80 }, Need.Play)]
+    [InlineData(new[] { 50, 50, 0, 50, 50 }, null)]
+    public void The_lowest_need_the_player_can_raise_ties_going_to_food_then_cleanliness(int[] after, Need? expected)
+    {
+        var world = new World(new MemoryKeyValueStore());
+        for (int i = 0; i < after.Length; i++) world.Store.SetInt(StoredNeedValues.Keys[i], after[i]);
+        var report = AwayReport.BeforeCatchUp(world.Store);
+        report.AfterCatchUp(world.Store);
+        Assert.Equal(expected, report.LookAfterFirst);
+    }
+}

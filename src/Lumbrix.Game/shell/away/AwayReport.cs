@@ -16,8 +16,9 @@ public sealed class AwayReport
     /// <summary>A need at or above this after the absence is doing fine.</summary>
     public const int FineLevel = 50;
 
-    // Ties go to what hurts the pet most first, as the reminders choose.
-    private static readonly Need[] Urgency = [Need.Food, Need.Cleanliness, Need.Sleep, Need.Play, Need.Dressing];
+    // Ties go to what hurts the pet most first, as the reminders choose. Dressing is left out: nothing
+    // the player does moves it, so it is never the one to look after.
+    private static readonly Need[] Urgency = [Need.Food, Need.Cleanliness, Need.Sleep, Need.Play];
 
     private AwayReport(TimeSpan away, int[] before)
     {
@@ -31,7 +32,7 @@ public sealed class AwayReport
 
     public bool WorthShowing => Away.Ticks / TimeSpan.TicksPerMinute > ThresholdMinutes;
 
-    /// <summary>The lowest need after the absence, or null when every need is still fine.</summary>
+    /// <summary>The lowest need the player can raise after the absence, or null when each of them is still fine.</summary>
     public Need? LookAfterFirst
     {
         get

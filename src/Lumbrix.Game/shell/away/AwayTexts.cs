@@ -15,7 +15,6 @@ public enum AwayText
     Cleanliness,
     FirstSleep,
     FirstPlay,
-    FirstDressing,
     FirstFood,
     FirstCleanliness,
     AllWell,
@@ -29,7 +28,14 @@ public sealed class AwayTexts(string language) : FamilyTexts<AwayText>(Family, l
 
     public string NeedName(Need need) => this[AwayText.Sleep + (int)need];
 
-    public string Advice(Need? need) => need is { } n ? this[AwayText.FirstSleep + (int)n] : this[AwayText.AllWell];
+    public string Advice(Need? need) => need switch
+    {
+        Need.Sleep => this[AwayText.FirstSleep],
+        Need.Play => this[AwayText.FirstPlay],
+        Need.Food => this[AwayText.FirstFood],
+        Need.Cleanliness => this[AwayText.FirstCleanliness],
+        _ => this[AwayText.AllWell],
+    };
 
     /// <summary>"You were away 7 h 12 min": whole minutes, in days and hours from a day on.</summary>
     public string AwayFor(TimeSpan away)
