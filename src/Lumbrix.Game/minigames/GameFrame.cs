@@ -18,6 +18,7 @@ public static class GameFrame
     {
         PetFlags.PoceoDaIgraMiniIgricu = true;
         PetFlags.UsaoUMiniIgricu = true;
+        CareTally.Count(CareAction.MiniGamePlayed);
         Behaviour.SendMessage(ObjectNames.Komunikacija, "UcitajReklame", game.AdvertTag);
         beforeStartEvent?.Invoke();
         Behaviour.SendMessage(ObjectNames.Komunikacija, "LogujDogadjaj", game.StartEvent);

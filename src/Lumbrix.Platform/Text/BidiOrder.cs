@@ -106,7 +106,8 @@ public static class BidiOrder
 
     private static byte ClassOf(int c)
     {
-        if (c is (>= '0' and <= '9') or (>= 0x0660 and <= 0x0669) or (>= 0x06F0 and <= 0x06F9)) return Number;
+        // The Arabic decimal and thousands separators (U+066B, U+066C) belong to the number they are in.
+        if (c is (>= '0' and <= '9') or (>= 0x0660 and <= 0x0669) or 0x066B or 0x066C or (>= 0x06F0 and <= 0x06F9)) return Number;
         if (Scripts.IsArabic(c)) return Right;
         return Scripts.IsNeutral(c) || c is '\n' ? Neutral : Left;
     }

@@ -26,8 +26,9 @@ public static class WindowedApp
     /// <summary>
     /// Plays the game itself from its first scene on the data folder <paramref name="dir"/>, muted,
     /// as a player starting the app; <paramref name="script"/> may name files in the folder as {dir}.
+    /// <paramref name="flags"/> are further command-line flags (a clock, a microphone answer).
     /// </summary>
-    public static AppRun Play(string dir, string script) => Launch(dir, script, ["--mute"], null);
+    public static AppRun Play(string dir, string script, params string[] flags) => Launch(dir, script, ["--mute", .. flags], null);
 
     private static AppRun Launch(string dir, string script, string[] flags, IDictionary<string, string>? environment)
     {

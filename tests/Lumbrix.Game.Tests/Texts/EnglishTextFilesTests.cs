@@ -20,6 +20,8 @@ public partial class EnglishTextFilesTests
         ("Lokalizacija/Subscription/Engleski", "## Lokalizacija/Subscription/<language>.xml"),
         (ReminderTexts.Prefix + Languages.Default, "## Notifikacije/<language>.xml"),
         ("GdprLocalizations/en", "## GdprLocalizations/<code>.xml"),
+        (AwayTexts.Family + Languages.Default, "## Desktop/Away/<language>.xml"),
+        (DiaryTexts.Family + Languages.Default, "## Desktop/Diary/<language>.xml"),
     ];
 
     public static TheoryData<string> Files => new(Tables.Select(t => t.Path));

@@ -129,6 +129,7 @@ public sealed partial class Kupatilo
         SkriptaMacka?.PremiumAnimacije(Reaction.HappyAfterShower);
         PetFlags.TraziDaSeKupa = false;
         PetFlags.DaLiJeOkupana = true;
+        CareTally.Count(CareAction.Washed);
         HideHints();
         StartCoroutine(TellTutorial());
         ctrlZvuka?.ZaustaviLoop(BathroomSounds.Stink);

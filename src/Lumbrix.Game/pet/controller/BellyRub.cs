@@ -57,6 +57,7 @@ internal sealed class BellyRub
     {
         pet.MozeSlushanje = false;
         PetFlags.SobaZaIgruiKadJeMazis = true;
+        CareTally.Count(CareAction.Stroked);
         pet.PoceoStomak = true;
         pet.Idle.Stop();
         pet.PustiAnimaciju(Reaction.BellyRub);

@@ -24,6 +24,7 @@ internal sealed class Meal(KontrolaMacke pet)
         pet.KonEn?.SmanjiKupatiloZa2();
         Messages.Send("LevelKontroler", "PovecajPoene", KontrolaMacke.FoodPoints);
         PetFlags.PojeoHranu = true;
+        CareTally.Count(CareAction.Fed);
         pet.StartCoroutine(Eating(last: PetFlags.kolikoDaJede == 1));
         pet.DodajNovuHranu(food);
     }

@@ -93,7 +93,11 @@ public sealed class slusanjeIsmaranje : Behaviour
     }
 
     /// <summary>The recording plays back: the pet talks for <paramref name="time"/> seconds.</summary>
-    public void Pushtam(float time) => StartCoroutine(Talk(time));
+    public void Pushtam(float time)
+    {
+        CareTally.Count(CareAction.TalkedTo);
+        StartCoroutine(Talk(time));
+    }
 
     /// <summary>Ends the turn: the listener and the sleep sign go off.</summary>
     public void FinishTurn()

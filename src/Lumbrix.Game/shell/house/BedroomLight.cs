@@ -80,6 +80,7 @@ internal sealed class BedroomLight(glavniEkran house)
             Show(At(house.rukaPokazivac, 5), false);
             house.Svetlo = true;
             PetFlags.DaliSpava = true;
+            CareTally.Count(CareAction.PutToBed);
             sound?.PustiLoop(glavniEkran.SleepLoop);
             pet?.OnemoguciKlik();
             house.Sleep.StartAsleepRoutine();

@@ -6,9 +6,9 @@ using static Lumbrix.Game.shell.OverlayParts;
 namespace Lumbrix.Game.shell;
 
 /// <summary>
-/// The settings screen: the games sign-in in the header, the language row with its flag and own
-/// name, six buttons and the consent button below them, and the footer with the row of other things
-/// to play, which moves up one row when the consent button is hidden.
+/// The settings screen: the games sign-in and the care diary in the header, the language row with
+/// its flag and own name, six buttons and the consent button below them, and the footer with the
+/// row of other things to play, which moves up one row when the consent button is hidden.
 /// </summary>
 internal static class SettingsBuilder
 {
@@ -26,6 +26,8 @@ internal static class SettingsBuilder
         var card = Card(root, CardAt, CardSize, s, out var title);
         parser.Tekstovi[0] = title;
         Close(card, CardSize, settingsEkran.CloseButton, s);
+        // Beside the games sign-in, on the header's left opposite the close button: the care diary.
+        DiaryButton.Build(card, new Vector2(-CardSize.X / 2 + 1.35f, CardSize.Y / 2 - 0.6f), s.Above(2));
 
         var content = new GameObject(settingsCeoEkran.ObjectName, root) { Layer = s.Layer }.AddComponent<settingsCeoEkran>();
         content.JezikSkripta = parser;

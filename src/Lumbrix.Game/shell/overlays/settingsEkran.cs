@@ -5,7 +5,7 @@ namespace Lumbrix.Game.shell;
 
 /// <summary>
 /// The settings screen: while shown the pet and the house know it is open; its buttons change the
-/// language, open how-to-play, contact and share, the credits, the maker's page, the privacy
+/// language, open the care diary, how-to-play, contact and share, the credits, the maker's page, the privacy
 /// policy and the consent form. The back key (or its close button) goes back to the room it was
 /// opened over.
 /// </summary>
@@ -57,6 +57,10 @@ public sealed class settingsEkran : OverlayScreen
             case settingsCeoEkran.SignInButton:
                 Click();
                 content?.SignInTapped();
+                break;
+            case CareDiary.OpenButton:
+                Click();
+                CareDiary.Open(GameObject, HudCamera);
                 break;
             case CloseButton:
                 Click();

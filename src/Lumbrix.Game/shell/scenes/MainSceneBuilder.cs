@@ -10,8 +10,8 @@ namespace Lumbrix.Game.shell.scenes;
 /// <summary>
 /// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
 /// needs HUD, the house with the pet and the main screen "Glavni", the levels with their HUD panel
-/// and new-level screen, the loading cover and the
-/// warning shown while progress is not saved. The
+/// and new-level screen, the loading cover, the watch that puts up the away card, the sampler of
+/// the needs' history and the warning shown while progress is not saved. The
 /// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
 /// the mini-games it goes by itself.
 /// </summary>
@@ -43,6 +43,8 @@ public sealed class MainSceneBuilder : ISceneBuilder
         house.miniGamesEkran = MiniGamesMenuBuilder.Build(null, hud, sounds, world.FindAny("TrakaDole")).GameObject;
         Tooltip.Build(hud);
         var cover = Cover(hud);
+        AwayWatch.Build(hud, cover);
+        NeedsSampler.Build();
         if (builds++ > 0) cover.AddComponent<UgasiSeNaVreme>().vreme = CoverOnReturn;
         // A mini-game coming back shows its menu under the cover, which the switcher then takes away.
         if (GameObject.Find(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens)
