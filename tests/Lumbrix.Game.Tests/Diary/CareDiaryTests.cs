@@ -57,6 +57,26 @@ public class CareDiaryTests
         Assert.Null(run.World.FindAny(CareDiary.ObjectName));
     }
 
+    /// <summary>A published score shows its place beside the game's best; a game with nothing published shows the best alone.</summary>
+    [Fact]
+    public void A_game_with_a_published_score_shows_its_leaderboard_place()
+    {
+        var run = new HouseRun(store: s =>
+        {
+            s.SetInt("HighScoreFlappy", 80);
+            s.SetInt("PoeniBroj", 1234);
+        });
+        run.Scores.IsAuthenticated = true;
+        var flappy = Lumbrix.Game.kit.GamesIds.LeaderboardIds()[0];
+        run.Scores.ReportScore(flappy, 95);
+        run.Scores.ReportScore(flappy, 80);
+        run.Run("tap DugmeSettings\nwait 1\ntap DugmeDnevnik\nwait 0.5");
+
+        var texts = Texts(run, CareDiary.ObjectName);
+        Assert.Contains("80 · #1", texts);
+        Assert.Contains("1,234", texts);
+    }
+
     [Fact]
     public void The_needs_are_sampled_at_each_start_and_every_ten_minutes_of_the_clock()
     {

@@ -45,7 +45,7 @@ internal static class CareDiaryBuilder
         for (int i = 0; i < DiaryFacts.Games.Length; i++)
         {
             float x = (i / 4 == 0 ? -1.27f : 1.27f) * side;
-            Score(card, texts[DiaryFacts.Games[i].Name], texts.Number(facts.Best[i]), new Vector2(x, ScoreTopRow - i % 4 * ScoreStep), side, s.Above(2));
+            Score(card, texts[DiaryFacts.Games[i].Name], BestWithPlace(texts, facts.Best[i], facts.Places[i]), new Vector2(x, ScoreTopRow - i % 4 * ScoreStep), side, s.Above(2));
         }
 
         Heading(card, "DiaryChartTitle", texts[DiaryText.Chart], -0.35f, s);
@@ -68,6 +68,10 @@ internal static class CareDiaryBuilder
 
     private static void Heading(GameObject card, string name, string text, float y, UiLayer s) =>
         UiText.Build(card, name, text, new Vector2(0, y), 0.24f, OverlayParts.TitleColor, s.Above(2), box: new Vector2(4.6f, 0.3f));
+
+    /// <summary>The best score, and the leaderboard place after it when the player has one ("1,240 · #3").</summary>
+    private static string BestWithPlace(DiaryTexts texts, int best, int? place) =>
+        place is int p ? $"{texts.Number(best)} · #{texts.Number(p)}" : texts.Number(best);
 
     /// <summary>A game's name at the column's start and its best score at its end.</summary>
     private static void Score(GameObject card, string game, string best, Vector2 at, float side, UiLayer s)

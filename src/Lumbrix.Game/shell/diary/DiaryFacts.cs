@@ -4,8 +4,11 @@ using Lumbrix.Game.kit;
 
 namespace Lumbrix.Game.shell;
 
-/// <summary>A mini-game's line in the diary: its name's entry and the store key of its best score.</summary>
-public readonly record struct DiaryGame(DiaryText Name, string BestKey);
+/// <summary>A mini-game's line in the diary: its name's entry, the store key of its best score and its leaderboard (none for tic-tac-toe).</summary>
+public readonly record struct DiaryGame(DiaryText Name, string BestKey, int Leaderboard = DiaryGame.NoLeaderboard)
+{
+    public const int NoLeaderboard = -1;
+}
 
 /// <summary>Everything the care diary shows, read from the store at once when it opens.</summary>
 public sealed class DiaryFacts
@@ -13,9 +16,9 @@ public sealed class DiaryFacts
     /// <summary>The games in the menu's order, each with the best score it keeps itself (tic-tac-toe: the player's wins).</summary>
     public static readonly DiaryGame[] Games =
     [
-        new(DiaryText.Jump, "PoeniBroj"), new(DiaryText.Flappy, "HighScoreFlappy"), new(DiaryText.FoodDrop, "HighScoreVocke"),
-        new(DiaryText.WatchOut, "HighScoreWatch"), new(DiaryText.Spikes, "score"), new(DiaryText.Mastermind, "high"),
-        new(DiaryText.Smash, "Score"), new(DiaryText.TicTacToe, "brojPobedaX"),
+        new(DiaryText.Jump, "PoeniBroj", 4), new(DiaryText.Flappy, "HighScoreFlappy", 0), new(DiaryText.FoodDrop, "HighScoreVocke", 1),
+        new(DiaryText.WatchOut, "HighScoreWatch", 2), new(DiaryText.Spikes, "score", 3), new(DiaryText.Mastermind, "high", 5),
+        new(DiaryText.Smash, "Score", 6), new(DiaryText.TicTacToe, "brojPobedaX"),
     ];
 
     public const string AdoptedKey = "VremePrvogUlaza";
@@ -29,6 +32,12 @@ public sealed class DiaryFacts
         Points = Math.Max(0, store.GetInt(PointsKey));
         foreach (var action in Enum.GetValues<CareAction>()) Counts[(int)action] = CareTally.Of(store, action);
         for (int i = 0; i < Games.Length; i++) Best[i] = Math.Max(0, store.GetInt(Games[i].BestKey));
+        for (int i = 0; i < Games.Length; i++)
+        {
+            int game = i;
+            if (Games[i].Leaderboard != DiaryGame.NoLeaderboard)
+                LocalLeaderboards.Standing(Games[i].Leaderboard, standing => Places[game] = standing?.Place);
+        }
         Days = DailyNeeds.Of(NeedsHistory.Read(store), todayLocal.Date, zone);
     }
 
@@ -38,6 +47,9 @@ public sealed class DiaryFacts
     public int Points { get; }
     public int[] Counts { get; } = new int[Enum.GetValues<CareAction>().Length];
     public int[] Best { get; } = new int[Games.Length];
+
+    /// <summary>The player's place on each game's leaderboard; none when nothing was published there.</summary>
+    public int?[] Places { get; } = new int?[Games.Length];
     public DailyNeeds Days { get; }
 
     public static DiaryFacts Read(World world)
