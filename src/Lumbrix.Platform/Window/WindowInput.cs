@@ -7,7 +7,8 @@ namespace Lumbrix.Platform.Window;
 /// <summary>
 /// Turns the window's events of the last frame into the world's input: the mouse is finger 0
 /// (origin bottom left), keys are engine keys, the arrow keys and A/D tilt the device, and the
-/// window's size, minimising and focus reach the world. Only changes are passed on, so a script
+/// window's size, minimising and focus reach the world. Typed characters go to the world's
+/// text input as the keyboard layout produced them. Only changes are passed on, so a script
 /// driving the same world is not overridden by a mouse or keyboard left alone.
 /// </summary>
 internal sealed class WindowInput
@@ -29,6 +30,7 @@ internal sealed class WindowInput
 
         Mouse(world.Input, height);
         Keys(world.Input);
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) world.Input.Type(c);
 
         // A window that never had focus (a bare X server has no window manager to give it) is not "in the background".
         bool nowFocused = Raylib.IsWindowFocused();

@@ -35,6 +35,7 @@ public sealed class WindowHost : IScriptHost
             World.Services.Register(launch with { Mute = true });
         using var notifications = new DesktopNotificationService(log);
         World.Services.Register<INotificationService>(notifications);
+        World.Services.Register(window.Clipboard);
         var script = run.Script != null ? new ScriptRunner(run.Script, this) : null;
         World.Scenes.LoadNow(run.StartScene);
         int frames = 0;
