@@ -43,4 +43,27 @@ internal sealed class NewsletterRun
         Run.Run(script);
         return this;
     }
+
+    /// <summary>Runs frames while the sign-up is on its way, in real time, as the answer comes over the network.</summary>
+    public NewsletterRun UntilAnswered(double seconds = 10)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (Form.IsSending)
+        {
+            Assert.True(DateTime.UtcNow < end, "no answer in time");
+            Run.Frames(1);
+            Thread.Sleep(2);
+        }
+        Run.Frames(2);
+        return this;
+    }
+
+    /// <summary>Neither what was typed as the name nor as the address is in any log line.</summary>
+    public void AssertLogHolds(params string[] typed)
+    {
+        Assert.NotEmpty(LogLines);
+        foreach (var line in LogLines)
+            foreach (var secret in typed)
+                Assert.DoesNotContain(secret, line, StringComparison.OrdinalIgnoreCase);
+    }
 }
