@@ -52,12 +52,12 @@ public static class NewsletterBuilder
         var follow = send.AddComponent<FollowText>();
         (follow.source, follow.copy) = (texts[3], sendShade);
         var loader = BusySpinner.Build(form, "LoaderSubscribe", new Vector2(1.75f, -0.2f), 0.5f, Color.FromHex("#FF9B3D"), s.Above(3));
-        var note = UiText.Build(form, "NapomenaSlanje", "", new Vector2(0, -0.82f), 0.22f, Title, s.Above(3), box: new Vector2(4.6f, 0.5f), fit: TextFit.Wrap);
+        var note = UiText.Build(form, "NapomenaSlanje", "", new Vector2(0, -0.84f), 0.26f, Title, s.Above(3), box: new Vector2(4.6f, 0.5f), fit: TextFit.Wrap);
         note.GameObject.SetActive(false);
 
-        texts[6] = UiText.Build(panel, "ZaRoditelje", "", new Vector2(0, -3.05f), 0.2f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
-        texts[7] = UiText.Build(panel, "Obecanje", "", new Vector2(0, -3.45f), 0.2f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
-        texts[8] = UiText.Build(panel, "Odjava", "", new Vector2(0, -3.82f), 0.2f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
+        texts[6] = UiText.Build(panel, "ZaRoditelje", "", new Vector2(0, -3.0f), 0.24f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
+        texts[7] = UiText.Build(panel, "Obecanje", "", new Vector2(0, -3.42f), 0.24f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
+        texts[8] = UiText.Build(panel, "Odjava", "", new Vector2(0, -3.84f), 0.24f, Title, s.Above(3), box: new Vector2(4.6f, 0.36f), fit: TextFit.Wrap);
         var close = UiButton.Build(panel, EmailSubscription.CloseButton, new Vector2(0, -4.3f), new Vector2(2.0f, 0.55f), UiColor.Red, s.Above(3));
         texts[9] = Label(close, "CloseNatpis", new Vector2(1.7f, 0.42f), 0.26f, UiColor.Red, s.Above(3), out texts[10]);
 
@@ -122,7 +122,7 @@ public static class NewsletterBuilder
         var badgeAt = new Vector2(FieldSize.X / 2 + 0.02f, FieldSize.Y / 2 - 0.02f);
         UiShapes.Circle(o, "Znak", badgeAt, 0.38f, ErrorRed, Color.FromHex("#A8261C"), s.Above(6));
         UiText.Build(o, "Uzvik", "!", badgeAt, 0.3f, Color.White, s.Above(7));
-        words = UiText.Build(o, name + "Tekst", "", new Vector2(0, -0.54f), 0.21f, ErrorRed, s.Above(5), box: new Vector2(4.5f, 0.32f));
+        words = UiText.Build(o, name + "Tekst", "", new Vector2(0, -0.55f), 0.25f, ErrorRed, s.Above(5), box: new Vector2(4.5f, 0.32f));
         o.SetActive(false);
         return o;
     }
