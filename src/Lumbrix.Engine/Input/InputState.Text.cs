@@ -52,6 +52,7 @@ public sealed partial class InputState
 
     public bool GetOwnedKey(object owner, Key key) => ReferenceEquals(TextFocus, owner) && keyDown[(int)key];
     public bool GetOwnedKeyDown(object owner, Key key) => ReferenceEquals(TextFocus, owner) && keyPressed[(int)key];
+    public bool GetOwnedKeyUp(object owner, Key key) => ReferenceEquals(TextFocus, owner) && keyReleased[(int)key];
 
     /// <summary>Takes this frame's press of <paramref name="key"/> away, so a field that gets the keyboard from a Tab does not act on the same Tab.</summary>
     internal void ConsumeKeyDown(Key key) => keyPressed[(int)key] = false;

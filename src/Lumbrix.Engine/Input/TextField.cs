@@ -109,7 +109,9 @@ public sealed class TextField : Behaviour
             return;
         }
         bool changed = input.TypedText.Length > 0 && line.Insert(input.TypedText);
-        if (input.GetOwnedKey(this, Key.Control) && input.GetOwnedKeyDown(this, Key.V) && GameObject.World.Services.Get<IClipboard>() is { } clipboard)
+        // A quick Ctrl+V can bring the release of Control in the frame that brings the press of V.
+        bool control = input.GetOwnedKey(this, Key.Control) || input.GetOwnedKeyUp(this, Key.Control);
+        if (control && input.GetOwnedKeyDown(this, Key.V) && GameObject.World.Services.Get<IClipboard>() is { } clipboard)
             changed |= line.Insert(clipboard.GetText());
         changed |= Repeating(input);
         if (input.GetOwnedKeyDown(this, Key.Home)) changed |= line.Home();

@@ -91,7 +91,7 @@ public class NewsletterFormTests
     }
 
     [Fact]
-    public void In_a_field_backspace_deletes_and_the_back_key_first_leaves_the_field_then_closes_the_form()
+    public void In_a_field_backspace_deletes_and_the_back_key_first_leaves_the_field_then_backspace_closes_the_form()
     {
         var form = new NewsletterRun();
         form.Script($"tap {EmailSubscription.NameButton}\ntype Anna\nkey Backspace\nframes 2");
@@ -101,7 +101,8 @@ public class NewsletterFormTests
         form.Script("key Back\nframes 2");
         Assert.False(form.NameField.IsFocused);
         Assert.True(form.IsOpen);
-        form.Script("key Back\nframes 2");
+        // Outside a field Backspace is the back key again.
+        form.Script("key Backspace\nframes 2");
         Assert.False(form.IsOpen);
         Assert.Equal(["ShareContactEkran"], form.Run.ShownScreens());
     }
