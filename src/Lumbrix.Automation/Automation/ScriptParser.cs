@@ -86,6 +86,9 @@ public static class ScriptParser
             case "keyup":
                 Expect(1, "NAME");
                 return new KeyHoldStep(n, KeyName(n, args[0]), verb == "keydown");
+            case "type":
+                Expect(1, "TEXT");
+                return new TypeStep(n, args[0]);
             case "pause":
                 Expect(0, "nothing");
                 return new PauseStep(n);

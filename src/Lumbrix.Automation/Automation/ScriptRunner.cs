@@ -117,6 +117,11 @@ public sealed class ScriptRunner
                 else W.Input.KeyUp(h.Key);
                 yield return true;
                 break;
+            case TypeStep t:
+                if (W.Input.TextFocus == null) throw new UsageException($"script line {t.Line}: no text field has the keyboard; tap one first");
+                W.Input.Type(t.Text);
+                yield return true;
+                break;
             case PauseStep:
                 W.SetPaused(true);
                 break;

@@ -29,6 +29,19 @@ public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
 
 /// <summary>A key pressed and kept down, or let go: several held together play a chord on the piano.</summary>
 public sealed record KeyHoldStep(int Line, Key Key, bool Down) : ScriptStep(Line);
+/// <summary>
+/// Characters typed into the text field that has the keyboard. The log shows only how many: what
+/// is typed may be a player's name or address.
+/// </summary>
+public sealed record TypeStep(int Line, string Text) : ScriptStep(Line)
+{
+    protected override bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"Line = {Line}, Characters = {Text.Length}");
+        return true;
+    }
+}
+
 public sealed record PauseStep(int Line) : ScriptStep(Line);
 public sealed record ResumeStep(int Line) : ScriptStep(Line);
 public sealed record ScreenshotStep(int Line, string Path) : ScriptStep(Line);

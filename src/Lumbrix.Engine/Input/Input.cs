@@ -17,4 +17,7 @@ public static class Input
     public static bool GetKey(Key key) => S.GetKey(key);
     public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
     public static bool GetKeyUp(Key key) => S.GetKeyUp(key);
+
+    /// <summary>True while a text field has the keyboard: keys then read as up for everything else.</summary>
+    public static bool HasTextFocus => S.TextFocus != null;
 }

@@ -7,7 +7,7 @@ namespace Lumbrix.Engine;
 /// each frame takes at most one press or release per finger and key, so a press and release
 /// queued together still give one frame down and one frame up.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     public const int MaxFingers = 10;
     private const int KeyCount = 64;
@@ -48,6 +48,8 @@ public sealed class InputState
     public void KeyDown(Key key)
     {
         keyQueue.Enqueue((key, true));
+        // Keys typed into a text field play no piano.
+        if (TextFocus != null) return;
         if (keyFingers.TryGetValue(key, out var bound)) PointerDown(bound.finger, bound.position());
         else if (keysToFreeFingers.TryGetValue(key, out var point) && fingerOfKey[(int)key] == 0 && FreeFinger() is > 0 and var finger)
         {
@@ -114,9 +116,10 @@ public sealed class InputState
         KeyUp(key);
     }
 
-    public bool GetKey(Key key) => keyDown[(int)key];
-    public bool GetKeyDown(Key key) => keyPressed[(int)key];
-    public bool GetKeyUp(Key key) => keyReleased[(int)key];
+    /// <summary>Whether a key is held; every key reads as up while a text field has the keyboard (<see cref="TextFocus"/>), and so does a press that began then.</summary>
+    public bool GetKey(Key key) => Unclaimed(key) && keyDown[(int)key];
+    public bool GetKeyDown(Key key) => Unclaimed(key) && keyPressed[(int)key];
+    public bool GetKeyUp(Key key) => Unclaimed(key) && keyReleased[(int)key];
 
     public bool GetMouseButton(int button) => button == 0 && fingers[0].Down;
     public bool GetMouseButtonDown(int button) => button == 0 && fingers[0].Down && fingers[0].Phase == TouchPhase.Began;
@@ -182,13 +185,18 @@ public sealed class InputState
                 deferredKeys.Add((key, down));
                 continue;
             }
-            if (down && !keyDown[k]) keyPressed[k] = true;
+            if (down && !keyDown[k])
+            {
+                keyPressed[k] = true;
+                claimedPress[k] = TextFocus != null;
+            }
             if (!down && keyDown[k]) keyReleased[k] = true;
             keyDown[k] = down;
             keyChangedThisFrame[k] = true;
         }
         foreach (var e in deferredKeys) keyQueue.Enqueue(e);
         deferredKeys.Clear();
+        BeginTextFrame();
 
         touchCount = 0;
         for (int f = 0; f < MaxFingers; f++)

@@ -7,7 +7,7 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 /// <summary>One finger on the screen; positions are screen pixels with the origin at the bottom left.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);
 
-/// <summary>Keys the game reads. The back key of a phone is <see cref="Escape"/>.</summary>
+/// <summary>Keys the game reads. The back key of a phone is <see cref="Escape"/>; <see cref="Control"/> is either control key.</summary>
 public enum Key
 {
     None,
@@ -15,4 +15,5 @@ public enum Key
     Left, Right, Up, Down,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Delete, Home, End, Control,
 }

@@ -57,6 +57,9 @@ public sealed class DesktopWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    /// <summary>The desktop's clipboard, readable while this window is open.</summary>
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
+
     /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's length in seconds (real, unless fixed).</summary>
     public float PollInput(World world)
     {

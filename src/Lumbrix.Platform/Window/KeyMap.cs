@@ -12,9 +12,14 @@ internal static class KeyMap
     {
         var keys = new List<(KeyboardKey, Key)>
         {
-            // Both are the phone's back key.
+            // Backspace is also the phone's back key, except in a text field (the game decides).
             (KeyboardKey.Escape, Key.Escape),
-            (KeyboardKey.Backspace, Key.Escape),
+            (KeyboardKey.Backspace, Key.Backspace),
+            (KeyboardKey.Delete, Key.Delete),
+            (KeyboardKey.Home, Key.Home),
+            (KeyboardKey.End, Key.End),
+            (KeyboardKey.LeftControl, Key.Control),
+            (KeyboardKey.RightControl, Key.Control),
             (KeyboardKey.Enter, Key.Enter),
             (KeyboardKey.KpEnter, Key.Enter),
             (KeyboardKey.Space, Key.Space),

@@ -7,7 +7,8 @@ namespace Lumbrix.Platform.Window;
 /// <summary>
 /// Turns the window's events of the last frame into the world's input: the mouse is finger 0
 /// (origin bottom left), keys are engine keys, the arrow keys and A/D tilt the device, and the
-/// window's size, minimising and focus reach the world. Only changes are passed on, so a script
+/// window's size, minimising and focus reach the world. Typed characters go to the world's
+/// text input as the keyboard layout produced them. Only changes are passed on, so a script
 /// driving the same world is not overridden by a mouse or keyboard left alone.
 /// </summary>
 internal sealed class WindowInput
@@ -15,6 +16,8 @@ internal sealed class WindowInput
     private const float Tilt = 0.5f;
 
     private readonly int[] holders = new int[Enum.GetValues<Key>().Length];
+    private readonly int[] queuedPresses = new int[512];
+    private readonly bool[] keyboardDown = new bool[512];
     private Vector2 mouse = new(float.NaN, float.NaN);
     private float tilt;
     private bool background;
@@ -29,6 +32,7 @@ internal sealed class WindowInput
 
         Mouse(world.Input, height);
         Keys(world.Input);
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) world.Input.Type(c);
 
         // A window that never had focus (a bare X server has no window manager to give it) is not "in the background".
         bool nowFocused = Raylib.IsWindowFocused();
@@ -79,11 +83,26 @@ internal sealed class WindowInput
 
     private void Keys(InputState input)
     {
+        // Presses come from the window's queue, so keys tapped between two frames, or several
+        // times within a long one, all count; the key's state now tells whether the last is held.
+        Array.Clear(queuedPresses);
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            if ((uint)k < queuedPresses.Length) queuedPresses[k]++;
+
         foreach (var (keyboard, engine) in KeyMap.Keys)
         {
-            // Two keyboard keys can be one engine key (Escape and Backspace): it is down while either is.
-            if (Raylib.IsKeyPressed(keyboard) && holders[(int)engine]++ == 0) input.KeyDown(engine);
-            if (Raylib.IsKeyReleased(keyboard) && holders[(int)engine] > 0 && --holders[(int)engine] == 0) input.KeyUp(engine);
+            int k = (int)keyboard;
+            bool now = Raylib.IsKeyDown(keyboard);
+            int presses = queuedPresses[k];
+            if (keyboardDown[k] && (presses > 0 || !now)) Up(input, engine);
+            for (int i = 0; i < presses; i++)
+            {
+                Down(input, engine);
+                if (i < presses - 1 || !now) Up(input, engine);
+            }
+            // A press the queue had no room for.
+            if (!keyboardDown[k] && presses == 0 && now) Down(input, engine);
+            keyboardDown[k] = now;
         }
 
         bool left = Raylib.IsKeyDown(KeyboardKey.Left) || Raylib.IsKeyDown(KeyboardKey.A);
@@ -94,5 +113,16 @@ internal sealed class WindowInput
             tilt = nowTilt;
             input.Acceleration = input.Acceleration with { X = tilt };
         }
+    }
+
+    // Two keyboard keys can be one engine key (left and right Control): it is down while either is.
+    private void Down(InputState input, Key engine)
+    {
+        if (holders[(int)engine]++ == 0) input.KeyDown(engine);
+    }
+
+    private void Up(InputState input, Key engine)
+    {
+        if (holders[(int)engine] > 0 && --holders[(int)engine] == 0) input.KeyUp(engine);
     }
 }

@@ -54,6 +54,7 @@ public sealed class WindowHost : IScriptHost
         var firstScene = Task.Run(() => World.Scenes.LoadNow(run.StartScene));
         using var window = OpenWindow(firstScene);
         firstScene.GetAwaiter().GetResult();
+        World.Services.Register(window.Clipboard);
         int frames = 0;
         while (!window.ShouldClose && !World.QuitRequested && !run.FramesDone(frames))
         {

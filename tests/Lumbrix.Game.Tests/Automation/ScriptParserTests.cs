@@ -33,6 +33,7 @@ public class ScriptParserTests
             waitfor Kitchen 2.5
             keydown D
             keyup D
+            type "Ana Maria"
             """, "/base");
 
         Assert.Equal(new ScriptStep[]
@@ -43,8 +44,10 @@ public class ScriptParserTests
             new KeyStep(13, Key.Escape), new KeyStep(14, Key.A), new PauseStep(15), new ResumeStep(16),
             new ScreenshotStep(17, "/base/shots/a.png"), new DumpStep(18, "/base/out.json"),
             new WaitForStep(19, "ContinueDuggme", WaitForStep.DefaultSeconds), new WaitForStep(20, "Kitchen", 2.5),
-            new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false),
+            new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false), new TypeStep(23, "Ana Maria"),
         }, steps);
+        // What is typed may be a player's name or address: the step's text, which the log shows, says only how much.
+        Assert.Equal("TypeStep { Line = 23, Characters = 9 }", steps[^1].ToString());
     }
 
     [Theory]
@@ -59,6 +62,7 @@ public class ScriptParserTests
     [InlineData("drag A 1 y", "script line 1: \"y\" is not a number")]
     [InlineData("touch 1", "script line 1: \"touch\" takes X Y")]
     [InlineData("key Warp", "script line 1: unknown key \"Warp\"")]
+    [InlineData("type", "script line 1: \"type\" takes TEXT")]
     [InlineData("release now", "script line 1: \"release\" takes nothing")]
     [InlineData("waitfor", "script line 1: \"waitfor\" takes NAME [SECONDS]")]
     [InlineData("waitfor A 0", "script line 1: waitfor needs more than 0 seconds")]

@@ -10,6 +10,6 @@ public sealed class BackKeyDispatcher : Behaviour
 {
     protected override void Update()
     {
-        if (Input.GetKeyUp(Key.Escape)) BackKeyChain.Of(GameObject.World).Dispatch(Time.FrameCount);
+        if (Input.GetKeyUp(Key.Escape) || Input.GetKeyUp(Key.Backspace)) BackKeyChain.Of(GameObject.World).Dispatch(Time.FrameCount);
     }
 }

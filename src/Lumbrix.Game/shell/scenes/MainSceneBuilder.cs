@@ -4,14 +4,15 @@ using Lumbrix.Game.dressup.levels;
 using Lumbrix.Game.pet;
 using Lumbrix.Game.kit;
 using Lumbrix.Game.minigames.menu;
+using Lumbrix.Game.services;
 
 namespace Lumbrix.Game.shell.scenes;
 
 /// <summary>
 /// Scene 1, the house: its main camera, the interface camera "HudCamera", the sound player, the
 /// needs HUD, the house with the pet and the main screen "Glavni", the levels with their HUD panel
-/// and new-level screen, the loading cover, the watch that puts up the away card, the sampler of
-/// the needs' history and the warning shown while progress is not saved. The
+/// and new-level screen, the newsletter form, the loading cover, the watch that puts up the away
+/// card, the sampler of the needs' history and the warning shown while progress is not saved. The
 /// first time in a run the cover waits for the main screen's <c>SetContinue</c>; on returns from
 /// the mini-games it goes by itself.
 /// </summary>
@@ -51,6 +52,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         {
             screens.loaderGame = cover;
             screens.ekrani[kontrolaEkrana.MiniGamesScreen - 1] = house.miniGamesEkran;
+            screens.ekrani[shareContacrtEkran.NewsletterScreen - 1] = NewsletterBuilder.Build(hud, sounds, world.FindAny("TrakaDole")).GameObject;
         }
         SaveWarning.Build(SaveWarningAt, scale: 0.74f);
     }
