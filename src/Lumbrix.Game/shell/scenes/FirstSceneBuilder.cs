@@ -56,6 +56,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         hub.micDijalog = dialogs.Hint;
         hub.xmlMic = xml;
         hub.blokadazbogChartboost = Blocker(hub.GameObject);
+        new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
     }
 
     /// <summary>

@@ -1,0 +1,78 @@
+using Lumbrix.Engine;
+
+namespace Lumbrix.Game.services;
+
+/// <summary>
+/// The desktop's advert provider: the game's own house adverts, drawn by the game. A load answers
+/// after a short simulated delay of real time; a setting makes every load fail (for trying the
+/// game without adverts); a house advert earns nothing, and says so as a paid value of 0.
+/// </summary>
+public sealed class HouseAdvertProvider : IAdvertProvider
+{
+    public const string FailLoadsSetting = "advertLoadsFail";
+    public const string LoadSecondsSetting = "advertLoadSeconds";
+    public const float DefaultLoadSeconds = 1.5f;
+    public const string AdapterName = "LumbrixHouseAdverts";
+    public const string Currency = "USD";
+
+    public HouseAdvertProvider(Settings settings)
+    {
+        FailLoads = settings.Get(FailLoadsSetting, "false") == "true";
+        LoadSeconds = float.TryParse(settings.Get(LoadSecondsSetting), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out float s) && s >= 0 && s <= 60 ? s : DefaultLoadSeconds;
+    }
+
+    public bool FailLoads { get; }
+    public float LoadSeconds { get; }
+
+    /// <summary>How requests are to be made; the house adverts suit every age, so it is only logged.</summary>
+    public AdRequestConfiguration? Configuration { get; private set; }
+
+    public void Initialize(AdRequestConfiguration configuration)
+    {
+        Configuration = configuration;
+        Log.Info($"Adverts: house adverts, child-directed {configuration.TagForChildDirectedTreatment}, " +
+                 $"rating {configuration.MaxAdContentRating ?? "any"}, {configuration.TestDeviceIds.Count} test device(s)");
+    }
+
+    public void Load(AdFormat format, string adUnitId, IAdvertListener listener)
+    {
+        HouseAdvertStage.Of(World.Current).After(LoadSeconds, () =>
+        {
+            if (FailLoads) listener.LoadFailed($"house adverts are switched off ({FailLoadsSetting})");
+            else if (format == AdFormat.Banner) listener.LoadFailed("the house has no banners");
+            else listener.Loaded(new HouseAdvert(format, HouseSubjects.Pick(), listener));
+        });
+    }
+}
+
+/// <summary>One house advert: shown once, on the stage of its world.</summary>
+internal sealed class HouseAdvert(AdFormat format, HouseSubject subject, IAdvertListener listener) : IProvidedAdvert
+{
+    private bool used;
+
+    public AdFormat Format { get; } = format;
+    public HouseSubject Subject { get; } = subject;
+    public IAdvertListener Listener { get; } = listener;
+    public bool Destroyed { get; private set; }
+
+    public string AdapterClassName => HouseAdvertProvider.AdapterName;
+
+    public void Show()
+    {
+        var stage = HouseAdvertStage.Of(World.Current);
+        if (Destroyed || used) Listener.FailedToShow("this advert was shown already");
+        else if (stage.IsShowing) Listener.FailedToShow("another advert is on the screen");
+        else
+        {
+            used = true;
+            stage.Present(this);
+        }
+    }
+
+    public void Destroy()
+    {
+        Destroyed = true;
+        HouseAdvertStage.Of(World.Current).Withdraw(this);
+    }
+}
