@@ -50,8 +50,6 @@ public sealed partial class AdsManager : Behaviour, IAdvertManager
 
     protected override void Update() => Queue.RunDue();
 
-    protected override void LateUpdate() => Queue.EndFrame();
-
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;

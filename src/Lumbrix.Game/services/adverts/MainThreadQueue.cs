@@ -3,27 +3,21 @@ using System.Collections.Concurrent;
 namespace Lumbrix.Game.services;
 
 /// <summary>
-/// Work handed in from any thread that runs on the main thread at the next frame: what was posted
-/// before a frame ended runs at the start of the following one, later posts wait one frame more.
+/// Work handed in from any thread that runs on the main thread at the next frame: each item is
+/// stamped with the frame it was posted in and runs at the first frame after it, so work posted
+/// while the queue runs waits for the following frame.
 /// </summary>
 internal sealed class MainThreadQueue
 {
-    private readonly ConcurrentQueue<Action> pending = new();
-    private int due;
+    private readonly ConcurrentQueue<(int Frame, Action Work)> pending = new();
+    private int frame;
 
-    public void Post(Action work) => pending.Enqueue(work);
+    public void Post(Action work) => pending.Enqueue((Volatile.Read(ref frame), work));
 
-    /// <summary>At the end of a frame: what is queued now is due at the next frame.</summary>
-    public void EndFrame() => due = pending.Count;
-
-    /// <summary>Runs what was due; each item is taken off before it runs, so one that throws is not run again.</summary>
+    /// <summary>Starts a new frame and runs what was posted before it; each item is taken off before it runs, so one that throws is not run again.</summary>
     public void RunDue()
     {
-        while (due > 0 && pending.TryDequeue(out var work))
-        {
-            due--;
-            work();
-        }
-        due = 0;
+        int now = Interlocked.Increment(ref frame);
+        while (pending.TryPeek(out var next) && next.Frame < now && pending.TryDequeue(out var item)) item.Work();
     }
 }

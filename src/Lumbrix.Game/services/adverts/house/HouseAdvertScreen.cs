@@ -7,7 +7,7 @@ namespace Lumbrix.Game.services;
 /// A house advert on the screen, over every scene and kept across scene loads: the game behind is
 /// held (time scale 0, no taps through) until the player closes it. An interstitial can be closed
 /// after 3 s and its button leads to what it promotes; the rewarded show earns its reward when its
-/// countdown ends, and closing it earlier forfeits it; the app-open card closes at once. The back
+/// countdown ends (reported as it closes), and closing it earlier forfeits it; the app-open card closes at once. The back
 /// key closes it whenever the close button would.
 /// </summary>
 internal sealed class HouseAdvertScreen : Behaviour, IBackKeyHandler
@@ -73,11 +73,7 @@ internal sealed class HouseAdvertScreen : Behaviour, IBackKeyHandler
         if (closed) return;
         shownFor += Time.UnscaledDeltaTime;
         Refresh();
-        if (rewardAfter > 0 && !rewarded && shownFor >= rewardAfter)
-        {
-            rewarded = true;
-            Advert.Listener.Rewarded();
-        }
+        if (rewardAfter > 0 && shownFor >= rewardAfter) rewarded = true;
         parts.Animate?.Invoke(shownFor);
         taps.Track(parts.Camera);
         TapTracker.Hold(taps.Pressed, true);
@@ -99,9 +95,11 @@ internal sealed class HouseAdvertScreen : Behaviour, IBackKeyHandler
     /// <summary>Taken off the screen because its advert was destroyed: no report follows.</summary>
     public void Withdraw() => TearDown();
 
+    /// <summary>A show watched to the end reports its reward as it closes, so the thanks never opens under the advert.</summary>
     private void Close()
     {
         TearDown();
+        if (rewarded) Advert.Listener.Rewarded();
         Advert.Listener.Closed();
     }
 
