@@ -14,8 +14,10 @@ internal static class HouseInterstitialCard
     {
         var s = HouseAdvertFrame.Layer.Above(4);
         UiShapes.Panel(f.Card, "Slika", PictureAt, PictureSize, 0.3f, subject.Sky, Color.White, s);
-        UiShapes.Panel(f.Card, "Tlo", PictureAt + new Vector2(0, -PictureSize.Y / 2 + 0.45f), new Vector2(PictureSize.X, 0.9f), 0.3f,
-            subject.Color.Top, subject.Color.Bottom, s.Above());
+        // A low hill under the picture, and a soft spot of light behind it.
+        UiShapes.Shapes(f.Card, "Brdo", ShapeKind.Ellipse, PictureAt + new Vector2(0, -PictureSize.Y / 2 + 0.55f), new Vector2(PictureSize.X - 0.2f, 1.1f),
+            subject.Color.Top.WithAlpha(0.55f), subject.Color.Bottom.WithAlpha(0.35f), s.Above());
+        UiShapes.Circle(f.Card, "Sjaj", PictureAt + new Vector2(0, 0.3f), 3.2f, new Color(1, 1, 1, 0.55f), new Color(1, 1, 1, 0.1f), s.Above());
         var sparkles = new List<Transform>();
         foreach (var (x, y, v) in (ReadOnlySpan<(float, float, float)>)[(-1.7f, 3.0f, 0.42f), (1.6f, 2.7f, 0.34f), (-1.5f, 0.2f, 0.3f), (1.7f, 0.5f, 0.38f)])
         {

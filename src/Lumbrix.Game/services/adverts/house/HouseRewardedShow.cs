@@ -11,14 +11,14 @@ namespace Lumbrix.Game.services;
 /// </summary>
 internal static class HouseRewardedShow
 {
-    private static readonly Vector2 StageAt = new(0, 0.55f);
-    private static readonly Vector2 StageSize = new(4.6f, 5.4f);
+    private static readonly Vector2 StageAt = new(0, 0.4f);
+    private static readonly Vector2 StageSize = new(4.6f, 4.9f);
 
     public static HouseAdvertFrame.Parts Build(HouseAdvertFrame.Frame f)
     {
         var s = HouseAdvertFrame.Layer.Above(4);
-        HouseAdvertFrame.Text(f.Card, "Naslov", AdvertTexts.Get(AdvertText.ShowTitle), new Vector2(0, 3.55f), 0.42f,
-            Color.FromHex("#8A4B1F"), new Vector2(3.4f, 0.6f));
+        HouseAdvertFrame.Text(f.Card, "Naslov", AdvertTexts.Get(AdvertText.ShowTitle), new Vector2(0, 3.22f), 0.4f,
+            Color.FromHex("#8A4B1F"), new Vector2(4.4f, 0.5f));
         UiShapes.Panel(f.Card, "Pozornica", StageAt, StageSize, 0.3f, Color.FromHex("#3B2A5C"), Color.FromHex("#6A4C93"), s);
         var spot = UiShapes.Shapes(f.Card, "Reflektor", ShapeKind.Ellipse, StageAt + new Vector2(0, -0.4f), new Vector2(2.8f, 3.6f),
             new Color(1f, 0.95f, 0.7f, 0.28f), new Color(1f, 0.95f, 0.7f, 0.05f), s.Above());
@@ -61,7 +61,7 @@ internal static class HouseRewardedShow
     {
         var s = HouseAdvertFrame.Layer.Above(12);
         var o = new GameObject("HouseAdvertCountdown", f.Card) { Layer = UiLayer.SystemLayer };
-        o.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
+        o.Transform.LocalPosition = new Vector3(0, -3.1f, 0);
         UiShapes.Circle(o, "Prsten", new Vector2(0, 0.3f), 0.95f, Color.FromHex("#FFC83A"), Color.FromHex("#F2A516"), s);
         UiShapes.Circle(o, "Sredina", new Vector2(0, 0.3f), 0.75f, Color.FromHex("#FFFDF6"), null, s.Above());
         var number = UiText.Build(o, "HouseAdvertSeconds", "", new Vector2(0, 0.3f), 0.44f, Color.FromHex("#8A4B1F"), s.Above(2));
@@ -75,7 +75,7 @@ internal static class HouseRewardedShow
     {
         var s = HouseAdvertFrame.Layer.Above(12);
         var o = new GameObject("HouseAdvertEarned", f.Card) { Layer = UiLayer.SystemLayer };
-        o.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
+        o.Transform.LocalPosition = new Vector3(0, -3.1f, 0);
         var potion = HouseIcons.Potion(o, 0.95f, Color.FromHex("#E4EEFC"), Color.FromHex("#7F62E8"), s);
         potion.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
         HouseAdvertFrame.Text(o, "Poruka", AdvertTexts.Get(AdvertText.PotionEarned), new Vector2(0, -0.55f), 0.3f,
