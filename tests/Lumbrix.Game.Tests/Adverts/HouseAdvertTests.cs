@@ -159,4 +159,16 @@ public class HouseAdvertTests
         Assert.False(run.AdvertUp);
         run.Until(r => r.Ad(r.Hub.appOpenInfo).IsAdLoaded(), within: 5, what: "the next greeting card");
     }
+
+    [Fact]
+    public void Closing_the_new_level_screen_brings_the_house_interstitial()
+    {
+        var run = Loaded();
+        Messages.Send("LevelKontroler", "PovecajPoene", 40);
+        run.Until(r => r.Shown(Game.dressup.levels.NoviLevel.CloseButton), within: 5, what: "the new-level screen");
+        run.Run($"wait 1\ntap {Game.dressup.levels.NoviLevel.CloseButton}");
+        run.Until(r => r.AdvertUp, within: 2, what: "the interstitial after the new level");
+        run.Frames(2);
+        Assert.Equal(AdState.PresentedToUser, run.Ad(run.Hub.interstitialInfo).State);
+    }
 }

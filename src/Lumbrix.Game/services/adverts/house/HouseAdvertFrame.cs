@@ -45,9 +45,6 @@ internal static class HouseAdvertFrame
         UiShapes.Shadow(card, Vector2.Zero, CardSize, 0.42f, s, spread: 0.26f, alpha: 0.45f);
         UiShapes.Panel(card, "Okvir", Vector2.Zero, CardSize, 0.42f, Color.FromHex("#F2B35E"), Color.FromHex("#E0913F"), s);
         UiShapes.Panel(card, "Lice", Vector2.Zero, CardSize - new Vector2(0.16f), 0.36f, Color.FromHex("#FFFDF6"), Color.FromHex("#FFEBCB"), s);
-        var faint = new Color(0.95f, 0.62f, 0.3f, 0.16f);
-        Icons.Paw(card, "Sapa", new Vector2(-CardSize.X / 2 + 0.55f, -CardSize.Y / 2 + 0.55f), 0.42f, faint, s);
-        Icons.Paw(card, "Sapa", new Vector2(CardSize.X / 2 - 0.55f, -CardSize.Y / 2 + 0.55f), 0.42f, faint, s);
         Tag(card);
         return new Frame(root, camera, card);
     }
