@@ -49,7 +49,7 @@ public class HouseAdvertTests
         run.Hub.Reklame("pocetak");
         run.Until(r => r.AdvertUp, within: 1, what: "the interstitial");
         var screen = run.World.FindActive(HouseAdvertScreen.ObjectName)!.GetComponent<HouseAdvertScreen>()!;
-        var wardrobe = screen.Advert.Subject.Operation == "OpenPlace";
+        var wardrobe = screen.Advert.Subject!.Operation == "OpenPlace";
         run.Run("wait 3.1\ntap HouseAdvertGo\nframes 3");
         Assert.False(run.AdvertUp);
         if (wardrobe) Assert.Equal(2, run.World.FindAny(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!.trenutnaSoba);

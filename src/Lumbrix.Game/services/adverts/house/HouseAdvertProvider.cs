@@ -22,6 +22,8 @@ public sealed class HouseAdvertProvider : IAdvertProvider
             System.Globalization.CultureInfo.InvariantCulture, out float s) && s >= 0 && s <= 60 ? s : DefaultLoadSeconds;
     }
 
+    private int nextSubject = -1;
+
     public bool FailLoads { get; }
     public float LoadSeconds { get; }
 
@@ -41,18 +43,28 @@ public sealed class HouseAdvertProvider : IAdvertProvider
         {
             if (FailLoads) listener.LoadFailed($"house adverts are switched off ({FailLoadsSetting})");
             else if (format == AdFormat.Banner) listener.LoadFailed("the house has no banners");
-            else listener.Loaded(new HouseAdvert(format, HouseSubjects.Pick(), listener));
+            else listener.Loaded(new HouseAdvert(format, format == AdFormat.Interstitial ? NextSubject() : null, listener));
         });
+    }
+
+    /// <summary>The subjects take turns, from a random first one.</summary>
+    private HouseSubject NextSubject()
+    {
+        if (nextSubject < 0) nextSubject = Rng.Range(0, HouseSubjects.All.Length - 1);
+        var subject = HouseSubjects.All[nextSubject];
+        nextSubject = (nextSubject + 1) % HouseSubjects.All.Length;
+        return subject;
     }
 }
 
 /// <summary>One house advert: shown once, on the stage of its world.</summary>
-internal sealed class HouseAdvert(AdFormat format, HouseSubject subject, IAdvertListener listener) : IProvidedAdvert
+/// <remarks>Only an interstitial has a subject: the show and the greeting are always the same.</remarks>
+internal sealed class HouseAdvert(AdFormat format, HouseSubject? subject, IAdvertListener listener) : IProvidedAdvert
 {
     private bool used;
 
     public AdFormat Format { get; } = format;
-    public HouseSubject Subject { get; } = subject;
+    public HouseSubject? Subject { get; } = subject;
     public IAdvertListener Listener { get; } = listener;
     public bool Destroyed { get; private set; }
 

@@ -40,7 +40,7 @@ internal sealed class HouseAdvertScreen : Behaviour, IBackKeyHandler
         {
             AdFormat.Rewarded => HouseRewardedShow.Build(frame),
             AdFormat.AppOpen => HouseAppOpenCard.Build(frame),
-            _ => HouseInterstitialCard.Build(frame, advert.Subject),
+            _ => HouseInterstitialCard.Build(frame, advert.Subject ?? HouseSubjects.All[0]),
         };
         var screen = new HouseAdvertScreen
         {

@@ -27,8 +27,6 @@ internal static class HouseSubjects
             (p, v, s) => HouseIcons.Shirt(p, v, Color.FromHex("#F2679F"), Color.White, s), "OpenPlace", WardrobeRoom),
     ];
 
-    public static HouseSubject Pick() => All[Rng.Range(0, All.Length - 1)];
-
     /// <summary>Takes the player where the advert promised: the house's wardrobe or its mini-game menu; elsewhere nothing.</summary>
     public static void Go(HouseSubject subject)
     {
