@@ -7,7 +7,7 @@ namespace Lumbrix.Game.Tests.Adverts;
 
 /// <summary>
 /// The game from its first scene with a real advert manager in front of <paramref name="provider"/>
-/// (the house adverts by default, loading in 1.5 s), a player past the tutorial on a later start.
+/// (the house adverts by default, loading in 1.5 s), a player past the tutorial on a later start (the second).
 /// </summary>
 public sealed class AdvertRun : Scenario<AdvertRun>
 {
@@ -43,6 +43,7 @@ public sealed class AdvertRun : Scenario<AdvertRun>
         var s = new MemoryKeyValueStore();
         s.SetString("PrviPut", "sad");
         s.SetInt("prviput", 1);
+        s.SetInt("rate", 1);
         s.SetString("jezik", "Engleski");
         s.SetString(glavniEkran.TutorialKey, "sad");
         s.SetString("zavrsioCeoTut", "aaa");

@@ -171,4 +171,15 @@ public class HouseAdvertTests
         run.Frames(2);
         Assert.Equal(AdState.PresentedToUser, run.Ad(run.Hub.interstitialInfo).State);
     }
+
+    [Fact]
+    public void The_chest_comes_back_when_the_player_returns_to_the_play_room_while_a_video_is_ready()
+    {
+        var run = Loaded();
+        Assert.True(run.Shown("KovcegDuggme"));
+        run.Run("tap DugmeKuhinja\nframes 2");
+        Assert.False(run.Shown("KovcegDuggme"));
+        run.Run("tap DugmeSobaIgra\nwait 1.2");
+        Assert.True(run.Shown("KovcegDuggme"));
+    }
 }

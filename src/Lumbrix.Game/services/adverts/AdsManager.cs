@@ -98,6 +98,9 @@ public sealed partial class AdsManager : Behaviour, IAdvertManager
         ad.ShowAd(shown);
     }
 
+    /// <summary>The slot's advert is loaded and ready to show.</summary>
+    public bool IsLoaded(GameAdInfo? info) => info != null && _allGameAds.TryGetValue(info.adUnitID, out var ad) && ad.IsAdLoaded();
+
     public void DestroyAd(GameAdInfo info)
     {
         if (info == null || !_allGameAds.Remove(info.adUnitID, out var ad)) return;

@@ -13,7 +13,7 @@ internal static class HouseAppOpenCard
     {
         var s = HouseAdvertFrame.Layer.Above(4);
         UiShapes.Panel(f.Card, "Slika", PictureAt, new Vector2(4.5f, 4.7f), 0.3f, Color.FromHex("#9FD8FF"), Color.FromHex("#E8F7FF"), s);
-        UiShapes.Panel(f.Card, "Trava", PictureAt + new Vector2(0, -1.9f), new Vector2(4.5f, 0.9f), 0.3f,
+        UiShapes.Shapes(f.Card, "Trava", ShapeKind.Ellipse, PictureAt + new Vector2(0, -1.85f), new Vector2(4.3f, 1.1f),
             UiColor.Green.Top, UiColor.Green.Bottom, s.Above());
         var sun = new GameObject("Sunce", f.Card) { Layer = UiLayer.SystemLayer };
         sun.Transform.LocalPosition = new Vector3(1.45f, 2.85f, 0);
