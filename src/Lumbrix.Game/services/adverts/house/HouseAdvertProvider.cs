@@ -15,6 +15,8 @@ public sealed class HouseAdvertProvider : IAdvertProvider
     public const string AdapterName = "LumbrixHouseAdverts";
     public const string Currency = "USD";
 
+    private int nextSubject = -1;
+
     public HouseAdvertProvider(Settings settings)
     {
         FailLoads = settings.Get(FailLoadsSetting, "false") == "true";
@@ -22,17 +24,12 @@ public sealed class HouseAdvertProvider : IAdvertProvider
             System.Globalization.CultureInfo.InvariantCulture, out float s) && s >= 0 && s <= 60 ? s : DefaultLoadSeconds;
     }
 
-    private int nextSubject = -1;
-
     public bool FailLoads { get; }
     public float LoadSeconds { get; }
 
-    /// <summary>How requests are to be made; the house adverts suit every age, so it is only logged.</summary>
-    public AdRequestConfiguration? Configuration { get; private set; }
-
+    /// <summary>The house adverts suit every age, so how requests are to be made is only logged.</summary>
     public void Initialize(AdRequestConfiguration configuration)
     {
-        Configuration = configuration;
         Log.Info($"Adverts: house adverts, child-directed {configuration.TagForChildDirectedTreatment}, " +
                  $"rating {configuration.MaxAdContentRating ?? "any"}, {configuration.TestDeviceIds.Count} test device(s)");
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumbrix.Engine;
 using Lumbrix.Game.kit;
 
@@ -16,7 +17,7 @@ internal static class HouseSubjects
     public static readonly HouseSubject[] All =
     [
         new("Jump", AdvertText.JumpTitle, AdvertText.PlayNow, UiColor.Blue, Color.FromHex("#BFE8FF"),
-            (p, v, s) => HouseIcons.Joystick(p, v, Color.FromHex("#3A9BEA"), Color.White, s), "OpenMiniGamesMenu", 0),
+            Clouds, "OpenMiniGamesMenu", 0),
         new("Flappy", AdvertText.FlappyTitle, AdvertText.PlayNow, UiColor.Teal, Color.FromHex("#C9F5EC"),
             (p, v, s) => HouseIcons.Butterfly(p, v, Color.FromHex("#22B9A6"), Color.FromHex("#FFE98A"), s), "OpenMiniGamesMenu", 0),
         new("FoodDrop", AdvertText.FoodDropTitle, AdvertText.PlayNow, UiColor.Orange, Color.FromHex("#FFE7C2"),
@@ -26,6 +27,20 @@ internal static class HouseSubjects
         new("Wardrobe", AdvertText.WardrobeTitle, AdvertText.TryOn, UiColor.Pink, Color.FromHex("#FFE0EE"),
             (p, v, s) => HouseIcons.Shirt(p, v, Color.FromHex("#F2679F"), Color.White, s), "OpenPlace", WardrobeRoom),
     ];
+
+    /// <summary>Jump's picture: clouds one above the other, a bone waiting on the top one.</summary>
+    private static GameObject Clouds(GameObject p, float size, UiLayer s)
+    {
+        var o = new GameObject("IkonaOblaci", p) { Layer = p.Layer };
+        foreach (var (x, y, w) in (ReadOnlySpan<(float, float, float)>)[(-0.3f, -0.32f, 0.62f), (0.28f, 0.12f, 0.55f)])
+        {
+            var at = new Vector2(x, y) * size;
+            foreach (var (dx, dy, d) in (ReadOnlySpan<(float, float, float)>)[(-0.35f, 0f, 0.5f), (0f, 0.12f, 0.65f), (0.35f, 0f, 0.5f)])
+                UiShapes.Circle(o, "Oblak", at + new Vector2(dx, dy) * w * size, d * w * size, Color.White, Color.FromHex("#D6ECFF"), s);
+        }
+        HouseIcons.Bone(o, new Vector2(0.28f, 0.42f) * size, size * 0.32f, Color.FromHex("#C98A4E"), s.Above());
+        return o;
+    }
 
     /// <summary>Takes the player where the advert promised: the house's wardrobe or its mini-game menu; elsewhere nothing.</summary>
     public static void Go(HouseSubject subject)
