@@ -16,6 +16,9 @@ internal static class AppProcess
 {
     private static string Dll => Path.Combine(AppContext.BaseDirectory, "Lumbrix.dll");
 
+    /// <summary>Settings for the data folder that keep adverts away, so a run that plays through the house is not stopped by one.</summary>
+    public static void WithoutAdverts(string folder) => File.WriteAllText(Path.Combine(folder, "settings.json"), "{ \"advertLoadsFail\": \"true\" }");
+
     public static AppResult Run(string[] args, IDictionary<string, string?>? environment = null, string[]? wrapper = null)
     {
         using var process = Start(args, environment, wrapper);

@@ -31,6 +31,7 @@ public sealed class FarDateRunTests : IDisposable
             wait 1
             dump after-back.json
             """);
+        AppProcess.WithoutAdverts(folder);
         var (exit, stderr) = AppProcess.Run(["--headless", "--data-dir", folder, "--now", "9999-12-31T23:00:00", "--script", script]);
 
         Assert.True(exit == 0, stderr);

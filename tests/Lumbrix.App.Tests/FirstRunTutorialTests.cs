@@ -49,6 +49,7 @@ public class FirstRunTutorialTests
         string dir = Directory.CreateTempSubdirectory("lumbrix-tutorial-").FullName;
         string script = Path.Combine(dir, "walk.txt");
         File.WriteAllText(script, Walk());
+        AppProcess.WithoutAdverts(dir);
         var (exit, stderr) = AppProcess.Run(["--headless", "--data-dir", dir, "--script", script, "--microphone", "denied", "--seed", "1"]);
         Assert.True(exit == 0, stderr);
 

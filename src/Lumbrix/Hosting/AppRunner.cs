@@ -49,9 +49,10 @@ public static class AppRunner
         world.SetScreenSize(options.Width, options.Height);
         Rng.Seed(options.Seed ?? Environment.TickCount);
         world.Services.Register(new LaunchSettings(options.Microphone, options.Language, options.Mute));
-        world.Services.Register(Settings.Load([Path.Combine(Resources.Root, "settings.json"), Path.Combine(dataDir, "settings.json")]));
+        var settings = Settings.Load([Path.Combine(Resources.Root, "settings.json"), Path.Combine(dataDir, "settings.json")]);
+        world.Services.Register(settings);
         if (options.Language != null) store.SetString("jezik", options.Language);
-        world.Services.Register<IAdvertManager>(new DesktopAdvertManager(log.Write));
+        world.Services.Register<IAdvertProvider>(new HouseAdvertProvider(settings));
         using var analytics = new DesktopAnalyticsLog(dataDir, clock, log.Write);
         world.Services.Register<IAnalyticsSink>(analytics);
         using var games = new DesktopGamesService(store.FilePath, clock, log.Write);

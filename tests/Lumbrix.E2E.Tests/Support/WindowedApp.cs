@@ -30,8 +30,13 @@ public static class WindowedApp
     /// </summary>
     public static AppRun Play(string dir, string script, params string[] flags) => Launch(dir, script, ["--mute", .. flags], null);
 
+    /// <summary>The settings a run gets unless its folder has its own: no adverts, which would stand in front of the screens under test.</summary>
+    public const string QuietSettings = "{ \"advertLoadsFail\": \"true\" }";
+
     private static AppRun Launch(string dir, string script, string[] flags, IDictionary<string, string>? environment)
     {
+        string settings = Path.Combine(dir, "settings.json");
+        if (!File.Exists(settings)) File.WriteAllText(settings, QuietSettings);
         string scriptPath = Path.Combine(dir, "script.txt");
         File.WriteAllText(scriptPath, script.Replace("{dir}", dir));
 

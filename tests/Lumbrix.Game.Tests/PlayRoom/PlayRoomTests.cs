@@ -39,6 +39,8 @@ public class PlayRoomTests
         Assert.True(run.Shown("KovcegDuggme"));
         run.Run("tap KovcegDuggme\nframes 2");
         Assert.Equal(1, run.Store.GetInt("numberOfVideos"));
+        Assert.True(run.Shown("WatchVideoDijalog"));
+        run.Run("tap WatchVideoCloseDuggme\nframes 1");
         run.Hub.ProverioReklame("nema");
         Assert.False(run.Shown("KovcegDuggme"));
 

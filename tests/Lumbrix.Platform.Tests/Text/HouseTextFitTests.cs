@@ -153,7 +153,7 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<Ho
         var clock = new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
         var world = new World(store, clock, 1);
         world.Services.Register(new LaunchSettings(MicrophonePreset.Absent, language, Mute: true));
-        world.Services.Register<IAdvertManager>(new Lumbrix.Platform.Services.DesktopAdvertManager(_ => { }));
+        world.Services.Register<IAdvertProvider>(new Game.services.HouseAdvertProvider(new Settings([new(Game.services.HouseAdvertProvider.FailLoadsSetting, "true")])));
         world.Services.Register<IGamesService>(new Lumbrix.Platform.Services.DesktopGamesService(null, clock, _ => { }));
         world.Services.Register<ILinkOpener>(new Lumbrix.Platform.Services.DesktopLinkOpener(_ => { }));
         world.Services.Register<IDeviceLocale>(new Lumbrix.Platform.Services.DesktopLocale(_ => null));

@@ -68,5 +68,11 @@ public partial class Komunikacija
     public void ZavrsioVideoReklame(string s) { }
     public void SkipovaoVideo(string s) { }
     public void UcitanaChurnRekalama(string s) { }
-    public void ProveriVideokovceg() { }
+
+    /// <summary>
+    /// The play room asks again each time it opens: it put its chest away when it closed, and a
+    /// video that stayed ready would otherwise never bring it back.
+    /// </summary>
+    public void ProveriVideokovceg() =>
+        ProverioReklame(AdsManager.Instance?.IsLoaded(rewardedInfo) == true ? AdsManager.VideoReady : AdsManager.NoVideo);
 }

@@ -60,6 +60,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
 
         new GameObject(GPlaySkripta.ObjectName).AddComponent<GPlaySkripta>();
         new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>();
+        new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
     }
 
     /// <summary>

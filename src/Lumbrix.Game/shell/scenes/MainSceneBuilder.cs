@@ -19,6 +19,7 @@ namespace Lumbrix.Game.shell.scenes;
 public sealed class MainSceneBuilder : ISceneBuilder
 {
     private const float CoverOnReturn = 1.2f;
+    private const int AfterBathScreen = 15;
     // Between the meters and the columns, clear of the recording light and the settings button.
     private static readonly Vector2 SaveWarningAt = new(0.3f, 3.29f);
     private static readonly UiLayer CoverLayer = new(UiLayer.InterfaceLayer, UiLayer.InterfaceSorting, 1000);
@@ -43,6 +44,7 @@ public sealed class MainSceneBuilder : ISceneBuilder
         house.Window.PinTo(levels.HudKitchenPlace, Edge.Bottom);
         house.miniGamesEkran = MiniGamesMenuBuilder.Build(null, hud, sounds, world.FindAny("TrakaDole")).GameObject;
         Tooltip.Build(hud);
+        RewardDialogs(world, house, hud);
         var cover = Cover(hud);
         AwayWatch.Build(hud, cover);
         NeedsSampler.Build();
@@ -55,6 +57,16 @@ public sealed class MainSceneBuilder : ISceneBuilder
             screens.ekrani[shareContacrtEkran.NewsletterScreen - 1] = NewsletterBuilder.Build(hud, sounds, world.FindAny("TrakaDole")).GameObject;
         }
         SaveWarning.Build(SaveWarningAt, scale: 0.74f);
+    }
+
+    /// <summary>The chest's video offer and the thanks go to the main screen; the offer after a bath is overlay screen 15.</summary>
+    private static void RewardDialogs(World world, glavniEkran house, Camera hud)
+    {
+        var dialogs = RewardDialogsBuilder.Build(house.GameObject, hud, world.FindAny(xmlParser.ObjectName)?.GetComponent<xmlParser>());
+        house.watchDijalog = dialogs.Offer;
+        house.watchedDijalog = dialogs.Thanks;
+        if (world.FindAny(ObjectNames.KontrolaEkrana)?.GetComponent<kontrolaEkrana>() is { } screens)
+            screens.ekrani[AfterBathScreen - 1] = dialogs.AfterBath;
     }
 
     private static GameObject Cover(Camera hud)
