@@ -55,6 +55,7 @@ public static class AppRunner
         world.Services.Register<IAnalyticsSink>(new DesktopAnalyticsLog(log.Write));
         world.Services.Register<IGamesService>(new DesktopGamesService(log.Write));
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
+        world.Services.Register<INetworkStatus>(new DesktopNetworkStatus(log.Write, options.Offline));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());
         world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());
         using var microphone = MicrophoneSetup.Register(world, options, log.Write);

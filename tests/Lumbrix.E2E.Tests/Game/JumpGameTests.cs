@@ -10,7 +10,7 @@ namespace Lumbrix.E2E.Tests.Game;
 /// </summary>
 public class JumpGameTests
 {
-    private const string Opening = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 0.5\n";
+    private const string Opening = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 0.5\n";
 
     [Fact]
     public void A_game_from_the_menu_to_the_end_card_again_and_back_to_the_house()

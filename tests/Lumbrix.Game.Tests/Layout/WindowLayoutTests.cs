@@ -68,7 +68,7 @@ public class WindowLayoutTests
     {
         var run = new GameRun();
         run.World.SetScreenSize(width, height);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         AssertCovers(run.World, run.World.FindActive("Pocetna")!, width, height);
 
         run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the loading cover's continue button");

@@ -16,7 +16,7 @@ public class MicrophoneGateTests
     [InlineData(MicrophonePreset.Absent)]
     public void Granted_or_no_microphone_goes_on_at_once_with_no_dialog(MicrophonePreset preset)
     {
-        var dump = new GameRun(preset).Begin().Dump();
+        var dump = new GameRun(preset).ConsentAnsweredBefore().Begin().Dump();
         Assert.True(dump.IsActive("Loader"));
         Assert.False(dump.IsActive(First));
         Assert.False(dump.IsActive(Second));

@@ -148,6 +148,8 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<Ho
         store.SetString("jezik", language);
         store.SetString(glavniEkran.TutorialKey, "sad");
         store.SetString("zavrsioCeoTut", "aaa");
+        store.SetInt("userAgePrefsKey", 30);
+        store.SetInt("analyticsConsent", 1);
         foreach (var key in new[] { "EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo" }) store.SetInt(key, 90);
 
         var clock = new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
