@@ -18,12 +18,6 @@ public class BedroomLightTests
 
     /// <summary>Lit, dark (the first dark asks about reminders, answered no), lit again.</summary>
     private const string Light = """
-        waitfor AgeConfirm 30
-        key Up
-        frames 2
-        tap AgeConfirm
-        waitfor ConsentAccept
-        tap ConsentAccept
         waitfor OKDdduggme 30
         tap OKDdduggme
         waitfor ContinueDuggme 30

@@ -17,8 +17,8 @@ public class FirstRunTests
     /// scene's microphone explanation, the system-style prompt (refused) and the loading cover, each
     /// answered by a tap; <paramref name="look"/> adds steps where each shows.
     /// </summary>
-    private static string Opening(Func<string, string> look) =>
-        $"waitfor AgeConfirm\n{look("age")}key Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\n{look("form")}tap ConsentAccept\n"
+    private static string Opening(Func<string, string> look, bool newPlayer = false) =>
+        (newPlayer ? $"waitfor AgeConfirm\n{look("age")}key Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\n{look("form")}tap ConsentAccept\n" : "")
         + $"waitfor OKDdduggme\n{look("first-scene")}tap OKDdduggme\nwaitfor MicrophoneDeny\n{look("prompt")}tap MicrophoneDeny\nwaitfor ContinueDuggme\n{look("cover")}tap ContinueDuggme\nwait 0.5\n";
 
     private static readonly (string Button, Room Room, string Flag, string Shown)[] Walk =
@@ -34,7 +34,7 @@ public class FirstRunTests
         string dir = Directory.CreateTempSubdirectory("lumbrix-first-run-").FullName;
         Assert.Empty(Directory.EnumerateFileSystemEntries(dir));
 
-        var first = WindowedApp.Play(dir, Opening(name => $"dump {{dir}}/{name}.json\n")
+        var first = WindowedApp.Play(dir, Opening(name => $"dump {{dir}}/{name}.json\n", newPlayer: true)
             + "dump {dir}/house.json\nscreenshot {dir}/house.png\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n");
         first.AssertSucceeded();
 
