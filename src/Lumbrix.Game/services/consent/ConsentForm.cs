@@ -25,13 +25,13 @@ public sealed class ConsentForm : Behaviour, IBackKeyHandler
         var s = ConsentScreens.DrawLayer;
         var root = ConsentScreens.Root(holder, ObjectName);
         var d = UiDialog.Build(root, new Vector2(0, -0.2f), CardSize, ConsentTexts.Get(ConsentText.FormTitle), ConsentTexts.Get(ConsentText.FormText), s, Shield);
-        d.Text.Transform.LocalPosition = new Vector3(0, 0.75f, 0);
-        d.Text.FitIn(CardSize.X - 0.8f, 2.7f, TextFit.Wrap);
-        UiText.Build(d.Card, "ConsentNote", ConsentTexts.Get(ConsentText.FormNote), new Vector2(0, -1.3f), 0.24f, Color.FromHex("#8A6A4A"), s,
+        d.Text.Transform.LocalPosition = new Vector3(0, 0.65f, 0);
+        d.Text.FitIn(CardSize.X - 0.8f, 2.4f, TextFit.Wrap);
+        UiText.Build(d.Card, "ConsentNote", ConsentTexts.Get(ConsentText.FormNote), new Vector2(0, -1.15f), 0.24f, Color.FromHex("#8A6A4A"), s,
             box: new Vector2(CardSize.X - 0.9f, 0.6f), fit: TextFit.Wrap);
         var buttons = s.Above(10);
-        ConsentScreens.Button(d.Card, AcceptButton, ConsentTexts.Get(ConsentText.Accept), new Vector2(0, -2.15f), new Vector2(3.8f, 0.82f), UiColor.Green, buttons);
-        ConsentScreens.Button(d.Card, DeclineButton, ConsentTexts.Get(ConsentText.Decline), new Vector2(0, -3.05f), new Vector2(3.8f, 0.7f), UiColor.Blue, buttons);
+        ConsentScreens.Button(d.Card, AcceptButton, ConsentTexts.Get(ConsentText.Accept), new Vector2(0, -2.0f), new Vector2(3.8f, 0.82f), UiColor.Green, buttons);
+        ConsentScreens.Button(d.Card, DeclineButton, ConsentTexts.Get(ConsentText.Decline), new Vector2(0, -2.9f), new Vector2(3.8f, 0.7f), UiColor.Blue, buttons);
         var form = root.AddComponent<ConsentForm>();
         form.camera = camera;
         return form;
