@@ -26,10 +26,10 @@ public class AgeWheelTests
     {
         var store = new MemoryKeyValueStore();
         if (stored is int a) store.SetInt(GDPRController.AgeKey, a);
-        var run = new GameRun(store: store);
+        // The run's world, with that store, is the current one the services read.
+        _ = new GameRun(store: store);
         Assert.Equal(underAge, GDPRController.IsUserUnderAge());
         Assert.Equal(age, GDPRController.UserAge);
-        Assert.NotNull(run);
     }
 
     /// <summary>

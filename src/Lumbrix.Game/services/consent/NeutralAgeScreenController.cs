@@ -38,6 +38,7 @@ public sealed class NeutralAgeScreenController : Behaviour, IBackKeyHandler
 
     private readonly TapTracker taps = new();
     private TextRenderer?[] rowTexts = [];
+    private string[] labels = [];
     private Vector3[] slotPositions = [];
     private Vector3[] slotScales = [];
     private float[] slotAlphas = [];
@@ -60,6 +61,7 @@ public sealed class NeutralAgeScreenController : Behaviour, IBackKeyHandler
         ScrollerMiddleIndex = TransformsArray.Length / 2;
         yearRange = BirthYears.Build(startYear, endYear, initilAge);
         initialIndex = yearRange.IndexOf(BirthYears.Placeholder);
+        labels = yearRange.ConvertAll(BirthYears.Label).ToArray();
         rowTexts = Array.ConvertAll(TransformsArray, t => t.GameObject.GetComponent<TextRenderer>());
         slotPositions = Array.ConvertAll(TransformsArray, t => t.LocalPosition);
         slotScales = Array.ConvertAll(TransformsArray, t => t.LocalScale);
@@ -166,7 +168,7 @@ public sealed class NeutralAgeScreenController : Behaviour, IBackKeyHandler
             row.LocalScale = Vector3.Lerp(slotScales[low], slotScales[high], t);
             if (rowTexts[k] is not { } text) continue;
             bool inList = entry >= 0 && entry < yearRange.Count;
-            text.Text = inList ? BirthYears.Label(yearRange[entry]) : "";
+            text.Text = inList ? labels[entry] : "";
             float alpha = slot < 0 || slot > TransformsArray.Length - 1 ? 0f : slotAlphas[low] + (slotAlphas[high] - slotAlphas[low]) * t;
             text.Color = text.Color with { A = alpha };
         }
