@@ -97,6 +97,8 @@ public class ConsentGateTests
     {
         var run = OverlayRun.Start();
         Assert.Equal(1, run.Store.GetInt(GDPRController.ConsentKey));
+        Assert.True(ConsentFlags.isFormAvailable);
+        RemoteConfigFlags.revoke_consent_settings_required = false;
         run.Run("tap DugmeSettings\nframes 2");
         Assert.False(run.Shown("DugmmeManage"));
 

@@ -38,7 +38,7 @@ public class CameraFixTests
     {
         var run = new GameRun();
         run.World.SetScreenSize(1080, 2340);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         run.World.SetScreenSize(1920, 1080);
         run.Frames(3);
 

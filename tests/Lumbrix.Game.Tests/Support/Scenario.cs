@@ -74,8 +74,8 @@ public abstract class Scenario<TSelf> where TSelf : Scenario<TSelf>
         return Self;
     }
 
-    /// <summary>Builds the first scene and runs its first frame: the app's start, with the age and consent answered as a player would.</summary>
-    public TSelf Begin() => Start().Frames(1).AnswerConsent();
+    /// <summary>Builds the first scene and runs its first frame: the app's start.</summary>
+    public TSelf Begin() => Start().Frames(1);
 
     /// <summary>A player who gave an adult's age and accepted in an earlier run: the first scene goes on in its first frame.</summary>
     public TSelf ConsentAnsweredBefore()
