@@ -14,6 +14,12 @@ public sealed class FarDateRunTests : IDisposable
     {
         string script = Path.Combine(folder, "run.txt");
         File.WriteAllText(script, """
+            waitfor AgeConfirm
+            key Up
+            frames 2
+            tap AgeConfirm
+            waitfor ConsentAccept
+            tap ConsentAccept
             wait 1
             tap OKDdduggme
             wait 1.5

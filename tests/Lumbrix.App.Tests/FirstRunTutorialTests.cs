@@ -18,7 +18,7 @@ public class FirstRunTutorialTests
     {
         var s = new StringBuilder();
         void Line(string line) => s.Append(line).Append('\n');
-        Line("wait 1\ntap OKDdduggme\nwait 1.5\ntap ContinueDuggme\nwait 1.5\ndump play-room.json");
+        Line("waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwait 1\ntap OKDdduggme\nwait 1.5\ntap ContinueDuggme\nwait 1.5\ndump play-room.json");
         Line("tap DugmeKuhinja\nwait 1\ndump kitchen.json");
         // The tutorial's one plate comes round at the top right; its food goes into the pet's mouth.
         for (int k = 0; k < 3; k++)

@@ -6,7 +6,7 @@ namespace Lumbrix.App.Tests;
 /// <summary>The desktop games profile through the real app, headless: signed in on the card in one run, still signed in on the next.</summary>
 public class GamesProfileRunTests
 {
-    private const string FirstRun = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\n"
+    private const string FirstRun = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\n"
         + "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\n";
 
     private const string LaterRun = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\n";

@@ -50,7 +50,11 @@ public class MessageWiringTests
     {
         var receivers = new Receivers();
         var clock = new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
-        var world = new World(new MemoryKeyValueStore(), clock) { RethrowBehaviourErrors = true };
+        // The age and the consent answer given in an earlier run, so the first scene goes on by itself.
+        var store = new MemoryKeyValueStore();
+        store.SetInt("userAgePrefsKey", 30);
+        store.SetInt("analyticsConsent", 1);
+        var world = new World(store, clock) { RethrowBehaviourErrors = true };
         world.Services.Register(new LaunchSettings(MicrophonePreset.Denied, null, Mute: true));
         GameScenes.RegisterAll(world.Scenes);
         world.Scenes.LoadNow(GameScenes.First);

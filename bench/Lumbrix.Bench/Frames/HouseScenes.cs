@@ -27,10 +27,11 @@ public static class HouseScenes
     /// <summary>The first scene's microphone note and the loading cover, answered; the play room settled.</summary>
     public const string Opening = "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\n";
 
-    /// <summary>The seed: a first start left by the back key (the question confirmed, which ends the tutorial), then a night's sleep with the reminder question answered.</summary>
+    /// <summary>The seed: a first start (age and consent answered) left by the back key (the question confirmed, which ends the tutorial), then a night's sleep with the reminder question answered.</summary>
     public static readonly string[] Seed =
     [
-        "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n",
+        "waitfor AgeConfirm 30\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\n"
+            + "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n",
         Opening + "tap DugmeSpavacaSoba\nwait 1\ntap DuggmeSpavanje\nwaitfor PodsetniciOdbij 5\ntap PodsetniciOdbij\nwait 1\ntap DuggmeSpavanje\nwait 1\n",
     ];
 

@@ -21,4 +21,6 @@ public sealed record AppOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public bool ShowHelp { get; init; }
+    /// <summary>Plays a machine whose services need the network and have none (--offline).</summary>
+    public bool Offline { get; init; }
 }

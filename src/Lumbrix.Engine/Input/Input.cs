@@ -11,6 +11,7 @@ public static class Input
     public static Touch GetTouch(int index) => S.GetTouch(index);
     public static Vector3 Acceleration => S.Acceleration;
     public static Vector2 MousePosition => S.MousePosition;
+    public static float MouseWheel => S.MouseWheel;
     public static bool GetMouseButton(int button) => S.GetMouseButton(button);
     public static bool GetMouseButtonDown(int button) => S.GetMouseButtonDown(button);
     public static bool GetMouseButtonUp(int button) => S.GetMouseButtonUp(button);

@@ -28,6 +28,7 @@ public sealed partial class InputState
     private readonly int[] fingerOfKey = new int[KeyCount];
     private readonly bool[] fingerTakenByKey = new bool[MaxFingers];
     private int touchCount;
+    private float queuedWheel;
 
     public int TouchCount => touchCount;
     public Touch GetTouch(int index) => index >= 0 && index < touchCount ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
@@ -39,6 +40,12 @@ public sealed partial class InputState
     public Vector2 MousePosition => fingers[0].Position;
 
     public bool IsFingerDown(int finger) => fingers[finger].Down;
+
+    /// <summary>Notches the mouse wheel turned this frame; positive away from the player (up).</summary>
+    public float MouseWheel { get; private set; }
+
+    /// <summary>Queues a turn of the mouse wheel for the next frame.</summary>
+    public void Wheel(float notches) => queuedWheel += notches;
 
     public void PointerDown(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Down, position));
     public void PointerMove(int finger, Vector2 position) => pointerQueue.Enqueue(new PointerEvent(finger, PointerKind.Move, position));
@@ -132,6 +139,8 @@ public sealed partial class InputState
         Array.Clear(keyReleased);
         Array.Clear(fingerChangedThisFrame);
         Array.Clear(keyChangedThisFrame);
+        MouseWheel = queuedWheel;
+        queuedWheel = 0;
 
         for (int f = 0; f < MaxFingers; f++)
         {

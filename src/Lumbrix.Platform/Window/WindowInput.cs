@@ -61,6 +61,8 @@ internal sealed class WindowInput
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         if (at != mouse && !float.IsNaN(mouse.X)) input.PointerMove(0, at);
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.Wheel(wheel);
         mouse = at;
 
         if (pressed && released)

@@ -22,6 +22,8 @@ public static class CommandLineParser
           --scene N               start in scene N instead of the first scene
           --seed N                seed the random source so a run can be repeated
           --size WxH              window size in pixels (default 540x960)
+          --offline               play a machine without the network its services need: the game waits
+                                  behind the no-connection dialog, whose second button quits
           --help                  this text
         """;
 
@@ -52,6 +54,7 @@ public static class CommandLineParser
                 "--scene" => o with { StartScene = NonNegativeInt(flag, Value()) },
                 "--seed" => o with { Seed = AnyInt(flag, Value()) },
                 "--size" => WithSize(o, Value()),
+                "--offline" => o with { Offline = true },
                 "--help" or "-h" => o with { ShowHelp = true },
                 _ => throw new UsageException($"unknown flag \"{flag}\""),
             };

@@ -58,6 +58,7 @@ public static class AppRunner
         using var games = new DesktopGamesService(store.FilePath, clock, log.Write);
         world.Services.Register<IGamesService>(games);
         world.Services.Register<ILinkOpener>(new DesktopLinkOpener(log.Write));
+        world.Services.Register<INetworkStatus>(new DesktopNetworkStatus(log.Write, options.Offline));
         world.Services.Register<IDeviceLocale>(new DesktopLocale());
         world.Services.Register<IMicrophonePermission>(new DesktopMicrophonePermission());
         using var microphone = MicrophoneSetup.Register(world, options, log.Write);

@@ -14,7 +14,7 @@ public sealed class SoundNoiseTests : IDisposable
     {
         // Through the first scene to the play room, where the pet starts listening.
         string script = Path.Combine(dir, "play.txt");
-        File.WriteAllText(script, "waitfor ContinueDuggme\ntap ContinueDuggme\nwait 5\n");
+        File.WriteAllText(script, "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 5\n");
         string[] args = ["--data-dir", dir, "--script", script, "--microphone", "granted"];
         string[] xvfb = ["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"];
         // No sound server to reach, so output and capture go to ALSA, which finds no card.

@@ -28,6 +28,7 @@ public class HouseAdvertDrawingTests
         string dir = Directory.CreateTempSubdirectory("lumbrix-adverts-").FullName;
         // The first run plays the tutorial with adverts kept away; the second is a returning player's, with them.
         WindowedApp.Play(dir,
+            "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\n" +
             "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\n" +
             "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\n").AssertSucceeded();
         File.WriteAllText(Path.Combine(dir, "settings.json"), "{ \"advertLoadsFail\": \"false\" }");

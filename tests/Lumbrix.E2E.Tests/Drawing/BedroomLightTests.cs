@@ -14,7 +14,7 @@ public class BedroomLightTests
     private const string Flags = "--microphone denied --mute --seed 7 --now 2025-01-06T10:00:00";
 
     /// <summary>A returning player: the first start, left by the back key and its question confirmed (which ends the tutorial).</summary>
-    private const string FirstStart = "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n";
+    private const string FirstStart = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n";
 
     /// <summary>Lit, dark (the first dark asks about reminders, answered no), lit again.</summary>
     private const string Light = """

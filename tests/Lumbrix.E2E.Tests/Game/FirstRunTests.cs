@@ -13,11 +13,13 @@ namespace Lumbrix.E2E.Tests.Game;
 public class FirstRunTests
 {
     /// <summary>
-    /// The first scene's microphone explanation, the system-style prompt (refused) and the loading
-    /// cover, each answered by a tap; <paramref name="look"/> adds steps where each shows.
+    /// The age screen (one year up from the placeholder), the consent form (accepted), the first
+    /// scene's microphone explanation, the system-style prompt (refused) and the loading cover, each
+    /// answered by a tap; <paramref name="look"/> adds steps where each shows.
     /// </summary>
-    private static string Opening(Func<string, string> look) =>
-        $"waitfor OKDdduggme\n{look("first-scene")}tap OKDdduggme\nwaitfor MicrophoneDeny\n{look("prompt")}tap MicrophoneDeny\nwaitfor ContinueDuggme\n{look("cover")}tap ContinueDuggme\nwait 0.5\n";
+    private static string Opening(Func<string, string> look, bool newPlayer = false) =>
+        (newPlayer ? $"waitfor AgeConfirm\n{look("age")}key Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\n{look("form")}tap ConsentAccept\n" : "")
+        + $"waitfor OKDdduggme\n{look("first-scene")}tap OKDdduggme\nwaitfor MicrophoneDeny\n{look("prompt")}tap MicrophoneDeny\nwaitfor ContinueDuggme\n{look("cover")}tap ContinueDuggme\nwait 0.5\n";
 
     private static readonly (string Button, Room Room, string Flag, string Shown)[] Walk =
     [
@@ -32,11 +34,16 @@ public class FirstRunTests
         string dir = Directory.CreateTempSubdirectory("lumbrix-first-run-").FullName;
         Assert.Empty(Directory.EnumerateFileSystemEntries(dir));
 
-        var first = WindowedApp.Play(dir, Opening(name => $"dump {{dir}}/{name}.json\n")
+        var first = WindowedApp.Play(dir, Opening(name => $"dump {{dir}}/{name}.json\n", newPlayer: true)
             + "dump {dir}/house.json\nscreenshot {dir}/house.png\nkey Back\nwait 0.5\nkey Enter\nwait 0.5\n");
         first.AssertSucceeded();
 
+        Assert.Contains("NeutralAgeScreen", Active(Dump(dir, "age.json")));
+        var form = Dump(dir, "form.json");
+        Assert.Contains("ConsentForm", Active(form));
+        Assert.Equal(18, form.GetProperty("store").GetProperty("userAgePrefsKey").GetInt32());
         var firstScene = Dump(dir, "first-scene.json");
+        Assert.Equal(1, firstScene.GetProperty("store").GetProperty("analyticsConsent").GetInt32());
         Assert.Equal(0, Scene(firstScene));
         Assert.Contains("OKDdduggme", Active(firstScene));
         Assert.Contains("MicrophonePrompt", Active(Dump(dir, "prompt.json")));

@@ -10,6 +10,9 @@ namespace Lumbrix.E2E.Tests.Game;
 /// </summary>
 public class JumpGameTests
 {
+    /// <summary>A new player answers the age screen and the consent form first.</summary>
+    private const string NewPlayer = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\n";
+
     private const string Opening = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 0.5\n";
 
     [Fact]
@@ -17,7 +20,7 @@ public class JumpGameTests
     {
         string dir = Directory.CreateTempSubdirectory("lumbrix-jump-").FullName;
         // The first start only sets up the house; the game is played on the second.
-        WindowedApp.Play(dir, Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
+        WindowedApp.Play(dir, NewPlayer + Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
 
         var run = WindowedApp.Play(dir, Opening
             + "tap MoreGamesDugme\nwaitfor SignInNo\ntap SignInNo\nwait 0.5\ntap JumpIgra\nwaitfor kobeGlavni\nwait 0.5\nscreenshot {dir}/start.png\n"

@@ -13,6 +13,12 @@ namespace Lumbrix.E2E.Tests.Game;
 public class NewsletterKeyboardTests
 {
     private const string Opening = """
+        waitfor AgeConfirm 30
+        key Up
+        frames 2
+        tap AgeConfirm
+        waitfor ConsentAccept
+        tap ConsentAccept
         waitfor OKDdduggme 30
         tap OKDdduggme
         waitfor ContinueDuggme 30

@@ -10,13 +10,16 @@ namespace Lumbrix.E2E.Tests.Game;
 /// </summary>
 public class SmashGameTests
 {
+    /// <summary>A new player answers the age screen and the consent form first.</summary>
+    private const string NewPlayer = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\n";
+
     private const string Opening = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 0.5\n";
 
     [Fact]
     public void A_game_from_the_menu_to_the_end_card_again_and_back_to_the_house()
     {
         string dir = Directory.CreateTempSubdirectory("lumbrix-smash-").FullName;
-        WindowedApp.Play(dir, Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
+        WindowedApp.Play(dir, NewPlayer + Opening + "key Back\nwait 0.5\nkey Enter\nwait 0.5\n").AssertSucceeded();
 
         var run = WindowedApp.Play(dir, Opening
             + "tap MoreGamesDugme\nwaitfor SignInNo\ntap SignInNo\nwait 0.5\ndrag WatchIgra 0 4\nframes 20\ntap SmashIgra\nwaitfor StartDugme\nwait 0.5\nscreenshot {dir}/start.png\n"

@@ -32,7 +32,8 @@ public class AwayAndDiaryDrawingTests
     {
         string dir = Directory.CreateTempSubdirectory("lumbrix-away-").FullName;
         const string intoHouse = "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1\n";
-        WindowedApp.Play(dir, intoHouse + "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\n",
+        const string newPlayer = "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\n";
+        WindowedApp.Play(dir, newPlayer + intoHouse + "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\n",
             "--microphone", "denied", "--now", "2026-12-24T10:00:00").AssertSucceeded();
         var run = WindowedApp.Play(dir, intoHouse + "waitfor AwayCard 10\nwait 0.5\nscreenshot {dir}/away.png\nkey Enter\nwait 0.5\n" +
             "tap DugmeSettings\nwait 0.6\ntap DugmeDnevnik\nwaitfor CareDiary 5\nwait 0.5\nscreenshot {dir}/diary.png\n",

@@ -28,7 +28,7 @@ public class SettingsDrawingTests
     {
         string dir = Directory.CreateTempSubdirectory("lumbrix-settings-").FullName;
         var run = WindowedApp.Play(dir,
-            "waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\n" +
+            "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\nwaitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\n" +
             "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\nscreenshot {dir}/house.png\n" +
             "tap DugmeSettings\nwait 0.6\nscreenshot {dir}/settings.png\ntap DuggmeJezik\nwait 0.6\nscreenshot {dir}/next.png\n");
         run.AssertSucceeded();

@@ -38,7 +38,7 @@ public class TooltipDrawingTests
     public void The_label_is_drawn_over_the_house_beside_the_pointer(string language)
     {
         var run = WindowedApp.Run(
-            "waitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\n" +
+            "waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme 30\ntap OKDdduggme\nwaitfor ContinueDuggme 30\ntap ContinueDuggme\nwait 1.5\n" +
             "waitfor DugmmeSkip 30\ntap DugmmeSkip\nwaitfor TryColl 30\ntap TryColl\nwait 2.5\nscreenshot {dir}/before.png\n" +
             $"move {PointerX} {PointerY}\nframes 5\nscreenshot {{dir}}/early.png\nwait 0.8\nscreenshot {{dir}}/tip.png\n",
             ["--mute", "--scene", "0", "--microphone", "denied", "--lang", language]);

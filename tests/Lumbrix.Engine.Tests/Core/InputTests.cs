@@ -35,6 +35,17 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Wheel_turns_queued_before_a_frame_add_up_for_that_frame_only()
+    {
+        world.Input.Wheel(1);
+        world.Input.Wheel(2);
+        world.Tick(TestWorld.Frame);
+        Assert.Equal(3f, Input.MouseWheel);
+        world.Tick(TestWorld.Frame);
+        Assert.Equal(0f, Input.MouseWheel);
+    }
+
+    [Fact]
     public void A_tap_is_one_touch_that_begins_then_ends_then_is_gone()
     {
         world.Input.PointerDown(0, new Vector2(5, 6));

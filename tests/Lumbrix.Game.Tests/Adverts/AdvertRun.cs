@@ -19,6 +19,7 @@ public sealed class AdvertRun : Scenario<AdvertRun>
         Provider = provider ?? new HouseAdvertProvider(settings);
         World.Services.Register(Provider);
         Begin();
+        AnswerConsent();
         Run("frames 3");
         if (intoHouse)
         {

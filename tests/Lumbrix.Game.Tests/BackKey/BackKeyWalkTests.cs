@@ -115,19 +115,19 @@ public class BackKeyWalkTests
     /// <summary>The cover takes the back key and keeps the house under it; the microphone prompt that stays over the cover is answered first ("don't allow").</summary>
     public void The_loading_cover_and_the_microphone_prompt_keep_the_game()
     {
-        var cover = new GameRun().Begin();
+        var cover = new GameRun().ConsentAnsweredBefore().Begin();
         cover.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
         cover.Run("key Back\nframes 2");
         Assert.False(cover.World.QuitRequested);
         Assert.True(cover.Shown(LoaderMainScene.ContinueButton));
         Assert.False(cover.Shown(QuitQuestion.ObjectName));
 
-        var explained = new GameRun(MicrophonePreset.Ask).Begin();
+        var explained = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin();
         explained.Run("key Back\nframes 2");
         Assert.False(explained.World.QuitRequested);
         Assert.Equal(GameScenes.First, explained.World.Scenes.ActiveScene);
 
-        var microphone = new GameRun(MicrophonePreset.Ask).Begin().Run("tap OKDdduggme\nwait 0.2");
+        var microphone = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin().Run("tap OKDdduggme\nwait 0.2");
         Assert.True(microphone.Shown(MicrophonePrompt.ObjectName));
         microphone.Run("key Back\nwait 0.5");
         Assert.False(microphone.World.QuitRequested);

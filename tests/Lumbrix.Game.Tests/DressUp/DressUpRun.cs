@@ -16,7 +16,7 @@ public sealed class DressUpRun : Scenario<DressUpRun>
 {
     public DressUpRun(MemoryKeyValueStore? store = null, int level = 1) : base(store: Prepared(store ?? new MemoryKeyValueStore()))
     {
-        Begin();
+        Begin().AnswerConsent();
         Run("frames 3\nwait 1");
         if (World.FindActive(LoaderMainScene.ContinueButton) != null) Run("tap ContinueDuggme\nframes 2");
         LevelFlags.level = level;

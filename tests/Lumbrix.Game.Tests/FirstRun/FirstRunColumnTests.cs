@@ -17,7 +17,7 @@ public class FirstRunColumnTests
     [InlineData("PoljubacDugme", "DugmeBackPKM", "tap DugmeBackPKM")]
     public void Leaving_a_room_that_hides_the_column_gives_back_the_settings_mini_games_and_potion(string open, string back, string leave)
     {
-        var run = new GameRun().Begin();
+        var run = new GameRun().ConsentAnsweredBefore().Begin();
         run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
         run.Run("tap ContinueDuggme\nframes 2");
         Assert.False(run.World.Store.HasKey(glavniEkran.TutorialKey));

@@ -22,7 +22,7 @@ public sealed class GamesRun : Scenario<GamesRun>
             Scores.IsAuthenticated = true;
             Store.SetString(GPlaySkripta.SignedInKey, "aaa");
         }
-        Begin().Frames(2);
+        ConsentAnsweredBefore().Begin().Frames(2);
     }
 
     public GPlaySkripta Games => GPlaySkripta.instance ?? throw new InvalidOperationException("no games-service object");

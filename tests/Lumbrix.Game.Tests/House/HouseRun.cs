@@ -19,7 +19,7 @@ public sealed class HouseRun : Scenario<HouseRun>
         : base(store: Prepared(tutorialDone, store, wantsToPlay))
     {
         if (window is var (width, height)) World.SetScreenSize(width, height);
-        Begin();
+        Begin().AnswerConsent();
         Run("frames 3");
         if (intoHouse) IntoHouse();
     }

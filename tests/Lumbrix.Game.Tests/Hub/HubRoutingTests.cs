@@ -97,7 +97,7 @@ public class HubRoutingTests
     [Fact]
     public void The_full_screen_advert_flag_shows_the_input_blocker_in_any_scene()
     {
-        var run = new GameRun().Begin().Run("frames 3");
+        var run = new GameRun().ConsentAnsweredBefore().Begin().Run("frames 3");
         Messages.Send(Komunikacija.ObjectName, "ChartboostPrikazan", "");
         Assert.True(HubFlags.Chartboost);
         var centre = new System.Numerics.Vector2(270, 480);

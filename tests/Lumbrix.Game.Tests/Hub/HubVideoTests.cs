@@ -42,7 +42,7 @@ public class HubVideoTests
     [Fact]
     public void Without_a_first_entry_stamp_the_video_counts_as_the_first_day_and_the_main_screen_grants_the_reward()
     {
-        var run = new GameRun().Begin();
+        var run = new GameRun().ConsentAnsweredBefore().Begin();
         run.Store.DeleteKey("VremePrvogUlaza");
         run.Store.SetInt(GDPRController.ConsentKey, 1);
         var glavni = MessageRecorder.Make("Glavni", "OdgledaoVideo");

@@ -69,7 +69,7 @@ public class WindowLayoutTests
     {
         var run = new GameRun();
         run.World.SetScreenSize(width, height);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         AssertCovers(run.World, run.World.FindActive("Pocetna")!, width, height);
 
         run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the loading cover's continue button");
@@ -88,7 +88,7 @@ public class WindowLayoutTests
     {
         var run = new GameRun();
         run.World.SetScreenSize(540, 960);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         run.Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the loading cover's continue button");
         var cover = run.World.FindActive("LoaderMainScene")!;
         AssertCovers(run.World, cover, 540, 960);
@@ -104,7 +104,7 @@ public class WindowLayoutTests
     {
         var run = new GameRun(MicrophonePreset.Ask);
         run.World.SetScreenSize(width, height);
-        run.Begin().Run("tap OKDdduggme\nwait 0.2");
+        run.ConsentAnsweredBefore().Begin().Run("tap OKDdduggme\nwait 0.2");
         var card = run.World.FindActive(MicrophonePrompt.ObjectName)!.Transform.Find("Kartica")!.GameObject;
         var rect = ScreenRect.OfDrawing(run.World, card);
         Assert.True(rect.Left >= 0 && rect.Bottom >= 0 && rect.Right <= width && rect.Top <= height, $"{rect} in a {width}×{height} window");

@@ -15,7 +15,7 @@ internal static class LeavingRun
     /// <summary>Starts the game at <paramref name="at"/> and runs until the house is shown.</summary>
     public static GameRun IntoTheHouse(IKeyValueStore store, DateTimeOffset at)
     {
-        var run = new GameRun(store: store, now: at).Begin();
+        var run = new GameRun(store: store, now: at).Begin().AnswerConsent();
         run.Until(r => r.Shown(KontrolaEnergija.ObjectName), within: 5, what: "the house");
         run.Run("wait 1.5");
         return run;

@@ -99,8 +99,14 @@ public class OverlayActionsTests
         var run = OverlayRun.Start();
         run.Run("tap DugmeSettings\nframes 2");
         var settings = run.Language();
-        Assert.False(run.Shown(settings.manageDugme));
-        Assert.Equal(settingsCeoEkran.FooterWithoutManage, settings.footer!.LocalPosition);
+        foreach (var (form, required) in new[] { (false, true), (true, false) })
+        {
+            ConsentFlags.isFormAvailable = form;
+            RemoteConfigFlags.revoke_consent_settings_required = required;
+            run.Run("key Back\nframes 2\ntap DugmeSettings\nframes 2");
+            Assert.False(run.Shown(settings.manageDugme));
+            Assert.Equal(settingsCeoEkran.FooterWithoutManage, settings.footer!.LocalPosition);
+        }
 
         ConsentFlags.isFormAvailable = true;
         RemoteConfigFlags.revoke_consent_settings_required = true;

@@ -59,7 +59,7 @@ public class SaveWarningTests
 
         var house = new GameRun();
         house.World.Services.Register<IStoreStatus>(new FakeStoreStatus { State = StoreState.Unavailable });
-        house.Begin();
+        house.Begin().AnswerConsent();
         house.Until(r => r.World.Scenes.ActiveScene == GameScenes.Main, what: "the house");
         Assert.True(house.Shown(Banner));
     }

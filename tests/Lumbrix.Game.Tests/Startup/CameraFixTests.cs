@@ -22,7 +22,7 @@ public class CameraFixTests
         var run = new GameRun();
         run.World.SetScreenSize(width, height);
         run.Store.SetString("pomerioKameru", "left from an earlier run");
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
 
         // The first scene's camera shows ten units high at 9:16, 5.625 wide.
         var main = Camera.Main!;
@@ -38,7 +38,7 @@ public class CameraFixTests
     {
         var run = new GameRun();
         run.World.SetScreenSize(1080, 2340);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         run.World.SetScreenSize(1920, 1080);
         run.Frames(3);
 

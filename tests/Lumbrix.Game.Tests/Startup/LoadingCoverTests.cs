@@ -8,7 +8,7 @@ public class LoadingCoverTests
 {
     private static GameRun InMainScene()
     {
-        var run = new GameRun().Begin().Run("frames 3");
+        var run = new GameRun().ConsentAnsweredBefore().Begin().Run("frames 3");
         Assert.Equal(1, run.Dump().Scene);
         return run;
     }

@@ -16,12 +16,12 @@ public class MicrophoneGateTests
     [InlineData(MicrophonePreset.Absent)]
     public void Granted_or_no_microphone_goes_on_at_once_with_no_dialog(MicrophonePreset preset)
     {
-        var dump = new GameRun(preset).Begin().Dump();
+        var dump = new GameRun(preset).ConsentAnsweredBefore().Begin().Dump();
         Assert.True(dump.IsActive("Loader"));
         Assert.False(dump.IsActive(First));
         Assert.False(dump.IsActive(Second));
 
-        var later = new GameRun(preset).Begin().Run("frames 3").Dump();
+        var later = new GameRun(preset).ConsentAnsweredBefore().Begin().Run("frames 3").Dump();
         Assert.Equal(1, later.Scene);
         Assert.True(later.IsActive("LoaderMainScene"));
     }
@@ -29,14 +29,14 @@ public class MicrophoneGateTests
     [Fact]
     public void A_refusal_that_forbade_asking_shows_the_second_dialog_and_else_the_first()
     {
-        var fresh = new GameRun(MicrophonePreset.Ask).Begin().Dump();
+        var fresh = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin().Dump();
         Assert.True(fresh.IsActive(First));
         Assert.False(fresh.IsActive(Second));
         Assert.False(fresh.IsActive("Loader"));
 
         var store = new Engine.Storage.MemoryKeyValueStore();
         store.SetString(RefusedKey, "sss");
-        var refused = new GameRun(MicrophonePreset.Ask, store).Begin().Dump();
+        var refused = new GameRun(MicrophonePreset.Ask, store).ConsentAnsweredBefore().Begin().Dump();
         Assert.True(refused.IsActive(Second));
         Assert.False(refused.IsActive(First));
     }
@@ -47,7 +47,7 @@ public class MicrophoneGateTests
     [InlineData(MicrophonePromptAnswer.NeverAsk, "never", true)]
     public void Every_answer_to_the_prompt_reaches_the_main_scene(MicrophonePromptAnswer answer, string stored, bool refusalKept)
     {
-        var run = new GameRun(MicrophonePreset.Ask).Begin().Run("tap OKDdduggme\nwait 0.2");
+        var run = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin().Run("tap OKDdduggme\nwait 0.2");
         Assert.True(HubFlags.zoveSeReklama);
         Assert.False(run.Dump().IsActive(First));
 
@@ -85,18 +85,18 @@ public class MicrophoneGateTests
     {
         var run = new GameRun(MicrophonePreset.Ask);
         run.World.Services.Register<IMicrophonePermission>(new AnswersAtEndOfFrame(answer));
-        run.Begin().Run("tap OKDdduggme\nwait 0.5");
+        run.ConsentAnsweredBefore().Begin().Run("tap OKDdduggme\nwait 0.5");
         Assert.Equal(1, run.Dump().Scene);
 
-        var preset = new GameRun(MicrophonePreset.Denied).Begin().Run("tap OKDdduggme\nwait 0.5");
+        var preset = new GameRun(MicrophonePreset.Denied).ConsentAnsweredBefore().Begin().Run("tap OKDdduggme\nwait 0.5");
         Assert.Equal(1, preset.Dump().Scene);
     }
 
     [Fact]
     public void The_next_start_after_never_ask_explains_the_settings_and_they_can_allow()
     {
-        var first = new GameRun(MicrophonePreset.Ask).Begin().Run("tap xDugme\nwait 0.2\ntap MicrophoneNeverAsk\nwait 0.5");
-        var second = new GameRun(MicrophonePreset.Ask, first.Store).Begin();
+        var first = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin().Run("tap xDugme\nwait 0.2\ntap MicrophoneNeverAsk\nwait 0.5");
+        var second = new GameRun(MicrophonePreset.Ask, first.Store).ConsentAnsweredBefore().Begin();
         Assert.True(second.Dump().IsActive(Second));
 
         second.Run("tap OKDdduggme\nwait 0.2");
@@ -108,7 +108,7 @@ public class MicrophoneGateTests
         Assert.Equal(1, second.Dump().Scene);
         Assert.True(second.Hub.CheckMicPermision());
 
-        var third = new GameRun(MicrophonePreset.Ask, first.Store).Begin().Dump();
+        var third = new GameRun(MicrophonePreset.Ask, first.Store).ConsentAnsweredBefore().Begin().Dump();
         Assert.True(third.IsActive("Loader"));
         Assert.False(third.IsActive(Second));
     }
@@ -119,7 +119,7 @@ public class MicrophoneGateTests
         var run = new GameRun(MicrophonePreset.Ask);
         var mic = new RecordingMicrophone();
         run.World.Services.Register<IMicrophone>(mic);
-        run.Begin();
+        run.ConsentAnsweredBefore().Begin();
         run.Hub.mikrofonEkranAndroid!.SetActive(false);
         run.Hub.PrikaziMic("ne");
         Assert.False(run.Dump().IsActive("mikrofonEkran"));

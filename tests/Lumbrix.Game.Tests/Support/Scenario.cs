@@ -77,6 +77,25 @@ public abstract class Scenario<TSelf> where TSelf : Scenario<TSelf>
     /// <summary>Builds the first scene and runs its first frame: the app's start.</summary>
     public TSelf Begin() => Start().Frames(1);
 
+    /// <summary>A player who gave an adult's age and accepted in an earlier run: the first scene goes on in its first frame.</summary>
+    public TSelf ConsentAnsweredBefore()
+    {
+        Store.SetInt(GDPRController.AgeKey, 30);
+        Store.SetInt(GDPRController.ConsentKey, 1);
+        return Self;
+    }
+
+    /// <summary>
+    /// When the age screen or the consent form is up, answers them as a player does: one year
+    /// down from the placeholder (an adult of 18) and "accept".
+    /// </summary>
+    public TSelf AnswerConsent()
+    {
+        if (Shown(NeutralAgeScreenController.ConfirmButton)) Run("key Up\nframes 2\ntap AgeConfirm\nframes 2");
+        if (Shown(ConsentForm.AcceptButton)) Run("tap ConsentAccept\nframes 2");
+        return Self;
+    }
+
     /// <summary>Plays script steps (the app's own format) to their end.</summary>
     public TSelf Run(string script)
     {

@@ -101,7 +101,7 @@ public class HoverTests
     [Fact]
     public void The_first_scenes_microphone_dialog_names_its_buttons()
     {
-        var run = new GameRun(MicrophonePreset.Ask).Begin().Run("wait 1");
+        var run = new GameRun(MicrophonePreset.Ask).ConsentAnsweredBefore().Begin().Run("wait 1");
         var world = run.World;
         var tip = world.FindActive(Tooltip.ObjectName)!.GetComponent<Tooltip>()!;
         run.Run(TooltipRun.Move(TooltipRun.PixelOf(world, "OKDdduggme")) + "\nwait 0.5");

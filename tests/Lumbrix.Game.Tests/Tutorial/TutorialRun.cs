@@ -16,7 +16,7 @@ public sealed class TutorialRun : Scenario<TutorialRun>
 {
     public TutorialRun(IKeyValueStore? store = null, DateTimeOffset? now = null) : base(now, store ?? new MemoryKeyValueStore())
     {
-        Begin();
+        Begin().AnswerConsent();
         Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
         Run("tap ContinueDuggme\nframes 2");
     }

@@ -28,7 +28,7 @@ public sealed class WindowCloseTimerTests : IDisposable
         using var systemd = await FakeSystemd.StartAsync(bus.Address);
 
         // A new player's first start, answered by taps into the house; the end of the script ends the window's run.
-        var (exit, stderr) = await Play("waitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\n"
+        var (exit, stderr) = await Play("waitfor AgeConfirm\nkey Up\nframes 2\ntap AgeConfirm\nwaitfor ConsentAccept\ntap ConsentAccept\nwaitfor OKDdduggme\ntap OKDdduggme\nwaitfor MicrophoneDeny\ntap MicrophoneDeny\n"
             + "waitfor ContinueDuggme\ntap ContinueDuggme\nwait 1\n");
 
         string log = File.ReadAllText(Path.Combine(dir, "lumbrix.log"));

@@ -123,6 +123,52 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<Ho
         Assert.True(problems.Count == 0, $"{language}:\n" + string.Join("\n", problems));
     }
 
+    /// <summary>A new player's age screen and consent form, and the no-connection dialog of a machine without the network.</summary>
+    [Theory]
+    [MemberData(nameof(LanguagesWithFiles))]
+    public void No_consent_or_connection_text_overflows_its_box(string language)
+    {
+        var problems = new List<string>();
+        int measured = 0;
+        void CheckShown(World world)
+        {
+            foreach (var r in world.Rendering.InDrawOrder.OfType<TextRenderer>())
+            {
+                if (r.GameObject.Layer != UiLayer.SystemLayer || string.IsNullOrWhiteSpace(r.Text) || r.Text.All(c => char.IsDigit(c) || c == '-')) continue;
+                Assert.True(r.BoxWidth > 0, $"{PathOf(r.GameObject)} has no box");
+                measured++;
+                Check(r, PathOf(r.GameObject), problems);
+            }
+        }
+
+        var (gate, host) = FirstScene(language, offline: false);
+        CheckShown(gate);
+        host.Play(ScriptParser.Parse("key Up\nframes 2\ntap AgeConfirm\nframes 2\n", Directory.GetCurrentDirectory()));
+        Assert.NotNull(gate.FindActive("ConsentForm"));
+        CheckShown(gate);
+        var (offline, _) = FirstScene(language, offline: true);
+        Assert.NotNull(offline.FindActive("NoNetworkDialog"));
+        CheckShown(offline);
+
+        Assert.True(measured >= 12, $"only {measured} texts measured");
+        Assert.True(problems.Count == 0, $"{language}:\n" + string.Join("\n", problems));
+    }
+
+    private static (World World, HeadlessHost Host) FirstScene(string language, bool offline)
+    {
+        GameRunCollection.Registry.Reset();
+        var store = new MemoryKeyValueStore();
+        store.SetString("jezik", language);
+        var world = new World(store, new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc), 1);
+        world.Services.Register(new LaunchSettings(MicrophonePreset.Absent, language, Mute: true));
+        world.Services.Register<INetworkStatus>(new Lumbrix.Platform.Services.DesktopNetworkStatus(_ => { }, offline));
+        GameScenes.RegisterAll(world.Scenes);
+        var host = new HeadlessHost(new RunContext(world, new AppOptions { Headless = true }, GameRunCollection.Registry, script: null));
+        world.Scenes.LoadNow(GameScenes.First);
+        host.Play(ScriptParser.Parse("frames 3\n", Directory.GetCurrentDirectory()));
+        return (world, host);
+    }
+
     private TextLayout Check(TextRenderer r, string where, List<string> problems)
     {
         var layout = new TextLayout();
@@ -148,6 +194,8 @@ public class HouseTextFitTests : IClassFixture<ShapingFixture>, IClassFixture<Ho
         store.SetString("jezik", language);
         store.SetString(glavniEkran.TutorialKey, "sad");
         store.SetString("zavrsioCeoTut", "aaa");
+        store.SetInt("userAgePrefsKey", 30);
+        store.SetInt("analyticsConsent", 1);
         foreach (var key in new[] { "EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo" }) store.SetInt(key, 90);
 
         var clock = new SteppedTimeProvider(new DateTimeOffset(2026, 12, 24, 10, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);

@@ -6,10 +6,10 @@ namespace Lumbrix.Game.services;
 public partial class Komunikacija
 {
     /// <summary>
-    /// The game goes on (the loader shows) at once when the microphone is granted or the machine
-    /// has none; otherwise one of the two explanation dialogs asks first.
+    /// After the age and the consent answer: the game goes on (the loader shows) at once when the
+    /// microphone is granted or the machine has none; otherwise one of the two explanation dialogs asks first.
     /// </summary>
-    private void OpenMicrophoneGate()
+    public void AfterConsent()
     {
         switch (StartupGate.NextStep(PermissionsController._instance))
         {

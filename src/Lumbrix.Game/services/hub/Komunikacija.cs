@@ -37,14 +37,16 @@ public partial class Komunikacija : Behaviour
 
     protected override void Awake() => instance = this;
 
-    /// <summary>Stamps the first entry, picks the language, clears old reminders and settles the microphone before the game goes on.</summary>
+    /// <summary>
+    /// Stamps the first entry, picks the language and clears old reminders; the microphone is
+    /// settled once the consent gate lets the game go on (<see cref="AfterConsent"/>).
+    /// </summary>
     protected override void Start()
     {
         FirstEntryStamp.StampIfAbsent();
         DontDestroyOnLoad(GameObject);
         PodesiJezik(StartupGate.LanguageOfDevice());
         ObrisiStareNotif();
-        OpenMicrophoneGate();
     }
 
     /// <summary>Going away notes the time; coming back after a long absence shows the app-open advert.</summary>

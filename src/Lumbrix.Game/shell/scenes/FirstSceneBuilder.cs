@@ -8,7 +8,8 @@ namespace Lumbrix.Game.shell.scenes;
 /// <summary>
 /// Scene 0, the first scene: the splash picture under the game's name, the warning shown while
 /// progress is not saved, the services that live for the whole run (hub, permission, reminders),
-/// the microphone dialogs and the loader that opens the main scene once the hub lets the game go on.
+/// the connection and consent gates, the microphone dialogs and the loader that opens the main scene
+/// once the hub lets the game go on.
 /// </summary>
 public sealed class FirstSceneBuilder : ISceneBuilder
 {
@@ -61,6 +62,9 @@ public sealed class FirstSceneBuilder : ISceneBuilder
         new GameObject(GPlaySkripta.ObjectName).AddComponent<GPlaySkripta>();
         new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
+
+        // After the hub, which picks the language the consent screens are written in.
+        ConsentGateBuilder.Build(hub.AfterConsent);
     }
 
     /// <summary>
