@@ -20,5 +20,7 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>Whether --size chose the size, which then wins over the window's remembered geometry.</summary>
+    public bool SizeGiven { get; init; }
     public bool ShowHelp { get; init; }
 }

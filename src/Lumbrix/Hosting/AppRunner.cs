@@ -71,7 +71,7 @@ public static class AppRunner
         try
         {
             if (options.Headless) new HeadlessHost(run).Run();
-            else new WindowHost(run, log.Write).Run();
+            else new WindowHost(run, log.Write, dataDir).Run();
         }
         catch (UsageException e)
         {

@@ -11,12 +11,14 @@ public sealed class WindowHost : IScriptHost
 {
     private readonly RunContext run;
     private readonly Action<string> log;
+    private readonly string dataFolder;
     private string? screenshotPath;
 
-    public WindowHost(RunContext run, Action<string> log)
+    public WindowHost(RunContext run, Action<string> log, string dataFolder)
     {
         this.run = run;
         this.log = log;
+        this.dataFolder = dataFolder;
     }
 
     public World World => run.World;
@@ -28,7 +30,8 @@ public sealed class WindowHost : IScriptHost
 
     public void Run()
     {
-        using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
+        using var window = new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log,
+            new WindowGeometryFile(dataFolder, log), run.Options.SizeGiven);
         using var audio = run.Options.Mute ? null : new AudioOutput(World, log);
         // Without a sound card the run is as muted as with --mute: nothing needs sounds made.
         if (audio != null && !World.Audio.ExternalOutput && World.Services.Get<LaunchSettings>() is { } launch)
