@@ -24,6 +24,10 @@ public static class CommandLineParser
           --size WxH              window size in pixels (default 540x960, or the size the window
                                   had when the game last closed)
           --help                  this text
+
+        Usage: Lumbrix --export-icon DIR
+          paints the game's icon as DIR/48x48/apps/lumbrix.png, 128x128 and 256x256 (DIR: an icon
+          theme's folder, such as ~/.local/share/icons/hicolor), and exits
         """;
 
     public static AppOptions Parse(IReadOnlyList<string> args)

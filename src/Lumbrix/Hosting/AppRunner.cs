@@ -15,6 +15,7 @@ public static class AppRunner
     public static int Run(string[] args)
     {
         if (ReminderCommand.Handles(args)) return ReminderCommand.Run(args);
+        if (IconExport.Handles(args)) return IconExport.Run(args);
         AppOptions options;
         IReadOnlyList<ScriptStep>? script;
         try
