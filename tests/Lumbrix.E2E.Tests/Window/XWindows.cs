@@ -5,22 +5,42 @@ namespace Lumbrix.E2E.Tests.Window;
 /// <summary>
 /// What a player does to a window, done from outside on a private display: find it by title, read
 /// where it is, move and resize it, press a key in it (through the XTEST extension, as a keyboard).
+/// One connection stays open throughout: an X server whose last client leaves resets itself, and a
+/// game starting meanwhile finds no display.
 /// </summary>
-public static class XWindows
+public sealed class XWindows : IDisposable
 {
     public const uint F11 = 0xffc8;
+
+    private readonly IntPtr display;
+
+    public XWindows(string displayName)
+    {
+        display = XOpenDisplay(displayName);
+        if (display == IntPtr.Zero) throw new InvalidOperationException($"the display {displayName} does not open");
+        // A window that closes between listing and asking is an X error, and Xlib's own handler ends the process.
+        XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(IgnoreError));
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int ErrorHandler(IntPtr display, IntPtr error);
+
+    // Kept in a static field so the collector never frees what Xlib calls.
+    private static readonly ErrorHandler IgnoreError = (_, _) => 0;
+
+    public void Dispose() => XCloseDisplay(display);
 
     public readonly record struct Geometry(int X, int Y, int Width, int Height);
 
     /// <summary>The window's content area in root coordinates, or null while there is no window of that title.</summary>
-    public static Geometry? Find(string display, string title) => With(display, title, (d, w) =>
+    public Geometry? Find(string title) => With(title, (d, w) =>
     {
         if (XGetWindowAttributes(d, w, out var a) == 0) return (Geometry?)null;
         XTranslateCoordinates(d, w, XDefaultRootWindow(d), 0, 0, out int x, out int y, out _);
         return new Geometry(x, y, a.Width, a.Height);
     });
 
-    public static bool MoveResize(string display, string title, Geometry to) => With(display, title, (d, w) =>
+    public bool MoveResize(string title, Geometry to) => With(title, (d, w) =>
     {
         XMoveResizeWindow(d, w, to.X, to.Y, (uint)to.Width, (uint)to.Height);
         XFlush(d);
@@ -28,7 +48,7 @@ public static class XWindows
     });
 
     /// <summary>Gives the window the keyboard and presses the key, releasing it a tenth of a second later as a finger would.</summary>
-    public static bool Press(string display, string title, uint keysym) => With(display, title, (d, w) =>
+    public bool Press(string title, uint keysym) => With(title, (d, w) =>
     {
         XSetInputFocus(d, w, RevertToParent, IntPtr.Zero);
         uint code = XKeysymToKeycode(d, (IntPtr)keysym);
@@ -38,33 +58,24 @@ public static class XWindows
         return true;
     });
 
-    private static T With<T>(string displayName, string title, Func<IntPtr, IntPtr, T> act)
+    private T With<T>(string title, Func<IntPtr, IntPtr, T> act)
     {
-        IntPtr display = XOpenDisplay(displayName);
-        if (display == IntPtr.Zero) return default!;
+        if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out IntPtr children, out uint count) == 0) return default!;
         try
         {
-            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out IntPtr children, out uint count) == 0) return default!;
-            try
+            for (int i = 0; i < count; i++)
             {
-                for (int i = 0; i < count; i++)
-                {
-                    IntPtr window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
-                    if (XFetchName(display, window, out IntPtr name) == 0 || name == IntPtr.Zero) continue;
-                    string? found = Marshal.PtrToStringUTF8(name);
-                    XFree(name);
-                    if (found == title) return act(display, window);
-                }
-                return default!;
+                IntPtr window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
+                if (XFetchName(display, window, out IntPtr name) == 0 || name == IntPtr.Zero) continue;
+                string? found = Marshal.PtrToStringUTF8(name);
+                XFree(name);
+                if (found == title) return act(display, window);
             }
-            finally
-            {
-                if (children != IntPtr.Zero) XFree(children);
-            }
+            return default!;
         }
         finally
         {
-            XCloseDisplay(display);
+            if (children != IntPtr.Zero) XFree(children);
         }
     }
 
@@ -97,6 +108,7 @@ public static class XWindows
     [DllImport(X11)] private static extern int XSetInputFocus(IntPtr display, IntPtr window, int revertTo, IntPtr time);
     [DllImport(X11)] private static extern uint XKeysymToKeycode(IntPtr display, IntPtr keysym);
     [DllImport(X11)] private static extern int XFlush(IntPtr display);
+    [DllImport(X11)] private static extern IntPtr XSetErrorHandler(IntPtr handler);
     [DllImport(X11)] private static extern int XFree(IntPtr data);
     [DllImport(XTest)] private static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, [MarshalAs(UnmanagedType.Bool)] bool press, nuint delay);
 }
