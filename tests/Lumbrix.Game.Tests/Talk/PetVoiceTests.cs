@@ -37,4 +37,44 @@ public class PetVoiceTests
         }
         Assert.True(loudest > 3 * run.Mic.PragCula, $"the replay peaked at loudness {loudest}");
     }
+
+    [Fact]
+    public void With_a_sound_card_the_voice_is_made_on_the_workers_and_heard_five_semitones_up()
+    {
+        const int rate = AudioSystem.OutputRate, perFrame = rate / 60;
+        var run = new TalkRun(Heard.Of(Heard.Tone(1.2f, 0.5f, 200f), Heard.Silence(3f)));
+        // The device pulls the mix as the window's audio output does, a frame's worth at a time.
+        run.World.Audio.ExternalOutput = true;
+        var block = new float[perFrame * 2];
+        var heard = new List<float>();
+        void Frame()
+        {
+            run.Frame();
+            run.World.Audio.Render(block, rate);
+            if (run.Talk.Prica) for (int i = 0; i < perFrame; i++) heard.Add(block[2 * i]);
+        }
+
+        for (int i = 0; i < 60 * 8 && !run.Mic.prestaoSnimanje; i++) Frame();
+        Assert.True(run.Mic.prestaoSnimanje, "the recording never stopped");
+        // Frames run here far faster than a window's, so they give the workers real time to finish.
+        for (int i = 0; i < 1000 && !run.Talk.Prica; i++)
+        {
+            Assert.False(run.Mic.Source!.IsPlaying, "the replay began before the pet's voice was ready");
+            Thread.Sleep(5);
+            Frame();
+        }
+        Assert.True(run.Talk.Prica, "the pet's voice was never ready");
+        Assert.Equal(PitchedReplay.ClipName, run.Mic.Source!.Clip!.Name);
+
+        float widest = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            Frame();
+            widest = Math.Max(widest, run.Mouth);
+        }
+        Assert.True(widest > 0.3f, $"the mouth opened only to {widest}");
+        // What the device played, a third of a second into the replay: the player's 200 Hz, raised.
+        double semitones = 12 * Math.Log2(VoiceShifterTests.Pitch([.. heard], rate / 3, rate) / 200);
+        Assert.InRange(semitones, 4.5, 5.5);
+    }
 }

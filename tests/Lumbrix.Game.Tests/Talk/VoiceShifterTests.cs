@@ -90,7 +90,7 @@ public class VoiceShifterTests
     /// the shortest lag that comes within 5 % of the best match (so no octave below is taken),
     /// refined between samples by a parabola.
     /// </summary>
-    private static double Pitch(float[] samples, int middle, int rate)
+    internal static double Pitch(float[] samples, int middle, int rate)
     {
         int length = rate / 25;
         int from = middle - length / 2;
