@@ -11,8 +11,12 @@ internal sealed class WindowPlacement
 {
     public const KeyboardKey FullscreenKey = KeyboardKey.F11;
 
+    // Asking X where the window is waits for the server, so it is asked once a second, not every frame.
+    private const int FramesBetweenLooks = 60;
+
     private readonly Action<string> log;
     private ScreenRect windowed;
+    private int frames;
 
     public WindowPlacement(Action<string> log)
     {
@@ -22,8 +26,15 @@ internal sealed class WindowPlacement
 
     public bool Fullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    /// <summary>The geometry to remember: the last windowed place and size, and whether it is fullscreen now.</summary>
-    public WindowGeometry Current => new(windowed, Fullscreen);
+    /// <summary>The geometry to remember: the window's place and size (the last seen while minimised or fullscreen), and whether it is fullscreen now.</summary>
+    public WindowGeometry Current
+    {
+        get
+        {
+            Look();
+            return new WindowGeometry(windowed, Fullscreen);
+        }
+    }
 
     /// <summary>Puts the window where <paramref name="remembered"/> says, fitted to today's monitors.</summary>
     public void Restore(WindowGeometry remembered, int minWidth, int minHeight)
@@ -36,11 +47,16 @@ internal sealed class WindowPlacement
         if (fitted.Fullscreen) SetFullscreen(true);
     }
 
-    /// <summary>Once a frame: F11 switches, and a window's moves and resizes are noted.</summary>
+    /// <summary>Once a frame: F11 switches, and now and then the window's place and size are noted.</summary>
     public void Update()
     {
         if (Raylib.IsKeyPressed(FullscreenKey)) SetFullscreen(!Fullscreen);
-        else if (!Fullscreen && !Raylib.IsWindowMinimized()) windowed = Measure();
+        else if (++frames % FramesBetweenLooks == 0) Look();
+    }
+
+    private void Look()
+    {
+        if (!Fullscreen && !Raylib.IsWindowMinimized()) windowed = Measure();
     }
 
     public void SetFullscreen(bool on)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Lumbrix.E2E.Tests.Drawing;
 using Lumbrix.E2E.Tests.Support;
@@ -7,7 +6,8 @@ namespace Lumbrix.E2E.Tests.Window;
 
 /// <summary>
 /// The window where the player left it: moved, resized and made fullscreen (F11) from outside on a
-/// display of the test's own, then the game closed and started again.
+/// display of the test's own, then the game closed and started again; each start must show the
+/// window as the last one left it.
 /// </summary>
 public class WindowGeometryTests
 {
@@ -22,21 +22,12 @@ public class WindowGeometryTests
         using var x = new XWindows(display.Name);
         string dir = Directory.CreateTempSubdirectory("lumbrix-window-").FullName;
 
-        var first = Play(display, x, dir, (1.0, () => x.MoveResize(Title, Moved)), (2.0, () => x.Find(Title) == Moved));
-        Assert.All(first.Checks, ok => Assert.True(ok, "the window did not take the new geometry"));
+        Play(display, dir, () => x.MoveResize(Title, Moved), () => x.Find(Title) == Moved);
 
-        XWindows.Geometry? restored = null, fullscreen = null;
-        Play(display, x, dir, (1.0, () => (restored = x.Find(Title)) != null), (1.2, () => x.Press(Title, XWindows.F11)),
-            (2.2, () => (fullscreen = x.Find(Title)) != null));
-        Assert.Equal(Moved, restored);
-        Assert.Equal(Screen, fullscreen);
+        Play(display, dir, () => x.Find(Title) == Moved, () => x.KeyDown(Title, XWindows.F11), () => x.Find(Title) == Screen, () => x.KeyUp(XWindows.F11));
         Assert.Equal("true", Saved(dir)["windowFullscreen"]);
 
-        XWindows.Geometry? startedFullscreen = null, back = null;
-        Play(display, x, dir, (1.0, () => (startedFullscreen = x.Find(Title)) != null), (1.2, () => x.Press(Title, XWindows.F11)),
-            (2.2, () => (back = x.Find(Title)) != null));
-        Assert.Equal(Screen, startedFullscreen);
-        Assert.Equal(Moved, back);
+        Play(display, dir, () => x.Find(Title) == Screen, () => x.KeyDown(Title, XWindows.F11), () => x.Find(Title) == Moved, () => x.KeyUp(XWindows.F11));
         var saved = Saved(dir);
         Assert.Equal(("130", "90", "600", "400", "false"), (saved["windowX"], saved["windowY"], saved["windowWidth"], saved["windowHeight"], saved["windowFullscreen"]));
     }
@@ -51,35 +42,29 @@ public class WindowGeometryTests
             { "cheatKeys": "true", "windowX": "3000", "windowY": "2200", "windowWidth": "600", "windowHeight": "400", "windowFullscreen": "false" }
             """);
 
-        XWindows.Geometry? shown = null;
-        var run = Play(display, x, dir, (1.0, () => (shown = x.Find(Title)) != null));
-        Assert.Equal(new XWindows.Geometry((1280 - 600) / 2, (1024 - 400) / 2, 600, 400), shown);
-        Assert.Contains("is off every monitor", run.App.Log);
+        var centred = new XWindows.Geometry((1280 - 600) / 2, (1024 - 400) / 2, 600, 400);
+        var run = Play(display, dir, () => x.Find(Title) == centred);
+        Assert.Contains("is off every monitor", run.Log);
         var saved = Saved(dir);
         Assert.Equal("true", saved["cheatKeys"]);
         Assert.Equal("340", saved["windowX"]);
     }
 
-    private sealed record Played(AppRun App, bool[] Checks);
-
-    // Runs the test card for 3.5 s; each step runs once, that many seconds after the window appeared.
-    private static Played Play(PrivateDisplay display, XWindows x, string dir, params (double At, Func<bool> Act)[] steps)
+    // Runs the test card for 6 s of frames with its window on the display. Once the script runs (the
+    // window is set up), each step is tried until it holds, then the next, so a slow machine only
+    // takes longer. Every step must hold before the game closes.
+    private static AppRun Play(PrivateDisplay display, string dir, params Func<bool>[] given)
     {
-        var results = new bool[steps.Length];
+        string log = Path.Combine(dir, "lumbrix.log");
+        Func<bool>[] steps = [() => File.Exists(log) && File.ReadAllText(log).Contains("Script line 1"), .. given];
         int next = 0;
-        Stopwatch? since = null;
-        var run = LayeredRuns.Start(dir, "wait 3.5\n", ["--scene", "99", "--mute"], display: display.Name, whileRunning: () =>
+        var run = LayeredRuns.Start(dir, "wait 6\n", ["--scene", "99", "--mute"], display: display.Name, whileRunning: () =>
         {
-            if (since == null)
-            {
-                if (x.Find(Title) != null) since = Stopwatch.StartNew();
-                return;
-            }
-            if (next < steps.Length && since.Elapsed.TotalSeconds >= steps[next].At) results[next] = steps[next++].Act();
+            if (next < steps.Length && steps[next]()) next++;
         });
         run.AssertSucceeded();
-        Assert.True(next == steps.Length, $"only {next} of {steps.Length} steps ran while the window was open");
-        return new Played(run, results);
+        Assert.True(next == steps.Length, $"step {next} of {given.Length} never held while the window was open\n{run.Log}");
+        return run;
     }
 
     private static Dictionary<string, string> Saved(string dir) =>

@@ -4,7 +4,7 @@ namespace Lumbrix.E2E.Tests.Window;
 
 /// <summary>
 /// What a player does to a window, done from outside on a private display: find it by title, read
-/// where it is, move and resize it, press a key in it (through the XTEST extension, as a keyboard).
+/// where it is, move and resize it, press and release a key in it (through the XTEST extension, as a keyboard).
 /// One connection stays open throughout: an X server whose last client leaves resets itself, and a
 /// game starting meanwhile finds no display.
 /// </summary>
@@ -47,16 +47,21 @@ public sealed class XWindows : IDisposable
         return true;
     });
 
-    /// <summary>Gives the window the keyboard and presses the key, releasing it a tenth of a second later as a finger would.</summary>
-    public bool Press(string title, uint keysym) => With(title, (d, w) =>
+    /// <summary>Gives the window the keyboard and presses the key down (held until <see cref="KeyUp"/>, as a finger would until the game answers).</summary>
+    public bool KeyDown(string title, uint keysym) => With(title, (d, w) =>
     {
         XSetInputFocus(d, w, RevertToParent, IntPtr.Zero);
-        uint code = XKeysymToKeycode(d, (IntPtr)keysym);
-        XTestFakeKeyEvent(d, code, true, 0);
-        XTestFakeKeyEvent(d, code, false, 100);
+        XTestFakeKeyEvent(d, XKeysymToKeycode(d, (IntPtr)keysym), true, 0);
         XFlush(d);
         return true;
     });
+
+    public bool KeyUp(uint keysym)
+    {
+        XTestFakeKeyEvent(display, XKeysymToKeycode(display, (IntPtr)keysym), false, 0);
+        XFlush(display);
+        return true;
+    }
 
     private T With<T>(string title, Func<IntPtr, IntPtr, T> act)
     {

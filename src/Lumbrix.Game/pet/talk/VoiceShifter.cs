@@ -19,8 +19,8 @@ public static class VoiceShifter
 
     private const double PieceSeconds = 0.5;
 
-    // Each piece reaches this far into its neighbours and fades across the middle half of it, so the
-    // stretch's settling at a piece's edges is never heard.
+    // Two pieces fade into each other over twice this, centred on their join; each piece is shifted
+    // with the whole fade and its slide beyond its own half second, so its edges are never heard.
     private const double OverlapSeconds = 0.025;
 
     private const double WindowSeconds = 0.023;
