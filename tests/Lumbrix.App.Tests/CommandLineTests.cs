@@ -24,6 +24,9 @@ public class CommandLineTests
         Assert.Equal(1, o.StartScene);
         Assert.Equal(7, o.Seed);
         Assert.Equal((600, 800), (o.Width, o.Height));
+        // An asked-for size wins over the window's remembered one; without --size the window opens as it was left.
+        Assert.True(o.SizeGiven);
+        Assert.False(CommandLineParser.Parse(["--headless"]).SizeGiven);
     }
 
     [Theory]

@@ -20,6 +20,8 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>Whether --size chose the size, which then wins over the window's remembered geometry.</summary>
+    public bool SizeGiven { get; init; }
     public bool ShowHelp { get; init; }
     /// <summary>Plays a machine whose services need the network and have none (--offline).</summary>
     public bool Offline { get; init; }

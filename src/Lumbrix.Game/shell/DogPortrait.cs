@@ -24,6 +24,14 @@ public static class DogPortrait
         bool lying = expression == Expression.Asleep;
         if (lying) BodyLying(c, P, S);
         else BodySitting(c, P, S);
+        DrawHead(c, head, scale, expression);
+    }
+
+    /// <summary>The head alone, ears included: about 180 × 140 units around <paramref name="head"/>.</summary>
+    public static void DrawHead(Canvas c, Vector2 head, float scale, Expression expression)
+    {
+        Vector2 P(float x, float y) => head + new Vector2(x, y) * scale;
+        float S(float v) => v * scale;
 
         // Head with its darker lower half for roundness.
         SplashCanvas.Ellipse(c.Target, P(0, 6).X, P(0, 6).Y, S(76), S(66), FurShade);

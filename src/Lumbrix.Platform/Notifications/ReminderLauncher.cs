@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
+using Lumbrix.Platform.Storage;
 
 namespace Lumbrix.Platform.Notifications;
 
@@ -31,17 +32,28 @@ public sealed record ReminderLauncher(string Program, IReadOnlyList<string> Lead
         return [Program, .. LeadingArguments, Flag, id.ToString(CultureInfo.InvariantCulture), language];
     }
 
-    /// <summary>This process's own program, or null with the reason it cannot be named.</summary>
+    /// <summary>
+    /// The game's program for the timers: the copy scripts/install.sh installed when there is one
+    /// (it stays where it is while a build elsewhere comes and goes), else this process's own; null
+    /// with the reason when neither can be named.
+    /// </summary>
     public static ReminderLauncher? ForThisProcess(out string reason) =>
-        Resolve(Environment.ProcessPath, Assembly.GetEntryAssembly()?.Location, RuntimeEnvironment.GetRuntimeDirectory(), out reason);
+        Resolve(Environment.ProcessPath, Assembly.GetEntryAssembly()?.Location, RuntimeEnvironment.GetRuntimeDirectory(), out reason,
+            InstalledProgram(Environment.GetEnvironmentVariable));
+
+    /// <summary>Where scripts/install.sh puts the game's own program: under the XDG data folder.</summary>
+    public static string InstalledProgram(Func<string, string?> environment) =>
+        Path.Combine(DataFolder.DataHome(environment), "lumbrix", "app", "Lumbrix");
 
     /// <summary>
-    /// The .NET host that runs the game's main assembly: the host itself when the game was started
-    /// through it, else the host of the running runtime, so the timer needs no DOTNET_ROOT; a game
-    /// published as one file is its own program.
+    /// The installed program when <paramref name="installed"/> is one; else the .NET host that runs
+    /// the game's main assembly: the host itself when the game was started through it, else the host
+    /// of the running runtime, so the timer needs no DOTNET_ROOT; a game published as one file (or
+    /// self-contained) is its own program.
     /// </summary>
-    internal static ReminderLauncher? Resolve(string? processPath, string? mainAssembly, string runtimeDirectory, out string reason)
+    internal static ReminderLauncher? Resolve(string? processPath, string? mainAssembly, string runtimeDirectory, out string reason, string? installed = null)
     {
+        if (installed != null && File.Exists(installed) && Usable(new ReminderLauncher(installed, []), out reason) is { } copy) return copy;
         ReminderLauncher launcher;
         if (string.IsNullOrEmpty(mainAssembly))
             launcher = new ReminderLauncher(processPath ?? "", []);
@@ -52,6 +64,11 @@ public sealed record ReminderLauncher(string Program, IReadOnlyList<string> Lead
                 : File.Exists(besideRuntime) ? besideRuntime : null;
             launcher = host != null ? new ReminderLauncher(host, [mainAssembly]) : new ReminderLauncher(processPath ?? "", []);
         }
+        return Usable(launcher, out reason);
+    }
+
+    private static ReminderLauncher? Usable(ReminderLauncher launcher, out string reason)
+    {
         foreach (string path in launcher.LeadingArguments.Prepend(launcher.Program))
         {
             if (!Path.IsPathFullyQualified(path) || !File.Exists(path))

@@ -38,7 +38,7 @@ public static class DataFolder
     }
 
     // Read the variables directly: Environment.GetFolderPath gives "" for a folder that does not exist yet.
-    private static string DataHome(Func<string, string?> environment)
+    internal static string DataHome(Func<string, string?> environment)
     {
         // The XDG rules say a relative value is invalid and must be ignored.
         string? dataHome = environment("XDG_DATA_HOME");

@@ -7,8 +7,8 @@ using Raylib_cs;
 namespace Lumbrix.Platform.Window;
 
 /// <summary>
-/// The game's window: resizable, 60 frames a second, running on while minimised or unfocused, and
-/// with Escape left to the game. Each frame the host calls <see cref="PollInput"/>, runs the world,
+/// The game's window: resizable, 60 frames a second, running on while minimised or unfocused, with
+/// Escape left to the game and F11 switching borderless fullscreen, and where the player left it. Each frame the host calls <see cref="PollInput"/>, runs the world,
 /// calls <see cref="Draw"/>, optionally <see cref="SaveScreenshot"/>, <see cref="Present"/> and
 /// <see cref="WaitForNextFrame"/>. The window paces the frames itself rather than inside Raylib's
 /// end of frame, so the host can time a frame's work apart from the wait for the next one.
@@ -16,18 +16,28 @@ namespace Lumbrix.Platform.Window;
 public sealed class DesktopWindow : IDisposable
 {
     private const double FrameSeconds = 1.0 / 60;
+    private const int MinWidth = 120, MinHeight = 200;
 
     private readonly Action<string> log;
     private readonly WindowInput input = new();
     private readonly WorldRenderer renderer;
     private readonly bool fixedFrames;
+    private readonly WindowPlacement placement;
+    private readonly WindowGeometryFile? geometryFile;
     private bool drawing;
     private long frameStart = Stopwatch.GetTimestamp();
     private double lastFrameSeconds = FrameSeconds;
 
-    public DesktopWindow(string title, int width, int height, Action<string> log)
+    /// <summary>
+    /// Opens the window at <paramref name="width"/> × <paramref name="height"/>; with a
+    /// <paramref name="geometryFile"/>, the window is put where that file remembers (unless
+    /// <paramref name="sizeGiven"/>: a size asked for on the command line wins) and its geometry is
+    /// written there when the window closes.
+    /// </summary>
+    public DesktopWindow(string title, int width, int height, Action<string> log, WindowGeometryFile? geometryFile = null, bool sizeGiven = false)
     {
         this.log = log;
+        this.geometryFile = geometryFile;
         RouteLibraryOutput(log);
         // No multisampling: shapes fade their own edges, and Mesa's software multisampling moves edges off their pixels.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
@@ -35,7 +45,9 @@ public sealed class DesktopWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display? DISPLAY is \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\")");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
-        Raylib.SetWindowMinSize(120, 200);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        placement = new WindowPlacement(log);
+        if (!sizeGiven && geometryFile?.Load() is { } remembered) placement.Restore(remembered, MinWidth, MinHeight);
         log($"Window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Rlgl.GetVersion()}");
         Fonts = new FontLibrary(log);
         // LUMBRIX_STATIC_LAYERS=0 draws every renderer every frame: the reference the layers must match.
@@ -63,6 +75,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Passes the last frame's mouse, keys, size, minimising and focus to the world; returns the frame's length in seconds (real, unless fixed).</summary>
     public float PollInput(World world)
     {
+        placement.Update();
         input.Poll(world);
         return fixedFrames ? (float)FrameSeconds : (float)lastFrameSeconds;
     }
@@ -120,6 +133,7 @@ public sealed class DesktopWindow : IDisposable
         log($"Drawing: {renderer.Frames} frames ({renderer.PartFrames} drawn only where something changed), static layers painted {paints} times, the last frame {quads} quads in {calls} draw calls");
         renderer.Dispose();
         Fonts.Dispose();
+        geometryFile?.Save(placement.Current);
         Raylib.CloseWindow();
     }
 }

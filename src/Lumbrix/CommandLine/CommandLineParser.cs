@@ -21,10 +21,15 @@ public static class CommandLineParser
           --stats FILE            write per-frame logic, draw and allocation figures (CSV)
           --scene N               start in scene N instead of the first scene
           --seed N                seed the random source so a run can be repeated
-          --size WxH              window size in pixels (default 540x960)
+          --size WxH              window size in pixels (default 540x960, or the size the window
+                                  had when the game last closed)
           --offline               play a machine without the network its services need: the game waits
                                   behind the no-connection dialog, whose second button quits
           --help                  this text
+
+        Usage: Lumbrix --export-icon DIR
+          paints the game's icon as DIR/48x48/apps/lumbrix.png, 128x128 and 256x256 (DIR: an icon
+          theme's folder, such as ~/.local/share/icons/hicolor), and exits
         """;
 
     public static AppOptions Parse(IReadOnlyList<string> args)
@@ -111,7 +116,7 @@ public static class CommandLineParser
         var parts = text.Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out int w)
             && int.TryParse(parts[1], CultureInfo.InvariantCulture, out int h) && w >= 100 && h >= 100 && w <= 8192 && h <= 8192)
-            return o with { Width = w, Height = h };
+            return o with { Width = w, Height = h, SizeGiven = true };
         throw new UsageException($"--size needs WIDTHxHEIGHT such as 540x960, not \"{text}\"");
     }
 }

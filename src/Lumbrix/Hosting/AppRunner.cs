@@ -15,6 +15,7 @@ public static class AppRunner
     public static int Run(string[] args)
     {
         if (ReminderCommand.Handles(args)) return ReminderCommand.Run(args);
+        if (IconExport.Handles(args)) return IconExport.Run(args);
         AppOptions options;
         IReadOnlyList<ScriptStep>? script;
         try
@@ -75,7 +76,7 @@ public static class AppRunner
         try
         {
             if (options.Headless) new HeadlessHost(run).Run();
-            else new WindowHost(run, log.Write).Run();
+            else new WindowHost(run, log.Write, dataDir).Run();
         }
         catch (UsageException e)
         {

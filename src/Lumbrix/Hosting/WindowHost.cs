@@ -11,12 +11,14 @@ public sealed class WindowHost : IScriptHost
 {
     private readonly RunContext run;
     private readonly Action<string> log;
+    private readonly string dataFolder;
     private string? screenshotPath;
 
-    public WindowHost(RunContext run, Action<string> log)
+    public WindowHost(RunContext run, Action<string> log, string dataFolder)
     {
         this.run = run;
         this.log = log;
+        this.dataFolder = dataFolder;
     }
 
     public World World => run.World;
@@ -31,7 +33,8 @@ public sealed class WindowHost : IScriptHost
     {
         try
         {
-            return new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log);
+            return new DesktopWindow("Lumbrix", run.Options.Width, run.Options.Height, log,
+                new WindowGeometryFile(dataFolder, log), run.Options.SizeGiven);
         }
         catch
         {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Lumbrix.E2E.Tests.Support;
 
 namespace Lumbrix.E2E.Tests.Drawing;
@@ -44,35 +43,8 @@ public sealed class PrivateDisplay : IDisposable
     /// <summary>Resizes the top-level window of that title; false when there is none.</summary>
     public bool Resize(string title, int width, int height)
     {
-        IntPtr display = XOpenDisplay(Name);
-        if (display == IntPtr.Zero) return false;
-        try
-        {
-            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out IntPtr children, out uint count) == 0) return false;
-            try
-            {
-                for (int i = 0; i < count; i++)
-                {
-                    IntPtr window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
-                    if (XFetchName(display, window, out IntPtr name) == 0 || name == IntPtr.Zero) continue;
-                    string? found = Marshal.PtrToStringUTF8(name);
-                    XFree(name);
-                    if (found != title) continue;
-                    XResizeWindow(display, window, (uint)width, (uint)height);
-                    XFlush(display);
-                    return true;
-                }
-                return false;
-            }
-            finally
-            {
-                if (children != IntPtr.Zero) XFree(children);
-            }
-        }
-        finally
-        {
-            XCloseDisplay(display);
-        }
+        using var windows = new Window.XWindows(Name);
+        return windows.Find(title) is { } at && windows.MoveResize(title, at with { Width = width, Height = height });
     }
 
     public void Dispose()
@@ -81,30 +53,4 @@ public sealed class PrivateDisplay : IDisposable
         xvfb.WaitForExit();
         xvfb.Dispose();
     }
-
-    private const string X11 = "libX11.so.6";
-
-    [DllImport(X11)]
-    private static extern IntPtr XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
-
-    [DllImport(X11)]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport(X11)]
-    private static extern IntPtr XDefaultRootWindow(IntPtr display);
-
-    [DllImport(X11)]
-    private static extern int XQueryTree(IntPtr display, IntPtr window, out IntPtr root, out IntPtr parent, out IntPtr children, out uint count);
-
-    [DllImport(X11)]
-    private static extern int XFetchName(IntPtr display, IntPtr window, out IntPtr name);
-
-    [DllImport(X11)]
-    private static extern int XResizeWindow(IntPtr display, IntPtr window, uint width, uint height);
-
-    [DllImport(X11)]
-    private static extern int XFlush(IntPtr display);
-
-    [DllImport(X11)]
-    private static extern int XFree(IntPtr data);
 }

@@ -27,15 +27,17 @@ public sealed class TalkRun : Scenario<TalkRun>
         }
     }
 
-    public TalkRun(IMicrophone? microphone, bool moreGames = false)
+    public TalkRun(IMicrophone? microphone, bool moreGames = false, Settings? settings = null)
         : base(launch: new LaunchSettings(MicrophonePreset.Granted), scenes: [new TalkScene(moreGames)])
     {
         if (microphone != null) World.Services.Register(microphone);
+        if (settings != null) World.Services.Register(settings);
         Start(SceneNumber);
     }
 
     /// <summary>A run whose microphone hears <paramref name="sound"/> at each turn.</summary>
-    public TalkRun(AudioClip sound, bool moreGames = false) : this(new StreamMicrophone("Test microphone", sound), moreGames) { }
+    public TalkRun(AudioClip sound, bool moreGames = false, Settings? settings = null)
+        : this(new StreamMicrophone("Test microphone", sound), moreGames, settings) { }
 
     public KontrolaMacke Pet => World.FindActive(KontrolaMacke.ObjectName)!.GetComponent<KontrolaMacke>()!;
     public GameObject Listener => Pet.SlushanjeObjekat!;

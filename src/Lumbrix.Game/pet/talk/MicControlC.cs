@@ -21,6 +21,9 @@ public sealed class MicControlC : Behaviour
 
     public const int DefaultRate = 44100;
 
+    /// <summary>The setting that, set to "false", replays the player's own voice instead of the pet's.</summary>
+    public const string PitchedVoiceSetting = "petVoicePitched";
+
     private static readonly WaitForSeconds WarmUp = new(0.5f);
     private static readonly WaitForSeconds SpeechWait = new(3.0f);
     private static readonly WaitForSeconds LongestRecording = new(RecordingSeconds);
@@ -62,7 +65,11 @@ public sealed class MicControlC : Behaviour
     /// <summary>Seconds of the recording replayed from before the frame that heard the speech, so its onset is not cut.</summary>
     public float PreRoll = 0.05f;
 
+    /// <summary>Whether the recording plays back in the pet's own, higher voice; read from the settings at each turn.</summary>
+    public bool PitchedVoice = true;
+
     private readonly VoiceAnalysis analysis = new();
+    private readonly PitchedReplay replay = new();
     private IMicrophone? microphone;
     private bool capturing;
     private bool awaitingPlayback;
@@ -82,6 +89,8 @@ public sealed class MicControlC : Behaviour
             Source.Loop = true;
         }
         mixer?.SetFloat(VolumeParameter, Silent);
+        PitchedVoice = GameObject.World.Services.Get<Settings>() is not { } settings
+            || !bool.TryParse(settings.Get(PitchedVoiceSetting), out bool pitched) || pitched;
         microphone = GameObject.World.Services.Get<IMicrophone>();
         var devices = microphone?.Devices;
         NoMicrophone = Source == null || devices == null || devices.Count == 0;
@@ -98,6 +107,7 @@ public sealed class MicControlC : Behaviour
         if (Source == null) return;
         Source.Volume = sourceVolume / 100f;
         if (capturing) FollowCapture();
+        if (replay.Pending) ReplayWhenShifted();
         loudness = analysis.Loudness(Source, amountSamples) * sensitivity * (sourceVolume / 10f);
 
         // Push-to-talk and a picked device restart the capture; never under a recording or its playback.
@@ -115,6 +125,7 @@ public sealed class MicControlC : Behaviour
 
     protected override void OnDisable()
     {
+        replay.Cancel();
         StopCapture();
         StopCoroutine(listening);
         StopCoroutine(limit);
@@ -191,11 +202,37 @@ public sealed class MicControlC : Behaviour
         StopCoroutine(silenceCheck);
         limit = silenceCheck = null;
         StopCapture();
+        float talked = Time.SinceStart - Vreme;
+        if (!PitchedVoice || Source.Clip == null)
+        {
+            Replay(null, talked);
+            return;
+        }
+        replay.Start(Source.Clip, speechStart, talked);
+        // Unheard, nothing waits for the voice: it is made at once so a run's timing is the same everywhere.
+        if (!GameObject.World.Audio.ExternalOutput) replay.Wait();
+        ReplayWhenShifted();
+    }
+
+    private void ReplayWhenShifted()
+    {
+        if (replay.TryTake(out var voice)) Replay(voice, replay.Seconds);
+    }
+
+    // Plays the pet's voice from its start, or without one the capture from the speech's start.
+    private void Replay(AudioClip? voice, float seconds)
+    {
         mixer?.SetFloat(VolumeParameter, Full);
+        if (voice != null)
+        {
+            Source!.Loop = false;
+            Source.Clip = voice;
+            Source.TimeSamples = 0;
+        }
         // The capture loops, so playing on from the speech's start with the clip looping replays the whole recording in order.
-        Source.TimeSamples = speechStart;
+        else Source!.TimeSamples = speechStart;
         Source.Play();
-        SlushanjeSkripta?.Pushtam(Time.SinceStart - Vreme);
+        SlushanjeSkripta?.Pushtam(seconds);
     }
 
     private int SpeechStart()
