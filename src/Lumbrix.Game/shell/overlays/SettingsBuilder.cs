@@ -26,6 +26,7 @@ internal static class SettingsBuilder
         var card = Card(root, CardAt, CardSize, s, out var title);
         parser.Tekstovi[0] = title;
         Close(card, CardSize, settingsEkran.CloseButton, s);
+        KeepTitleClearOfTheHeaderButtons(card, title);
         // Beside the games sign-in, on the header's left opposite the close button: the care diary.
         DiaryButton.Build(card, new Vector2(-CardSize.X / 2 + 1.35f, CardSize.Y / 2 - 0.6f), s.Above(2));
 
@@ -58,6 +59,21 @@ internal static class SettingsBuilder
         screen.content = content;
         screen.downloads = downloads;
         return root;
+    }
+
+    /// <summary>
+    /// Two buttons sit on the header's left and the close button on its right: the title (and its
+    /// shade) keeps to the space between them, shrinking or wrapping a long word rather than running under a button.
+    /// </summary>
+    private static void KeepTitleClearOfTheHeaderButtons(GameObject card, TextRenderer title)
+    {
+        float left = -CardSize.X / 2 + 1.8f, right = CardSize.X / 2 - 0.95f;
+        var shift = new Vector3((left + right) / 2, 0, 0);
+        title.Transform.LocalPosition += shift;
+        var shade = card.Transform.Find("NaslovSenka");
+        if (shade != null) shade.LocalPosition += shift;
+        Wrap(title, right - left, 0.95f);
+        if (shade?.GameObject.GetComponent<TextRenderer>() is { } shadeText) Wrap(shadeText, right - left, 0.95f);
     }
 
     /// <summary>The games sign-in on the header's left, opposite the close button: a cup, with a tick once the player is signed in.</summary>
