@@ -72,3 +72,27 @@ public class OverlayFitTests
         return measured;
     }
 }
+
+/// <summary>The settings' header: two buttons on its left, the close button on its right, the title's box between them.</summary>
+[Collection(GameStatics.Name)]
+public class SettingsHeaderTests
+{
+    [Fact]
+    public void The_title_box_runs_under_none_of_the_header_buttons()
+    {
+        var run = OverlayRun.Start(_ => { });
+        run.Switcher().UpaliEkran(7);
+        run.Run("frames 2");
+        var card = run.Obj("SettingsEkran").Transform.Find("Kartica")!;
+        var title = card.Find("Naslov")!.GameObject.GetComponent<TextRenderer>()!;
+        float half = title.BoxWidth * title.Transform.LocalScale.X / 2, x = title.Transform.LocalPosition.X;
+        Assert.True(half > 0, "the title has a box");
+        foreach (string name in (string[])[settingsCeoEkran.SignInButton, CareDiary.OpenButton, settingsEkran.CloseButton])
+        {
+            var button = card.Find(name)!;
+            var size = button.GameObject.GetComponent<BoxCollider>()!.Size * button.LocalScale.X;
+            float left = button.LocalPosition.X - size.X / 2, right = button.LocalPosition.X + size.X / 2;
+            Assert.True(right <= x - half || left >= x + half, $"{name} ({left:F2}…{right:F2}) under the title's box ({x - half:F2}…{x + half:F2})");
+        }
+    }
+}
