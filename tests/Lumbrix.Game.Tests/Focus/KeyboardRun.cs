@@ -1,0 +1,65 @@
+using Lumbrix.Engine;
+using Lumbrix.Engine.Storage;
+using Lumbrix.Game.pet;
+using Lumbrix.Game.shell;
+
+namespace Lumbrix.Game.Tests.Focus;
+
+/// <summary>
+/// A whole run of the game played from the keys (and a gamepad): the first scene, the house, the
+/// games, all through the app's own host, with the focus ring to look at as the player sees it.
+/// </summary>
+public sealed class KeyboardRun : Scenario<KeyboardRun>
+{
+    public KeyboardRun(IKeyValueStore? store = null, MicrophonePreset microphone = MicrophonePreset.Ask, int seed = 1)
+        : base(store: store ?? new MemoryKeyValueStore(), seed: seed, launch: new LaunchSettings(microphone))
+    {
+        Pad = new GamepadDouble(World);
+        Begin();
+    }
+
+    /// <summary>A returning player's store: the tutorial done, every need well looked after.</summary>
+    public static IKeyValueStore Returning(string language = "Engleski")
+    {
+        var s = new MemoryKeyValueStore();
+        s.SetString("PrviPut", "sad");
+        s.SetInt("prviput", 1);
+        s.SetString("jezik", language);
+        s.SetString(glavniEkran.TutorialKey, "sad");
+        s.SetString("zavrsioCeoTut", "aaa");
+        foreach (var key in new[] { "EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo" }) s.SetInt(key, 90);
+        return s;
+    }
+
+    public GamepadDouble Pad { get; }
+
+    public FocusRing Ring => FocusRing.Of(World) ?? throw new InvalidOperationException("No focus ring.");
+
+    public string Focused => Ring.Focused?.Name ?? "";
+
+    public string[] StopNames => Enumerable.Range(0, Ring.Stops.Count).Select(i => Ring.Stops[i].Target.Name).ToArray();
+
+    public glavniEkran House => World.FindAny(glavniEkran.ObjectName)!.GetComponent<glavniEkran>()!;
+
+    public int[] Bubbles => Enumerable.Range(0, House.SobeTutorijali.Length).Where(i => Shown(House.SobeTutorijali[i])).ToArray();
+
+    /// <summary>Tab until the ring stands on the named button, as a player looking at the screen does; fails after a full round.</summary>
+    public KeyboardRun TabTo(string name)
+    {
+        for (int i = 0; i < 40 && Focused != name; i++) Run("key Tab");
+        Assert.True(Focused == name, $"the ring never came to {name}: it stands on {Focused} of [{string.Join(", ", StopNames)}]");
+        return this;
+    }
+
+    /// <summary>Tab to a button and press Enter.</summary>
+    public KeyboardRun Press(string name, double wait = 1) => TabTo(name).Run($"key Enter\nwait {wait.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+
+    /// <summary>Past the loading cover of a returning player, from the keys.</summary>
+    public KeyboardRun IntoHouse()
+    {
+        Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
+        return Press(LoaderMainScene.ContinueButton, 1);
+    }
+
+    public Kupatilo Bathroom => World.FindAny(Kupatilo.ObjectName)!.GetComponent<Kupatilo>()!;
+}
