@@ -19,7 +19,7 @@ public sealed class KeyboardRun : Scenario<KeyboardRun>
     }
 
     /// <summary>A returning player's store: the tutorial done, every need well looked after.</summary>
-    public static IKeyValueStore Returning(string language = "Engleski")
+    public static IKeyValueStore ReturningStore(string language = "Engleski")
     {
         var s = new MemoryKeyValueStore();
         s.SetString("PrviPut", "sad");
@@ -51,14 +51,34 @@ public sealed class KeyboardRun : Scenario<KeyboardRun>
         return this;
     }
 
+    /// <summary>The pad's cross toward the named button, as a player looking at the screen steers; fails when it cannot get there.</summary>
+    public KeyboardRun PadTo(string name)
+    {
+        for (int i = 0; i < 30 && Focused != name; i++)
+        {
+            var target = World.FindActive(name)?.GetComponent<Collider>();
+            int from = Ring.Stops.IndexOf(Ring.Focused?.GetComponent<Collider>()), to = Ring.Stops.IndexOf(target);
+            Assert.True(from >= 0 && to >= 0, $"{name} is not a stop: [{string.Join(", ", StopNames)}]");
+            var way = Ring.Stops[to].Box.Center - Ring.Stops[from].Box.Center;
+            Pad.Press(MathF.Abs(way.X) >= MathF.Abs(way.Y) ? (way.X > 0 ? PadButton.Right : PadButton.Left) : (way.Y > 0 ? PadButton.Up : PadButton.Down));
+            Frames(2);
+        }
+        Assert.True(Focused == name, $"the pad never brought the ring to {name}: it stands on {Focused}");
+        return this;
+    }
+
     /// <summary>Tab to a button and press Enter.</summary>
     public KeyboardRun Press(string name, double wait = 1) => TabTo(name).Run($"key Enter\nwait {wait.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
 
-    /// <summary>Past the loading cover of a returning player, from the keys.</summary>
+    /// <summary>A returning player on a machine without a microphone, past the loading cover, from the keys.</summary>
+    public static KeyboardRun Returning(string language = "Engleski") =>
+        new KeyboardRun(ReturningStore(language), MicrophonePreset.Absent).IntoHouse();
+
+    /// <summary>Past the loading cover, when it waits for the player, from the keys.</summary>
     public KeyboardRun IntoHouse()
     {
-        Until(r => r.Shown(LoaderMainScene.ContinueButton), what: "the continue button");
-        return Press(LoaderMainScene.ContinueButton, 1);
+        Run("wait 1");
+        return Shown(LoaderMainScene.ContinueButton) ? Press(LoaderMainScene.ContinueButton, 1) : this;
     }
 
     public Kupatilo Bathroom => World.FindAny(Kupatilo.ObjectName)!.GetComponent<Kupatilo>()!;
