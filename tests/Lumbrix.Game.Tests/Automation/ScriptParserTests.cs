@@ -33,6 +33,12 @@ public class ScriptParserTests
             waitfor Kitchen 2.5
             keydown D
             keyup D
+            pad A
+            paddown b
+            padup B
+            stick -0.5 1
+            key Tab
+            keydown Shift
             """, "/base");
 
         Assert.Equal(new ScriptStep[]
@@ -44,6 +50,8 @@ public class ScriptParserTests
             new ScreenshotStep(17, "/base/shots/a.png"), new DumpStep(18, "/base/out.json"),
             new WaitForStep(19, "ContinueDuggme", WaitForStep.DefaultSeconds), new WaitForStep(20, "Kitchen", 2.5),
             new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false),
+            new PadStep(23, PadButton.A), new PadHoldStep(24, PadButton.B, true), new PadHoldStep(25, PadButton.B, false),
+            new StickStep(26, new Vector2(-0.5f, 1f)), new KeyStep(27, Key.Tab), new KeyHoldStep(28, Key.Shift, true),
         }, steps);
     }
 
@@ -59,6 +67,11 @@ public class ScriptParserTests
     [InlineData("drag A 1 y", "script line 1: \"y\" is not a number")]
     [InlineData("touch 1", "script line 1: \"touch\" takes X Y")]
     [InlineData("key Warp", "script line 1: unknown key \"Warp\"")]
+    [InlineData("pad Z", "script line 1: unknown gamepad button \"Z\"")]
+    [InlineData("pad 1", "script line 1: unknown gamepad button \"1\"")]
+    [InlineData("padup", "script line 1: \"padup\" takes BUTTON")]
+    [InlineData("stick 1.5 0", "script line 1: stick takes X and Y from -1 to 1")]
+    [InlineData("stick 0", "script line 1: \"stick\" takes X Y")]
     [InlineData("release now", "script line 1: \"release\" takes nothing")]
     [InlineData("waitfor", "script line 1: \"waitfor\" takes NAME [SECONDS]")]
     [InlineData("waitfor A 0", "script line 1: waitfor needs more than 0 seconds")]
