@@ -63,6 +63,28 @@ public sealed class FocusOrderTests
         Assert.Equal(bar, FocusedBox(run).Center.Y, 1);
     }
 
+    [Fact]
+    public void Down_at_the_end_of_what_shows_scrolls_the_game_list_on_and_the_lowest_game_starts_from_the_keys()
+    {
+        var run = KeyboardRun.Returning();
+        run.Press("MoreGamesDugme");
+        // The header and footer strips that hold taps back from the list are no buttons.
+        Assert.DoesNotContain("Blok", run.StopNames);
+        run.TabTo("JumpIgra");
+        var visited = new List<string>();
+        for (int i = 0; i < 12 && run.Focused != "XOIgra"; i++)
+        {
+            run.Run("key Down\nwait 0.8");
+            visited.Add(run.Focused);
+        }
+        Assert.Equal("XOIgra", run.Focused);
+        Assert.Contains("SpikesIgra", visited);
+        run.Run("key Right");
+        Assert.Equal("SmashIgra", run.Focused);
+        run.Run("key Enter");
+        run.Until(r => r.World.Scenes.ActiveScene == Lumbrix.Game.minigames.MiniGames.Smash, what: "Smash");
+    }
+
     private static ScreenBox FocusedBox(KeyboardRun run)
     {
         var stops = run.Ring.Stops;

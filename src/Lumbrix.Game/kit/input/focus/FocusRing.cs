@@ -12,7 +12,7 @@ namespace Lumbrix.Game.kit;
 /// (<see cref="FocusHooks"/>) work with it shown or not. A key it uses is claimed, so no screen
 /// also reads it. It lives for the whole run, and runs before every scene's behaviours.
 /// </summary>
-public sealed class FocusRing : Behaviour
+public sealed partial class FocusRing : Behaviour
 {
     public const string HolderName = "KeyboardFocus";
     public const string ObjectName = FocusRingLook.ObjectName;
@@ -77,7 +77,7 @@ public sealed class FocusRing : Behaviour
         }
         else
         {
-            Refresh(world, move);
+            Refresh(world, input, move);
             if (field == null) Press(input);
         }
         expected = input.MousePosition;
@@ -119,7 +119,7 @@ public sealed class FocusRing : Behaviour
         look?.Hide();
     }
 
-    private void Refresh(World world, int move)
+    private void Refresh(World world, InputState input, int move)
     {
         Gather(world);
         int at = stops.IndexOf(focused);
@@ -140,7 +140,9 @@ public sealed class FocusRing : Behaviour
             _ => FocusMoves.Toward(stops, at, stickDirection),
         };
         Focus(at);
-        if (at >= 0) look!.MoveTo(Box(at), !ReferenceEquals(before, focused));
+        if (at < 0) return;
+        look!.MoveTo(Box(at), !ReferenceEquals(before, focused));
+        if (move == Direction && field == null && ReferenceEquals(before, focused) && stickDirection.X == 0) Scroll(world, input, at, stickDirection);
     }
 
     private void Gather(World world) => stops.Gather(world, TextFile.CurrentLanguage() == Arabic, look?.Camera);
@@ -151,28 +153,6 @@ public sealed class FocusRing : Behaviour
         for (int i = 0; i < stops.Count; i++)
             if (hooks.DragFor(stops[i].Target) != null) return i;
         return stops.Count > 0 ? 0 : -1;
-    }
-
-    /// <summary>
-    /// Left and right choose among what a shown room carries (the kitchen's food): the next one that
-    /// way on the screen, round the end; from elsewhere the first. −1 when the room carries nothing.
-    /// </summary>
-    private int Carried(int from, float way)
-    {
-        var hooks = FocusHooks.Of(GameObject.World);
-        bool onOne = from >= 0 && hooks.DragFor(stops[from].Target) != null;
-        float x = onOne ? stops[from].Box.Center.X : 0;
-        int next = -1, end = -1, first = -1;
-        for (int i = 0; i < stops.Count; i++)
-        {
-            if (i == from || hooks.DragFor(stops[i].Target) == null) continue;
-            if (first < 0) first = i;
-            float d = (stops[i].Box.Center.X - x) * way;
-            if (d > 0 && (next < 0 || d < (stops[next].Box.Center.X - x) * way)) next = i;
-            if (end < 0 || d < (stops[end].Box.Center.X - x) * way) end = i;
-        }
-        if (!onOne) return first;
-        return next >= 0 ? next : end;
     }
 
     private void Focus(int index)
@@ -196,43 +176,6 @@ public sealed class FocusRing : Behaviour
         var view = FocusStops.View(stop.Camera);
         float inset = FocusRingLook.FrameInset + 16f;
         return new ScreenBox(view.Left + inset, view.Bottom + inset, view.Right - inset, view.Top - inset);
-    }
-
-    private const int Next = 1, Previous = 2, Direction = 3;
-
-    /// <summary>This frame's move: next, previous, a direction (in <see cref="stickDirection"/>), or 0; the pad's A only shows the ring.</summary>
-    private int Moves(InputState input, out bool showOnly)
-    {
-        showOnly = !IsShown && input.GetPadButtonDown(PadButton.A);
-        if (input.GetKeyDown(Key.Tab)) return input.GetKey(Key.Shift) ? Previous : Next;
-        if (Pressed(input, Key.Left, PadButton.Left)) return Toward(-Vector2.UnitX);
-        if (Pressed(input, Key.Right, PadButton.Right)) return Toward(Vector2.UnitX);
-        if (Pressed(input, Key.Up, PadButton.Up)) return Toward(Vector2.UnitY);
-        if (Pressed(input, Key.Down, PadButton.Down)) return Toward(-Vector2.UnitY);
-        return Stick(input.PadStick);
-    }
-
-    private static bool Pressed(InputState input, Key key, PadButton pad) => input.GetKeyDown(key) || input.GetPadButtonDown(pad);
-
-    private int Toward(Vector2 direction)
-    {
-        stickDirection = direction;
-        return Direction;
-    }
-
-    private int Stick(Vector2 tilt)
-    {
-        float x = MathF.Abs(tilt.X), y = MathF.Abs(tilt.Y);
-        if (Math.Max(x, y) < StickOff)
-        {
-            stickWait = 0;
-            return 0;
-        }
-        if (Math.Max(x, y) < StickOn) return 0;
-        stickWait -= Time.UnscaledDeltaTime;
-        if (stickWait > 0) return 0;
-        stickWait = StickRepeat;
-        return Toward(x >= y ? new Vector2(MathF.Sign(tilt.X), 0) : new Vector2(0, MathF.Sign(tilt.Y)));
     }
 
     /// <summary>Enter, Space or the pad's A: the finger goes down on what the ring marks (or carries it, for what a room drags).</summary>
@@ -269,59 +212,5 @@ public sealed class FocusRing : Behaviour
         pointer.Lift(input);
         heldPad = false;
         heldKey = Key.None;
-    }
-
-    /// <summary>The shown rooms' keys: a key that presses a button, a key held to rub a tool over something.</summary>
-    private void RoomKeys(World world, InputState input)
-    {
-        if (pointer.Busy) return;
-        var hooks = FocusHooks.Of(world);
-        var presses = hooks.Presses;
-        for (int i = 0; i < presses.Count; i++)
-        {
-            var press = presses[i];
-            if (!input.GetKeyDown(press.Key) || press.Button?.GetComponent<Collider>() is not { } collider) continue;
-            if (!FocusStops.TryStop(world, collider, look?.Camera, out var stop)) continue;
-            Hold(input, press.Key, stop.Point);
-            return;
-        }
-        var scrubs = hooks.Scrubs;
-        for (int i = 0; i < scrubs.Count; i++)
-        {
-            var scrub = scrubs[i];
-            if (!input.GetKeyDown(scrub.Key) || scrub.Tool?.GetComponentInChildren<Collider>() is not { } collider) continue;
-            if (!FocusStops.TryStop(world, collider, look?.Camera, out var tool) || !Area(scrub, tool.Camera, out var area)) continue;
-            input.Claim(scrub.Key);
-            pointer.Rub(input, tool.Point, area);
-            heldKey = scrub.Key;
-            heldPad = false;
-            return;
-        }
-    }
-
-    private void Hold(InputState input, Key key, Vector2 point)
-    {
-        input.Claim(key);
-        pointer.Hold(input, point);
-        heldKey = key;
-        heldPad = false;
-    }
-
-    /// <summary>What the camera shows of the scrub's target: the box round its active colliders, when any is in view.</summary>
-    private static bool Area(KeyScrub scrub, Camera camera, out ScreenBox area)
-    {
-        area = default;
-        bool any = false;
-        var colliders = scrub.OverColliders;
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            if (!c.IsActive || !camera.Sees(c.GameObject)) continue;
-            var box = FocusStops.SeenBox(c, camera);
-            if (box.Width <= 0 || box.Height <= 0) continue;
-            area = any ? new ScreenBox(Math.Min(area.Left, box.Left), Math.Min(area.Bottom, box.Bottom), Math.Max(area.Right, box.Right), Math.Max(area.Top, box.Top)) : box;
-            any = true;
-        }
-        return any;
     }
 }

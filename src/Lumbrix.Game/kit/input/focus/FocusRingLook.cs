@@ -4,8 +4,8 @@ using Lumbrix.Engine;
 namespace Lumbrix.Game.kit;
 
 /// <summary>
-/// The ring's picture, "FocusRing": a warm golden band inside a cream one with a soft orange
-/// glow round them, in the rounded shape of the house's buttons. It breathes gently and glides from
+/// The ring's picture, "FocusRing": a warm golden band inside a cream one, edged with a brown rim
+/// as the house's buttons are and a soft orange glow round it all, in the buttons' rounded shape. It breathes gently and glides from
 /// one button to the next. Drawn by a camera of its own above every scene at one world unit a
 /// pixel, far from every scene so no other camera sees it.
 /// </summary>
@@ -16,7 +16,7 @@ internal sealed class FocusRingLook
     // Above the scenes and the platform's prompts (100): the ring must show on whatever it marks.
     private const float CameraDepth = 200f;
     private const float GlideSeconds = 0.12f, BreathSeconds = 1.6f;
-    private const float Gap = 7f, Breath = 2.5f, Cream = 4f, Gold = 3f, Glow = 9f;
+    private const float Gap = 8f, Breath = 2.5f, Gold = 4f, Cream = 4f, Rim = 2f, Glow = 9f;
 
     // A screen the player taps anywhere on is marked by a frame this far inside the window.
     public const float FrameInset = 10f;
@@ -27,10 +27,11 @@ internal sealed class FocusRingLook
     private static readonly Color GlowColor = Color.FromHex("#FF9F1C");
     private static readonly Color CreamColor = Color.FromHex("#FFF4D8");
     private static readonly Color GoldColor = Color.FromHex("#F59E0B");
+    private static readonly Color RimColor = Color.FromHex("#9A4A12");
 
     private readonly GameObject ring;
     private readonly Camera camera;
-    private readonly ShapeRenderer glow, cream, gold;
+    private readonly ShapeRenderer glow, rim, cream, gold;
     private ScreenBox shown, start, target;
     private float glide = GlideSeconds, breath;
     private int width, height;
@@ -49,8 +50,9 @@ internal sealed class FocusRingLook
         ring = new GameObject(ObjectName, parent) { Layer = Layer.Layer };
         ring.Transform.Position = FarAway;
         glow = Band("Sjaj", GlowColor with { A = 0.25f }, Layer);
-        cream = Band("Okvir", CreamColor, Layer.Above());
-        gold = Band("Zlato", GoldColor, Layer.Above(2));
+        rim = Band("Rub", RimColor, Layer.Above());
+        cream = Band("Okvir", CreamColor, Layer.Above(2));
+        gold = Band("Zlato", GoldColor, Layer.Above(3));
         ring.SetActive(false);
     }
 
@@ -111,9 +113,11 @@ internal sealed class FocusRingLook
         ring.Transform.Position = FarAway + new Vector3(middle, 0);
         var size = new Vector2(shown.Width, shown.Height);
         float radius = Math.Min(size.X, size.Y) * 0.32f;
-        Place(glow, size, gap + Cream + Glow, radius, Glow);
+        // Outward from the button: the gold band, the cream one, the rim, the glow.
+        Place(gold, size, gap, radius, Gold);
         Place(cream, size, gap + Cream, radius, Cream);
-        Place(gold, size, gap + Cream - 1f, radius, Gold);
+        Place(rim, size, gap + Cream + Rim, radius, Rim);
+        Place(glow, size, gap + Cream + Rim + Glow, radius, Glow);
         glow.OutlineColor = GlowColor with { A = glowAlpha };
     }
 

@@ -21,9 +21,11 @@ public readonly record struct ScreenBox(float Left, float Bottom, float Right, f
 
 /// <summary>
 /// One place the focus can stand: a collider a tap can hit now, the screen point where a tap hits
-/// it, the camera that tap goes through, and its box on the screen. A backdrop covers its camera's view.
+/// it, the camera that tap goes through, and its box on the screen. A backdrop covers its camera's
+/// view; a wall spans it from side to side or top to bottom (a backdrop, or a strip that holds taps
+/// back from a list's ends): no button is ever that wide.
 /// </summary>
-public readonly record struct FocusStop(Collider Collider, Camera Camera, Vector2 Point, ScreenBox Box, bool Backdrop)
+public readonly record struct FocusStop(Collider Collider, Camera Camera, Vector2 Point, ScreenBox Box, bool Backdrop, bool Wall)
 {
     public GameObject Target => Collider.GameObject;
 }

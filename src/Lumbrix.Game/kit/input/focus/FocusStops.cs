@@ -7,8 +7,9 @@ namespace Lumbrix.Game.kit;
 /// What a tap can hit on the screen now, in reading order. Every active 3D collider is seen
 /// through the topmost active camera that draws its layer, and is a stop when a hit test through
 /// that camera names it at its middle or at one of four points around it. A collider covering its
-/// camera's whole view is a backdrop: what lies on cameras beneath it cannot be tapped, and it is
-/// itself a stop only when nothing else is (a "tap anywhere to go on" screen). Rows run from the
+/// camera's whole view is a backdrop: what lies on cameras beneath it cannot be tapped. Backdrops
+/// and the strips that span the view from edge to edge are walls, not buttons: a wall is a stop
+/// only when nothing else is (a "tap anywhere to go on" screen). Rows run from the
 /// top; within a row left to right, or right to left for a right-to-left language.
 /// </summary>
 public sealed class FocusStops
@@ -59,12 +60,15 @@ public sealed class FocusStops
     }
 
     /// <summary>The box on the screen of what a camera shows of a collider, clipped to its view; empty when out of view.</summary>
-    public static ScreenBox SeenBox(Collider collider, Camera camera)
+    public static ScreenBox SeenBox(Collider collider, Camera camera) => ScreenBoxOf(collider, camera).Clip(View(camera));
+
+    /// <summary>The collider's whole box on the screen, in view or not.</summary>
+    public static ScreenBox ScreenBoxOf(Collider collider, Camera camera)
     {
         var bounds = collider.Bounds;
         var a = camera.WorldToScreenPoint(bounds.Min);
         var b = camera.WorldToScreenPoint(bounds.Max);
-        return new ScreenBox(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)).Clip(View(camera));
+        return new ScreenBox(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
     public static Camera? TopCamera(World world, GameObject o, Camera? ignore)
@@ -79,10 +83,7 @@ public sealed class FocusStops
     {
         stop = default;
         var view = View(camera);
-        var bounds = collider.Bounds;
-        var a = camera.WorldToScreenPoint(bounds.Min);
-        var b = camera.WorldToScreenPoint(bounds.Max);
-        var box = new ScreenBox(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        var box = ScreenBoxOf(collider, camera);
         var seen = box.Clip(view);
         if (seen.Width <= 0 || seen.Height <= 0) return false;
         var middle = seen.Center;
@@ -90,7 +91,8 @@ public sealed class FocusStops
         {
             var at = middle + Probes[p] * new Vector2(seen.Width, seen.Height);
             if (!ReferenceEquals(HitTest.ColliderAt(camera, at), collider)) continue;
-            stop = new FocusStop(collider, camera, at, seen, box.Covers(view));
+            bool across = box.Left <= view.Left && box.Right >= view.Right, down = box.Bottom <= view.Bottom && box.Top >= view.Top;
+            stop = new FocusStop(collider, camera, at, seen, across && down, across || down);
             return true;
         }
         return false;
@@ -108,33 +110,37 @@ public sealed class FocusStops
         stops[count++] = stop;
     }
 
-    /// <summary>Drops what lies under the topmost backdrop, then the backdrops themselves unless nothing else is left.</summary>
+    /// <summary>Drops what lies under the topmost backdrop, then the walls unless nothing else is left.</summary>
     private void KeepAbove(float floor)
     {
-        int kept = 0, topBackdrop = -1;
+        int kept = 0, topWall = -1;
         bool anyButton = false;
         for (int i = 0; i < count; i++)
         {
             if (stops[i].Camera.Depth < floor) continue;
             stops[kept] = stops[i];
-            if (!stops[kept].Backdrop) anyButton = true;
-            else if (topBackdrop < 0 || stops[kept].Camera.Depth >= stops[topBackdrop].Camera.Depth) topBackdrop = kept;
+            if (!stops[kept].Wall) anyButton = true;
+            else if (topWall < 0 || Above(stops[kept], stops[topWall])) topWall = kept;
             kept++;
         }
         count = kept;
         if (!anyButton)
         {
-            if (topBackdrop < 0) return;
-            stops[0] = stops[topBackdrop];
+            if (topWall < 0) return;
+            stops[0] = stops[topWall];
             count = 1;
             return;
         }
         kept = 0;
         for (int i = 0; i < count; i++)
-            if (!stops[i].Backdrop) stops[kept++] = stops[i];
+            if (!stops[i].Wall) stops[kept++] = stops[i];
         Array.Clear(stops, kept, count - kept);
         count = kept;
     }
+
+    /// <summary>A backdrop before a strip, then the higher camera.</summary>
+    private static bool Above(in FocusStop a, in FocusStop b) =>
+        a.Backdrop != b.Backdrop ? a.Backdrop : a.Camera.Depth >= b.Camera.Depth;
 
     /// <summary>Rows from the top; a stop joins a row when its middle lies within the height of the row's first stop.</summary>
     private void Order(bool rightToLeft)
