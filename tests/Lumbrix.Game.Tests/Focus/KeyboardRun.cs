@@ -19,17 +19,8 @@ public sealed class KeyboardRun : Scenario<KeyboardRun>
     }
 
     /// <summary>A returning player's store: the tutorial done, every need well looked after.</summary>
-    public static IKeyValueStore ReturningStore(string language = "Engleski")
-    {
-        var s = new MemoryKeyValueStore();
-        s.SetString("PrviPut", "sad");
-        s.SetInt("prviput", 1);
-        s.SetString("jezik", language);
-        s.SetString(glavniEkran.TutorialKey, "sad");
-        s.SetString("zavrsioCeoTut", "aaa");
-        foreach (var key in new[] { "EnergijaSpavacaSoba", "EnergijaSobaIgra", "EnergijaSobaDress", "EnergijaKuhinja", "EnergijaKupatilo" }) s.SetInt(key, 90);
-        return s;
-    }
+    public static IKeyValueStore ReturningStore(string language = "Engleski") =>
+        Tests.House.HouseRun.Prepared(tutorialDone: true, s => s.SetString("jezik", language), wantsToPlay: true);
 
     public GamepadDouble Pad { get; }
 
