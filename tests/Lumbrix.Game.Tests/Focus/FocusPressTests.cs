@@ -41,6 +41,22 @@ public sealed class FocusPressTests
     }
 
     [Fact]
+    public void Enter_on_a_games_end_screen_goes_back_to_the_house_and_its_menu()
+    {
+        var store = KeyboardRun.ReturningStore();
+        store.SetString(KontrolaPlatformi.TutorialKey, "aaa");
+        var run = new KeyboardRun(store, MicrophonePreset.Absent).IntoHouse();
+        run.Press("MoreGamesDugme").Press("JumpIgra");
+        run.Until(r => r.World.Scenes.ActiveScene == MiniGames.Jump && r.Shown(JumpBuilder.Player), what: "Jump");
+        var line = run.World.FindAny("KrajIgre")!.Transform.Position;
+        run.World.FindActive(JumpBuilder.Player)!.Transform.Position = line + new System.Numerics.Vector3(0, 0.1f, 0);
+        run.Until(r => r.Shown("Quit"), what: "the end screen");
+
+        run.Press("Quit", 0.1);
+        run.Until(r => r.World.Scenes.ActiveScene == Lumbrix.Game.GameScenes.Main && r.Shown("MiniGamesEkran"), what: "the house's game menu");
+    }
+
+    [Fact]
     public void A_gamepad_opens_the_menu_starts_jump_tilts_the_dog_pauses_and_the_end_screen_takes_a()
     {
         var store = KeyboardRun.ReturningStore();
@@ -59,7 +75,19 @@ public sealed class FocusPressTests
         run.Pad.Press(PadButton.A);
         run.Seconds(0.6);
         Assert.True(run.Shown("MiniGamesEkran"));
+        // The stick moves the ring too: held down, it steps once, not on every frame.
         run.PadTo("JumpIgra");
+        run.Pad.Tilt(0, -0.9f);
+        run.Frames(2);
+        Assert.Equal("FoodIgra", run.Focused);
+        run.Frames(10);
+        Assert.Equal("FoodIgra", run.Focused);
+        run.Pad.Tilt(0, 0);
+        run.Frames(2);
+        run.Pad.Tilt(0, 0.9f);
+        run.Frames(2);
+        run.Pad.Tilt(0, 0);
+        Assert.Equal("JumpIgra", run.Focused);
         run.Pad.Press(PadButton.A);
         run.Until(r => r.World.Scenes.ActiveScene == MiniGames.Jump && r.Shown(JumpBuilder.Player), what: "Jump");
         run.Frames(2);
