@@ -52,6 +52,7 @@ public sealed partial class FocusRing : Behaviour
     /// <summary>Makes the run's ring; build it before anything else of the first scene, so it reads the keys first.</summary>
     public static FocusRing Build()
     {
+        if (World.HasCurrent && Of(World.Current) is { } made) return made;
         var holder = new GameObject(HolderName);
         var ring = holder.AddComponent<FocusRing>();
         ring.look = new FocusRingLook(holder);
@@ -111,8 +112,8 @@ public sealed partial class FocusRing : Behaviour
 
     private void Hide(InputState input)
     {
-        // A gesture still going belongs to the mouse now: its own up ends it.
-        pointer.Forget();
+        // A finger the keys hold down must not stay down once the mouse is back.
+        pointer.Cancel(input);
         heldPad = false;
         heldKey = Key.None;
         SetField(null);

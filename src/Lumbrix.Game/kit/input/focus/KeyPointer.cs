@@ -66,11 +66,12 @@ internal sealed class KeyPointer
         gesture = Gesture.None;
     }
 
-    /// <summary>Lets go of the gesture without touching finger 0: the mouse has taken it over.</summary>
-    public void Forget()
+    /// <summary>Ends whatever gesture is going, lifting the finger where it is: the mouse has taken over.</summary>
+    public void Cancel(InputState input)
     {
+        if (gesture == Gesture.None) return;
+        input.PointerUp(0, At);
         gesture = Gesture.None;
-        PressPending = Sent = false;
     }
 
     /// <summary>The frame's step; call it once a frame, before starting anything new.</summary>
