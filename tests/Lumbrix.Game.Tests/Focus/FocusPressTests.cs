@@ -105,6 +105,8 @@ public sealed class FocusPressTests
         run.Pad.Tilt(-1f, 0);
         run.Frames(2);
         Assert.Equal(-1f / 6, steer.pommm, 4);
+        // Steering is the game's: it brings no ring up.
+        Assert.False(run.Shown(FocusRing.ObjectName));
         run.Pad.Tilt(0, 0);
 
         run.Pad.Press(PadButton.B);

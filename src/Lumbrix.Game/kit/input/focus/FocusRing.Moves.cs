@@ -8,19 +8,24 @@ public sealed partial class FocusRing
 {
     private const int Next = 1, Previous = 2, Direction = 3;
 
-    /// <summary>This frame's move: next, previous, a direction (in <see cref="stickDirection"/>), or 0; the pad's A only shows the ring.</summary>
+    /// <summary>
+    /// This frame's move: next, previous, a direction (in <see cref="stickDirection"/>), or 0; the
+    /// pad's A only shows the ring. In a mini-game the arrow keys and the stick steer the game, so
+    /// there they move the ring only once Tab, the pad's cross or its A has brought it up.
+    /// </summary>
     private int Moves(InputState input, out bool showOnly)
     {
         showOnly = !IsShown && input.GetPadButtonDown(PadButton.A);
         if (input.GetKeyDown(Key.Tab)) return input.GetKey(Key.Shift) ? Previous : Next;
-        if (Pressed(input, Key.Left, PadButton.Left)) return Toward(-Vector2.UnitX);
-        if (Pressed(input, Key.Right, PadButton.Right)) return Toward(Vector2.UnitX);
-        if (Pressed(input, Key.Up, PadButton.Up)) return Toward(Vector2.UnitY);
-        if (Pressed(input, Key.Down, PadButton.Down)) return Toward(-Vector2.UnitY);
-        return Stick(input.PadStick);
+        bool arrowsMove = IsShown || GameObject.World.Scenes.ActiveScene <= LastHouseScene;
+        if (Pressed(input, Key.Left, PadButton.Left, arrowsMove)) return Toward(-Vector2.UnitX);
+        if (Pressed(input, Key.Right, PadButton.Right, arrowsMove)) return Toward(Vector2.UnitX);
+        if (Pressed(input, Key.Up, PadButton.Up, arrowsMove)) return Toward(Vector2.UnitY);
+        if (Pressed(input, Key.Down, PadButton.Down, arrowsMove)) return Toward(-Vector2.UnitY);
+        return arrowsMove ? Stick(input.PadStick) : 0;
     }
 
-    private static bool Pressed(InputState input, Key key, PadButton pad) => input.GetKeyDown(key) || input.GetPadButtonDown(pad);
+    private static bool Pressed(InputState input, Key key, PadButton pad, bool arrows) => (arrows && input.GetKeyDown(key)) || input.GetPadButtonDown(pad);
 
     private int Toward(Vector2 direction)
     {
