@@ -3,7 +3,13 @@ using Lumbrix.Engine;
 
 namespace Lumbrix.E2E.Tests.Focus;
 
-/// <summary>The game in a real 540×960 window, the tutorial skipped: Tab draws the ring over the house, a mouse move takes it away.</summary>
+/// <summary>
+/// The game in a real 540×960 window, the tutorial skipped: Tab draws the ring over the house, a
+/// mouse move takes it away. Two windows of the whole game at once would load the machine under
+/// the timing-sensitive sound tests, so these run on their own.
+/// </summary>
+[CollectionDefinition(nameof(FocusRingDrawingTests), DisableParallelization = true)]
+[Collection(nameof(FocusRingDrawingTests))]
 public class FocusRingDrawingTests
 {
     private static readonly Color Gold = Color.FromHex("#F59E0B");
