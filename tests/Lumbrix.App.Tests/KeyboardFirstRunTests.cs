@@ -1,4 +1,4 @@
-using System.Text.Json;
+using static Lumbrix.App.Tests.FirstRunTutorialTests;
 
 namespace Lumbrix.App.Tests;
 
@@ -92,15 +92,4 @@ public class KeyboardFirstRunTests
         Assert.Contains("GlavnaSoba", house);
         Assert.Contains("FocusRing", house);
     }
-
-    private static JsonElement Dump(string dir, string name)
-    {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, name + ".json")));
-        return doc.RootElement.Clone();
-    }
-
-    private static IEnumerable<string> Bubbles(List<string> active) =>
-        active.Where(a => a.Length > 7 && a.StartsWith("Oblacic", StringComparison.Ordinal) && a[7..].All(char.IsAsciiDigit)).Distinct();
-
-    private static List<string> Active(JsonElement dump) => dump.GetProperty("active").EnumerateArray().Select(e => e.GetString()!).ToList();
 }
