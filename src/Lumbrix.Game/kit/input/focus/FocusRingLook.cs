@@ -20,6 +20,7 @@ internal sealed class FocusRingLook
 
     // A screen the player taps anywhere on is marked by a frame this far inside the window.
     public const float FrameInset = 10f;
+    private const float MaxRadius = 40f;
 
     private static readonly Vector3 FarAway = new(3000f, -3000f, 0f);
     private static readonly UiLayer Layer = new(UiLayer.SystemLayer, UiLayer.SystemSorting, 600);
@@ -112,7 +113,8 @@ internal sealed class FocusRingLook
         var middle = shown.Center - new Vector2(width, height) / 2;
         ring.Transform.Position = FarAway + new Vector3(middle, 0);
         var size = new Vector2(shown.Width, shown.Height);
-        float radius = Math.Min(size.X, size.Y) * 0.32f;
+        // The buttons' own rounding, kept to a frame's for whole screens.
+        float radius = Math.Min(MaxRadius, Math.Min(size.X, size.Y) * 0.32f);
         // Outward from the button: the gold band, the cream one, the rim, the glow.
         Place(gold, size, gap, radius, Gold);
         Place(cream, size, gap + Cream, radius, Cream);
