@@ -74,15 +74,15 @@ public class FirstRunTutorialTests
         Assert.Empty(Bubbles(shown));
     }
 
-    private static JsonElement Dump(string dir, string name)
+    internal static JsonElement Dump(string dir, string name)
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, name + ".json")));
         return doc.RootElement.Clone();
     }
 
     /// <summary>The tutorial's bubbles ("Oblacic0" …) among the active objects.</summary>
-    private static IEnumerable<string> Bubbles(List<string> active) =>
+    internal static IEnumerable<string> Bubbles(List<string> active) =>
         active.Where(a => a.Length > 7 && a.StartsWith("Oblacic", StringComparison.Ordinal) && a[7..].All(char.IsAsciiDigit)).Distinct();
 
-    private static List<string> Active(JsonElement dump) => dump.GetProperty("active").EnumerateArray().Select(e => e.GetString()!).ToList();
+    internal static List<string> Active(JsonElement dump) => dump.GetProperty("active").EnumerateArray().Select(e => e.GetString()!).ToList();
 }

@@ -89,6 +89,17 @@ public static class ScriptParser
             case "type":
                 Expect(1, "TEXT");
                 return new TypeStep(n, args[0]);
+            case "pad":
+                Expect(1, "BUTTON");
+                return new PadStep(n, PadButtonName(n, args[0]));
+            case "paddown":
+            case "padup":
+                Expect(1, "BUTTON");
+                return new PadHoldStep(n, PadButtonName(n, args[0]), verb == "paddown");
+            case "stick":
+                Expect(2, "X Y");
+                var tilt = new Vector2((float)Number(n, args[0]), (float)Number(n, args[1]));
+                return MathF.Abs(tilt.X) <= 1 && MathF.Abs(tilt.Y) <= 1 ? new StickStep(n, tilt) : throw Bad(n, "stick takes X and Y from -1 to 1");
             case "pause":
                 Expect(0, "nothing");
                 return new PauseStep(n);
@@ -114,6 +125,11 @@ public static class ScriptParser
         if (Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.None && Enum.IsDefined(key)) return key;
         throw Bad(n, $"unknown key \"{name}\"");
     }
+
+    /// <summary>Gamepad button names: A, B, X, Y, Up, Down, Left, Right, Start, Select.</summary>
+    public static PadButton PadButtonName(int n, string name) =>
+        Enum.TryParse<PadButton>(name, ignoreCase: true, out var button) && Enum.IsDefined(button) && !char.IsAsciiDigit(name[0])
+            ? button : throw Bad(n, $"unknown gamepad button \"{name}\"");
 
     private static Vector2 Pixel(int n, string[] args) => new((float)Number(n, args[0]), (float)Number(n, args[1]));
 

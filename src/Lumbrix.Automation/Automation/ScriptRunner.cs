@@ -122,6 +122,20 @@ public sealed class ScriptRunner
                 W.Input.Type(t.Text);
                 yield return true;
                 break;
+            case PadStep p:
+                W.Input.PadButtonTap(p.Button);
+                yield return true;
+                yield return true;
+                break;
+            case PadHoldStep p:
+                if (p.Down) W.Input.PadButtonDown(p.Button);
+                else W.Input.PadButtonUp(p.Button);
+                yield return true;
+                break;
+            case StickStep t:
+                W.Input.PadStick = t.Tilt;
+                yield return true;
+                break;
             case PauseStep:
                 W.SetPaused(true);
                 break;

@@ -42,6 +42,11 @@ public sealed record TypeStep(int Line, string Text) : ScriptStep(Line)
     }
 }
 
+public sealed record PadStep(int Line, PadButton Button) : ScriptStep(Line);
+public sealed record PadHoldStep(int Line, PadButton Button, bool Down) : ScriptStep(Line);
+
+/// <summary>The gamepad's left stick held at a tilt (each axis −1 to 1, y up) until the next stick step.</summary>
+public sealed record StickStep(int Line, Vector2 Tilt) : ScriptStep(Line);
 public sealed record PauseStep(int Line) : ScriptStep(Line);
 public sealed record ResumeStep(int Line) : ScriptStep(Line);
 public sealed record ScreenshotStep(int Line, string Path) : ScriptStep(Line);

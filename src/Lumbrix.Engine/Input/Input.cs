@@ -21,4 +21,9 @@ public static class Input
 
     /// <summary>True while a text field has the keyboard: keys then read as up for everything else.</summary>
     public static bool HasTextFocus => S.TextFocus != null;
+
+    public static Vector2 PadStick => S.PadStick;
+    public static bool GetPadButton(PadButton button) => S.GetPadButton(button);
+    public static bool GetPadButtonDown(PadButton button) => S.GetPadButtonDown(button);
+    public static bool GetPadButtonUp(PadButton button) => S.GetPadButtonUp(button);
 }

@@ -12,7 +12,7 @@ public sealed partial class InputState
     private const int TypedCapacity = 256;
 
     // Presses that began while a text field had the keyboard: theirs to the end, also after it lets go.
-    private readonly bool[] claimedPress = new bool[KeyCount];
+    private readonly bool[] claimedPress = new bool[SlotCount];
     private readonly Queue<char> typedQueue = new(TypedCapacity);
     private readonly char[] typed = new char[TypedCapacity];
     private int typedCount;

@@ -11,18 +11,22 @@ public sealed partial class InputState
 {
     public const int MaxFingers = 10;
     private const int KeyCount = 64;
+    private const int PadButtonCount = 16;
+    private const int SlotCount = KeyCount + PadButtonCount;
 
     private readonly Finger[] fingers = new Finger[MaxFingers];
     private readonly Touch[] touches = new Touch[MaxFingers];
     private readonly Queue<PointerEvent> pointerQueue = new(16);
-    private readonly Queue<(Key key, bool down)> keyQueue = new(8);
-    private readonly bool[] keyDown = new bool[KeyCount];
-    private readonly bool[] keyPressed = new bool[KeyCount];
-    private readonly bool[] keyReleased = new bool[KeyCount];
+    // Keys and then the gamepad's buttons, one slot each, so both follow the same one-change-a-frame rule.
+    private readonly Queue<(int slot, bool down)> keyQueue = new(8);
+    private readonly bool[] keyDown = new bool[SlotCount];
+    private readonly bool[] keyPressed = new bool[SlotCount];
+    private readonly bool[] keyReleased = new bool[SlotCount];
     private readonly bool[] fingerChangedThisFrame = new bool[MaxFingers];
-    private readonly bool[] keyChangedThisFrame = new bool[KeyCount];
+    private readonly bool[] keyChangedThisFrame = new bool[SlotCount];
+    private readonly bool[] claimed = new bool[SlotCount];
     private readonly List<PointerEvent> deferredPointers = new(8);
-    private readonly List<(Key, bool)> deferredKeys = new(4);
+    private readonly List<(int, bool)> deferredKeys = new(4);
     private readonly Dictionary<Key, (int finger, Func<Vector2> position)> keyFingers = new();
     private readonly Dictionary<Key, Func<Vector2>> keysToFreeFingers = new();
     private readonly int[] fingerOfKey = new int[KeyCount];
@@ -35,6 +39,9 @@ public sealed partial class InputState
 
     /// <summary>Device tilt in g; x to the right.</summary>
     public Vector3 Acceleration { get; set; }
+
+    /// <summary>The gamepad's left stick, each axis −1 to 1; x to the right, y up.</summary>
+    public Vector2 PadStick { get; set; }
 
     /// <summary>The last known position of finger 0 (the mouse).</summary>
     public Vector2 MousePosition => fingers[0].Position;
@@ -54,7 +61,7 @@ public sealed partial class InputState
 
     public void KeyDown(Key key)
     {
-        keyQueue.Enqueue((key, true));
+        keyQueue.Enqueue(((int)key, true));
         // Keys typed into a text field play no piano.
         if (TextFocus != null) return;
         if (keyFingers.TryGetValue(key, out var bound)) PointerDown(bound.finger, bound.position());
@@ -68,7 +75,7 @@ public sealed partial class InputState
 
     public void KeyUp(Key key)
     {
-        keyQueue.Enqueue((key, false));
+        keyQueue.Enqueue(((int)key, false));
         if (keyFingers.TryGetValue(key, out var bound) && fingers[bound.finger].Down) PointerUp(bound.finger);
         else ReleaseKeyFinger(key);
     }
@@ -123,10 +130,44 @@ public sealed partial class InputState
         KeyUp(key);
     }
 
-    /// <summary>Whether a key is held; every key reads as up while a text field has the keyboard (<see cref="TextFocus"/>), and so does a press that began then.</summary>
-    public bool GetKey(Key key) => Unclaimed(key) && keyDown[(int)key];
-    public bool GetKeyDown(Key key) => Unclaimed(key) && keyPressed[(int)key];
-    public bool GetKeyUp(Key key) => Unclaimed(key) && keyReleased[(int)key];
+    /// <summary>Whether a key is held; every key reads as up while a text field has the keyboard (<see cref="TextFocus"/>), and so does a press that began then, or one claimed by another reader.</summary>
+    public bool GetKey(Key key) => Unclaimed(key) && Held((int)key);
+    public bool GetKeyDown(Key key) => Unclaimed(key) && Pressed((int)key);
+    public bool GetKeyUp(Key key) => Unclaimed(key) && Released((int)key);
+
+    /// <summary>
+    /// Takes a key that is down for one reader: until it is let go, every other reader sees it up,
+    /// so one press does one thing. The reader sees its release through <see cref="ClaimReleased(Key)"/>.
+    /// </summary>
+    public void Claim(Key key) => Claim((int)key);
+    public void Claim(PadButton button) => Claim(PadSlot(button));
+
+    /// <summary>True on the frame a claimed key is let go.</summary>
+    public bool ClaimReleased(Key key) => claimed[(int)key] && keyReleased[(int)key];
+    public bool ClaimReleased(PadButton button) => claimed[PadSlot(button)] && keyReleased[PadSlot(button)];
+
+    public bool IsClaimed(Key key) => claimed[(int)key];
+
+    private void Claim(int slot) => claimed[slot] = keyDown[slot];
+    private bool Held(int slot) => keyDown[slot] && !claimed[slot];
+    private bool Pressed(int slot) => keyPressed[slot] && !claimed[slot];
+    private bool Released(int slot) => keyReleased[slot] && !claimed[slot];
+
+    public void PadButtonDown(PadButton button) => keyQueue.Enqueue((PadSlot(button), true));
+    public void PadButtonUp(PadButton button) => keyQueue.Enqueue((PadSlot(button), false));
+
+    /// <summary>Presses and releases a gamepad button over two frames.</summary>
+    public void PadButtonTap(PadButton button)
+    {
+        PadButtonDown(button);
+        PadButtonUp(button);
+    }
+
+    public bool GetPadButton(PadButton button) => Held(PadSlot(button));
+    public bool GetPadButtonDown(PadButton button) => Pressed(PadSlot(button));
+    public bool GetPadButtonUp(PadButton button) => Released(PadSlot(button));
+
+    private static int PadSlot(PadButton button) => KeyCount + (int)button;
 
     public bool GetMouseButton(int button) => button == 0 && fingers[0].Down;
     public bool GetMouseButtonDown(int button) => button == 0 && fingers[0].Down && fingers[0].Phase == TouchPhase.Began;
@@ -135,6 +176,9 @@ public sealed partial class InputState
     /// <summary>Turns the queued events into this frame's touches and key states.</summary>
     internal void BeginFrame()
     {
+        // A claim ends once its key's release has been seen.
+        for (int k = 0; k < SlotCount; k++)
+            if (claimed[k] && !keyDown[k]) claimed[k] = false;
         Array.Clear(keyPressed);
         Array.Clear(keyReleased);
         Array.Clear(fingerChangedThisFrame);
@@ -187,11 +231,10 @@ public sealed partial class InputState
 
         while (keyQueue.Count > 0)
         {
-            var (key, down) = keyQueue.Dequeue();
-            int k = (int)key;
+            var (k, down) = keyQueue.Dequeue();
             if (keyChangedThisFrame[k])
             {
-                deferredKeys.Add((key, down));
+                deferredKeys.Add((k, down));
                 continue;
             }
             if (down && !keyDown[k])

@@ -19,6 +19,9 @@ public sealed class PhysicsWorld
     public Vector2 Gravity2D { get; set; } = new(0f, -9.81f);
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>The 3D colliders, the ones hit tests cast against, in registration order (active or not).</summary>
+    public IReadOnlyList<Collider> Colliders3D => space.Colliders;
+
     internal void Step(float dt)
     {
         flat.Step(dt, this);

@@ -7,19 +7,26 @@ namespace Lumbrix.Platform.Window;
 /// <summary>
 /// Turns the window's events of the last frame into the world's input: the mouse is finger 0
 /// (origin bottom left), keys are engine keys, the arrow keys and A/D tilt the device, and the
-/// window's size, minimising and focus reach the world. Typed characters go to the world's
-/// text input as the keyboard layout produced them. Only changes are passed on, so a script
-/// driving the same world is not overridden by a mouse or keyboard left alone.
+/// window's size, minimising and focus reach the world; the first gamepad's buttons and left stick
+/// are the engine's pad. Typed characters go to the world's text input as the keyboard layout
+/// produced them. Only changes are passed on, so a script driving the same world is not
+/// overridden by a mouse, keyboard or gamepad left alone.
 /// </summary>
 internal sealed class WindowInput
 {
     private const float Tilt = 0.5f;
+
+    // A stick at rest reads a little off centre; nearer than this counts as centred.
+    private const float StickDeadZone = 0.15f;
+    private const int Pad = 0;
 
     private readonly int[] holders = new int[Enum.GetValues<Key>().Length];
     private readonly int[] queuedPresses = new int[512];
     private readonly bool[] keyboardDown = new bool[512];
     private Vector2 mouse = new(float.NaN, float.NaN);
     private float tilt;
+    private Vector2 stick;
+    private readonly bool[] padDown = new bool[KeyMap.PadButtons.Length];
     private bool background;
     private bool focused = true;
     private bool hadFocus;
@@ -33,6 +40,7 @@ internal sealed class WindowInput
         Mouse(world.Input, height);
         Keys(world.Input);
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) world.Input.Type(c);
+        Gamepad(world.Input);
 
         // A window that never had focus (a bare X server has no window manager to give it) is not "in the background".
         bool nowFocused = Raylib.IsWindowFocused();
@@ -127,4 +135,27 @@ internal sealed class WindowInput
     {
         if (holders[(int)engine] > 0 && --holders[(int)engine] == 0) input.KeyUp(engine);
     }
+
+    private void Gamepad(InputState input)
+    {
+        bool available = Raylib.IsGamepadAvailable(Pad);
+        for (int i = 0; i < KeyMap.PadButtons.Length; i++)
+        {
+            // A pad unplugged while a button is held lets the button go.
+            bool down = available && Raylib.IsGamepadButtonDown(Pad, KeyMap.PadButtons[i].Pad);
+            if (down == padDown[i]) continue;
+            padDown[i] = down;
+            if (down) input.PadButtonDown(KeyMap.PadButtons[i].Engine);
+            else input.PadButtonUp(KeyMap.PadButtons[i].Engine);
+        }
+
+        var now = available
+            ? new Vector2(DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)), -DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)))
+            : Vector2.Zero;
+        if (now == stick) return;
+        stick = now;
+        input.PadStick = now;
+    }
+
+    private static float DeadZone(float axis) => MathF.Abs(axis) < StickDeadZone ? 0f : Math.Clamp(axis, -1f, 1f);
 }

@@ -4,12 +4,17 @@ using Lumbrix.E2E.Tests.Support;
 
 namespace Lumbrix.E2E.Tests.Game;
 
+/// <summary>Runs alone: the keys xdotool types go to whichever window has the focus, and other windowed runs open windows of their own.</summary>
+[CollectionDefinition(nameof(NewsletterKeyboardTests), DisableParallelization = true)]
+public sealed class AloneAtTheKeyboard;
+
 /// <summary>
 /// The newsletter form typed into with a real keyboard: X key events (xdotool) reach the window,
 /// the characters the keyboard layout makes land in the field, Backspace deletes instead of going
 /// back, Ctrl+V pastes the X clipboard (xclip) and Tab moves to the address. What is typed is
 /// never in a dump: the fields' placeholders, shown only while a field is empty, tell the tale.
 /// </summary>
+[Collection(nameof(NewsletterKeyboardTests))]
 public class NewsletterKeyboardTests
 {
     private const string Opening = """

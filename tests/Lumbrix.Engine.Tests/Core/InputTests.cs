@@ -10,6 +10,7 @@ public sealed class InputTests
     [Theory]
     [InlineData("pointer")]
     [InlineData("key")]
+    [InlineData("pad")]
     public void A_press_and_release_queued_together_give_one_frame_down_then_a_later_frame_up(string device)
     {
         var at = new Vector2(10, 20);
@@ -18,11 +19,15 @@ public sealed class InputTests
             world.Input.PointerDown(0, at);
             world.Input.PointerUp(0, at);
         }
-        else world.Input.KeyTap(Key.Escape);
+        else if (device == "key") world.Input.KeyTap(Key.Escape);
+        else world.Input.PadButtonTap(PadButton.A);
 
-        (bool pressed, bool held, bool released) Read() => device == "pointer"
-            ? (Input.GetMouseButtonDown(0), Input.GetMouseButton(0), Input.GetMouseButtonUp(0))
-            : (Input.GetKeyDown(Key.Escape), Input.GetKey(Key.Escape), Input.GetKeyUp(Key.Escape));
+        (bool pressed, bool held, bool released) Read() => device switch
+        {
+            "pointer" => (Input.GetMouseButtonDown(0), Input.GetMouseButton(0), Input.GetMouseButtonUp(0)),
+            "key" => (Input.GetKeyDown(Key.Escape), Input.GetKey(Key.Escape), Input.GetKeyUp(Key.Escape)),
+            _ => (Input.GetPadButtonDown(PadButton.A), Input.GetPadButton(PadButton.A), Input.GetPadButtonUp(PadButton.A)),
+        };
 
         var frames = new List<(bool, bool, bool)>();
         for (int i = 0; i < 3; i++)
@@ -43,6 +48,30 @@ public sealed class InputTests
         Assert.Equal(3f, Input.MouseWheel);
         world.Tick(TestWorld.Frame);
         Assert.Equal(0f, Input.MouseWheel);
+    }
+
+    [Fact]
+    public void A_claimed_key_reads_as_up_to_everyone_until_it_is_let_go_and_its_claimer_sees_the_release()
+    {
+        var frames = new List<string>();
+        void Frame(Action? before = null)
+        {
+            before?.Invoke();
+            world.Tick(TestWorld.Frame);
+            if (frames.Count == 0) world.Input.Claim(Key.Enter);
+            frames.Add($"{Input.GetKeyDown(Key.Enter)} {Input.GetKey(Key.Enter)} {Input.GetKeyUp(Key.Enter)} {world.Input.ClaimReleased(Key.Enter)}");
+        }
+
+        Frame(() => world.Input.KeyDown(Key.Enter));
+        Frame();
+        Frame(() => world.Input.KeyUp(Key.Enter));
+        // The next press is everyone's again.
+        Frame(() => world.Input.KeyDown(Key.Enter));
+
+        Assert.Equal(["False False False False", "False False False False", "False False False True", "True True False False"], frames);
+        Assert.False(world.Input.IsClaimed(Key.Enter));
+        // A pad button and a key of the same number are apart.
+        Assert.False(Input.GetPadButton((PadButton)(int)Key.Enter));
     }
 
     [Fact]

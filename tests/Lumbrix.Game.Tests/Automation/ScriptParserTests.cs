@@ -33,6 +33,12 @@ public class ScriptParserTests
             waitfor Kitchen 2.5
             keydown D
             keyup D
+            pad A
+            paddown b
+            padup B
+            stick -0.5 1
+            key Tab
+            keydown Shift
             type "Ana Maria"
             """, "/base");
 
@@ -44,10 +50,12 @@ public class ScriptParserTests
             new KeyStep(13, Key.Escape), new KeyStep(14, Key.A), new PauseStep(15), new ResumeStep(16),
             new ScreenshotStep(17, "/base/shots/a.png"), new DumpStep(18, "/base/out.json"),
             new WaitForStep(19, "ContinueDuggme", WaitForStep.DefaultSeconds), new WaitForStep(20, "Kitchen", 2.5),
-            new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false), new TypeStep(23, "Ana Maria"),
+            new KeyHoldStep(21, Key.D, true), new KeyHoldStep(22, Key.D, false),
+            new PadStep(23, PadButton.A), new PadHoldStep(24, PadButton.B, true), new PadHoldStep(25, PadButton.B, false),
+            new StickStep(26, new Vector2(-0.5f, 1f)), new KeyStep(27, Key.Tab), new KeyHoldStep(28, Key.Shift, true), new TypeStep(29, "Ana Maria"),
         }, steps);
         // What is typed may be a player's name or address: the step's text, which the log shows, says only how much.
-        Assert.Equal("TypeStep { Line = 23, Characters = 9 }", steps[^1].ToString());
+        Assert.Equal("TypeStep { Line = 29, Characters = 9 }", steps[^1].ToString());
     }
 
     [Theory]
@@ -63,6 +71,11 @@ public class ScriptParserTests
     [InlineData("touch 1", "script line 1: \"touch\" takes X Y")]
     [InlineData("key Warp", "script line 1: unknown key \"Warp\"")]
     [InlineData("type", "script line 1: \"type\" takes TEXT")]
+    [InlineData("pad Z", "script line 1: unknown gamepad button \"Z\"")]
+    [InlineData("pad 1", "script line 1: unknown gamepad button \"1\"")]
+    [InlineData("padup", "script line 1: \"padup\" takes BUTTON")]
+    [InlineData("stick 1.5 0", "script line 1: stick takes X and Y from -1 to 1")]
+    [InlineData("stick 0", "script line 1: \"stick\" takes X Y")]
     [InlineData("release now", "script line 1: \"release\" takes nothing")]
     [InlineData("waitfor", "script line 1: \"waitfor\" takes NAME [SECONDS]")]
     [InlineData("waitfor A 0", "script line 1: waitfor needs more than 0 seconds")]

@@ -43,7 +43,7 @@ public sealed class HouseRun : Scenario<HouseRun>
     public MessageRecorder Receiver(string name) =>
         MessageRecorder.On(name, "UpaliEkran", "Odabir", "PustiNotu", "Reklame", "ZaustaviPisanje");
 
-    private static IKeyValueStore Prepared(bool tutorialDone, Action<IKeyValueStore>? store, bool wantsToPlay)
+    internal static IKeyValueStore Prepared(bool tutorialDone, Action<IKeyValueStore>? store, bool wantsToPlay)
     {
         var s = new MemoryKeyValueStore();
         s.SetString("PrviPut", "sad");

@@ -15,6 +15,9 @@ public readonly record struct UiLayer(int Layer, string SortingLayer, int Order)
     /// <summary>The object layer of the platform's own prompts, above every scene.</summary>
     public const int SystemLayer = 30;
 
+    /// <summary>The object layer of the keyboard's focus ring alone, so its camera sees (and finds) nothing of any screen.</summary>
+    public const int FocusLayer = 31;
+
     public const string InterfaceSorting = "Interfejs";
     public const string DialogSorting = "Dijalozi";
     public const string SystemSorting = "Sistem";

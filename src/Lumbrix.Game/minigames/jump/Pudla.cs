@@ -161,10 +161,14 @@ public sealed partial class Pudla : Behaviour, IBackKeyHandler
         if (PoeniText != null) PoeniText.Text = ((int)PoeniBroj).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The device's sideways tilt, or a drag: a finger held and moved a little over a unit sideways tilts fully.</summary>
+    /// <summary>
+    /// The device's sideways tilt or the gamepad's stick, whichever leans further, or a drag: a finger
+    /// held and moved a little over a unit sideways tilts fully, as does the stick pushed all the way.
+    /// </summary>
     private float Tilt()
     {
-        float tilt = Input.Acceleration.X;
+        float tilt = Input.Acceleration.X, stick = Input.PadStick.X;
+        if (MathF.Abs(stick) > MathF.Abs(tilt)) tilt = stick;
         if (camera == null || !Input.GetMouseButton(0))
         {
             dragFrom = float.NaN;

@@ -56,6 +56,12 @@ public static class BathroomBuilder
         BathroomDrawing.Hose(root, HoseOutlet, shower.Transform);
 
         var petObject = pet.CelaMacka;
+        if (petObject != null)
+        {
+            // From the keys: S held soaps the pet, W held showers it, as a finger carrying the tool does.
+            KeyScrub.Bind(root, Key.S, sponge, petObject);
+            KeyScrub.Bind(root, Key.W, shower, petObject);
+        }
         var foamPictures = Enumerable.Range(0, BathroomPictures.FoamVariants).Select(BathroomPictures.Foam).ToArray();
         var foam = petObject == null ? null : new FoamPool(petObject, FoamCount, (picture, i) => DressFoam(picture, foamPictures[i % foamPictures.Length]));
         var water = Water(root, shower.Transform, foam);

@@ -42,6 +42,8 @@ public static class KitchenBuilder
         var k = kitchen.AddComponent(new kuhinja { slotovi = slots });
         kitchen.AddComponent(new BeltFit { slots = slots.Select(slot => slot?.GetComponent<SlotScript>()).ToArray() });
         Equip(pet, holder);
+        // From the keys a food is carried to the mouth, as a finger drags it.
+        KeyDrag.Bind(kitchen, holder, pet.UstaTacka);
         return k;
     }
 

@@ -46,11 +46,15 @@ public static class AgeScreenBuilder
             rows[k] = text.Transform;
         }
 
-        Arrow(d.Card, NeutralAgeScreenController.UpButton, WheelAt + new Vector2(1.85f, 0.55f), up: true, s.Above(10));
-        Arrow(d.Card, NeutralAgeScreenController.DownButton, WheelAt + new Vector2(1.85f, -0.55f), up: false, s.Above(10));
+        var earlier = Arrow(d.Card, NeutralAgeScreenController.UpButton, WheelAt + new Vector2(1.85f, 0.55f), up: true, s.Above(10));
+        var later = Arrow(d.Card, NeutralAgeScreenController.DownButton, WheelAt + new Vector2(1.85f, -0.55f), up: false, s.Above(10));
 
         var confirm = ConsentScreens.Button(d.Card, NeutralAgeScreenController.ConfirmButton, ConsentTexts.Get(ConsentText.Confirm),
             new Vector2(0, -CardSize.Y / 2 + 0.85f), new Vector2(3.0f, 0.9f), UiColor.Green, s.Above(10));
+        // The keys press the screen's own buttons, so the focus ring neither shows on them nor takes Enter elsewhere.
+        KeyPress.Bind(root, Key.Up, earlier);
+        KeyPress.Bind(root, Key.Down, later);
+        KeyPress.Bind(root, Key.Enter, confirm);
         var greyed = new GameObject("AgeConfirmUgaseno", confirm) { Layer = s.Layer };
         UiShapes.Panel(greyed, "Siva", Vector2.Zero, new Vector2(3.0f, 0.9f), 0.29f, new Color(0.72f, 0.72f, 0.74f, 0.78f), null, s.Above(14));
 
@@ -63,11 +67,12 @@ public static class AgeScreenBuilder
         return screen;
     }
 
-    private static void Arrow(GameObject card, string name, Vector2 at, bool up, UiLayer s)
+    private static GameObject Arrow(GameObject card, string name, Vector2 at, bool up, UiLayer s)
     {
         var button = UiButton.Build(card, name, at, new Vector2(0.9f), UiColor.Orange, s, round: true);
         float h = up ? 0.16f : -0.16f;
         UiShapes.Polygon(button, "Strela", Vector2.Zero, [new(-0.22f, -h), new(0.22f, -h), new(0, h * 1.4f)], Color.White, s.Above(2));
+        return button;
     }
 
     /// <summary>The badge's picture: a small cake with one candle.</summary>

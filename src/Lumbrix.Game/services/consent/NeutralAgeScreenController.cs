@@ -102,8 +102,6 @@ public sealed class NeutralAgeScreenController : Behaviour, IBackKeyHandler
         TapTracker.Hold(taps.Pressed, true);
         TapTracker.Hold(taps.Left, false);
         if (taps.Pressed?.Name == WheelArea) StartDrag();
-        if (Input.GetKeyDown(Key.Up)) Move(-1);
-        if (Input.GetKeyDown(Key.Down)) Move(1);
         float wheel = Input.MouseWheel;
         if (wheel != 0) Move(-Math.Sign(wheel) * Math.Max(1, (int)MathF.Round(MathF.Abs(wheel))));
         switch (taps.Tapped)
@@ -112,7 +110,6 @@ public sealed class NeutralAgeScreenController : Behaviour, IBackKeyHandler
             case DownButton: Move(1); break;
             case ConfirmButton: Confirm(); break;
         }
-        if (Input.GetKeyUp(Key.Enter)) Confirm();
         if (dragging) FollowDrag();
         else Glide();
         Layout();

@@ -30,6 +30,7 @@ public static partial class BedroomBuilder
 
         var button = UiButton.Build(root, LightSwitch, LightSwitchAt, new Vector2(1.05f), UiColor.Blue, ControlLayer, round: true);
         bulb = [Bulb(button, lit: true), Bulb(button, lit: false)];
+        KeyPress.Bind(root, Key.L, button);
         bulb[1]!.SetActive(false);
         root.SetActive(false);
         return root;

@@ -58,6 +58,8 @@ public sealed class HouseButtons
         Bar[3] = BarButton("DugmeSpavacaSoba", 3, UiColor.Purple, (o, v) => HouseIcons.Moon(o, v, Color.FromHex("#FFE27A"), UiColor.Purple.Bottom, ButtonLayer));
         Bar[4] = BarButton("DugmeDressUp", 4, UiColor.Pink, (o, v) => HouseIcons.Shirt(o, v, Icon, UiColor.Pink.Bottom, ButtonLayer));
         for (int i = 0; i < Bar.Length; i++) BarHighlights[i] = Highlight(i);
+        // The number keys pick the bar's rooms, as the bar's own buttons do.
+        for (int i = 0; i < Bar.Length; i++) KeyPress.Bind(Root, Key.Digit1 + i, Bar[i]);
 
         Right[0] = Column("DugmeSettings", 0, UiColor.Grey, (o, v) => HouseIcons.Gear(o, v, Color.FromHex("#7C8797"), UiColor.Grey.Top, ButtonLayer));
         Right[1] = Column("MoreGamesDugme", 1, UiColor.Red, (o, v) => HouseIcons.Joystick(o, v, Icon, UiColor.Red.Bottom, ButtonLayer));

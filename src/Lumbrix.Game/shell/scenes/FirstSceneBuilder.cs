@@ -20,6 +20,7 @@ public sealed class FirstSceneBuilder : ISceneBuilder
 
     public void Build(World world)
     {
+        FocusRing.Build();
         UiLayer.Define();
         SplashPictures.Register();
         var camera = SceneCameras.Interface("Main Camera", Color.FromHex("#FCE3B0"), depth: 0, tag: "MainCamera");
