@@ -72,7 +72,7 @@ public static class AppRunner
             return UsageException.ExitCode;
         }
 
-        var run = new RunContext(world, options, new StaticStateRegistry(typeof(GameScenes).Assembly), script);
+        var run = new RunContext(world, options, () => new StaticStateRegistry(typeof(GameScenes).Assembly), script);
         try
         {
             if (options.Headless) new HeadlessHost(run).Run();

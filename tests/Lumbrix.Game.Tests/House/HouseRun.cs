@@ -15,8 +15,8 @@ public sealed class HouseRun : Scenario<HouseRun>
     /// <param name="wantsToPlay">False leaves the pet hungry, so the needs model keeps it from wanting to play.</param>
     /// <param name="window">The window's size from the start, when not the default 540 × 960.</param>
     public HouseRun(bool tutorialDone = true, Action<IKeyValueStore>? store = null, bool intoHouse = true, bool wantsToPlay = true,
-        (int Width, int Height)? window = null)
-        : base(store: Prepared(tutorialDone, store, wantsToPlay))
+        (int Width, int Height)? window = null, LaunchSettings? launch = null)
+        : base(store: Prepared(tutorialDone, store, wantsToPlay), launch: launch)
     {
         if (window is var (width, height)) World.SetScreenSize(width, height);
         Begin().AnswerConsent();

@@ -10,9 +10,9 @@ namespace Lumbrix.Game.Tests.Piano;
 [Collection(GameStatics.Name)]
 public class PianoTests
 {
-    private static HouseRun Opened()
+    private static HouseRun Opened(LaunchSettings? launch = null)
     {
-        var run = new HouseRun();
+        var run = new HouseRun(launch: launch);
         run.Run("tap PoklonDugme\nwait 4");
         Assert.Equal(Rooms.Piano, run.House.trenutnaSoba);
         return run;
@@ -29,6 +29,21 @@ public class PianoTests
     private static int[] Lit(SviranjeSoba piano) => Enumerable.Range(1, piano.NoteAktivne.Length).Where(k => piano.NoteAktivne[k - 1]!.ActiveSelf).ToArray();
 
     private static bool Sounds(SviranjeSoba piano, int key) => piano.Note[key - 1]!.IsPlaying;
+
+    /// <summary>A muted run is never heard, so its notes are never made: the keys still light, nothing waits for a sound.</summary>
+    [Fact]
+    public void Muted_the_piano_makes_no_notes_and_still_plays_its_keys()
+    {
+        var run = Opened(new LaunchSettings(MicrophonePreset.Absent, Mute: true));
+        var piano = Piano(run);
+        run.World.Input.PointerDown(1, On(run, 3));
+        run.Frames(2);
+        Assert.Equal([3], Lit(piano));
+        Assert.All(piano.Note, n => Assert.Null(n!.Clip));
+        run.World.Input.PointerUp(1, On(run, 3));
+        run.Frames(2);
+        Assert.Empty(Lit(piano));
+    }
 
     [Fact]
     public void Ten_fingers_on_ten_keys_light_and_sound_them_all_and_lifting_one_releases_only_its_key()

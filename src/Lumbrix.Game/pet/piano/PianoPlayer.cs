@@ -26,7 +26,9 @@ public static class PianoPlayer
     public static SviranjeSoba Build(GameObject state, Transform keyboard, GameObject[] keysUp, GameObject[] keysDown, GameObject houseButtons,
         KontrolaMacke pet, Camera hud, UiLayer sparkLayer, float sparksX, float sparksY)
     {
-        PianoSynth.Prepare();
+        // A muted run is never heard: its notes are never made.
+        bool muted = World.Current.Services.Get<LaunchSettings>()?.Mute == true;
+        if (!muted) PianoSynth.Prepare();
         var room = state.AddComponent<SviranjeSoba>();
         room.HolderPiano = keyboard;
         room.NoteNeaktivne = keysUp;
@@ -41,7 +43,7 @@ public static class PianoPlayer
         room.gradientPar = Sparks;
         room.parLevo = Emitter(state, "ParLevo", new Vector2(-sparksX, sparksY), sparkLayer);
         room.parDesno = Emitter(state, "ParDesno", new Vector2(sparksX, sparksY), sparkLayer);
-        state.AddComponent<PianoNotes>().Sources = room.Note;
+        if (!muted) state.AddComponent<PianoNotes>().Sources = room.Note;
         return room;
     }
 
